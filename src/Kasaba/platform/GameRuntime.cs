@@ -1,0 +1,220 @@
+namespace Kasaba.Platform;
+
+/// <summary>
+/// The running game without a window: the scene, its services and the frame loop. Both hosts
+/// drive one of these; the desktop adds drawing, pointer, keyboard and audio around it.
+/// </summary>
+public sealed class GameRuntime
+{
+    private readonly string _screenName;
+    private bool _rebuildRequested;
+    private InputField? _focused;
+
+    public GameRuntime(IKeyValueStore store, IRandomSource random, IDevice device, ISoundOutput sound,
+        string screenName = Screens.Game)
+    {
+        Store = store;
+        Random = random;
+        Device = device;
+        Sound = sound;
+        _screenName = screenName;
+        Scene = new Scene(this, screenName);
+    }
+
+    public IKeyValueStore Store { get; }
+    public IRandomSource Random { get; }
+    public IDevice Device { get; }
+    public ISoundOutput Sound { get; }
+    public Scheduler Scheduler { get; } = new();
+    public Scene Scene { get; private set; }
+
+    /// <summary>View fields the last build left unbound ("Type.Field"); empty when the screens are complete.</summary>
+    public IReadOnlyList<string> MissingBindings { get; private set; } = Array.Empty<string>();
+
+    /// <summary>Counts the screen builds (1 after <see cref="Start"/>, +1 per rebuild).</summary>
+    public int BuildCount { get; private set; }
+
+    public InputField? FocusedField => _focused;
+
+    /// <summary>Builds the screen set and runs the first activations of everything shown.</summary>
+    public void Start()
+    {
+        Scene = new Scene(this, _screenName);
+        Screens.Get(_screenName).Build(Scene);
+        MissingBindings = ViewBinder.Bind(Scene);
+        BuildCount++;
+        Scene.Root.WakeAll();
+    }
+
+    /// <summary>Asks for the screen set to be built again from scratch at the end of the current step.</summary>
+    public void RequestRebuild() => _rebuildRequested = true;
+
+    /// <summary>One frame: due calls, per-frame steps of active behaviours, routines, then a pending rebuild.</summary>
+    public void Frame(float deltaSeconds)
+    {
+        Scheduler.Advance(deltaSeconds);
+        var behaviours = Scene.Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            var b = behaviours[i];
+            if (b.StepsEveryFrame && b.Enabled && b.Owner.ActiveInHierarchy) b.OnFrame(deltaSeconds);
+        }
+        Scheduler.ResumeRoutines();
+        FlushRebuild();
+    }
+
+    /// <summary>Builds the scene again now if the game asked for it.</summary>
+    public void FlushRebuild()
+    {
+        if (!_rebuildRequested) return;
+        _rebuildRequested = false;
+        Shutdown();
+        Start();
+    }
+
+    /// <summary>Stops what the scene started (its calls and its music).</summary>
+    public void Shutdown()
+    {
+        Scheduler.Clear();
+        _focused = null;
+        foreach (var obj in Scene.AllObjects())
+            foreach (var c in obj.Components)
+                if (c is SoundSource s) s.Release();
+    }
+
+    // ---- Pointer ----
+
+    /// <summary>The object that takes a tap at this canvas point: a button, an input field or a blocking box.</summary>
+    public SceneObject? HitTest(float x, float y) => HitTest(Scene.Root, x, y, out _);
+
+    private static SceneObject? HitTest(SceneObject obj, float x, float y, out bool clippedAway)
+    {
+        clippedAway = false;
+        if (!obj.ActiveInHierarchy) return null;
+        var rect = obj.WorldRect;
+        if (obj.ClipChildren && !rect.Contains(x, y))
+        {
+            clippedAway = true;
+            return TakesTaps(obj) && rect.Contains(x, y) ? obj : null;
+        }
+        for (var i = obj.Children.Count - 1; i >= 0; i--)
+        {
+            var hit = HitTest(obj.Children[i], x, y, out _);
+            if (hit is not null) return hit;
+        }
+        return TakesTaps(obj) && rect.Contains(x, y) ? obj : null;
+    }
+
+    private static bool TakesTaps(SceneObject obj)
+    {
+        foreach (var c in obj.Components)
+        {
+            switch (c)
+            {
+                case Button:
+                case InputField:
+                case Panel { BlocksTaps: true }:
+                case Image { BlocksTaps: true }:
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The button a tap at this point would press (the tapped object or its nearest ancestor with one).</summary>
+    public Button? ButtonAt(float x, float y)
+    {
+        for (var o = HitTest(x, y); o is not null; o = o.Parent)
+        {
+            var b = o.Get<Button>();
+            if (b is not null) return b;
+            if (o.Get<InputField>() is not null) return null;
+        }
+        return null;
+    }
+
+    /// <summary>A player's tap at a canvas point.</summary>
+    public void Tap(float x, float y)
+    {
+        var hit = HitTest(x, y);
+        InputField? field = null;
+        for (var o = hit; o is not null && field is null; o = o.Parent) field = o.Get<InputField>();
+        if (_focused is not null && _focused != field)
+        {
+            var ending = _focused;
+            _focused = null;
+            ending.EndEdit();
+        }
+        if (field is not null)
+        {
+            _focused = field;
+            field.IsFocused = true;
+        }
+        else
+        {
+            ButtonAt(x, y)?.Tap();
+        }
+        FlushRebuild();
+    }
+
+    /// <summary>Whether a player could tap this button now: shown, interactable and not covered.</summary>
+    public bool CanPress(Button button)
+    {
+        if (!button.Owner.ActiveInHierarchy || !button.Interactable) return false;
+        var r = button.Owner.WorldRect;
+        if (r.Width <= 0 || r.Height <= 0) return false;
+        return ReferenceEquals(ButtonAt(r.CenterX, r.CenterY), button);
+    }
+
+    /// <summary>Presses a button as a tap on its centre would; false (and nothing happens) if it can't be pressed.</summary>
+    public bool Press(Button button)
+    {
+        if (!CanPress(button)) return false;
+        var r = button.Owner.WorldRect;
+        Tap(r.CenterX, r.CenterY);
+        return true;
+    }
+
+    /// <summary>A scroll gesture at a canvas point: the nearest scrollable object under it takes it.</summary>
+    public void ScrollAt(float x, float y, float dx, float dy)
+    {
+        for (var o = HitTestAny(Scene.Root, x, y); o is not null; o = o.Parent)
+        {
+            foreach (var c in o.Components)
+            {
+                if (c is IScrollHandler handler) { handler.OnScroll(dx, dy); return; }
+                if (c is ScrollView view) { view.Scroll(dx, dy); return; }
+            }
+        }
+    }
+
+    // Scrolling reaches objects that take no taps (a list's empty space), so any shown object counts.
+    private static SceneObject? HitTestAny(SceneObject obj, float x, float y)
+    {
+        if (!obj.ActiveInHierarchy) return null;
+        var rect = obj.WorldRect;
+        if (obj.ClipChildren && !rect.Contains(x, y)) return null;
+        for (var i = obj.Children.Count - 1; i >= 0; i--)
+        {
+            var hit = HitTestAny(obj.Children[i], x, y);
+            if (hit is not null) return hit;
+        }
+        return obj.Parent is not null && rect.Contains(x, y) && rect.Width > 0 ? obj : null;
+    }
+
+    // ---- Keyboard ----
+
+    public void TypeText(string text) => _focused?.TypeCharacters(text);
+
+    public void Backspace() => _focused?.Backspace();
+
+    /// <summary>Enter: ends the edit of the focused field.</summary>
+    public void Submit()
+    {
+        if (_focused is null) return;
+        var f = _focused;
+        _focused = null;
+        f.EndEdit();
+        FlushRebuild();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Kasaba.Platform;
+
+/// <summary>The store kept in memory; the file store of the window builds on it.</summary>
+public class MemoryStore : IKeyValueStore
+{
+    private readonly Dictionary<string, object> _entries = new(StringComparer.Ordinal);
+
+    /// <summary>Goes up with every change, so a writer can tell whether anything is new.</summary>
+    public long Revision { get; private set; }
+
+    public IReadOnlyCollection<string> Keys => _entries.Keys;
+
+    public int GetInt(string key) => _entries.TryGetValue(key, out var v) && v is int i ? i : 0;
+
+    public string GetString(string key) => _entries.TryGetValue(key, out var v) && v is string s ? s : "";
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value ?? "");
+
+    public bool HasKey(string key) => _entries.ContainsKey(key);
+
+    public void DeleteKey(string key)
+    {
+        if (_entries.Remove(key)) Revision++;
+    }
+
+    public void DeleteAll()
+    {
+        _entries.Clear();
+        Revision++;
+    }
+
+    /// <summary>Every entry as it stands (ints and strings), for saving and for comparing stores.</summary>
+    public IReadOnlyDictionary<string, object> Snapshot() => new Dictionary<string, object>(_entries, StringComparer.Ordinal);
+
+    /// <summary>Replaces every entry (loading a saved document).</summary>
+    protected void Load(IEnumerable<KeyValuePair<string, object>> entries)
+    {
+        _entries.Clear();
+        foreach (var (k, v) in entries)
+            if (v is int or string) _entries[k] = v;
+        Revision++;
+    }
+
+    private void Set(string key, object value)
+    {
+        if (_entries.TryGetValue(key, out var old) && old.Equals(value)) return;
+        _entries[key] = value;
+        Revision++;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Kasaba.Platform;
+
+/// <summary>
+/// One screen set ("Game"): the tree of scene objects, looked up by name. The runtime rebuilds it
+/// from scratch when the game asks for it.
+/// </summary>
+public sealed class Scene
+{
+    public const float ReferenceWidth = 1080f;
+    public const float ReferenceHeight = 1920f;
+
+    private readonly Dictionary<string, SceneObject> _firstByName = new(StringComparer.Ordinal);
+    private readonly List<Behaviour> _behaviours = new();
+
+    internal Scene(GameRuntime runtime, string name)
+    {
+        Runtime = runtime;
+        Name = name;
+        Root = new SceneObject(this, name, null);
+    }
+
+    public GameRuntime Runtime { get; }
+    public string Name { get; }
+    public SceneObject Root { get; }
+    public float Width => ReferenceWidth;
+    public float Height => ReferenceHeight;
+
+    /// <summary>Goes up whenever anything that is drawn changes; the window redraws only then.</summary>
+    public long Version { get; private set; }
+
+    public IReadOnlyList<Behaviour> Behaviours => _behaviours;
+
+    internal void MarkChanged() => Version++;
+
+    internal SceneObject Create(string name, SceneObject parent)
+    {
+        var obj = new SceneObject(this, name, parent);
+        parent.AttachChild(obj);
+        _firstByName.TryAdd(name, obj);
+        MarkChanged();
+        return obj;
+    }
+
+    internal void Register(Component component)
+    {
+        if (component is Behaviour b) _behaviours.Add(b);
+        MarkChanged();
+    }
+
+    /// <summary>The first object created with that name, or null.</summary>
+    public SceneObject? Find(string name) => _firstByName.GetValueOrDefault(name);
+
+    public T? Find<T>(string name) where T : class => Find(name)?.Get<T>();
+
+    /// <summary>Every object in drawing order (parents before children, earlier siblings first).</summary>
+    public IEnumerable<SceneObject> AllObjects()
+    {
+        var stack = new Stack<SceneObject>();
+        stack.Push(Root);
+        while (stack.Count > 0)
+        {
+            var o = stack.Pop();
+            yield return o;
+            for (var i = o.Children.Count - 1; i >= 0; i--) stack.Push(o.Children[i]);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using System.Numerics;
+
+namespace Kasaba.Platform;
+
+/// <summary>
+/// A window onto content taller than itself: children are clipped to it and moved by scrolling.
+/// </summary>
+public sealed class ScrollView : View
+{
+    private float _contentHeight;
+
+    /// <summary>Height of everything inside, in pixels; scrolling stops at its end.</summary>
+    public float ContentHeight { get => _contentHeight; set { _contentHeight = value; Clamp(); } }
+
+    public float ScrollY => -Owner.ContentOffset.Y;
+
+    /// <summary>Pixels moved per wheel notch or scroll unit.</summary>
+    public float Step { get; set; } = 120f;
+
+    /// <summary>Scrolls by a gesture: positive dy moves the content up (shows what is below).</summary>
+    public void Scroll(float dx, float dy)
+    {
+        Owner.ContentOffset = new Vector2(0, Owner.ContentOffset.Y - dy * Step);
+        Clamp();
+    }
+
+    public void ScrollToTop() => Owner.ContentOffset = Vector2.Zero;
+
+    private void Clamp()
+    {
+        if (!IsAttached) return;
+        var max = Math.Max(0, _contentHeight - Owner.WorldRect.Height);
+        var y = Math.Clamp(-Owner.ContentOffset.Y, 0, max);
+        Owner.ContentOffset = new Vector2(0, -y);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Kasaba.Platform;
+
+/// <summary>A bar filled in proportion to <see cref="Value"/> between 0 and <see cref="MaxValue"/>.</summary>
+public sealed class Slider : View
+{
+    private float _value;
+    private float _maxValue = 1f;
+    private Rgba _fillColour = new(217, 120, 80);
+    private Rgba _backColour = new(0, 0, 0, 40);
+
+    public float Value { get => _value; set { if (_value != value) { _value = value; Changed(); } } }
+
+    public float MaxValue { get => _maxValue; set { if (_maxValue != value) { _maxValue = value; Changed(); } } }
+
+    public Rgba FillColour { get => _fillColour; set { if (_fillColour != value) { _fillColour = value; Changed(); } } }
+
+    public Rgba BackColour { get => _backColour; set { if (_backColour != value) { _backColour = value; Changed(); } } }
+
+    /// <summary>How full the bar is drawn, 0 to 1 (values outside the range are drawn at the ends).</summary>
+    public float Fraction => _maxValue <= 0 ? 0 : Math.Clamp(_value / _maxValue, 0f, 1f);
+}

@@ -1,0 +1,3 @@
+namespace Kasaba.Platform;
+
+public enum VerticalAlign { Top, Middle, Bottom }
