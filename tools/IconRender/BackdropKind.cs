@@ -1,0 +1,8 @@
+namespace IconRender;
+
+public enum BackdropKind
+{
+    None,
+    Circle,
+    Square,
+}
