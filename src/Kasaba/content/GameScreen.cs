@@ -19,6 +19,7 @@ public sealed class GameScreen : IScreenBuilder
         SoundsLayout.Build(ctx);
         CityMapLayout.Build(ctx);
         StatusBarLayout.Build(ctx);
+        ShopBlurLayout.Build(ctx);
         ShopsLayout.Build(ctx);
         HousingLayout.Build(ctx);
         PlaceholderPanelsLayout.Build(ctx);
