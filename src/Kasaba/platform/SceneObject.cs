@@ -140,8 +140,9 @@ public sealed class SceneObject
     {
         get
         {
-            var parentRect = Parent?.WorldRect ?? new RectF(0, 0, Scene.Width, Scene.Height);
-            var shift = Parent?.ContentOffset ?? Vector2.Zero;
+            if (Parent is null) return new RectF(0, 0, Scene.Width, Scene.Height); // the root is the canvas
+            var parentRect = Parent.WorldRect;
+            var shift = Parent.ContentOffset;
             if (_layout.Stretch)
             {
                 var m = _layout.Margin;
