@@ -1,8 +1,214 @@
+using System.Text;
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.City;
 
-/// <summary>One entry of a shop: what it costs, what it gives, whether it is owned.</summary>
+/// <summary>
+/// One entry of a shop: what it costs, what it gives, whether it is owned. Ownership lives in the
+/// game manager's <c>BoolItems</c>, by item number; <see cref="Purchased"/> is this entry's working
+/// copy, refreshed by the reconciliations.
+/// </summary>
 public sealed class Item : Behaviour
 {
+    public int AddToFood;
+    public int AddToHealth;
+    /// <summary>The price as a negative number (−500 for a $500 item).</summary>
+    public int AddToMoney;
+    public int AddToDay;
+    public int AddToSalary;
+    public int AddToHappiness;
+    public int RentalDays;
+    public int RentalDaysRemaining;
+    public int ID;
+    public int ItemSchoolPoint;
+    public bool Purchased;
+    public bool OneTimePurchase;
+    public bool SchoolItem;
+    public string ItemDescription = "";
+    public string ItemDescriptionEN = "";
+    public string RequirementString = "";
+    public string RequirementStringEN = "";
+    public string ConvertNegative = "";
+    public Label ItemDescriptionText = null!;
+    public Label ItemCostText = null!;
+    public Image ItemIcon = null!;
+    public List<Item> Requirements = new();
+
+    private GameManager _GameManager = null!;
+    private readonly StringBuilder _requirementBuilder = new();
+
+    /// <summary>The price as shown after the dollar sign: <see cref="ConvertNegative"/> without its sign.</summary>
+    public string PriceDigits => ConvertNegative.Length > 1 ? ConvertNegative[1..] : "";
+
+    private bool L => _GameManager.L;
+
+    protected override void OnFirstActivated()
+    {
+        _GameManager = Find<GameManager>(GameManager.ObjectName)!;
+        ItemDescriptionText.Text = DescriptionLine();
+        ConvertNegative = AddToMoney.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        ItemCostText.Text = PriceLine();
+        CheckProcessItem();
+    }
+
+    protected override void OnShown()
+    {
+        GameManager.OnSendUpdateUI += UpdateItem;
+        GameManager.OnSendSetupEvent += SetupItem;
+    }
+
+    protected override void OnHidden()
+    {
+        GameManager.OnSendUpdateUI -= UpdateItem;
+        GameManager.OnSendSetupEvent -= SetupItem;
+    }
+
+    private string DescriptionLine()
+    {
+        var name = L ? ItemDescription : ItemDescriptionEN;
+        if (AddToFood > 0 && AddToHealth > 0)
+            return name + "\n<color='#D2BE8D'><size='29'>+" + AddToFood + (L ? " Yemek +" : " Food +") + AddToHealth
+                + (L ? " Sağlık</size></color>" : " Health</size></color>");
+        if (AddToFood > 0)
+            return name + "\n<color='#D2BE8D'><size='29'>+" + AddToFood + (L ? " Yemek</size></color>" : " Food</size></color>");
+        if (AddToHealth > 0)
+            return name + "\n<color='#D2BE8D'><size='29'>+" + AddToHealth + (L ? " Sağlık</size></color>" : " Health</size></color>");
+        if (AddToHappiness > 0)
+            return name + "\n<color='#D2BE8D'><size='29'>+" + AddToHappiness
+                + (L ? " Mutluluk</size></color>" : " Happiness</size></color>");
+        return name;
+    }
+
+    /// <summary>The price label of an entry that is not owned.</summary>
+    public string PriceLine()
+    {
+        var text = "$" + PriceDigits;
+        if (ItemSchoolPoint > 0) text += "<color='#C5B384'> + " + ItemSchoolPoint + (L ? " OP</color>" : " SP</color>");
+        return text;
+    }
+
+    private string OwnedCaption() =>
+        L ? "<color='#D9C89D'>       Satın Alındı</color>" : "<color='#D9C89D'>        Purchased</color>";
+
+    /// <summary>The entry's buy button.</summary>
+    public void ProcessItem()
+    {
+        var gm = _GameManager;
+        if (OneTimePurchase && Purchased)
+        {
+            gm.DisplayMessage(L ? "Zaten <color='#D9C79F'>" + ItemDescription + "</color> sahipsin."
+                : "You already have a <color='#D9C79F'>" + ItemDescriptionEN + ".</color>");
+            return;
+        }
+        if (!CheckRequirements())
+        {
+            gm.DisplayMessage(L ? "Bunun için <color='#D9C89D'>" + RequirementString + "</color> gereklidir."
+                : "<color='#D9C89D'>" + RequirementStringEN + "</color> is needed for this.");
+            return;
+        }
+        if (SchoolItem)
+        {
+            if (gm.SchoolPoint < ItemSchoolPoint)
+            {
+                if (gm.SchoolPoint != 0)
+                {
+                    var more = ItemSchoolPoint - gm.SchoolPoint;
+                    gm.DisplayMessage(L ? "Bunun için <color='#D9C89D'>" + more + " okul puanı</color> daha gereklidir."
+                        : "<color='#D9C89D'>" + more + " more school points</color> are required for this.");
+                }
+                else
+                {
+                    gm.DisplayMessage(L ? "Bunun için <color='#D9C89D'>" + ItemSchoolPoint + " okul puanı</color> gereklidir."
+                        : "<color='#D9C89D'>" + ItemSchoolPoint + " school points</color> are required for this.");
+                }
+                return;
+            }
+            if (gm.Money < Math.Abs(AddToMoney))
+            {
+                gm.DisplayMessage(L ? "Yeterince paran yok." : "You don't have enough money.");
+                return;
+            }
+            gm.SchoolPoint -= ItemSchoolPoint;
+            gm.SchoolShopInformationText.Text = L ? gm.SchoolPoint + " okul puanınına (OP) sahipsiniz"
+                : "You have " + gm.SchoolPoint + " school points (SP)";
+        }
+        if (gm.BuyItem(AddToMoney))
+        {
+            gm.AddToDay(AddToDay);
+            gm.AddToHealth(AddToHealth);
+            gm.AddToFood(AddToFood);
+            gm.AddToHappiness(AddToHappiness);
+            Purchased = true;
+            if (RentalDays > 0) RentalDaysRemaining = RentalDays;
+            if (AddToSalary > 0)
+            {
+                gm.FinalSalary += AddToSalary;
+                gm.CloseDisplayMessage("default",
+                    L ? "<color='#0EB6D3'>" + ItemDescription + "</color> sahip olduğun için her ay maaşına $" + AddToSalary + " eklenecektir."
+                      : "Because you have a <color='#0EB6D3'>" + ItemDescriptionEN + ",</color> $" + AddToSalary + " added to your salary every month.",
+                    L ? "Maaşın son durumu: $" + gm.FinalSalary : "Current status of the salary: $" + gm.FinalSalary);
+            }
+            if (ID >= 0 && ID < gm.BoolItems.Length)
+            {
+                gm.BoolItems[ID] = 1;
+                Store.SetInt(GameManager.BoolItemKey(ID), 1);
+            }
+            gm.DisplayMiniMessage(L ? ItemDescription + " alındı." : "You got a " + ItemDescriptionEN);
+            gm.UpdateUI();
+            gm.SaveData();
+        }
+        CheckProcessItem();
+    }
+
+    /// <summary>True when every required item is owned; rebuilds the Turkish list of what is missing.</summary>
+    public bool CheckRequirements()
+    {
+        _requirementBuilder.Clear();
+        var met = true;
+        foreach (var required in Requirements)
+        {
+            if (required.Purchased) continue;
+            if (_requirementBuilder.Length > 0) _requirementBuilder.Append(", ");
+            _requirementBuilder.Append(required.ItemDescription);
+            met = false;
+        }
+        RequirementString = _requirementBuilder.ToString();
+        return met;
+    }
+
+    /// <summary>Brings every entry in line with the owned flags and shows the owned captions.</summary>
+    public void CheckProcessItem()
+    {
+        var gm = _GameManager;
+        for (var i = 0; i < gm.BoolItems.Length; i++)
+        {
+            var entry = gm.AllGameItems[i];
+            if (gm.BoolItems[i] == 1)
+            {
+                entry.Purchased = true;
+                entry.ItemCostText.Text = OwnedCaption();
+            }
+            if (entry.OneTimePurchase && entry.Purchased)
+            {
+                entry.ItemIcon.Show();
+                entry.ItemCostText.Text = OwnedCaption();
+                Store.SetInt(GameManager.BoolItemKey(i), 1);
+                continue;
+            }
+            entry.ItemIcon.Hide();
+        }
+        gm.SaveData();
+    }
+
+    /// <summary>One step of a rental's countdown, on every refresh while the entry is shown.</summary>
+    public void UpdateItem()
+    {
+        if (RentalDays <= 0 || !Purchased) return;
+        RentalDaysRemaining--;
+        if (RentalDaysRemaining == 0) Purchased = false;
+    }
+
+    /// <summary>A game is being set up: the entry counts as not owned until reconciled.</summary>
+    public void SetupItem() => Purchased = false;
 }
