@@ -1,0 +1,152 @@
+namespace Kasaba.Core;
+
+// The answers to the bankruptcy question: sell the house, sell the car, sell the stocks or go
+// bankrupt. Every sale brings 70 % of the level's price and takes one level; while the money stays
+// negative the question comes back at once with what is left.
+public sealed partial class GameManager
+{
+    /// <returns>false when the dialog stays open (asked again, or the game ended).</returns>
+    private bool AnswerBankruptcy(int button) => button switch
+    {
+        1 => SellHouseForDebt(),
+        2 => SellCarForDebt(),
+        _ => SellStocksForDebt(),
+    };
+
+    private bool SellHouseForDebt()
+    {
+        LoadSoldHouseEntry(HouseNameLevel);
+        CachePrestige = Store.GetInt("Prestige");
+        if (HouseNameLevel < 2)
+        {
+            DisplayMiniMessage(L ? "Satacak evin kalmadı." : "There is no house left to sell.");
+        }
+        else
+        {
+            Store.SetInt("HouseLevel", HouseNameLevel - 1);
+            Store.SetInt("Prestige", CachePrestige - HousePrestige);
+            Money += (int)(HousePrice * 0.7);
+        }
+        if (Money < 0)
+        {
+            AskBankruptcyAgain(houseWasSold: true);
+            return false;
+        }
+        return TellEscapedBankruptcy(HouseName.ToLower(Device.Culture), (int)(HousePrice * 0.7));
+    }
+
+    private bool SellCarForDebt()
+    {
+        LoadSoldCarEntry(CarNameLevel);
+        CachePrestige = Store.GetInt("Prestige");
+        if (CarNameLevel < 2)
+        {
+            DisplayMiniMessage(L ? "Satacak araban kalmadı." : "You run out of cars to sell.");
+        }
+        else
+        {
+            Store.SetInt("CarLevel", CarNameLevel - 1);
+            Store.SetInt("Prestige", CachePrestige - CarPrestige);
+            Money += (int)(CarPrice * 0.7);
+        }
+        if (Money < 0)
+        {
+            AskBankruptcyAgain(houseWasSold: false);
+            return false;
+        }
+        return TellEscapedBankruptcy(CarName.ToLower(Device.Culture), (int)(CarPrice * 0.7));
+    }
+
+    private bool SellStocksForDebt()
+    {
+        if (CryptoBalance < 1)
+        {
+            GameOverType = 1;
+            YouDied();
+            return false;
+        }
+        var sale = (int)(CryptoBalance * 0.7);
+        Money += sale;
+        for (var n = 1; n <= 6; n++) Store.SetInt("Stock" + n + "Amount", 0);
+        if (Money < 0)
+        {
+            AskBankruptcyAgain(houseWasSold: false);
+            return false;
+        }
+        return TellEscapedBankruptcy(L ? "borsa" : "stock market", sale);
+    }
+
+    // The second line tells the debt before the sale and the money after it.
+    private bool TellEscapedBankruptcy(string sold, int sale)
+    {
+        CloseDisplayMessage("default",
+            L ? "İflas etmekten kurtuldunuz ancak ederinin altına <color='#D9C89D'>" + sold + "</color> sattınız." : "You escaped bankruptcy, but you sold the <color='#D9C89D'>" + sold + "</color> for less than your price.",
+            (L ? "Para -$" : "Money -$") + (sale - Money) + " > $" + Money);
+        Bankruptcy = false;
+        UpdateUI();
+        return true;
+    }
+
+    // The question again, with what is left; the answer costs no day.
+    private void AskBankruptcyAgain(bool houseWasSold)
+    {
+        Day -= 1;
+        CarNameLevel = Store.GetInt("CarLevel");
+        HouseNameLevel = Store.GetInt("HouseLevel");
+        if (houseWasSold) LoadSoldHouseEntry(HouseNameLevel);
+        else LoadSoldCarEntry(CarNameLevel);
+        MultiMessagePanel.Hide();
+        ValueStocksForDebt();
+
+        // After a house sale the English prompt has its own spacing and ending.
+        var sell = L ? " sat $" : houseWasSold ? " sell  $" : " sell $";
+        var ending = !L && houseWasSold && HouseNameLevel < 2 && CarNameLevel >= 2
+            ? "</color> and you're on the verge of bankruptcy.."
+            : "</color> and you're on the verge of bankruptcy.";
+        var text = L
+            ? "Görünüşe göre paranız <color='#D9C89D'>-$" + -Money + "</color> ve iflasın eşiğindesiniz."
+            : "It looks like your money is <color='#D9C89D'>-$" + -Money + ending;
+        var houseCaption = HouseNameLevel < 2 ? (L ? "Evim yok" : "I don't have a house") : HouseName + sell + (int)(HousePrice * 0.7);
+        var carCaption = CarNameLevel < 2 ? (L ? "Arabam yok" : "I don't have a car") : CarName + sell + (int)(CarPrice * 0.7);
+        DisplayMultiMessage(3, "default", text, houseCaption, carCaption, BankruptcyButton3Text);
+        Bankruptcy = true;
+        SaveData();
+    }
+
+    // The shares are valued at the prices before the last change, as a quick sale would get.
+    private void ValueStocksForDebt()
+    {
+        CryptoBalance = 0;
+        if (Store.HasKey("Stock1"))
+            for (var n = 1; n <= 6; n++)
+                CryptoBalance += Store.GetInt("Stock" + n + "Temp") * Store.GetInt("Stock" + n + "Amount");
+        BankruptcyButton3Text = CryptoBalance <= 0
+            ? (L ? "İflas et" : "Go bankrupt")
+            : (L ? "Borsa sat $" : "Sell stock market $") + (int)(CryptoBalance * 0.7);
+    }
+
+    // What the house of a level fetches in a forced sale; other levels leave the entry as it was.
+    private void LoadSoldHouseEntry(int level)
+    {
+        switch (level)
+        {
+            case 2: (HousePrice, HousePrestige, HouseName) = (5000, 4, L ? "Paylaşımlı oda" : "Shared room"); break;
+            case 3: (HousePrice, HousePrestige, HouseName) = (100000, 5, L ? "Apartman dairesi" : "Apartment"); break;
+            case 4: (HousePrice, HousePrestige, HouseName) = (225000, 6, L ? "Müstakil ev" : "Detached house"); break;
+            case 5: (HousePrice, HousePrestige, HouseName) = (375000, 8, L ? "Villa" : "Villa"); break;
+            case 6: (HousePrice, HousePrestige, HouseName) = (500000, 9, L ? "Malikane" : "Manor"); break;
+        }
+    }
+
+    private void LoadSoldCarEntry(int level)
+    {
+        switch (level)
+        {
+            case 2: (CarPrice, CarPrestige, CarName) = (12500, 4, L ? "Mini araba" : "Mini car"); break;
+            case 3: (CarPrice, CarPrestige, CarName) = (60000, 5, L ? "Orta sınıf araba" : "Middle class car"); break;
+            case 4: (CarPrice, CarPrestige, CarName) = (110000, 6, L ? "Lüks araba" : "Luxury car"); break;
+            case 5: (CarPrice, CarPrestige, CarName) = (275000, 8, L ? "Spor araba" : "Sports car"); break;
+            case 6: (CarPrice, CarPrestige, CarName) = (350000, 9, L ? "Süper spor araba" : "Super sports car"); break;
+        }
+    }
+}
