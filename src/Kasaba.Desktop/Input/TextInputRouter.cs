@@ -1,0 +1,26 @@
+using Kasaba.Platform;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+
+namespace Kasaba.Desktop.Input;
+
+/// <summary>Typed text into the focused field: characters, Backspace and Enter, from the window's text events.</summary>
+public static class TextInputRouter
+{
+    public static void OnTextInput(GameRuntime runtime, TextInputEventArgs e)
+    {
+        if (e.Key == Keys.Back || e.Character == '\b')
+        {
+            runtime.Backspace();
+            return;
+        }
+        if (e.Key == Keys.Enter || e.Character is '\r' or '\n')
+        {
+            runtime.Submit();
+            return;
+        }
+        // Characters beyond the basic plane arrive as surrogate halves; they are dropped.
+        if (char.IsControl(e.Character) || char.IsSurrogate(e.Character)) return;
+        runtime.TypeText(e.Character.ToString());
+    }
+}

@@ -1,0 +1,215 @@
+using System.Diagnostics;
+using Kasaba.Desktop.Audio;
+using Kasaba.Desktop.Input;
+using Kasaba.Desktop.Rendering;
+using Kasaba.Desktop.Scripting;
+using Kasaba.Desktop.Storage;
+using Kasaba.Platform;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+
+namespace Kasaba.Desktop;
+
+/// <summary>
+/// The window around the game: runs the game's frames at a fixed, modest rate, feeds it the mouse and
+/// keyboard, and draws only when something on screen changed, so an idle screen costs almost nothing.
+/// </summary>
+public sealed class KasabaGame : Game
+{
+    public const int FramesPerSecond = 30;
+    private const int StartWidth = 540;
+    private const int StartHeight = 960;
+    private static readonly TimeSpan CaretBlink = TimeSpan.FromSeconds(0.53);
+
+    // Some window systems lose what was shown without telling; showing the canvas again now and then is cheap.
+    private static readonly TimeSpan RepresentEvery = TimeSpan.FromSeconds(1);
+
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly FileStore _store;
+    private readonly MonoGameSoundOutput _sound;
+    private readonly IReadOnlyList<ScriptCommand>? _script;
+    private readonly bool _offscreen;
+    private readonly Action<string> _warn;
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly PointerInput _pointer = new();
+
+    private SceneRenderer? _renderer;
+    private ScriptRunner? _scriptRunner;
+    private Scene? _drawnScene;
+    private long _drawnVersion = -1;
+    private bool _canvasStale = true;
+    private bool _presentDue = true;
+    private TimeSpan _lastPresent;
+    private bool _caretVisible = true;
+    private TimeSpan _caretToggled;
+    private InputField? _caretField;
+    private Letterbox _letterbox;
+    private volatile bool _quitRequested;
+
+    public KasabaGame(GameRuntime runtime, FileStore store, MonoGameSoundOutput sound,
+        IReadOnlyList<ScriptCommand>? script, bool offscreen, Action<string> warn)
+    {
+        Runtime = runtime;
+        _store = store;
+        _sound = sound;
+        _script = script;
+        _offscreen = offscreen;
+        _warn = warn;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = StartWidth,
+            PreferredBackBufferHeight = StartHeight,
+            GraphicsProfile = Microsoft.Xna.Framework.Graphics.GraphicsProfile.HiDef,
+        };
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = "Kasaba";
+    }
+
+    public GameRuntime Runtime { get; }
+
+    /// <summary>The window and its graphics came up; failures after this are the game's, not the machine's.</summary>
+    public bool HasStarted { get; private set; }
+
+    /// <summary>What the process should exit with: 1 when a script's screenshot could not be written.</summary>
+    public int ExitCode => _scriptRunner?.Failed == true ? 1 : 0;
+
+    /// <summary>Asks the game to close at its next frame (from a signal handler, any thread).</summary>
+    public void RequestQuit() => _quitRequested = true;
+
+    protected override void Initialize()
+    {
+        Window.ClientSizeChanged += (_, _) => OnResized();
+        Window.TextInput += (_, e) => TextInputRouter.OnTextInput(Runtime, e);
+        Activated += (_, _) => _presentDue = true;
+        base.Initialize();
+    }
+
+    protected override void LoadContent()
+    {
+        var assets = Path.Combine(AppContext.BaseDirectory, "assets");
+        var fonts = new FontLibrary(Path.Combine(assets, "fonts"));
+        var pictures = new PictureLibrary(GraphicsDevice, Path.Combine(assets, "pictures"), _warn);
+        _renderer = new SceneRenderer(GraphicsDevice, fonts, pictures);
+        UpdateLetterbox();
+        _sound.Initialise();
+        Runtime.Start();
+        if (_script is not null)
+            _scriptRunner = new ScriptRunner(_script, Runtime, Shot, _warn);
+        HasStarted = true;
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (_quitRequested)
+        {
+            Exit();
+            return;
+        }
+        var frameSeconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
+        if (frameSeconds <= 0) frameSeconds = 1f / FramesPerSecond;
+
+        _pointer.Update(Mouse.GetState(), _letterbox, Runtime, IsActive);
+        Runtime.Frame(frameSeconds);
+        if (_scriptRunner is { IsFinished: false } runner)
+        {
+            runner.AfterFrame(frameSeconds);
+            if (runner.IsFinished && (runner.QuitRequested || _offscreen))
+            {
+                Exit();
+                return;
+            }
+        }
+
+        var now = _clock.Elapsed;
+        _store.WriteIfDue(now);
+        UpdateCaret(now);
+
+        var scene = Runtime.Scene;
+        if (!ReferenceEquals(scene, _drawnScene) || scene.Version != _drawnVersion) _canvasStale = true;
+        if (now - _lastPresent >= RepresentEvery) _presentDue = true;
+        if (!_canvasStale && !_presentDue) SuppressDraw();
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        if (_renderer is null) return;
+        if (_canvasStale) RenderCanvas();
+        _renderer.Present(_letterbox);
+        _presentDue = false;
+        _lastPresent = _clock.Elapsed;
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        _store.Write();
+        Runtime.Shutdown();
+        _sound.Dispose();
+        base.OnExiting(sender, args);
+    }
+
+    protected override void UnloadContent()
+    {
+        _renderer?.Dispose();
+        _renderer?.Fonts.Dispose();
+        _renderer?.Pictures.Dispose();
+        base.UnloadContent();
+    }
+
+    private void RenderCanvas()
+    {
+        var scene = Runtime.Scene;
+        _renderer!.Render(scene, _caretVisible);
+        _drawnScene = scene;
+        _drawnVersion = scene.Version;
+        _canvasStale = false;
+        _presentDue = true;
+    }
+
+    private void Shot(string path)
+    {
+        var scene = Runtime.Scene;
+        if (_canvasStale || !ReferenceEquals(scene, _drawnScene) || scene.Version != _drawnVersion) RenderCanvas();
+        _renderer!.SaveCanvas(path);
+    }
+
+    /// <summary>The caret blinks while a field is focused; each blink is a change on screen.</summary>
+    private void UpdateCaret(TimeSpan now)
+    {
+        var field = Runtime.FocusedField;
+        if (!ReferenceEquals(field, _caretField))
+        {
+            _caretField = field;
+            _caretVisible = true;
+            _caretToggled = now;
+            _canvasStale = true;
+            return;
+        }
+        if (field is null || now - _caretToggled < CaretBlink) return;
+        _caretVisible = !_caretVisible;
+        _caretToggled = now;
+        _canvasStale = true;
+    }
+
+    private void OnResized()
+    {
+        var bounds = Window.ClientBounds;
+        if (bounds.Width <= 0 || bounds.Height <= 0) return;
+        if (_graphics.PreferredBackBufferWidth != bounds.Width || _graphics.PreferredBackBufferHeight != bounds.Height)
+        {
+            _graphics.PreferredBackBufferWidth = bounds.Width;
+            _graphics.PreferredBackBufferHeight = bounds.Height;
+            _graphics.ApplyChanges();
+        }
+        UpdateLetterbox();
+        _presentDue = true;
+    }
+
+    private void UpdateLetterbox()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        _letterbox = Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight, Scene.ReferenceWidth, Scene.ReferenceHeight);
+    }
+}

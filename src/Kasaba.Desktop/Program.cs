@@ -1,0 +1,116 @@
+using System.Runtime.InteropServices;
+using Kasaba.Desktop;
+using Kasaba.Desktop.Audio;
+using Kasaba.Desktop.CommandLine;
+using Kasaba.Desktop.Scripting;
+using Kasaba.Desktop.Services;
+using Kasaba.Desktop.Storage;
+using Kasaba.Platform;
+
+var options = OptionsParser.Parse(args, out var optionError);
+if (options is null)
+{
+    Console.Error.WriteLine($"kasaba: {optionError}");
+    return 2;
+}
+if (options.ShowHelp)
+{
+    Console.WriteLine(OptionsParser.Usage);
+    return 0;
+}
+
+static void Warn(string line) => Console.Error.WriteLine(line);
+
+IReadOnlyList<ScriptCommand>? script = null;
+if (options.ScriptPath is { } scriptPath)
+{
+    string[] lines;
+    try
+    {
+        lines = File.ReadAllLines(scriptPath);
+    }
+    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+    {
+        Warn($"kasaba: cannot read the script {scriptPath}: {e.Message}");
+        return 2;
+    }
+    script = ScriptParser.Parse(lines, out var scriptError);
+    if (script is null)
+    {
+        Warn($"kasaba: script {scriptPath}, {scriptError}");
+        return 2;
+    }
+}
+
+// SDL and OpenAL read these when MonoGame starts them, so they are set before anything of MonoGame runs.
+if (options.Offscreen)
+{
+    NativeEnvironment.Set("SDL_VIDEODRIVER", "offscreen");
+}
+else if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+         && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+{
+    Warn("kasaba: no display to open a window on (DISPLAY and WAYLAND_DISPLAY are not set); use --offscreen to run without one");
+    return 1;
+}
+if (options.Offscreen || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")))
+    NativeEnvironment.SetDefault("ALSOFT_DRIVERS", "null");
+
+FileStore store;
+try
+{
+    store = FileStore.Open(DataDirectory.FromEnvironment(options.DataDirectory), Warn);
+}
+catch (StoreUnavailableException e)
+{
+    Warn($"kasaba: {e.Message}");
+    return 1;
+}
+if (store.SetAsidePath is { } setAside)
+    Warn($"kasaba: the saved game could not be read ({store.SetAsideReason}); it is kept as {setAside} and the game starts afresh");
+
+var device = new DesktopDevice(options.Language ?? DesktopDevice.SystemLanguage(), Warn);
+var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
+var sound = new MonoGameSoundOutput(Path.Combine(AppContext.BaseDirectory, "assets", "sounds"), Warn);
+var runtime = new GameRuntime(store, random, device, sound);
+
+KasabaGame game;
+try
+{
+    game = new KasabaGame(runtime, store, sound, script, options.Offscreen, Warn);
+}
+catch (Exception e)
+{
+    Warn($"kasaba: cannot open a window: {e.Message}");
+    return 1;
+}
+
+// Closing from the terminal or the session ends the game like closing the window: the save is written.
+using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context =>
+{
+    context.Cancel = true;
+    game.RequestQuit();
+});
+using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context =>
+{
+    context.Cancel = true;
+    game.RequestQuit();
+});
+
+using (game)
+{
+    try
+    {
+        game.Run();
+    }
+    catch (Exception e) when (!game.HasStarted)
+    {
+        Warn($"kasaba: cannot open a window: {e.Message}");
+        return 1;
+    }
+    finally
+    {
+        store.Write();
+    }
+}
+return game.ExitCode;

@@ -1,0 +1,194 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Unicode;
+using Kasaba.Platform;
+
+namespace Kasaba.Desktop.Storage;
+
+/// <summary>
+/// The game's store kept as one JSON document (<c>save.json</c>) in the data folder. Every write
+/// replaces the whole document atomically: a temporary file in the same folder, flushed to disk,
+/// then renamed over the old one, so a crash leaves either the old or the new save, never half of one.
+/// Writes are coalesced to a few a second; the host writes once more on exit.
+/// </summary>
+public sealed class FileStore : MemoryStore
+{
+    public const string FileName = "save.json";
+
+    /// <summary>The shortest time between two writes; changes in between are written together.</summary>
+    public static readonly TimeSpan WriteInterval = TimeSpan.FromSeconds(0.3);
+
+    private static readonly JsonWriterOptions WriterOptions = new()
+    {
+        Indented = true,
+        // Keep Turkish letters readable in the file; the document is never embedded in HTML.
+        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
+    };
+
+    private readonly Action<string> _warn;
+    private long _writtenRevision;
+    private TimeSpan? _lastAttempt;
+    private bool _failureReported;
+
+    private FileStore(string directory, Action<string> warn)
+    {
+        DirectoryPath = directory;
+        FilePath = Path.Combine(directory, FileName);
+        _warn = warn;
+    }
+
+    public string DirectoryPath { get; }
+
+    public string FilePath { get; }
+
+    /// <summary>Where an unreadable save was moved before the game started empty; null when the save was fine.</summary>
+    public string? SetAsidePath { get; private set; }
+
+    /// <summary>Why the save could not be read (with <see cref="SetAsidePath"/>).</summary>
+    public string? SetAsideReason { get; private set; }
+
+    /// <summary>True when every change has reached the file.</summary>
+    public bool IsWritten => Revision == _writtenRevision;
+
+    /// <summary>
+    /// Opens the store in <paramref name="directory"/> (created if missing) and loads its save. A save
+    /// that cannot be read is moved aside under a new name and the store starts empty.
+    /// </summary>
+    /// <exception cref="StoreUnavailableException">The folder cannot be created, or a bad save cannot be moved aside.</exception>
+    public static FileStore Open(string directory, Action<string>? warn = null)
+    {
+        var fullPath = Path.GetFullPath(directory);
+        try
+        {
+            Directory.CreateDirectory(fullPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StoreUnavailableException($"cannot create the data folder {fullPath}: {e.Message}", e);
+        }
+        var store = new FileStore(fullPath, warn ?? (line => Console.Error.WriteLine(line)));
+        store.LoadFile();
+        return store;
+    }
+
+    /// <summary>Writes the document if something changed and the last write is at least <see cref="WriteInterval"/> ago.</summary>
+    /// <param name="now">The host's monotonic clock.</param>
+    /// <returns>True when a write happened.</returns>
+    public bool WriteIfDue(TimeSpan now)
+    {
+        if (IsWritten) return false;
+        if (_lastAttempt is { } last && now - last < WriteInterval) return false;
+        _lastAttempt = now;
+        return WriteDocument();
+    }
+
+    /// <summary>Writes the document now if anything changed (on exit).</summary>
+    /// <returns>False when the write failed (the failure was reported).</returns>
+    public bool Write() => IsWritten || WriteDocument();
+
+    private void LoadFile()
+    {
+        if (!File.Exists(FilePath)) return;
+        Dictionary<string, object> entries;
+        try
+        {
+            entries = Parse(File.ReadAllBytes(FilePath));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
+        {
+            SetAside(e is JsonException ? "it is not valid JSON" : e.Message);
+            return;
+        }
+        Load(entries);
+        _writtenRevision = Revision;
+    }
+
+    private static Dictionary<string, object> Parse(byte[] bytes)
+    {
+        using var document = JsonDocument.Parse(bytes);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new InvalidDataException("it is not a JSON object");
+        var entries = new Dictionary<string, object>(StringComparer.Ordinal);
+        foreach (var property in document.RootElement.EnumerateObject())
+        {
+            entries[property.Name] = property.Value.ValueKind switch
+            {
+                JsonValueKind.String => property.Value.GetString()!,
+                JsonValueKind.Number when property.Value.TryGetInt32(out var number) => number,
+                _ => throw new InvalidDataException($"the entry \"{property.Name}\" is neither a whole number nor a text"),
+            };
+        }
+        return entries;
+    }
+
+    private void SetAside(string reason)
+    {
+        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var target = Path.Combine(DirectoryPath, $"save.corrupt-{stamp}.json");
+        for (var n = 2; File.Exists(target); n++)
+            target = Path.Combine(DirectoryPath, $"save.corrupt-{stamp}-{n}.json");
+        try
+        {
+            File.Move(FilePath, target, overwrite: false);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Going on would overwrite the player's save at the first write.
+            throw new StoreUnavailableException(
+                $"the saved game {FilePath} cannot be read ({reason}) and cannot be moved aside: {e.Message}", e);
+        }
+        SetAsidePath = target;
+        SetAsideReason = reason;
+    }
+
+    private bool WriteDocument()
+    {
+        var revision = Revision;
+        var entries = Snapshot();
+        var temporary = Path.Combine(DirectoryPath, $".save-{Environment.ProcessId}.tmp");
+        try
+        {
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                using (var json = new Utf8JsonWriter(stream, WriterOptions))
+                {
+                    json.WriteStartObject();
+                    foreach (var key in entries.Keys.Order(StringComparer.Ordinal))
+                    {
+                        switch (entries[key])
+                        {
+                            case int number: json.WriteNumber(key, number); break;
+                            case string text: json.WriteString(key, text); break;
+                        }
+                    }
+                    json.WriteEndObject();
+                }
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, FilePath, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temporary);
+            if (!_failureReported) _warn($"kasaba: could not save the game to {FilePath}: {e.Message} (will try again)");
+            _failureReported = true;
+            return false;
+        }
+        if (_failureReported) _warn($"kasaba: the game is saved again to {FilePath}");
+        _failureReported = false;
+        _writtenRevision = revision;
+        return true;
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Nothing more to do: a stray temporary file is never read.
+        }
+    }
+}
