@@ -1,0 +1,24 @@
+using Kasaba.Core;
+using Kasaba.Platform;
+
+namespace Kasaba.City;
+
+/// <summary>The street stall's panel: nobody is selling today. Writes its lines in the current language when shown.</summary>
+public sealed class StreetStall : Behaviour
+{
+    public Label StreetShopTitle = null!;
+    public Label StreetShopMessageText = null!;
+
+    private GameManager _GameManager = null!;
+
+    protected override void OnFirstActivated() => _GameManager = Find<GameManager>(GameManager.ObjectName)!;
+
+    protected override void OnShown()
+    {
+        var l = _GameManager.L;
+        StreetShopTitle.Text = l ? "Seyyar Tezgâh" : "Street Stall";
+        StreetShopMessageText.Text = l
+            ? "Tezgâhın sahibi bugün burada değil.\n<size='34'><color='#928668'>Yarın yine uğra, belki yeni şeyler getirir.</color></size>"
+            : "The stall keeper isn't here today.\n<size='34'><color='#928668'>Come back tomorrow, there may be something new.</color></size>";
+    }
+}

@@ -1,0 +1,142 @@
+namespace Kasaba.Tests.City;
+
+public class ItemsOwnershipTests
+{
+    private const int Smartphone = 21, Key = 27, Roses = 29, SpyCamera = 30, Gym = 49;
+    private const string Purchased = "<color='#D9C89D'>        Purchased</color>";
+
+    [Fact]
+    public void Opening_a_shop_marks_what_the_flags_say_is_owned()
+    {
+        var game = new ItemsGame();
+        game.Gm.BoolItems[SpyCamera] = 1;
+        game.Gm.BoolItems[Roses] = 1;
+
+        game.Open(game.Mall);
+
+        // A one-time item gets the owned mark and its key; a consumable only the caption.
+        Assert.Equal(Purchased, game.Price(SpyCamera));
+        Assert.True(game.Item(SpyCamera).ItemIcon.IsShown);
+        Assert.Equal(1, game.Store.GetInt("boolitem31"));
+        Assert.Equal(Purchased, game.Price(Roses));
+        Assert.False(game.Item(Roses).ItemIcon.IsShown);
+        Assert.Equal("$650", game.Price(Smartphone));
+    }
+
+    [Fact]
+    public void A_consumable_that_is_owned_can_be_bought_again()
+    {
+        var game = new ItemsGame();
+        game.Open(game.Mall);
+        game.Buy(Roses);
+        game.Gm.HideMiniMessage();
+        var money = game.Gm.Money;
+
+        game.Buy(Roses);
+
+        Assert.Equal(money - 60, game.Gm.Money);
+        Assert.True(game.Owned(Roses));
+    }
+
+    [Fact]
+    public void An_item_taken_away_shows_its_price_again_and_can_be_bought_again()
+    {
+        var game = new ItemsGame();
+        game.Open(game.Mall);
+        game.Buy(Key);
+        Assert.True(game.Item(Key).ItemIcon.IsShown);
+
+        game.Gm.RemoveOwnedItem(Key);
+
+        Assert.False(game.Owned(Key));
+        Assert.Equal(0, game.Store.GetInt("boolitem28"));
+        Assert.False(game.Item(Key).Purchased);
+        Assert.False(game.Item(Key).ItemIcon.IsShown);
+        Assert.Equal("$250", game.Price(Key));
+        var money = game.Gm.Money;
+        game.Buy(Key);
+        Assert.Equal(money - 250, game.Gm.Money);
+    }
+
+    [Fact]
+    public void An_item_taken_away_before_its_shop_was_ever_opened_still_shows_its_price()
+    {
+        var game = new ItemsGame();
+        game.Gm.BoolItems[Roses] = 1;
+
+        game.Gm.RemoveOwnedItem(Roses);
+
+        Assert.Equal("$60", game.Price(Roses));
+        Assert.Equal(0, game.Store.GetInt("boolitem30"));
+    }
+
+    [Fact]
+    public void The_roses_taken_away_stay_away_after_a_restart()
+    {
+        var store = new MemoryStore();
+        var game = new ItemsGame(store: store);
+        game.Open(game.Mall);
+        game.Buy(Roses);
+        game.Gm.RemoveOwnedItem(Roses);
+        game.Gm.UpdateUI();
+
+        game.Host.Restart();
+
+        var gm = game.Host.Find<GameManager>(GameManager.ObjectName);
+        Assert.Equal(0, gm.BoolItems[Roses]);
+        Assert.Equal(0, store.GetInt("boolitem30"));
+    }
+
+    [Fact]
+    public void A_rental_runs_out_after_its_days_while_its_shop_is_shown()
+    {
+        var game = new ItemsGame();
+        game.Open(game.Mall);
+        game.Buy(Gym);
+        Assert.Equal(10, game.Item(Gym).RentalDaysRemaining);
+        var money = game.Gm.Money;
+
+        game.Buy(Gym);
+        Assert.Equal("You already have a <color='#D9C79F'>Gym membership.</color>", game.TakeMessage());
+
+        // Refreshes while the shop is closed do not count.
+        game.Mall.Hide();
+        for (var i = 0; i < 20; i++) game.Gm.UpdateUI();
+        Assert.True(game.Item(Gym).Purchased);
+
+        game.Open(game.Mall);
+        for (var i = 0; i < 9; i++) game.Gm.UpdateUI();
+        Assert.True(game.Item(Gym).Purchased);
+        game.Gm.UpdateUI();
+        Assert.False(game.Item(Gym).Purchased);
+
+        game.Buy(Gym);
+        Assert.Equal(money - 150, game.Gm.Money);
+    }
+
+    [Fact]
+    public void A_new_game_setup_clears_the_working_marks_of_shown_entries()
+    {
+        var game = new ItemsGame();
+        game.Open(game.Mall);
+        game.Buy(Smartphone);
+
+        game.Gm.SetupGame();
+
+        Assert.False(game.Item(Smartphone).Purchased);
+    }
+
+    [Fact]
+    public void The_owned_caption_follows_a_language_switch_but_the_name_line_does_not()
+    {
+        var game = new ItemsGame();
+        game.Open(game.Mall);
+        game.Buy(Smartphone);
+
+        game.Gm.L = true;
+        game.Item(Smartphone).CheckProcessItem();
+
+        Assert.Equal("<color='#D9C89D'>       Satın Alındı</color>", game.Price(Smartphone));
+        Assert.StartsWith("Smartphone\n", game.Item(Smartphone).ItemDescriptionText.Text);
+    }
+}
