@@ -1,3 +1,5 @@
+using Kasaba.City;
+
 namespace Kasaba.Core;
 
 // The answers to the bankruptcy question: sell the house, sell the car, sell the stocks or go
@@ -25,6 +27,8 @@ public sealed partial class GameManager
         {
             Store.SetInt("HouseLevel", HouseNameLevel - 1);
             Store.SetInt("Prestige", CachePrestige - HousePrestige);
+            // The month's bill follows the home that is left, as a sale on the home screen does.
+            FollowLadderExpense(HomeLadder.House, HouseNameLevel - 1, "HouseExpense", ref HouseExpense);
             Money += (int)(HousePrice * 0.7);
         }
         if (Money < 0)
@@ -47,6 +51,7 @@ public sealed partial class GameManager
         {
             Store.SetInt("CarLevel", CarNameLevel - 1);
             Store.SetInt("Prestige", CachePrestige - CarPrestige);
+            FollowLadderExpense(HomeLadder.Vehicle, CarNameLevel - 1, "CarExpense", ref CarExpense);
             Money += (int)(CarPrice * 0.7);
         }
         if (Money < 0)
@@ -74,6 +79,13 @@ public sealed partial class GameManager
             return false;
         }
         return TellEscapedBankruptcy(L ? "borsa" : "stock market", sale);
+    }
+
+    private void FollowLadderExpense(HomeLadder ladder, int level, string key, ref int expense)
+    {
+        if (level >= ladder.Expense.Count) return;
+        expense = ladder.Expense[level];
+        Store.SetInt(key, expense);
     }
 
     // The second line tells the debt before the sale and the money after it.
