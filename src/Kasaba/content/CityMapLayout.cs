@@ -12,9 +12,9 @@ namespace Kasaba.Content;
 internal static class CityMapLayout
 {
     // Three columns of blocks between two avenues, four rows between three streets.
-    private const float BlockWidth = 292, BlockHeight = 264, RoadWidth = 60, Kerb = 14;
+    private const float BlockWidth = 292, BlockHeight = 244, RoadWidth = 60, Kerb = 14;
     private static readonly float[] ColumnX = { Kerb, Kerb * 3 + BlockWidth + RoadWidth, Kerb * 5 + BlockWidth * 2 + RoadWidth * 2 };
-    private static readonly float[] RowY = { 354, 706, 1058, 1410 };
+    private static readonly float[] RowY = { 422, 754, 1086, 1418 };
 
     private static readonly Rgba Asphalt = Rgba.Hex("#8A857E");
     private static readonly Rgba AsphaltEdge = Rgba.Hex("#B7AE9E");
@@ -66,7 +66,8 @@ internal static class CityMapLayout
 
         Taxis(map, game);
         Balloon(map, game);
-        Ui.IconButton(map, "HelpButton", Layout.At(972, 350, 92, 92), "IconHelp", null);
+        TownSign(map);
+        Ui.IconButton(map, "HelpButton", Layout.At(ColumnX[2] + BlockWidth - 80, 336, 80, 80), "IconHelp", null);
     }
 
     private static float RoadTopBelowRow(int row) => RowY[row] + BlockHeight + Kerb;
@@ -88,6 +89,16 @@ internal static class CityMapLayout
         var avenue2 = AvenueLeftOf(2);
         Road(roads, "Avenue2", Layout.At(avenue2, 280, RoadWidth, 1480));
 
+        // Open up the crossings: where the first avenue only meets a street, that street's far kerb stays.
+        for (var row = 0; row < 3; row++)
+        {
+            var top = RoadTopBelowRow(row);
+            Crossing(roads, avenue2, top, 0, RoadWidth);
+            if (row == 0) Crossing(roads, avenue1, top, 0, RoadWidth - 4);
+            else if (row == 1) Crossing(roads, avenue1, top, 4, RoadWidth - 4);
+            else Crossing(roads, avenue1, top, 0, RoadWidth);
+        }
+
         // Lane marks, left out where the roads cross.
         for (var row = 0; row < 3; row++)
         {
@@ -107,6 +118,9 @@ internal static class CityMapLayout
         Zebra(roads, avenue2 + RoadWidth + 14, RoadTopBelowRow(1) + 4);
         Zebra(roads, avenue1 + RoadWidth + 14, RoadTopBelowRow(2) + 4);
     }
+
+    private static void Crossing(SceneObject roads, float avenueLeft, float streetTop, float from, float height) =>
+        Ui.Box(roads, "Crossing", Layout.At(avenueLeft, streetTop + from, RoadWidth, height - from), Asphalt, radius: 0);
 
     private static bool Crosses(float x, float length, float avenueLeft, bool avenueThere) =>
         avenueThere && x + length > avenueLeft - 8 && x < avenueLeft + RoadWidth + 8;
@@ -167,7 +181,18 @@ internal static class CityMapLayout
         // Trees along the grass verges.
         Tree(map, 14, 1690, 46);
         Tree(map, 1040, 1690, 46);
-        Tree(map, 390, 640, 36);
+    }
+
+    /// <summary>The wooden sign at the edge of town.</summary>
+    private static void TownSign(SceneObject map)
+    {
+        Ui.Box(map, "TownSignPost", Layout.At(60, 360, 10, 50), Rgba.Hex("#8B6440"), radius: 3);
+        Ui.Box(map, "TownSignPost", Layout.At(250, 360, 10, 50), Rgba.Hex("#8B6440"), radius: 3);
+        var board = Ui.Box(map, "TownSign", Layout.At(34, 338, 252, 58), Rgba.Hex("#C98F5A"), radius: 14, shadow: 5,
+            border: Rgba.Hex("#8B6440"), borderWidth: 4);
+        Ui.Text(board.Owner, "TownSignText", Layout.Fill(4), "KASABA", 34, Theme.Cream, bold: true);
+        Tree(map, 318, 372, 44);
+        Tree(map, 362, 386, 30);
     }
 
     private static void Tree(SceneObject parent, float cx, float cy, float size)
@@ -204,41 +229,45 @@ internal static class CityMapLayout
         Rgba lot, bool wide = false, (string Name, Action Open)? reenter = null, Action<SceneObject, float>? decorate = null)
     {
         var width = wide ? BlockWidth * 2 + Kerb * 2 + RoadWidth : BlockWidth;
-        var box = Ui.Box(places, name, Layout.At(ColumnX[column], RowY[row], width, BlockHeight), Rgba.Transparent);
-        box.Owner.Add(new Button { OnPress = open });
-        var block = box.Owner;
-
+        // The block's looks are not children of its button: a place the character is at is not
+        // pressable, and that must not fade it.
+        var block = Ui.Group(places, name + "Block", Layout.At(ColumnX[column], RowY[row], width, BlockHeight));
         Ui.Box(block, name + "Pavement", Layout.Fill(), Pavement, radius: 30, shadow: 4, border: PavementEdge, borderWidth: 3);
         Ui.Box(block, name + "Lot", Layout.Fill(12), lot, radius: 22);
         decorate?.Invoke(block, width);
 
-        const float icon = 168;
+        const float icon = 152;
         var iconX = (width - icon) / 2;
-        const float iconY = 22;
-        Marker(block, name, iconX, iconY, icon, reenter);
+        const float iconY = 16;
         Ui.Picture(block, name + "Picture", Layout.At(iconX, iconY, icon, icon), picture);
-        return new PlaceBuilder(block, BlockHeight - 70, width);
+
+        var button = Ui.Box(block, name, Layout.Fill(), Rgba.Transparent);
+        button.Owner.Add(new Button { OnPress = open });
+        Marker(block, name, iconX, iconY, icon, reenter);
+        return new PlaceBuilder(block, BlockHeight - 66, width);
     }
 
     /// <summary>
-    /// Shown while the character is at the place: a warm glow and ring around the building, a pin
-    /// above it and the little character standing beside it.
+    /// Shown while the character is at the place: a golden frame round the block and a ring round
+    /// the building, a pin above it and the little character standing beside it.
     /// </summary>
     private static void Marker(SceneObject block, string name, float iconX, float iconY, float icon,
         (string Name, Action Open)? reenter)
     {
         var marker = Ui.Box(block, "Go" + name + "Button", Layout.Fill(), Rgba.Transparent);
         var m = marker.Owner;
-        var ring = icon + 34;
-        Ui.Box(m, name + "Glow", Layout.At(iconX - 17, iconY - 17, ring, ring), Glow.WithAlpha(0.35f), radius: ring / 2,
-            border: Glow, borderWidth: 7);
-        Ui.Box(m, name + "HereFrame", Layout.Fill(4), Rgba.Transparent, radius: 28, border: Glow, borderWidth: 6);
+        Ui.Box(m, name + "HereFrame", Layout.Fill(-3), Rgba.Transparent, radius: 32, border: Glow, borderWidth: 8);
+        var ring = icon + 30;
+        Ui.Box(m, name + "Halo", Layout.At(iconX - 21, iconY - 21, ring + 12, ring + 12), Rgba.Transparent,
+            radius: (ring + 12) / 2, border: Glow.WithAlpha(0.35f), borderWidth: 12);
+        Ui.Box(m, name + "Ring", Layout.At(iconX - 15, iconY - 15, ring, ring), Rgba.Transparent, radius: ring / 2,
+            border: Glow, borderWidth: 5);
         var pinX = iconX + icon / 2;
-        var tip = Ui.Box(m, name + "PinTip", Layout.At(pinX - 11, iconY - 12, 22, 22), Theme.TealDark, radius: 3);
+        var tip = Ui.Box(m, name + "PinTip", Layout.At(pinX - 11, iconY - 16, 22, 22), Theme.TealDark, radius: 3);
         tip.Owner.Rotation = 45;
-        Ui.Box(m, name + "Pin", Layout.At(pinX - 22, iconY - 44, 44, 44), Theme.Teal, radius: 22, shadow: 4,
+        Ui.Box(m, name + "Pin", Layout.At(pinX - 22, iconY - 48, 44, 44), Theme.Teal, radius: 22, shadow: 4,
             border: Theme.White, borderWidth: 5);
-        Ui.Picture(m, name + "MiniCharacterImage", Layout.At(iconX + icon - 30, iconY + icon - 104, 104, 104), "MiniMaleCha");
+        Ui.Picture(m, name + "MiniCharacterImage", Layout.At(iconX + icon - 34, iconY + icon - 112, 112, 112), "MiniMaleCha");
         if (reenter is { } again)
         {
             var b = Ui.Box(m, again.Name, Layout.At(iconX, iconY, icon, icon), Rgba.Transparent);
@@ -278,8 +307,8 @@ internal static class CityMapLayout
     {
         Ui.Box(block, "PlazaTiles", Layout.At(20, 20, width - 40, BlockHeight - 40), Rgba.Transparent, radius: 18,
             border: Rgba.Hex("#C6CFD8"), borderWidth: 4);
-        Ui.Box(block, "FountainPool", Layout.At(18, 170, 56, 56), Water, radius: 28, border: WaterEdge, borderWidth: 4);
-        Ui.Box(block, "FountainPool", Layout.At(width - 74, 170, 56, 56), Water, radius: 28, border: WaterEdge, borderWidth: 4);
+        Ui.Box(block, "FountainPool", Layout.At(26, 30, 48, 48), Water, radius: 24, border: WaterEdge, borderWidth: 4);
+        Ui.Box(block, "FountainPool", Layout.At(width - 74, 30, 48, 48), Water, radius: 24, border: WaterEdge, borderWidth: 4);
     }
 
     private static void Bunting(SceneObject block, float width)
@@ -296,15 +325,15 @@ internal static class CityMapLayout
     {
         foreach (var x in new[] { 28f, width - 64 })
         {
-            Ui.Box(block, "CafeParasol", Layout.At(x, 150, 36, 36), Theme.Terracotta, radius: 18, border: Theme.White, borderWidth: 4);
+            Ui.Box(block, "CafeParasol", Layout.At(x, 112, 36, 36), Theme.Terracotta, radius: 18, border: Theme.White, borderWidth: 4);
         }
     }
 
     private static void Garden(SceneObject block, float width)
     {
-        Ui.Box(block, "GardenBed", Layout.At(22, 168, 56, 28), Rgba.Hex("#B07A4F"), radius: 10);
+        Ui.Box(block, "GardenBed", Layout.At(22, 124, 56, 28), Rgba.Hex("#B07A4F"), radius: 10);
         for (var i = 0; i < 3; i++)
-            Ui.Box(block, "Flower", Layout.At(28 + i * 17, 164, 12, 12), i == 1 ? Theme.Sun : Theme.Berry, radius: 6);
+            Ui.Box(block, "Flower", Layout.At(28 + i * 17, 120, 12, 12), i == 1 ? Theme.Sun : Theme.Berry, radius: 6);
         Tree(block, width - 36, 40, 48);
         Tree(block, 36, 44, 40);
     }
