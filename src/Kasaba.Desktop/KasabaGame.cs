@@ -17,6 +17,7 @@ namespace Kasaba.Desktop;
 public sealed class KasabaGame : Game
 {
     public const int FramesPerSecond = 30;
+    public const float FrameSeconds = 1f / FramesPerSecond;
     private const int StartWidth = 540;
     private const int StartHeight = 960;
     private static readonly TimeSpan CaretBlink = TimeSpan.FromSeconds(0.53);
@@ -32,6 +33,7 @@ public sealed class KasabaGame : Game
     private readonly Action<string> _warn;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly PointerInput _pointer = new();
+    private readonly FramePacer _pacer;
 
     private SceneRenderer? _renderer;
     private ScriptRunner? _scriptRunner;
@@ -55,14 +57,16 @@ public sealed class KasabaGame : Game
         _script = script;
         _offscreen = offscreen;
         _warn = warn;
+        _pacer = new FramePacer(_clock, TimeSpan.FromSeconds(FrameSeconds));
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = StartWidth,
             PreferredBackBufferHeight = StartHeight,
             GraphicsProfile = Microsoft.Xna.Framework.Graphics.GraphicsProfile.HiDef,
         };
-        IsFixedTimeStep = true;
-        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
+        // The frames are paced here rather than by MonoGame's fixed time step, whose wait wakes up every
+        // millisecond: one sleep a frame keeps an idle window near zero CPU.
+        IsFixedTimeStep = false;
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Kasaba";
@@ -108,14 +112,13 @@ public sealed class KasabaGame : Game
             Exit();
             return;
         }
-        var frameSeconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
-        if (frameSeconds <= 0) frameSeconds = 1f / FramesPerSecond;
-
+        var frames = _pacer.WaitForFrames();
         _pointer.Update(Mouse.GetState(), _letterbox, Runtime, IsActive);
-        Runtime.Frame(frameSeconds);
-        if (_scriptRunner is { IsFinished: false } runner)
+        for (var i = 0; i < frames; i++)
         {
-            runner.AfterFrame(frameSeconds);
+            Runtime.Frame(FrameSeconds);
+            if (_scriptRunner is not { IsFinished: false } runner) continue;
+            runner.AfterFrame(FrameSeconds);
             if (runner.IsFinished && (runner.QuitRequested || _offscreen))
             {
                 Exit();

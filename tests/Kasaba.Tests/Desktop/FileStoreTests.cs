@@ -1,0 +1,142 @@
+using System.Text.Json;
+using Kasaba.Desktop.Storage;
+
+namespace Kasaba.Tests.Desktop;
+
+public class FileStoreTests
+{
+    private static readonly TimeSpan Start = TimeSpan.FromSeconds(100);
+
+    [Fact]
+    public void EntriesComeBackAfterARestartAsNumbersAndTexts()
+    {
+        using var folder = new TempFolder();
+        var store = FileStore.Open(folder.Path);
+        store.SetInt("Health", 70);
+        store.SetInt("Money", -250);
+        store.SetString("Name", "Ayşe <i>");
+        store.SetString("Gender", "Female");
+        Assert.True(store.Write());
+
+        var again = FileStore.Open(folder.Path);
+        Assert.Equal(store.Snapshot(), again.Snapshot());
+        Assert.Equal(-250, again.GetInt("Money"));
+        Assert.Equal("Ayşe <i>", again.GetString("Name"));
+        Assert.Null(again.SetAsidePath);
+
+        using var document = JsonDocument.Parse(File.ReadAllText(folder.File(FileStore.FileName)));
+        Assert.Equal(JsonValueKind.Number, document.RootElement.GetProperty("Health").ValueKind);
+        Assert.Equal(JsonValueKind.String, document.RootElement.GetProperty("Name").ValueKind);
+        // The whole document goes through a temporary file that is renamed over the save: nothing else is left.
+        Assert.Equal([FileStore.FileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void AMissingFolderIsCreatedAndAnEmptyStoreWritesNothing()
+    {
+        using var folder = new TempFolder();
+        var dataDir = Path.Combine(folder.Path, "deeper", "kasaba");
+        var store = FileStore.Open(dataDir);
+        Assert.Empty(store.Keys);
+        Assert.True(store.Write());
+        Assert.False(File.Exists(Path.Combine(dataDir, FileStore.FileName)));
+    }
+
+    [Theory]
+    [InlineData("{\"Health\": 70, ")]          // cut off mid-write
+    [InlineData("")]                           // empty file
+    [InlineData("[70, 60]")]                   // not an object
+    [InlineData("{\"Health\": 70.5}")]         // not a whole number
+    [InlineData("{\"Health\": 3000000000}")]   // beyond a 32-bit number
+    [InlineData("{\"Health\": true}")]         // neither number nor text
+    public void AnUnreadableSaveIsKeptAsideAndTheGameStartsEmpty(string content)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(FileStore.FileName), content);
+
+        var store = FileStore.Open(folder.Path);
+
+        Assert.Empty(store.Keys);
+        Assert.NotNull(store.SetAsidePath);
+        Assert.NotNull(store.SetAsideReason);
+        Assert.StartsWith("save.corrupt-", Path.GetFileName(store.SetAsidePath));
+        Assert.Equal(content, File.ReadAllText(store.SetAsidePath!));
+
+        // A new game's save never touches the kept file.
+        store.SetInt("Health", 70);
+        store.Write();
+        Assert.Equal(content, File.ReadAllText(store.SetAsidePath!));
+        Assert.Equal(70, FileStore.Open(folder.Path).GetInt("Health"));
+    }
+
+    [Fact]
+    public void TwoBadSavesInTheSameSecondAreBothKept()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(FileStore.FileName), "first");
+        var first = FileStore.Open(folder.Path).SetAsidePath!;
+        File.WriteAllText(folder.File(FileStore.FileName), "second");
+        var second = FileStore.Open(folder.Path).SetAsidePath!;
+
+        Assert.NotEqual(first, second);
+        Assert.Equal("first", File.ReadAllText(first));
+        Assert.Equal("second", File.ReadAllText(second));
+    }
+
+    [Fact]
+    public void WritesAreCoalescedToOneEveryFewTenthsOfASecond()
+    {
+        using var folder = new TempFolder();
+        var store = FileStore.Open(folder.Path);
+        Assert.False(store.WriteIfDue(Start)); // nothing changed yet
+
+        store.SetInt("Day", 1);
+        Assert.True(store.WriteIfDue(Start));
+        Assert.Equal(1, Saved(folder, "Day"));
+
+        store.SetInt("Day", 2);
+        store.SetInt("Day", 3);
+        Assert.False(store.WriteIfDue(Start + TimeSpan.FromSeconds(0.1)));
+        Assert.Equal(1, Saved(folder, "Day"));
+
+        Assert.True(store.WriteIfDue(Start + FileStore.WriteInterval));
+        Assert.Equal(3, Saved(folder, "Day"));
+        Assert.False(store.WriteIfDue(Start + TimeSpan.FromSeconds(5))); // written already
+
+        // On exit whatever is pending is written at once.
+        store.SetInt("Day", 4);
+        Assert.True(store.Write());
+        Assert.Equal(4, Saved(folder, "Day"));
+    }
+
+    [Fact]
+    public void DeletingEverythingIsSavedToo()
+    {
+        using var folder = new TempFolder();
+        var store = FileStore.Open(folder.Path);
+        store.SetInt("Health", 70);
+        store.Write();
+        store.DeleteAll();
+        store.SetString("Sound", "On");
+        store.Write();
+
+        Assert.Equal(["Sound"], FileStore.Open(folder.Path).Keys);
+    }
+
+    [Theory]
+    [InlineData("/games/kasaba-saves", "/xdg", "/home/ayse", "/games/kasaba-saves")]
+    [InlineData(null, "/xdg", "/home/ayse", "/xdg/kasaba")]
+    [InlineData(null, "relative/xdg", "/home/ayse", "/home/ayse/.local/share/kasaba")] // a relative XDG path is ignored
+    [InlineData(null, null, "/home/ayse", "/home/ayse/.local/share/kasaba")]
+    [InlineData(null, "", "/home/ayse", "/home/ayse/.local/share/kasaba")]
+    public void TheDataFolderComesFromTheOptionThenXdgThenHome(string? option, string? xdg, string home, string expected)
+    {
+        Assert.Equal(expected, DataDirectory.Resolve(option, xdg, home));
+    }
+
+    private static int Saved(TempFolder folder, string key)
+    {
+        using var document = JsonDocument.Parse(File.ReadAllText(folder.File(FileStore.FileName)));
+        return document.RootElement.GetProperty(key).GetInt32();
+    }
+}

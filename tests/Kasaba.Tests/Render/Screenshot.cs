@@ -1,0 +1,71 @@
+using StbImageSharp;
+
+namespace Kasaba.Tests.Render;
+
+/// <summary>A screenshot of the canvas (1080 × 1920), read back for checking what was drawn.</summary>
+internal sealed class Screenshot
+{
+    private readonly byte[] _rgb;
+
+    private Screenshot(int width, int height, byte[] rgb)
+    {
+        Width = width;
+        Height = height;
+        _rgb = rgb;
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public string Path { get; private init; } = "";
+
+    public static Screenshot Load(string path)
+    {
+        var image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlue);
+        return new Screenshot(image.Width, image.Height, image.Data) { Path = path };
+    }
+
+    public int DistinctColours() => DistinctColoursIn(new RectF(0, 0, Width, Height));
+
+    public int DistinctColoursIn(RectF rect)
+    {
+        var seen = new HashSet<int>();
+        ForEach(rect, (r, g, b) => seen.Add(r << 16 | g << 8 | b));
+        return seen.Count;
+    }
+
+    /// <summary>Pixels inside the rectangle within <paramref name="tolerance"/> of one of the colours, on every channel.</summary>
+    public int CountMatching(RectF rect, IReadOnlyCollection<Rgba> colours, int tolerance)
+    {
+        var count = 0;
+        ForEach(rect, (r, g, b) =>
+        {
+            foreach (var c in colours)
+            {
+                if (Math.Abs(r - c.R) <= tolerance && Math.Abs(g - c.G) <= tolerance && Math.Abs(b - c.B) <= tolerance)
+                {
+                    count++;
+                    return;
+                }
+            }
+        });
+        return count;
+    }
+
+    public static int Area(RectF rect) => (int)(Math.Max(0, rect.Width) * Math.Max(0, rect.Height));
+
+    private void ForEach(RectF rect, Action<int, int, int> visit)
+    {
+        var x0 = Math.Clamp((int)Math.Floor(rect.X), 0, Width);
+        var x1 = Math.Clamp((int)Math.Ceiling(rect.Right), 0, Width);
+        var y0 = Math.Clamp((int)Math.Floor(rect.Y), 0, Height);
+        var y1 = Math.Clamp((int)Math.Ceiling(rect.Bottom), 0, Height);
+        for (var y = y0; y < y1; y++)
+        {
+            for (var x = x0; x < x1; x++)
+            {
+                var i = (y * Width + x) * 3;
+                visit(_rgb[i], _rgb[i + 1], _rgb[i + 2]);
+            }
+        }
+    }
+}
