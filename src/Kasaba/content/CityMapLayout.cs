@@ -48,8 +48,8 @@ internal static class CityMapLayout
         Place(places, "Plaza", 1, 0, game.OpenPlazaShop, "PlazaIcon", Rgba.Hex("#DDE3E8"), decorate: Fountain)
             .Caption("PlazaName", "PLAZA", shown: true);
         Place(places, "IT", 2, 0, game.OpenITShop, "BusinessIcon", Rgba.Hex("#D6DCEA"),
-            reenter: ("OpenITShopButton", game.OpenITShop))
-            .Captions("ITInformation", "İŞ MERKEZİ", "BUSINESS CENTER", turkish);
+            reenter: ("OpenITShopButton", game.OpenITShop), onTop: block => JobOffersSign(block, turkish))
+            .Captions("BusinessText", "İŞ MERKEZİ", "BUSINESS CENTER", turkish);
         Place(places, "Entertainment", 2, 1, game.OpenEntertainmentShop, "EntertainmentIcon", Rgba.Hex("#F6CDC3"),
             decorate: Bunting)
             .Captions("EntertainmentText", "EĞLENCE MERKEZİ", "ENTERTAINMENT CENTER", turkish);
@@ -67,7 +67,7 @@ internal static class CityMapLayout
         Taxis(map, game);
         Balloon(map, game);
         TownSign(map);
-        Ui.IconButton(map, "HelpButton", Layout.At(ColumnX[2] + BlockWidth - 80, 336, 80, 80), "IconHelp", null);
+        Ui.IconButton(map, "HelpButton", Layout.At(ColumnX[2] + BlockWidth - 80, 336, 80, 80), "IconHelp", game.Help);
     }
 
     private static float RoadTopBelowRow(int row) => RowY[row] + BlockHeight + Kerb;
@@ -226,7 +226,8 @@ internal static class CityMapLayout
     }
 
     private static PlaceBuilder Place(SceneObject places, string name, int column, int row, Action open, string picture,
-        Rgba lot, bool wide = false, (string Name, Action Open)? reenter = null, Action<SceneObject, float>? decorate = null)
+        Rgba lot, bool wide = false, (string Name, Action Open)? reenter = null, Action<SceneObject, float>? decorate = null,
+        Action<SceneObject>? onTop = null)
     {
         var width = wide ? BlockWidth * 2 + Kerb * 2 + RoadWidth : BlockWidth;
         // The block's looks are not children of its button: a place the character is at is not
@@ -240,6 +241,7 @@ internal static class CityMapLayout
         var iconX = (width - icon) / 2;
         const float iconY = 16;
         Ui.Picture(block, name + "Picture", Layout.At(iconX, iconY, icon, icon), picture);
+        onTop?.Invoke(block);
 
         var button = Ui.Box(block, name, Layout.Fill(), Rgba.Transparent);
         button.Owner.Add(new Button { OnPress = open });
@@ -336,6 +338,18 @@ internal static class CityMapLayout
             Ui.Box(block, "Flower", Layout.At(28 + i * 17, 120, 12, 12), i == 1 ? Theme.Sun : Theme.Berry, radius: 6);
         Tree(block, width - 36, 40, 48);
         Tree(block, 36, 44, 40);
+    }
+
+    /// <summary>The business centre's sign that it has jobs to give (in the two languages, one shown).</summary>
+    private static void JobOffersSign(SceneObject block, bool turkish)
+    {
+        foreach (var (name, text, shown) in new[] { ("ITInformation", "İŞ İLANLARI", turkish), ("ITInformationEN", "JOB OFFERS", !turkish) })
+        {
+            var sign = Ui.Box(block, name, Layout.At(14, 16, 118, 38), Theme.Teal, radius: 12, shadow: 3,
+                border: Theme.White, borderWidth: 3);
+            Ui.Text(sign.Owner, name + "Label", Layout.Fill(4), text, 19, Theme.White, bold: true, minSize: 14);
+            sign.SetShown(shown);
+        }
     }
 
     private static void Taxis(SceneObject map, GameManager game)
