@@ -88,11 +88,13 @@ public sealed class KasabaGame : Game
         Window.ClientSizeChanged += (_, _) => OnResized();
         Window.TextInput += (_, e) => TextInputRouter.OnTextInput(Runtime, e);
         Activated += (_, _) => _presentDue = true;
+        SdlPointerEvents.Start();
         base.Initialize();
     }
 
     protected override void LoadContent()
     {
+        HasStarted = true; // the graphics device exists: from here on a failure is the game's
         var assets = Path.Combine(AppContext.BaseDirectory, "assets");
         var fonts = new FontLibrary(Path.Combine(assets, "fonts"));
         var pictures = new PictureLibrary(GraphicsDevice, Path.Combine(assets, "pictures"), _warn);
@@ -102,7 +104,6 @@ public sealed class KasabaGame : Game
         Runtime.Start();
         if (_script is not null)
             _scriptRunner = new ScriptRunner(_script, Runtime, Shot, _warn);
-        HasStarted = true;
     }
 
     protected override void Update(GameTime gameTime)
@@ -147,6 +148,7 @@ public sealed class KasabaGame : Game
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
+        SdlPointerEvents.Stop();
         _store.Write();
         Runtime.Shutdown();
         _sound.Dispose();

@@ -53,6 +53,11 @@ else if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
     Warn("kasaba: no display to open a window on (DISPLAY and WAYLAND_DISPLAY are not set); use --offscreen to run without one");
     return 1;
 }
+else if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+{
+    // Only X is there: asking for it by name makes a display that cannot be reached an error, not a guess.
+    NativeEnvironment.SetDefault("SDL_VIDEODRIVER", "x11");
+}
 if (options.Offscreen || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")))
     NativeEnvironment.SetDefault("ALSOFT_DRIVERS", "null");
 
@@ -81,7 +86,16 @@ try
 }
 catch (Exception e)
 {
-    Warn($"kasaba: cannot open a window: {e.Message}");
+    var display = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") ?? Environment.GetEnvironmentVariable("DISPLAY");
+    Warn($"kasaba: cannot open a window{(options.Offscreen ? "" : $" on the display {display}")}: {e.Message}");
+    return 1;
+}
+
+// SDL quietly falls back to an invisible window when it cannot reach the display.
+if (!options.Offscreen && SdlVideo.CurrentDriver() is "offscreen" or "dummy")
+{
+    game.Dispose();
+    Warn("kasaba: cannot reach the display to open a window; use --offscreen to run without one");
     return 1;
 }
 

@@ -17,38 +17,44 @@ public sealed class PointerInput
     private const float WheelNotch = 120f;
 
     private bool _pressed;
-    private Vector2 _pressPoint;
     private bool _pressOnCanvas;
-    private int _wheel;
-    private bool _wheelKnown;
+    private Vector2 _pressPoint;
+    private bool _polledDown;
+    private int? _wheel;
 
-    /// <summary>Reads the mouse once a frame and hands taps and scrolls to the runtime.</summary>
+    /// <summary>Hands the frame's taps and scrolls to the runtime.</summary>
     public void Update(MouseState mouse, Letterbox box, GameRuntime runtime, bool windowActive)
     {
-        if (!_wheelKnown)
+        var wheel = mouse.ScrollWheelValue;
+        var delta = wheel - (_wheel ?? wheel);
+        _wheel = wheel;
+        if (delta != 0 && box.ToCanvas(mouse.X, mouse.Y, out var at))
+            runtime.ScrollAt(at.X, at.Y, 0f, -delta / WheelNotch); // the wheel turned up shows what is above
+
+        if (SdlPointerEvents.IsWatching)
         {
-            _wheel = mouse.ScrollWheelValue;
-            _wheelKnown = true;
+            while (SdlPointerEvents.TryDequeue(out var e)) Button(e.Down, e.X, e.Y, box, runtime);
+            return;
         }
-        var onCanvas = box.ToCanvas(mouse.X, mouse.Y, out var point);
+        // Without SDL's events: the state as it is now (a click shorter than a frame can be missed).
+        var down = mouse.LeftButton == ButtonState.Pressed && windowActive;
+        if (down != _polledDown) Button(down, mouse.X, mouse.Y, box, runtime);
+        _polledDown = down;
+    }
 
-        var wheelDelta = mouse.ScrollWheelValue - _wheel;
-        _wheel = mouse.ScrollWheelValue;
-        if (wheelDelta != 0 && onCanvas && windowActive)
-            runtime.ScrollAt(point.X, point.Y, 0f, -wheelDelta / WheelNotch); // wheel up shows what is above
-
-        var down = mouse.LeftButton == ButtonState.Pressed;
-        if (down && !_pressed)
+    private void Button(bool down, int x, int y, Letterbox box, GameRuntime runtime)
+    {
+        var onCanvas = box.ToCanvas(x, y, out var point);
+        if (down)
         {
             _pressed = true;
+            _pressOnCanvas = onCanvas;
             _pressPoint = point;
-            _pressOnCanvas = onCanvas && windowActive;
+            return;
         }
-        else if (!down && _pressed)
-        {
-            _pressed = false;
-            if (_pressOnCanvas && onCanvas && Vector2.Distance(point, _pressPoint) <= TapSlop)
-                runtime.Tap(_pressPoint.X, _pressPoint.Y);
-        }
+        if (!_pressed) return;
+        _pressed = false;
+        if (_pressOnCanvas && onCanvas && Vector2.Distance(point, _pressPoint) <= TapSlop)
+            runtime.Tap(_pressPoint.X, _pressPoint.Y);
     }
 }
