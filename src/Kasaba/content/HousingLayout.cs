@@ -7,14 +7,14 @@ namespace Kasaba.Content;
 internal static class HousingLayout
 {
     private const float CardWidth = 980;
-    private const float CardHeight = 1580;
+    private const float CardHeight = 1500;
     private const float TileWidth = 920;
-    private const float TileHeight = 330;
+    private const float TileHeight = 320;
 
     public static void Build(ScreenContext ctx)
     {
         var turkish = ctx.Scene.Runtime.Device.IsTurkish;
-        var card = Ui.Card(ctx.Root, "HousingPanel", Layout.Centered(0, 100, CardWidth, CardHeight));
+        var card = Ui.Card(ctx.Root, "HousingPanel", Layout.Centered(0, 130, CardWidth, CardHeight));
         card.SetShown(false);
         var house = card.Owner.Add(new House());
 
@@ -58,18 +58,18 @@ internal static class HousingLayout
         string upgradeName, string upgradeCaption, Action upgrade, string sellName, string sellCaption, Action sell, float x, float y)
     {
         var tile = Ui.Box(card, key + "Tile", Layout.At(x, y, TileWidth, TileHeight), Theme.Ink, radius: 30, shadow: 6);
-        var disc = Ui.Box(tile.Owner, key + "PictureDisc", Layout.At(24, 24, 190, 190), Theme.Cream, radius: 95);
+        var disc = Ui.Box(tile.Owner, key + "PictureDisc", Layout.At(24, 20, 190, 190), Theme.Cream, radius: 95);
         Ui.Picture(disc.Owner, imageName, Layout.Fill(18), key + "0");
-        var step = Ui.Box(tile.Owner, key + "StepBadge", Layout.At(64, 228, 110, 56), Theme.Sun, radius: 28);
+        var step = Ui.Box(tile.Owner, key + "StepBadge", Layout.At(64, 222, 110, 56), Theme.Sun, radius: 28);
         Ui.Text(step.Owner, stepLabel, Layout.Fill(4), "", 32, Theme.Night, bold: true);
 
         Ui.Text(tile.Owner, nameLabel, Layout.At(240, 24, TileWidth - 264, 70), "", 46, Theme.Cream, TextAlign.Left, bold: true, minSize: 30);
         Ui.Text(tile.Owner, expenseLabel, Layout.At(240, 94, TileWidth - 264, 50), "", Theme.SmallSize, Theme.Sand, TextAlign.Left);
 
-        var upgradeButton = Ui.Button(tile.Owner, upgradeName, Layout.At(240, 170, 420, 130), "", upgrade, ButtonStyle.Accent,
+        var upgradeButton = Ui.Button(tile.Owner, upgradeName, Layout.At(240, 166, 420, 130), "", upgrade, ButtonStyle.Accent,
             captionName: upgradeCaption, textSize: 36);
         upgradeButton.Owner.Get<Panel>()!.Fill = Theme.TealDark;
-        Ui.Button(tile.Owner, sellName, Layout.At(676, 170, 220, 130), "", sell, ButtonStyle.Secondary,
+        Ui.Button(tile.Owner, sellName, Layout.At(676, 166, 220, 130), "", sell, ButtonStyle.Secondary,
             captionName: sellCaption, textSize: 34);
     }
 }

@@ -13,8 +13,8 @@ internal static class ShopsLayout
     private const float CardWidth = 980;
     private const float CardHeight = 1560;
     private const float ListWidth = 920;
-    private const float RowHeight = 176;
-    private const float RowStride = 192;
+    private const float RowHeight = 168;
+    private const float RowStride = 184;
 
     public static void Build(ScreenContext ctx)
     {
@@ -68,7 +68,7 @@ internal static class ShopsLayout
     private static SceneObject ShopCard(ScreenContext ctx, string panelName, string titleName, string title, string icon,
         string closeName, Rgba band, float height = CardHeight)
     {
-        var card = Ui.Card(ctx.Root, panelName, Layout.Centered(0, 90, CardWidth, height));
+        var card = Ui.Card(ctx.Root, panelName, Layout.Centered(0, 150, CardWidth, height));
         card.SetShown(false);
         var header = Ui.Box(card.Owner, panelName + "Header", Layout.At(18, 18, CardWidth - 36, 150), band, radius: 22);
         var disc = Ui.Box(header.Owner, panelName + "IconDisc", Layout.At(20, 15, 120, 120), Theme.Cream, radius: 60, shadow: 4);
@@ -111,13 +111,13 @@ internal static class ShopsLayout
             ConvertNegative = (-entry.Price).ToString(CultureInfo.InvariantCulture),
         });
 
-        var disc = Ui.Box(row.Owner, "ItemPictureDisc", Layout.At(20, 20, 136, 136), Theme.Cream, radius: 68);
+        var disc = Ui.Box(row.Owner, "ItemPictureDisc", Layout.At(18, 16, 136, 136), Theme.Cream, radius: 68);
         Ui.Picture(disc.Owner, "ItemPicture", Layout.Fill(16), entry.Picture);
         var description = Ui.Text(row.Owner, "ItemDescriptionText", Layout.At(178, 14, 410, RowHeight - 28), entry.NameEN, 40,
             Theme.Cream, TextAlign.Left, minSize: 26);
         description.LineSpacing = 1.05f;
 
-        var pill = Ui.Box(row.Owner, "BuyItem" + entry.Number, Layout.At(604, 38, 296, 100), Theme.Night, radius: 50, shadow: 4,
+        var pill = Ui.Box(row.Owner, "BuyItem" + entry.Number, Layout.At(604, 34, 296, 100), Theme.Night, radius: 50, shadow: 4,
             border: Theme.Sand, borderWidth: 3);
         pill.Owner.Add(new Button { OnPress = item.ProcessItem });
         var mark = Ui.Picture(pill.Owner, "ItemIcon", Layout.At(16, 22, 56, 56), "OwnedMark");

@@ -53,6 +53,7 @@ public class HouseTests
         Assert.Equal(4999, game.Gm.Money);
         Assert.Equal("TENT", home.HouseText.Text);
 
+        game.Gm.HideMiniMessage();
         game.Gm.Money = 5000;
         Assert.True(game.Host.Press("HouseUpgrade"));
 
