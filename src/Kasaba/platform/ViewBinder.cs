@@ -11,6 +11,7 @@ public static class ViewBinder
     public static IReadOnlyList<string> Bind(Scene scene)
     {
         var missing = new List<string>();
+        var nullability = new NullabilityInfoContext();
         foreach (var behaviour in scene.Behaviours.ToArray())
         {
             foreach (var field in behaviour.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
@@ -18,6 +19,8 @@ public static class ViewBinder
                 var type = field.FieldType;
                 if (!typeof(Component).IsAssignableFrom(type) && type != typeof(SceneObject)) continue;
                 if (field.GetValue(behaviour) is not null) continue;
+                // A field declared nullable (Item?) is a working value the game sets, not a view of the screen.
+                if (nullability.Create(field).WriteState == NullabilityState.Nullable) continue;
                 var obj = behaviour.Owner.FindInChildren(field.Name) ?? scene.Find(field.Name);
                 object? value = obj is null ? null
                     : type == typeof(SceneObject) ? obj
