@@ -1,0 +1,44 @@
+using Kasaba.Platform;
+
+namespace Kasaba.Core;
+
+/// <summary>The settings screen: its three pages; the operations behind its switches belong to the game manager.</summary>
+public sealed class Settings : Behaviour
+{
+    public Panel MainPanel = null!;
+    public Panel SoundPanel = null!;
+    public Panel NamePanel = null!;
+    public Label Title = null!;
+    public Label NamePlaceholder = null!;
+
+    private GameManager _GameManager = null!;
+
+    protected override void OnFirstActivated() => GM();
+
+    /// <summary>Finds the game manager and shows the character's name in the name field.</summary>
+    public void GM()
+    {
+        _GameManager = Find<GameManager>(GameManager.ObjectName)!;
+        NamePlaceholder.Text = _GameManager.Name;
+    }
+
+    public void ChangeNameButton()
+    {
+        MainPanel.Hide();
+        NamePanel.Show();
+    }
+
+    /// <summary>The sound page, opened from the main page.</summary>
+    public void SoundButton()
+    {
+        MainPanel.Hide();
+        SoundPanel.Show();
+    }
+
+    public void BackButton()
+    {
+        MainPanel.Show();
+        NamePanel.Hide();
+        SoundPanel.Hide();
+    }
+}
