@@ -1,9 +1,64 @@
+using Kasaba.Platform;
+
 namespace Kasaba.Content;
 
-/// <summary>The blocking message, the event dialog and the result panel, with their overlay.</summary>
+/// <summary>
+/// The overlay behind messages and dialogs, the event dialog (the speaker, the question and up to
+/// three big answers), the result panel above it and the short message on top.
+/// </summary>
 internal static class MessagesLayout
 {
+    private const float CardWidth = 960;
+
     public static void Build(ScreenContext ctx)
     {
+        Ui.Overlay(ctx.Root, "Blur");
+        EventDialog(ctx);
+        ResultPanel(ctx);
+        Message(ctx);
+    }
+
+    private static void EventDialog(ScreenContext ctx)
+    {
+        var game = ctx.Game;
+        const float height = 1230;
+        var card = Ui.Card(ctx.Root, "MultiMessagePanel", Layout.Centered(0, 50, CardWidth, height));
+        var c = card.Owner;
+        Ui.Box(c, "MultiMessageBand", Layout.At(18, 18, CardWidth - 36, 190), Theme.Sand, radius: 22);
+        DialogParts.Portrait(c, "MultiCharacterDefault", Layout.At((CardWidth - 300) / 2, 40, 300, 300), "MaleCha");
+        DialogParts.WellText(c, "MultiMessageText", Layout.At(40, 370, CardWidth - 80, 430), "", 40);
+
+        Answer(c, "MSGBut1Button", "MSGBut1", 830, ButtonStyle.Primary, game.button1task);
+        Answer(c, "MSGBut2Button", "MSGBut2", 962, ButtonStyle.Accent, game.button2task);
+        Answer(c, "MSGBut3Button", "MSGBut3", 1094, ButtonStyle.Secondary, game.button3task);
+        card.Hide();
+    }
+
+    private static void Answer(SceneObject card, string buttonName, string captionName, float y, ButtonStyle style, Action task) =>
+        Ui.Button(card, buttonName, Layout.At(40, y, CardWidth - 80, 112), "", task, style, captionName, 38);
+
+    private static void ResultPanel(ScreenContext ctx)
+    {
+        const float height = 1060;
+        var card = Ui.Card(ctx.Root, "CloseMessagePanel", Layout.Centered(0, 60, CardWidth, height));
+        var c = card.Owner;
+        Ui.Box(c, "CloseMessageBand", Layout.At(18, 18, CardWidth - 36, 190), Theme.Teal, radius: 22);
+        DialogParts.Portrait(c, "CloseCharacterDefault", Layout.At((CardWidth - 300) / 2, 40, 300, 300), "MaleCha");
+        DialogParts.WellText(c, "CloseMessageText", Layout.At(40, 370, CardWidth - 80, 420), "", 40);
+        var changes = Ui.Box(c, "CloseMessageChanges", Layout.At(40, 814, CardWidth - 80, 200), Theme.Night.WithAlpha(0.9f),
+            radius: 24);
+        var second = Ui.Text(changes.Owner, "CloseMessageText2", Layout.Fill(22), "", 36, Theme.Sand, bold: true, minSize: 22);
+        second.LineSpacing = 1.1f;
+        DialogParts.Close(c, "CloseMessageButton", CardWidth, ctx.Game.CloseButton);
+        card.Hide();
+    }
+
+    private static void Message(ScreenContext ctx)
+    {
+        var panel = Ui.Box(ctx.Root, "MessagePanel", Layout.Centered(0, 0, 900, 380), Theme.Night, Theme.Radius, shadow: 22,
+            blocksTaps: true, border: Theme.Sand, borderWidth: 5);
+        var text = Ui.Text(panel.Owner, "MessageText", Layout.Fill(40), "", 42, Theme.Cream, bold: true, minSize: 24);
+        text.LineSpacing = 1.1f;
+        panel.Hide();
     }
 }

@@ -1,9 +1,14 @@
+using Kasaba.Core;
+using Kasaba.Platform;
+
 namespace Kasaba.Content;
 
-/// <summary>The short fade after an overlay closes.</summary>
+/// <summary>The short fade after an overlay closes; it takes the taps meant for the closed dialog.</summary>
 internal static class TapGuardLayout
 {
     public static void Build(ScreenContext ctx)
     {
+        var guard = Ui.Overlay(ctx.Root, "BlurExit", Theme.Dim.WithAlpha(0.45f));
+        guard.Owner.Add(new FadeOut(GameManager.BlurExitSeconds));
     }
 }
