@@ -26,8 +26,13 @@ public class RenderTests
         var twin = Twin(new MemoryStore());
         twin.Run(0.3f);
         AssertNotBlank(shot);
-        AssertTextDrawn(shot, twin, CaptionOf(twin, "StartGameButton"));
-        AssertTextDrawn(shot, twin, CaptionOf(twin, "ContinueGameButton"), disabled: true);
+        var captions = twin.PressableButtons().Select(b => CaptionOf(twin, b)).OfType<SceneObject>().ToList();
+        Assert.NotEmpty(captions);
+        foreach (var caption in captions) AssertTextDrawn(shot, caption);
+        // Nothing to continue yet: the button is there, drawn disabled.
+        var continueCaption = CaptionOf(twin, "ContinueGameButton");
+        Assert.NotNull(continueCaption);
+        AssertTextDrawn(shot, continueCaption, disabled: true);
         AssertPictureDrawn(shot, twin, "RandomCharacter");
 
         // The sound switches the first start writes reach the file when the program ends.
@@ -45,7 +50,7 @@ public class RenderTests
         var shot = Screenshot.Load(run.Shot("city", "press ContinueGameButton", "wait 0.5"));
         twin.Run(0.5f);
 
-        Assert.False(twin.Find<GameManager>(GameManager.ObjectName).FirstScreen.IsShown);
+        Assert.False(twin.Find<GameManager>(GameManager.ObjectName).FirstScreen.IsShown, "continuing did not leave the main menu");
         AssertNotBlank(shot);
         foreach (var label in new[] { "HealthText", "FoodText", "HappinessText", "MoneyText", "AgeText", "DayText" })
             AssertTextDrawn(shot, twin, label);
@@ -63,7 +68,7 @@ public class RenderTests
         var shot = Screenshot.Load(run.Shot("event", "press ContinueGameButton", "wait 0.5"));
         twin.Run(0.5f);
 
-        Assert.True(twin.Find<Panel>("MultiMessagePanel").IsShown);
+        Assert.True(twin.Find<Panel>("MultiMessagePanel").IsShown, "the bankruptcy question did not open the event dialog");
         AssertNotBlank(shot);
         AssertTextDrawn(shot, twin, "MultiMessageText");
         AssertTextDrawn(shot, twin, "MSGBut1");
@@ -75,12 +80,13 @@ public class RenderTests
     public void TheMonthlyReportShowsTheMonthsMoney()
     {
         using var run = new DesktopRun();
-        // The next day starts the second month block: the report comes with the first tick.
+        // The skip-day button takes day 29 into the second month block: the report opens.
         var twin = Continued(run, SavedGame(day: 29));
-        var shot = Screenshot.Load(run.Shot("report", "press ContinueGameButton", "wait 4"));
-        twin.Run(4f);
+        var shot = Screenshot.Load(run.Shot("report", "press ContinueGameButton", "press TimeButton", "wait 0.5"));
+        Assert.True(twin.Press("TimeButton"), "the skip-day button cannot be pressed on the city map");
+        twin.Run(0.5f);
 
-        Assert.True(twin.Find<Panel>("SalaryPanel").IsShown);
+        Assert.True(twin.Find<Panel>("SalaryPanel").IsShown, "the monthly report did not open on day 30");
         AssertNotBlank(shot);
         AssertTextDrawn(shot, twin, "SalaryPanelText");
         AssertPictureDrawn(shot, twin, "SalaryCharacter");
@@ -96,7 +102,7 @@ public class RenderTests
         var shot = Screenshot.Load(run.Shot("gameover", "press ContinueGameButton", "wait 0.5"));
         twin.Run(0.5f);
 
-        Assert.True(twin.Find<Panel>("GameOverPanel").IsShown);
+        Assert.True(twin.Find<Panel>("GameOverPanel").IsShown, "starving did not end the game");
         AssertNotBlank(shot);
         AssertTextDrawn(shot, twin, "GameOverText");
         AssertPictureDrawn(shot, twin, "GameOverCharacter");
@@ -131,12 +137,13 @@ public class RenderTests
         return host;
     }
 
-    private static string CaptionOf(HeadlessHost host, string buttonName)
+    /// <summary>The shown caption of the first shown button of that name, or null for a button without one (a picture button).</summary>
+    private static SceneObject? CaptionOf(HeadlessHost host, string buttonName)
     {
-        var button = host.FindObject(buttonName) ?? throw new Xunit.Sdk.XunitException($"there is no {buttonName}");
-        var caption = Descendants(button).FirstOrDefault(o => o.Get<Label>() is { } l && l.PlainText.Trim().Length > 0)
-                      ?? throw new Xunit.Sdk.XunitException($"{buttonName} has no caption");
-        return caption.Name;
+        var button = host.Scene.AllObjects().FirstOrDefault(o => o.Name == buttonName && o.ActiveInHierarchy && o.Get<Button>() is not null)
+                     ?? throw new Xunit.Sdk.XunitException($"there is no shown button {buttonName}");
+        return Descendants(button)
+            .FirstOrDefault(o => o.ActiveInHierarchy && o.Get<Label>() is { } l && l.PlainText.Trim().Length > 0);
     }
 
     private static IEnumerable<SceneObject> Descendants(SceneObject obj)
@@ -160,9 +167,12 @@ public class RenderTests
     /// but not all of them: letters, not a block of colour. A disabled button's caption is drawn at
     /// half opacity, so its colour is looked for blended halfway with what is under it.
     /// </summary>
-    private static void AssertTextDrawn(Screenshot shot, HeadlessHost host, string labelName, bool disabled = false)
+    private static void AssertTextDrawn(Screenshot shot, HeadlessHost host, string labelName) =>
+        AssertTextDrawn(shot, host.FindObject(labelName) ?? throw new Xunit.Sdk.XunitException($"there is no {labelName}"));
+
+    private static void AssertTextDrawn(Screenshot shot, SceneObject obj, bool disabled = false)
     {
-        var obj = host.FindObject(labelName) ?? throw new Xunit.Sdk.XunitException($"there is no {labelName}");
+        var labelName = obj.Name;
         var label = obj.Get<Label>() ?? throw new Xunit.Sdk.XunitException($"{labelName} is not a label");
         Assert.True(obj.ActiveInHierarchy, $"{labelName} is not shown");
         Assert.False(string.IsNullOrWhiteSpace(label.PlainText), $"{labelName} is empty");
