@@ -103,6 +103,22 @@ public class ItemsBuyingTests
         Assert.False(game.Store.HasKey("boolitem" + (Soup + 1)));
     }
 
+    [Theory]
+    [InlineData("BuildC", "RestaurantShopPanel", Soup)]
+    [InlineData("School", "SchoolShopPanel", 0)]
+    public void The_shop_a_place_opens_over_its_dialog_takes_the_taps(string place, string panel, int first)
+    {
+        var game = new ItemsGame();
+        game.Gm.Day = 3;
+        Assert.True(game.Host.Press(place));
+        Assert.True(game.Host.Press("ShopMSGBut1Button"));
+        Assert.True(game.Host.Find<Panel>(panel).IsShown);
+
+        var money = game.Gm.Money;
+        Assert.True(game.Host.Press("BuyItem" + first), "the location dialog covers the shop");
+        Assert.Equal(money + game.Item(first).AddToMoney, game.Gm.Money);
+    }
+
     [Fact]
     public void A_getaway_lets_days_pass()
     {

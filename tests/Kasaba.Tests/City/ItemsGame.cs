@@ -63,6 +63,8 @@ internal sealed class ItemsGame
     {
         var text = Gm.MessageText.Text;
         Gm.HideMessage();
+        // The tap guard after a close goes 0.2 s later; the next tap in a test comes after it.
+        Gm.HideBlurExit();
         Gm.MessageText.Text = "";
         return text;
     }

@@ -93,7 +93,8 @@ public class ItemsOwnershipTests
         var game = new ItemsGame();
         game.Open(game.Mall);
         game.Buy(Gym);
-        Assert.Equal(10, game.Item(Gym).RentalDaysRemaining);
+        // The purchase's own refresh is the first day of the ten.
+        Assert.Equal(9, game.Item(Gym).RentalDaysRemaining);
         var money = game.Gm.Money;
 
         game.Buy(Gym);
@@ -105,7 +106,7 @@ public class ItemsOwnershipTests
         Assert.True(game.Item(Gym).Purchased);
 
         game.Open(game.Mall);
-        for (var i = 0; i < 9; i++) game.Gm.UpdateUI();
+        for (var i = 0; i < 8; i++) game.Gm.UpdateUI();
         Assert.True(game.Item(Gym).Purchased);
         game.Gm.UpdateUI();
         Assert.False(game.Item(Gym).Purchased);

@@ -37,8 +37,9 @@ public class PrestigeBonusTests
     [Theory]
     // prestige, tiers reached, connectors on (HL1, HL2, vertical, HL3, HL4)
     [InlineData(-3, 0, "00000")]
-    [InlineData(0, 1, "10000")]
-    [InlineData(19, 1, "10000")]
+    // Tier 1 lights the first connector, and tier 2, unreached, puts it out again.
+    [InlineData(0, 1, "00000")]
+    [InlineData(19, 1, "00000")]
     [InlineData(20, 2, "10000")]
     [InlineData(35, 3, "11000")]
     [InlineData(55, 4, "11100")]
