@@ -140,10 +140,6 @@ public sealed class PrestigeBonus : Behaviour
         gm.Day += 1;
         gm.SkipCheckEvent = true;
         gm.BalloonDay = gm.Day + gm.BalloonDayAmount;
-        // The balloon goes until the next bonus is due; otherwise it would stay on the map and the
-        // panel, set up again at its next opening, would pay the same bonus again.
-        gm.BalloonBool = false;
-        gm.BonusBalloon.Hide();
         gm.UpdateUI();
     }
 

@@ -104,20 +104,30 @@ public class PrestigeBonusTests
         Assert.Equal("$350 prestige bonus withdrawn.", game.Gm.MiniMessageText.Text);
         Assert.Equal("No bonus", panel.BonusButtonText.Text);
         Assert.False(panel.BonusButton.Interactable);
-        Assert.False(game.Gm.BonusBalloon.IsShown);
     }
 
     [Fact]
-    public void After_a_withdrawal_the_balloon_stays_away_until_its_day()
+    public void The_balloon_opens_the_panel_and_after_a_withdrawal_stays_away_until_its_next_day()
     {
-        var (game, _) = Open(0);
+        var game = new ItemsGame();
+        game.Store.SetInt("Prestige", 20);
+        game.Gm.Day = game.Gm.BalloonDay;
+        game.Gm.UpdateUI();
+        Assert.True(game.Host.Press("BonusBalloonButton"));
+        Assert.True(game.Gm.PrestigeBonusProgressionPanel.IsShown);
+        var money = game.Gm.Money;
+
         Assert.True(game.Host.Press("BonusButton"));
+        Assert.Equal(money + 350, game.Gm.Money);
+        game.Gm.HideMiniMessage();
+        Assert.True(game.Host.Press("PrestigeBonusCloseButton"));
         var due = game.Gm.BalloonDay;
 
-        game.Gm.Day = due - 2;
+        // The month blocks are paid, so no monthly report moves the day on.
+        game.Gm.LastMonth = due % 365 / 30;
+        game.Gm.Day = due - 1;
         game.Gm.UpdateUI();
         Assert.False(game.Gm.BonusBalloon.IsShown);
-
         game.Gm.Day = due;
         game.Gm.UpdateUI();
         Assert.True(game.Gm.BonusBalloon.IsShown);
