@@ -365,6 +365,10 @@ internal static class CityMapLayout
             car.Owner.Add(new Button { OnPress = game.TaxiBonus });
             Ui.Box(car.Owner, name + "Shadow", Layout.At(20, 76, 100, 16), Rgba.Black.WithAlpha(0.22f), radius: 8);
             Ui.Picture(car.Owner, name + "Taxi", Layout.At(10, 0, 120, 100), "Taxi");
+            // A coin over the taxi says that tapping it pays.
+            var coin = Ui.Box(car.Owner, name + "Coin", Layout.At(98, -6, 40, 40), Theme.Sun, radius: 20, shadow: 3,
+                border: Theme.White, borderWidth: 3);
+            Ui.Text(coin.Owner, name + "CoinSign", Layout.Fill(2), "$", 24, Theme.Ink, bold: true);
             car.Hide();
         }
     }

@@ -72,11 +72,16 @@ internal static class LocationDialogLayout
             radius: portrait / 2, shadow: 6, border: Theme.Sand, borderWidth: 6);
         Ui.Picture(frame.Owner, prefix + "CharacterDefault", Layout.Fill(6), "MaleCha");
 
+        // The bubble's tail points at the speaker: a turned square half under the bubble, its seam
+        // in the bubble's border painted over.
         var bubbleX = 40 + portrait + 36;
+        const float tailSize = 40, tailY = 145;
+        var tail = Ui.Box(card, prefix + "SpeechTail", Layout.At(bubbleX - tailSize / 2, top + tailY, tailSize, tailSize),
+            Theme.White, radius: 4, border: Theme.CreamDark, borderWidth: 4);
+        tail.Owner.Rotation = 45;
         var bubble = Ui.Box(card, prefix + "SpeechBubble", Layout.At(bubbleX, top, width - bubbleX - 40, 330), Theme.White,
             radius: 34, shadow: 6, border: Theme.CreamDark, borderWidth: 4);
-        var tail = Ui.Box(card, prefix + "SpeechTail", Layout.At(bubbleX - 16, top + 140, 36, 36), Theme.White, radius: 4);
-        tail.Owner.Rotation = 45;
+        Ui.Box(card, prefix + "SpeechSeam", Layout.At(bubbleX - 1, top + tailY + tailSize / 2 - 20, 8, 40), Theme.White, radius: 0);
         Ui.Text(bubble.Owner, prefix + "MessageText", Layout.Fill(30), "", Theme.BodySize, Theme.Ink, TextAlign.Left,
             minSize: 28);
     }
