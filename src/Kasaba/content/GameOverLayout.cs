@@ -18,7 +18,7 @@ internal static class GameOverLayout
             bold: true);
         DialogParts.Portrait(p, "GameOverCharacter", Layout.Centered(0, -330, 380, 380), "MaleCha");
 
-        var text = DialogParts.WellText(p, "GameOverText", Layout.Centered(0, 150, 920, 480), "", 46);
+        var text = DialogParts.WellText(p, "GameOverText", Layout.Centered(0, 150, 920, 480), "", 52);
         text.LineSpacing = 1.15f;
 
         Ui.Button(p, "RestartButton", Layout.Centered(0, 560, 760, 150), tr ? "Sıfırdan başla" : "Restart the game",

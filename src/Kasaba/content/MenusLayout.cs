@@ -34,16 +34,16 @@ internal static class MenusLayout
         var s = screen.Owner;
         Backdrop(s);
 
-        Ui.Text(s, "MenuTitle", Layout.Centered(0, -760, 900, 170), "KASABA", 150, Theme.Ink, bold: true);
-        Ui.Box(s, "MenuTitleRule", Layout.Centered(0, -660, 220, 10), Theme.Terracotta, radius: 5);
-        DialogParts.Portrait(s, "RandomCharacter", Layout.Centered(0, -310, 560, 560), "Sim1");
+        Ui.Text(s, "MenuTitle", Layout.Centered(0, -700, 900, 170), "KASABA", 150, Theme.Ink, bold: true);
+        Ui.Box(s, "MenuTitleRule", Layout.Centered(0, -600, 220, 10), Theme.Terracotta, radius: 5);
+        DialogParts.Portrait(s, "RandomCharacter", Layout.Centered(0, -250, 560, 560), "Sim1");
 
-        Pressed(Ui.Button(s, "NewGameButton", Layout.Centered(0, 120, 780, 150), t("YENİ OYUN BAŞLAT", "START NEW GAME"),
+        Pressed(Ui.Button(s, "NewGameButton", Layout.Centered(0, 180, 780, 150), t("YENİ OYUN BAŞLAT", "START NEW GAME"),
             game.NewGameButton, ButtonStyle.Primary, "NewGameButtonText", 48), click);
-        Pressed(Ui.Button(s, "ContinueGameButton", Layout.Centered(0, 300, 780, 150), t("OYUNA DEVAM ET", "CONTINUE THE GAME"),
+        Pressed(Ui.Button(s, "ContinueGameButton", Layout.Centered(0, 360, 780, 150), t("OYUNA DEVAM ET", "CONTINUE THE GAME"),
             game.ContinueGameButtonPress, ButtonStyle.Accent, "StartGameButtonText", 48), click);
 
-        const float size = 150, gap = 44, row = 560;
+        const float size = 150, gap = 44, row = 620;
         var x = -(size * 4 + gap * 3) / 2 + size / 2;
         Pressed(Ui.IconButton(s, "LanguageButton", Layout.Centered(x, row, size, size), tr ? "English" : "Turkish",
             game.ChangeLanguage, imageName: "Language"), click);
@@ -62,7 +62,7 @@ internal static class MenusLayout
         Ui.Box(screen, "MenuGlow", Layout.Centered(-380, -700, 520, 520), Rgba.White.WithAlpha(0.35f), radius: 260);
         Ui.Box(screen, "MenuGlow", Layout.Centered(420, -200, 420, 420), Theme.Sun.WithAlpha(0.18f), radius: 210);
         Ui.Box(screen, "MenuGlow", Layout.Centered(-430, 520, 380, 380), Theme.Terracotta.WithAlpha(0.14f), radius: 190);
-        Ui.Box(screen, "MenuGlow", Layout.Centered(380, 820, 520, 520), Theme.Teal.WithAlpha(0.12f), radius: 260);
+        Ui.Box(screen, "MenuGlow", Layout.Centered(380, 820, 520, 520), Rgba.White.WithAlpha(0.22f), radius: 260);
     }
 
     private static SceneObject Dialog(SceneObject parent, string name, float width, float height, float dy = 0)
@@ -134,7 +134,7 @@ internal static class MenusLayout
         background.FillBottom = MenuBottom;
         Backdrop(background.Owner);
 
-        const float width = 940, height = 1320;
+        const float width = 940, height = 1110;
         var card = Ui.Card(background.Owner, "SecondScreen", Layout.Centered(0, 0, width, height));
         var c = card.Owner;
         var header = DialogParts.Header(c, "MainEnterNameText", t("Lütfen isminizi girin", "Please enter your name"), "IconProfile",
@@ -151,16 +151,18 @@ internal static class MenusLayout
             Theme.SmallSize, Theme.InkSoft, TextAlign.Left);
 
         // The gender is one toggle: the picture shows the choice, the chevrons say that a tap swaps it.
-        var gender = Ui.Box(c, "GenderButton", Layout.At((width - 640) / 2, 500, 640, 300), Theme.CreamDark, radius: 150,
+        var gender = Ui.Box(c, "GenderButton", Layout.At((width - 640) / 2, 470, 640, 280), Theme.CreamDark, radius: 140,
             shadow: 10, border: Theme.Sand, borderWidth: 6);
         Pressed(gender.Owner.Add(new Button { OnPress = game.ChangeTheGender }), click);
-        Ui.Picture(gender.Owner, "GenderImage", Layout.Centered(0, 0, 230, 230), "MaleSprite");
-        Ui.Text(gender.Owner, "GenderLeftMark", Layout.At(40, 0, 120, 300), "‹", 140, Theme.SandDark, bold: true);
-        Ui.Text(gender.Owner, "GenderRightMark", Layout.At(480, 0, 120, 300), "›", 140, Theme.SandDark, bold: true);
+        Ui.Picture(gender.Owner, "GenderImage", Layout.Centered(0, 0, 170, 170), "MaleSprite");
+        Ui.Text(gender.Owner, "GenderLeftMark", Layout.At(50, 0, 120, 280), "‹", 140, Theme.SandDark, bold: true);
+        Ui.Text(gender.Owner, "GenderRightMark", Layout.At(470, 0, 120, 280), "›", 140, Theme.SandDark, bold: true);
 
-        Pressed(Ui.Button(c, "StartGameButton", Layout.At(90, 1000, width - 180, 170), t("BAŞLA", "START"),
+        Pressed(Ui.Button(c, "StartGameButton", Layout.At(90, 830, width - 180, 170), t("BAŞLA", "START"),
             game.StartGameButtonPress, ButtonStyle.Primary, "MainStartTheGameText", 60), click);
         DialogParts.Close(c, "NewGameCloseButton", width, game.CloseNewGameScreen);
+        // Both flags count on their own: the clock stands still while either is set.
+        card.Hide();
         background.Hide();
     }
 

@@ -21,16 +21,16 @@ internal static class MessagesLayout
     private static void EventDialog(ScreenContext ctx)
     {
         var game = ctx.Game;
-        const float height = 1230;
+        const float height = 1200;
         var card = Ui.Card(ctx.Root, "MultiMessagePanel", Layout.Centered(0, 50, CardWidth, height));
         var c = card.Owner;
         Ui.Box(c, "MultiMessageBand", Layout.At(18, 18, CardWidth - 36, 190), Theme.Sand, radius: 22);
         DialogParts.Portrait(c, "MultiCharacterDefault", Layout.At((CardWidth - 300) / 2, 40, 300, 300), "MaleCha");
-        DialogParts.WellText(c, "MultiMessageText", Layout.At(40, 370, CardWidth - 80, 430), "", 40);
+        DialogParts.WellText(c, "MultiMessageText", Layout.At(40, 370, CardWidth - 80, 400), "", 44);
 
-        Answer(c, "MSGBut1Button", "MSGBut1", 830, ButtonStyle.Primary, game.button1task);
-        Answer(c, "MSGBut2Button", "MSGBut2", 962, ButtonStyle.Accent, game.button2task);
-        Answer(c, "MSGBut3Button", "MSGBut3", 1094, ButtonStyle.Secondary, game.button3task);
+        Answer(c, "MSGBut1Button", "MSGBut1", 800, ButtonStyle.Primary, game.button1task);
+        Answer(c, "MSGBut2Button", "MSGBut2", 928, ButtonStyle.Accent, game.button2task);
+        Answer(c, "MSGBut3Button", "MSGBut3", 1056, ButtonStyle.Secondary, game.button3task);
         card.Hide();
     }
 
@@ -44,7 +44,7 @@ internal static class MessagesLayout
         var c = card.Owner;
         Ui.Box(c, "CloseMessageBand", Layout.At(18, 18, CardWidth - 36, 190), Theme.Teal, radius: 22);
         DialogParts.Portrait(c, "CloseCharacterDefault", Layout.At((CardWidth - 300) / 2, 40, 300, 300), "MaleCha");
-        DialogParts.WellText(c, "CloseMessageText", Layout.At(40, 370, CardWidth - 80, 420), "", 40);
+        DialogParts.WellText(c, "CloseMessageText", Layout.At(40, 370, CardWidth - 80, 420), "", 44);
         var changes = Ui.Box(c, "CloseMessageChanges", Layout.At(40, 814, CardWidth - 80, 200), Theme.Night.WithAlpha(0.9f),
             radius: 24);
         var second = Ui.Text(changes.Owner, "CloseMessageText2", Layout.Fill(22), "", 36, Theme.Sand, bold: true, minSize: 22);

@@ -29,7 +29,7 @@ internal static class ReportsLayout
         var c = card.Owner;
         DialogParts.Header(c, "MonthlyReportTitle", tr ? "AYLIK RAPOR" : "MONTHLY REPORT", "IconCalendar", Theme.Teal, CardWidth);
         DialogParts.Portrait(c, "SalaryCharacter", Layout.At((CardWidth - 240) / 2, 190, 240, 240), "MaleCha");
-        DialogParts.WellText(c, "SalaryPanelText", Layout.At(40, 460, CardWidth - 80, 820), "", 38);
+        DialogParts.WellText(c, "SalaryPanelText", Layout.At(40, 460, CardWidth - 80, 820), "", 46);
         DialogParts.Close(c, "SalaryCloseButton", CardWidth, ctx.Game.CloseSalaryPanel);
         card.Hide();
     }
@@ -51,7 +51,8 @@ internal static class ReportsLayout
         Progress(c, "SalarySlider", "SalarySliderText", 450, Theme.Leaf, 30);
         Progress(c, "JobSlider", "JobSliderText", 590, Theme.Teal, 7);
 
-        DialogParts.WellText(c, "ProfileSkillList", Layout.At(40, 740, CardWidth - 80, 700), "", 34);
+        var belongings = DialogParts.WellText(c, "ProfileSkillList", Layout.At(40, 740, CardWidth - 80, 700), "", 36);
+        belongings.VerticalAlign = VerticalAlign.Top;
         DialogParts.Close(c, "ProfileCloseButton", CardWidth, game.ProfileCloseButton);
         card.Hide();
     }
