@@ -94,6 +94,9 @@ public sealed partial class GameManager
                 : "You took the <color='#D9C89D'>bag</color> full of money from the taxi driver.\nYou won $" + CarBonus + " <color='#D9C89D'>taxi bonus.</color>");
             MysteriousManString = "bagreceived";
             SaveData();
+            // The same day goes on and the taxi stays where it is: the daily check would draw the
+            // taxi day's car afresh and move it.
+            SkipCheckEvent = true;
         }
         else
         {

@@ -180,12 +180,11 @@ public class LocationsVisitTests
     }
 
     [Fact]
-    public void The_bag_taxi_hands_over_the_bag_without_a_day_passing_then_pays_as_any_taxi()
+    public void The_bag_taxi_hands_over_the_bag_and_stays_then_pays_as_any_taxi()
     {
         var game = new LocationsGame("tr");
         var gm = game.Gm;
         (gm.MysteriousManLevel, gm.MysteriousManString) = (3, "taxiquestion");
-        // A taxi day: the daily check keeps a taxi on the map through the day's refreshes.
         (gm.Day, gm.LastMonth) = (33, 1);
         gm.Car2.Show();
         var money = gm.Money;
@@ -198,12 +197,12 @@ public class LocationsVisitTests
             + " <color='#D9C89D'>taksi bonusu</color> kazandın.", gm.MessageText.Text);
         Assert.Equal("bagreceived", game.Host.Store.GetString("MysteriousManString"));
         Assert.Equal(33, gm.Day);
-        var taxi = new[] { "Car1", "Car2", "Car3", "Car4" }.Single(game.Shown);
+        Assert.Equal(new[] { "Car2" }, new[] { "Car1", "Car2", "Car3", "Car4" }.Where(game.Shown));
 
         gm.HideMessage();
         game.Settle();
         money = gm.Money;
-        game.Tap(taxi);
+        game.Tap("Car2");
 
         Assert.Equal("$" + (gm.Money - money) + " <color='#D9C89D'>taksi bonusu</color> kazandın.", gm.MessageText.Text);
         Assert.Equal("bagreceived", gm.MysteriousManString);
