@@ -26,6 +26,7 @@ public sealed partial class GameManager
                 ShopMSGBut3Button.Show();
                 break;
         }
+        FitShopDialogToChoices();
         ShopTitle.Text = title;
         ShopMessageText.Text = value;
         ShopMSGBut1.Text = but1;
@@ -159,6 +160,20 @@ public sealed partial class GameManager
     {
         ShopSecondDisplayPanel.Hide();
         ShopSecondCloseButton();
+    }
+
+    private float _shopDialogFullHeight;
+
+    /// <summary>The dialog ends under its last shown choice instead of leaving the hidden ones' room empty.</summary>
+    private void FitShopDialogToChoices()
+    {
+        var card = ShopDisplayPanel.Owner;
+        if (_shopDialogFullHeight == 0) _shopDialogFullHeight = card.Layout.Size.Y;
+        var step = ShopMSGBut3Button.Owner.Layout.Position.Y - ShopMSGBut2Button.Owner.Layout.Position.Y;
+        var missing = ShopMSGBut3Button.IsShown ? 0 : ShopMSGBut2Button.IsShown ? 1 : 2;
+        var layout = card.Layout;
+        layout.Size.Y = _shopDialogFullHeight - missing * step;
+        card.Layout = layout;
     }
 
     private void SetPortrait(Image portrait, string image, bool secondDialog)

@@ -265,7 +265,7 @@ internal static class CityMapLayout
         Ui.Box(m, name + "Ring", Layout.At(iconX - 15, iconY - 15, ring, ring), Rgba.Transparent, radius: ring / 2,
             border: Glow, borderWidth: 5);
         var pinX = iconX + icon / 2;
-        var tip = Ui.Box(m, name + "PinTip", Layout.At(pinX - 11, iconY - 16, 22, 22), Theme.TealDark, radius: 3);
+        var tip = Ui.Box(m, name + "PinTip", Turned(pinX, iconY - 5, 22), Theme.TealDark, radius: 3);
         tip.Owner.Rotation = 45;
         Ui.Box(m, name + "Pin", Layout.At(pinX - 22, iconY - 48, 44, 44), Theme.Teal, radius: 22, shadow: 4,
             border: Theme.White, borderWidth: 5);
@@ -313,12 +313,16 @@ internal static class CityMapLayout
         Ui.Box(block, "FountainPool", Layout.At(width - 74, 30, 48, 48), Water, radius: 24, border: WaterEdge, borderWidth: 4);
     }
 
+    /// <summary>A square centred on a point, so that turning it keeps it there.</summary>
+    private static Layout Turned(float cx, float cy, float size) =>
+        new() { Position = new(cx, cy), Size = new(size, size), Pivot = new(0.5f, 0.5f) };
+
     private static void Bunting(SceneObject block, float width)
     {
         var colours = new[] { Theme.Berry, Theme.Sun, Theme.Teal, Theme.Leaf };
         for (var i = 0; i < 9; i++)
         {
-            var flag = Ui.Box(block, "Bunting", Layout.At(26 + i * ((width - 64) / 8f), 20, 14, 14), colours[i % 4], radius: 2);
+            var flag = Ui.Box(block, "Bunting", Turned(33 + i * ((width - 64) / 8f), 27, 14), colours[i % 4], radius: 2);
             flag.Owner.Rotation = 45;
         }
     }

@@ -75,13 +75,14 @@ internal static class LocationDialogLayout
         // The bubble's tail points at the speaker: a turned square half under the bubble, its seam
         // in the bubble's border painted over.
         var bubbleX = 40 + portrait + 36;
-        const float tailSize = 40, tailY = 145;
-        var tail = Ui.Box(card, prefix + "SpeechTail", Layout.At(bubbleX - tailSize / 2, top + tailY, tailSize, tailSize),
+        const float tailSize = 52, tailY = 139;
+        var tail = Ui.Box(card, prefix + "SpeechTail",
+            new Layout { Position = new(bubbleX, top + tailY + tailSize / 2), Size = new(tailSize, tailSize), Pivot = new(0.5f, 0.5f) },
             Theme.White, radius: 4, border: Theme.CreamDark, borderWidth: 4);
         tail.Owner.Rotation = 45;
         var bubble = Ui.Box(card, prefix + "SpeechBubble", Layout.At(bubbleX, top, width - bubbleX - 40, 330), Theme.White,
             radius: 34, shadow: 6, border: Theme.CreamDark, borderWidth: 4);
-        Ui.Box(card, prefix + "SpeechSeam", Layout.At(bubbleX - 1, top + tailY + tailSize / 2 - 20, 8, 40), Theme.White, radius: 0);
+        Ui.Box(card, prefix + "SpeechSeam", Layout.At(bubbleX + 1, top + tailY + tailSize / 2 - 30, 6, 60), Theme.White, radius: 0);
         Ui.Text(bubble.Owner, prefix + "MessageText", Layout.Fill(30), "", Theme.BodySize, Theme.Ink, TextAlign.Left,
             minSize: 28);
     }
