@@ -74,6 +74,24 @@ public class LocationsVisitTests
         Assert.Contains("School", game.Host.PressableButtons());
     }
 
+    [Fact]
+    public void Marking_a_place_as_current_moves_the_character_there_without_a_visit()
+    {
+        var game = new LocationsGame();
+        game.Tap("Park");
+        game.Tap("ShopCloseButton");
+        game.Settle();
+        var (day, health, happiness, food) = (game.Gm.Day, game.Gm.Health, game.Gm.Happiness, game.Gm.Food);
+
+        game.Gm.PlazaButton();
+
+        Assert.Equal(new[] { "GoPlazaButton" }, Markers.Where(game.Shown));
+        Assert.False(game.Gm.Plaza.Interactable);
+        Assert.True(game.Gm.Park.Interactable);
+        Assert.Equal((day, health, happiness, food), (game.Gm.Day, game.Gm.Health, game.Gm.Happiness, game.Gm.Food));
+        Assert.False(game.Gm.ShopBlur.IsShown || game.Gm.ShopDisplayPanel.IsShown);
+    }
+
     [Theory]
     [InlineData(60, -1, -1, -1)]
     [InlineData(7, 0, 0, 0)]
