@@ -128,6 +128,28 @@ public class ItemsOwnershipTests
     }
 
     [Fact]
+    public void A_new_game_in_the_same_run_starts_with_nothing_owned()
+    {
+        var game = new ItemsGame();
+        game.Open(game.Mall);
+        game.Buy(Smartphone);
+        game.Gm.CloseButton();
+        game.Gm.HideBlurExit();
+        game.Gm.HideMiniMessage();
+
+        game.Gm.NewGame();
+        game.Gm.FirstScreen.Hide();
+        game.Gm.SecondScreen.Hide();
+        game.Gm.NewGameBackgroundPanel.Hide();
+        game.Open(game.Mall);
+
+        Assert.Equal(0, game.Gm.BoolItems[Smartphone]);
+        Assert.Equal("$650", game.Price(Smartphone));
+        game.Buy(Smartphone);
+        Assert.Equal(4300 - 650, game.Gm.Money);
+    }
+
+    [Fact]
     public void The_owned_caption_follows_a_language_switch_but_the_name_line_does_not()
     {
         var game = new ItemsGame();
