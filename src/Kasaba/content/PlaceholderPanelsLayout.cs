@@ -65,13 +65,13 @@ internal static class PlaceholderPanelsLayout
         Ui.Text(cheat, "CheatButtonText", Layout.At(0, 68, Width - 160, 40), "", Theme.SmallSize - 4, Theme.InkSoft);
         cheat.Children[0].Layout = Layout.At(0, 8, Width - 160, 62);
 
+        // The job game opens over the business centre's list of jobs.
+        Panel(ctx.Root, game, "ITShopPanel", "ITTitle", T("İş Merkezi", "Business Center"), "BusinessIcon",
+            Theme.TealDark, 760);
         var job = Panel(ctx.Root, game, "JobGamePanel", "JobGameTitle", T("İş Merkezi", "Business Center"), "BusinessIcon",
             Theme.TealDark, 900);
         StartAndStop(job, game, "JobGamePanel", "JobStartButtonText", T("İşe başla", "Go to work"),
             "JobStopButtonText", T("İşe başlama", "Don't go to work"), 620);
-
-        Panel(ctx.Root, game, "ITShopPanel", "ITTitle", T("İş Merkezi", "Business Center"), "BusinessIcon",
-            Theme.TealDark, 760);
     }
 
     private static void Bank(SceneObject root, GameManager game, Func<string, string, string> t)
