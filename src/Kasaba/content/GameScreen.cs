@@ -20,10 +20,11 @@ public sealed class GameScreen : IScreenBuilder
         CityMapLayout.Build(ctx);
         StatusBarLayout.Build(ctx);
         ShopBlurLayout.Build(ctx);
-        ShopsLayout.Build(ctx);
         HousingLayout.Build(ctx);
-        PlaceholderPanelsLayout.Build(ctx);
         LocationDialogLayout.Build(ctx);
+        // The shops and the game panels open from a dialog's choices and lie over it.
+        ShopsLayout.Build(ctx);
+        PlaceholderPanelsLayout.Build(ctx);
         MessagesLayout.Build(ctx);
         ReportsLayout.Build(ctx);
         PrestigeBonusLayout.Build(ctx);
