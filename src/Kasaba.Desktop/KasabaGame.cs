@@ -48,6 +48,9 @@ public sealed class KasabaGame : Game
     private Letterbox _letterbox;
     private volatile bool _quitRequested;
 
+    // Repaints the whole canvas at every change instead of only what changed: for checking that both agree.
+    private readonly bool _fullRepaint = Environment.GetEnvironmentVariable("KASABA_FULL_REPAINT") == "1";
+
     public KasabaGame(GameRuntime runtime, FileStore store, MonoGameSoundOutput sound,
         IReadOnlyList<ScriptCommand>? script, bool offscreen, Action<string> warn)
     {
@@ -133,14 +136,14 @@ public sealed class KasabaGame : Game
 
         var scene = Runtime.Scene;
         if (!ReferenceEquals(scene, _drawnScene) || scene.Version != _drawnVersion) _canvasStale = true;
+        if (_canvasStale) RenderCanvas();
         if (now - _lastPresent >= RepresentEvery) _presentDue = true;
-        if (!_canvasStale && !_presentDue) SuppressDraw();
+        if (!_presentDue) SuppressDraw();
     }
 
     protected override void Draw(GameTime gameTime)
     {
         if (_renderer is null) return;
-        if (_canvasStale) RenderCanvas();
         _renderer.Present(_letterbox);
         _presentDue = false;
         _lastPresent = _clock.Elapsed;
@@ -166,11 +169,11 @@ public sealed class KasabaGame : Game
     private void RenderCanvas()
     {
         var scene = Runtime.Scene;
-        _renderer!.Render(scene, _caretVisible);
+        if (_fullRepaint) _renderer!.Invalidate();
+        if (_renderer!.Render(scene, _caretVisible)) _presentDue = true;
         _drawnScene = scene;
         _drawnVersion = scene.Version;
         _canvasStale = false;
-        _presentDue = true;
     }
 
     private void Shot(string path)

@@ -28,7 +28,12 @@ public sealed class SceneRenderer : IDisposable
     private readonly ShapePainter _shapes;
     private readonly SpriteBatch _presenter;
     private readonly TextRun[] _fieldRun = new TextRun[1];
+    private readonly DamageTracker _damage;
+    private RenderTarget2D? _half;
     private bool _caretVisible;
+    private bool _drawing;
+    private Rectangle _region;
+    private Rectangle _clip;
 
     public SceneRenderer(GraphicsDevice device, FontLibrary fonts, PictureLibrary pictures)
     {
@@ -39,8 +44,10 @@ public sealed class SceneRenderer : IDisposable
         _atlas = new ShapeAtlas(device);
         _shapes = new ShapePainter(_batch, _atlas);
         _presenter = new SpriteBatch(device);
-        Canvas = new RenderTarget2D(device, (int)Scene.ReferenceWidth, (int)Scene.ReferenceHeight, true,
+        // The canvas keeps its pixels between renders: only what changed is drawn again.
+        Canvas = new RenderTarget2D(device, (int)Scene.ReferenceWidth, (int)Scene.ReferenceHeight, false,
             SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        _damage = new DamageTracker(Canvas.Width, Canvas.Height);
     }
 
     public FontLibrary Fonts { get; }
@@ -50,26 +57,64 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The reference canvas as last rendered.</summary>
     public RenderTarget2D Canvas { get; }
 
-    /// <summary>Draws the whole scene onto the canvas.</summary>
-    public void Render(Scene scene, bool caretVisible)
+    /// <summary>Brings the canvas up to date with the scene, repainting only the parts that changed.</summary>
+    /// <returns>False when nothing on the canvas changed.</returns>
+    public bool Render(Scene scene, bool caretVisible)
     {
         _caretVisible = caretVisible;
+        var full = new Rectangle(0, 0, Canvas.Width, Canvas.Height);
+
+        _damage.Begin(scene);
+        _drawing = false;
+        _clip = full;
+        Walk(scene.Root, 1f, Matrix.Identity);
+        var regions = _damage.End();
+        if (regions.Count == 0) return false;
+
+
         _device.SetRenderTarget(Canvas);
-        _device.Clear(CanvasBackground);
         _batch.Begin(Canvas.Width, Canvas.Height);
-        DrawObject(scene.Root, 1f);
+        _drawing = true;
+        for (var i = 0; i < regions.Count; i++)
+        {
+            _region = regions[i];
+            _clip = full;
+            _batch.SetScissor(_region);
+            _batch.Transform = Matrix.Identity;
+            var background = CanvasBackground;
+            _shapes.Plain(_region.X, _region.Y, _region.Width, _region.Height, background, background);
+            Walk(scene.Root, 1f, Matrix.Identity);
+        }
         _batch.End();
-        _device.SetRenderTarget(null); // also builds the canvas's smaller copies for a smooth downscale
+        _device.SetRenderTarget(null);
+        return true;
     }
+
+    /// <summary>The next render repaints everything (the graphics device was reset).</summary>
+    public void Invalidate() => _damage.Invalidate();
 
     /// <summary>Shows the canvas in the window, scaled to fit, with bars on the free sides.</summary>
     public void Present(Letterbox box)
     {
+        var source = (Texture2D)Canvas;
+        var matrix = box.Matrix;
+        if (box.Scale < 0.5f)
+        {
+            // Halving first (exactly two pixels into one) keeps a small window from shimmering.
+            _half ??= new RenderTarget2D(_device, Canvas.Width / 2, Canvas.Height / 2);
+            _device.SetRenderTarget(_half);
+            _presenter.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None,
+                RasterizerState.CullNone, null, Matrix.CreateScale(0.5f));
+            _presenter.Draw(Canvas, Vector2.Zero, Color.White);
+            _presenter.End();
+            source = _half;
+            matrix = Matrix.CreateScale(2f) * matrix;
+        }
         _device.SetRenderTarget(null);
         _device.Clear(BarColour);
         _presenter.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None,
-            RasterizerState.CullNone, null, box.Matrix);
-        _presenter.Draw(Canvas, Vector2.Zero, Color.White);
+            RasterizerState.CullNone, null, matrix);
+        _presenter.Draw(source, Vector2.Zero, Color.White);
         _presenter.End();
     }
 
@@ -83,67 +128,147 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         Canvas.Dispose();
+        _half?.Dispose();
         _presenter.Dispose();
         _atlas.Dispose();
         _batch.Dispose();
     }
 
-    private void DrawObject(SceneObject obj, float opacity)
+    /// <summary>
+    /// Goes through the tree in drawing order. First pass: records each drawn object's fingerprint and
+    /// bounds. Second pass: draws the objects that touch the region being repainted.
+    /// </summary>
+    private void Walk(SceneObject obj, float opacity, Matrix transform)
     {
         if (!obj.ActiveSelf) return;
         opacity *= obj.Opacity;
         if (opacity <= 0.002f) return;
 
         var rect = obj.WorldRect;
-        var outerTransform = _batch.Transform;
         if (obj.Rotation != 0 || obj.Scale.X != 1 || obj.Scale.Y != 1)
         {
             var pivot = new Vector2(rect.X + obj.Layout.Pivot.X * rect.Width, rect.Y + obj.Layout.Pivot.Y * rect.Height);
-            _batch.Transform = Matrix.CreateTranslation(-pivot.X, -pivot.Y, 0)
-                               * Matrix.CreateScale(obj.Scale.X, obj.Scale.Y, 1)
-                               * Matrix.CreateRotationZ(MathHelper.ToRadians(obj.Rotation))
-                               * Matrix.CreateTranslation(pivot.X, pivot.Y, 0)
-                               * outerTransform;
+            transform = Matrix.CreateTranslation(-pivot.X, -pivot.Y, 0)
+                        * Matrix.CreateScale(obj.Scale.X, obj.Scale.Y, 1)
+                        * Matrix.CreateRotationZ(MathHelper.ToRadians(obj.Rotation))
+                        * Matrix.CreateTranslation(pivot.X, pivot.Y, 0)
+                        * transform;
         }
 
-        Panel? panel = null;
-        Button? button = null;
-        Image? image = null;
-        Label? label = null;
-        Slider? slider = null;
-        InputField? field = null;
-        var components = obj.Components;
-        for (var i = 0; i < components.Count; i++)
+        var parts = Parts.Of(obj);
+        if (parts.Button is { Interactable: false }) opacity *= DisabledOpacity;
+        if (parts.DrawsSomething)
         {
-            switch (components[i])
+            var bounds = Intersect(Bounds(Reach(parts, rect), transform), _clip);
+            if (!_drawing)
             {
-                case Panel p: panel = p; break;
-                case Button b: button = b; break;
-                case Image im: image = im; break;
-                case Label l: label = l; break;
-                case Slider s: slider = s; break;
-                case InputField f: field = f; break;
+                if (bounds.Width > 0 && bounds.Height > 0) _damage.Record(obj, Fingerprint(parts, rect, opacity, transform), bounds);
+            }
+            else if (bounds.Intersects(_region))
+            {
+                _batch.Transform = transform;
+                if (parts.Panel is not null) DrawPanel(parts.Panel, rect, opacity, parts.Button?.Tint ?? Rgba.White);
+                if (parts.Image is not null) DrawImage(parts.Image, rect, opacity);
+                if (parts.Slider is not null) DrawSlider(parts.Slider, rect, opacity);
+                if (parts.Label is not null) DrawLabel(parts.Label, rect, opacity);
+                if (parts.Field is not null) DrawField(parts.Field, rect, opacity);
             }
         }
-        if (button is { Interactable: false }) opacity *= DisabledOpacity;
-
-        if (panel is not null) DrawPanel(panel, rect, opacity, button?.Tint ?? Rgba.White);
-        if (image is not null) DrawImage(image, rect, opacity);
-        if (slider is not null) DrawSlider(slider, rect, opacity);
-        if (label is not null) DrawLabel(label, rect, opacity);
-        if (field is not null) DrawField(field, rect, opacity);
 
         var children = obj.Children;
-        if (children.Count > 0)
+        if (children.Count == 0) return;
+        var outerClip = _clip;
+        if (obj.ClipChildren)
         {
-            var outerClip = _batch.Scissor;
-            var clipped = obj.ClipChildren;
-            if (clipped) _batch.SetScissor(Intersect(outerClip, Bounds(rect, _batch.Transform)));
-            if (_batch.Scissor.Width > 0 && _batch.Scissor.Height > 0)
-                for (var i = 0; i < children.Count; i++) DrawObject(children[i], opacity);
-            if (clipped) _batch.SetScissor(outerClip);
+            _clip = Intersect(outerClip, Bounds(rect, transform));
+            if (_drawing) _batch.SetScissor(Intersect(_clip, _region));
         }
-        _batch.Transform = outerTransform;
+        if (_clip.Width > 0 && _clip.Height > 0 && (!_drawing || _clip.Intersects(_region)))
+            for (var i = 0; i < children.Count; i++) Walk(children[i], opacity, transform);
+        if (obj.ClipChildren)
+        {
+            _clip = outerClip;
+            if (_drawing) _batch.SetScissor(Intersect(_clip, _region));
+        }
+    }
+
+    /// <summary>The part of the canvas an object's drawing can reach, before rotation: its rectangle, its shadow, overflowing text.</summary>
+    private RectF Reach(Parts parts, RectF rect)
+    {
+        float left = rect.X, top = rect.Y, right = rect.Right, bottom = rect.Bottom;
+        if (parts.Panel is { Shadow: > 0 } panel)
+        {
+            left -= panel.Shadow;
+            right += panel.Shadow;
+            top -= panel.Shadow;
+            bottom += panel.Shadow * 1.5f;
+        }
+        if (parts.Label is { } label)
+        {
+            var block = label.GetLayout(Fonts);
+            var extraX = Math.Max(0, block.Width - rect.Width);
+            var extraY = Math.Max(0, block.Height - rect.Height);
+            var margin = block.FontSize * 0.3f; // italic overhang, descenders, accents above capitals
+            left -= extraX + margin;
+            right += extraX + margin;
+            top -= extraY + margin;
+            bottom += extraY + margin;
+        }
+        if (parts.Field is not null)
+        {
+            left -= 8;
+            right += 8;
+        }
+        return new RectF(left, top, right - left, bottom - top);
+    }
+
+    /// <summary>Everything that decides the object's pixels, folded into one number.</summary>
+    private int Fingerprint(Parts parts, RectF rect, float opacity, Matrix transform)
+    {
+        var h = new HashCode();
+        h.Add(rect);
+        h.Add(opacity);
+        h.Add(transform);
+        h.Add(_clip);
+        if (parts.Panel is { } p)
+        {
+            h.Add(p.Fill);
+            h.Add(p.FillBottom);
+            h.Add(p.Border);
+            h.Add(p.BorderWidth);
+            h.Add(p.CornerRadius);
+            h.Add(p.Shadow);
+            h.Add(parts.Button?.Tint ?? Rgba.White);
+        }
+        if (parts.Image is { } image)
+        {
+            h.Add(image.PictureName);
+            h.Add(image.Tint);
+            h.Add(image.Alpha);
+            h.Add(image.PreserveAspect);
+        }
+        if (parts.Slider is { } slider)
+        {
+            h.Add(slider.Fraction);
+            h.Add(slider.FillColour);
+            h.Add(slider.BackColour);
+        }
+        if (parts.Label is { } label)
+        {
+            h.Add(label.Text);
+            h.Add(label.Style);
+            h.Add(label.Literal);
+            h.Add(label.MinFontSize);
+        }
+        if (parts.Field is { } field)
+        {
+            h.Add(field.Text);
+            h.Add(field.Placeholder);
+            h.Add(field.FontSize);
+            h.Add(field.TextColour);
+            h.Add(field.IsFocused && _caretVisible);
+        }
+        return h.ToHashCode();
     }
 
     private void DrawPanel(Panel panel, RectF rect, float opacity, Rgba tint)
@@ -238,6 +363,49 @@ public sealed class SceneRenderer : IDisposable
         var caretHeight = field.FontSize * 1.05f;
         var caret = Premultiplied(field.TextColour, opacity);
         _shapes.Box(caretX, rect.CenterY - caretHeight / 2f, 4f, caretHeight, 2f, caret, caret);
+    }
+
+    /// <summary>The components of one object that the renderer cares about.</summary>
+    private readonly struct Parts
+    {
+        public Panel? Panel { get; init; }
+        public Button? Button { get; init; }
+        public Image? Image { get; init; }
+        public Label? Label { get; init; }
+        public Slider? Slider { get; init; }
+        public InputField? Field { get; init; }
+
+        /// <summary>False for an object with nothing visible of its own (an invisible tap guard, a group).</summary>
+        public bool DrawsSomething =>
+            Panel is { } p && (p.Fill.A > 0 || p.FillBottom is { A: > 0 } || (p.BorderWidth > 0 && p.Border.A > 0))
+            || Image is { PictureName.Length: > 0 }
+            || Slider is not null
+            || Label is { Text.Length: > 0 }
+            || Field is not null;
+
+        public static Parts Of(SceneObject obj)
+        {
+            Panel? panel = null;
+            Button? button = null;
+            Image? image = null;
+            Label? label = null;
+            Slider? slider = null;
+            InputField? field = null;
+            var components = obj.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                switch (components[i])
+                {
+                    case Panel c: panel = c; break;
+                    case Button c: button = c; break;
+                    case Image c: image = c; break;
+                    case Label c: label = c; break;
+                    case Slider c: slider = c; break;
+                    case InputField c: field = c; break;
+                }
+            }
+            return new Parts { Panel = panel, Button = button, Image = image, Label = label, Slider = slider, Field = field };
+        }
     }
 
     private static Rgba Multiply(Rgba a, Rgba b) =>

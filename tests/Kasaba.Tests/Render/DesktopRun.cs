@@ -47,22 +47,33 @@ internal sealed class DesktopRun : IDisposable
         return twin;
     }
 
+    /// <summary>Extra environment for the host.</summary>
+    public Dictionary<string, string> Environment { get; } = new();
+
     /// <summary>Runs the script lines, then takes a screenshot and quits; returns the screenshot's path.</summary>
     public string Shot(string name, params string[] scriptBefore)
     {
         var shot = Path.Combine(_folder.Path, name + ".png");
-        var script = _folder.File("script.txt");
-        File.WriteAllLines(script, [.. scriptBefore, $"shot {shot}", "quit"]);
-        var exit = Run("--offscreen", "--data-dir", DataDirectory, "--seed", Seed.ToString(), "--lang", Language,
-            "--script", script);
-        Assert.True(exit == 0, $"the desktop host exited with {exit}:\n{Output}");
+        Script([.. scriptBefore, $"shot {shot}", "quit"]);
         Assert.True(File.Exists(shot), $"no screenshot {shot}:\n{Output}");
         return shot;
     }
 
+    /// <summary>Runs a script to its end in the run's folder (relative shots land there); fails the test on a non-zero exit.</summary>
+    public void Script(params string[] lines)
+    {
+        var script = _folder.File("script.txt");
+        File.WriteAllLines(script, lines);
+        var exit = Run("--offscreen", "--data-dir", DataDirectory, "--seed", Seed.ToString(), "--lang", Language,
+            "--script", script);
+        Assert.True(exit == 0, $"the desktop host exited with {exit}:\n{Output}");
+    }
+
+    public string PathOf(string name) => _folder.File(name);
+
     public int Run(params string[] arguments)
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        var start = new ProcessStartInfo(System.Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -72,6 +83,7 @@ internal sealed class DesktopRun : IDisposable
         start.ArgumentList.Add(HostPath);
         foreach (var a in arguments) start.ArgumentList.Add(a);
         start.Environment["ALSOFT_DRIVERS"] = "null";
+        foreach (var (key, value) in Environment) start.Environment[key] = value;
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();

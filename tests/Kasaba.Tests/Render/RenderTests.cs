@@ -109,6 +109,37 @@ public class RenderTests
         run.Passed();
     }
 
+    [Fact]
+    public void RepaintingOnlyWhatChangedGivesTheSamePicturesAsRepaintingEverything()
+    {
+        // A first game's way through the screens: menu, name and gender, the city as days pass, a place's dialog.
+        string[] script =
+        [
+            "wait 0.3", "shot 1.png",
+            "press NewGameButton", "wait 0.3", "type CharacterNameInput Ayşe", "press GenderButton", "wait 0.2", "shot 2.png",
+            "press StartGameButton", "wait 4", "shot 3.png",
+            "press TimeButton", "wait 0.3", "shot 4.png",
+            "click 160 560", "wait 0.6", "shot 5.png",
+            "click 540 1700", "wait 0.6", "shot 6.png",
+            "quit",
+        ];
+        using var partial = new DesktopRun();
+        partial.Script(script);
+        using var whole = new DesktopRun();
+        whole.Environment["KASABA_FULL_REPAINT"] = "1";
+        whole.Script(script);
+
+        for (var i = 1; i <= 6; i++)
+        {
+            var a = Screenshot.Load(partial.PathOf($"{i}.png"));
+            var b = Screenshot.Load(whole.PathOf($"{i}.png"));
+            AssertNotBlank(a);
+            Assert.True(a.SamePixels(b), $"{a.Path} differs from the full repaint {b.Path}");
+        }
+        partial.Passed();
+        whole.Passed();
+    }
+
     /// <summary>The keys a game keeps after its first days (the new-game values), with a few changed.</summary>
     private static Dictionary<string, object> SavedGame(int day, int money = 4300, int food = 60) => new()
     {

@@ -24,6 +24,8 @@ internal sealed class Screenshot
         return new Screenshot(image.Width, image.Height, image.Data) { Path = path };
     }
 
+    public bool SamePixels(Screenshot other) => Width == other.Width && Height == other.Height && _rgb.AsSpan().SequenceEqual(other._rgb);
+
     public int DistinctColours() => DistinctColoursIn(new RectF(0, 0, Width, Height));
 
     public int DistinctColoursIn(RectF rect)

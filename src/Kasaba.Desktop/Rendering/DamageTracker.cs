@@ -1,0 +1,112 @@
+using Kasaba.Platform;
+using Microsoft.Xna.Framework;
+
+namespace Kasaba.Desktop.Rendering;
+
+/// <summary>
+/// Remembers what every drawn object looked like at the last render (a fingerprint of everything that
+/// affects its pixels, and where they went) and works out which parts of the canvas changed since.
+/// Only those parts are drawn again: a day passing repaints the status bar, not the whole town.
+/// </summary>
+public sealed class DamageTracker
+{
+    private const int MaxRegions = 6;
+
+    /// <summary>Beyond this share of the canvas a single full repaint is cheaper than several pieces.</summary>
+    private const float FullShare = 0.6f;
+
+    private readonly Rectangle _canvas;
+    private readonly List<Rectangle> _regions = new();
+    private Dictionary<SceneObject, (int Print, Rectangle Bounds)> _previous = new();
+    private Dictionary<SceneObject, (int Print, Rectangle Bounds)> _current = new();
+    private Scene? _scene;
+    private bool _everything = true;
+
+    public DamageTracker(int width, int height) => _canvas = new Rectangle(0, 0, width, height);
+
+    /// <summary>The next render repaints the whole canvas.</summary>
+    public void Invalidate() => _everything = true;
+
+    public void Begin(Scene scene)
+    {
+        if (!ReferenceEquals(scene, _scene))
+        {
+            _scene = scene;
+            _everything = true;
+        }
+        _current.Clear();
+        _regions.Clear();
+    }
+
+    /// <summary>An object that draws something, with its fingerprint and the canvas pixels it may touch.</summary>
+    public void Record(SceneObject obj, int print, Rectangle bounds)
+    {
+        _current[obj] = (print, bounds);
+        if (_everything) return;
+        if (!_previous.TryGetValue(obj, out var before))
+        {
+            Add(bounds);
+        }
+        else if (before.Print != print || before.Bounds != bounds)
+        {
+            Add(before.Bounds);
+            Add(bounds);
+        }
+    }
+
+    /// <summary>The regions to repaint (none when nothing changed).</summary>
+    public IReadOnlyList<Rectangle> End()
+    {
+        if (!_everything)
+        {
+            foreach (var (obj, before) in _previous)
+                if (!_current.ContainsKey(obj)) Add(before.Bounds); // gone: what was under it shows again
+            Merge();
+        }
+        if (_everything || Area() > _canvas.Width * _canvas.Height * FullShare || _regions.Count > MaxRegions)
+        {
+            _regions.Clear();
+            _regions.Add(_canvas);
+        }
+        _everything = false;
+        (_previous, _current) = (_current, _previous);
+        return _regions;
+    }
+
+    private void Add(Rectangle bounds)
+    {
+        // A little margin for the anti-aliased edges that sampling spreads by a pixel.
+        bounds.Inflate(2, 2);
+        bounds = Rectangle.Intersect(bounds, _canvas);
+        if (bounds.Width > 0 && bounds.Height > 0) _regions.Add(bounds);
+    }
+
+    private void Merge()
+    {
+        for (var merged = true; merged;)
+        {
+            merged = false;
+            for (var i = 0; i < _regions.Count && !merged; i++)
+            {
+                for (var j = i + 1; j < _regions.Count; j++)
+                {
+                    var a = _regions[i];
+                    var b = _regions[j];
+                    var touching = a.Left <= b.Right && b.Left <= a.Right && a.Top <= b.Bottom && b.Top <= a.Bottom;
+                    if (!touching) continue;
+                    _regions[i] = Rectangle.Union(a, b);
+                    _regions.RemoveAt(j);
+                    merged = true;
+                    break;
+                }
+            }
+        }
+    }
+
+    private long Area()
+    {
+        long area = 0;
+        foreach (var r in _regions) area += (long)r.Width * r.Height;
+        return area;
+    }
+}
