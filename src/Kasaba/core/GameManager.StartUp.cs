@@ -65,6 +65,9 @@ public sealed partial class GameManager
             Store.SetInt("AppearanceExpense", 10);
             Store.SetInt("Prestige", 0);
             Array.Clear(Missions);
+            // The store no longer holds the owned items; neither may memory, or a new game begun
+            // in the same run would inherit the last game's belongings.
+            Array.Clear(BoolItems);
             CloseWhatTheLastGameLeftOpen();
         }
 
