@@ -357,17 +357,14 @@ public class LocationDialogTests
         Assert.Equal(3, game.Gm.Day);
     }
 
-    // The panels a place's choice opens must lie above the place's dialog for their close to be reached.
-    private const string NeedsPanelsAboveDialog = "the game panels are drawn under the location dialog until the screen's layer order changes";
-
     [Theory]
-    [InlineData("Entertainment", 1, "HorsePanel", Skip = NeedsPanelsAboveDialog)]
-    [InlineData("Entertainment", 2, "WheelPanel", Skip = NeedsPanelsAboveDialog)]
-    [InlineData("Entertainment", 3, "SlotPanel", Skip = NeedsPanelsAboveDialog)]
-    [InlineData("Plaza", 1, "BankPanel", Skip = NeedsPanelsAboveDialog)]
-    [InlineData("Plaza", 2, "StockMarketPanel", Skip = NeedsPanelsAboveDialog)]
-    [InlineData("BuildC", 2, "RestaurantGamePanel", Skip = NeedsPanelsAboveDialog)]
-    [InlineData("School", 2, "SchoolGamePanel", Skip = NeedsPanelsAboveDialog)]
+    [InlineData("Entertainment", 1, "HorsePanel")]
+    [InlineData("Entertainment", 2, "WheelPanel")]
+    [InlineData("Entertainment", 3, "SlotPanel")]
+    [InlineData("Plaza", 1, "BankPanel")]
+    [InlineData("Plaza", 2, "StockMarketPanel")]
+    [InlineData("BuildC", 2, "RestaurantGamePanel")]
+    [InlineData("School", 2, "SchoolGamePanel")]
     [InlineData("IT", 0, "ITShopPanel")]
     public void Every_game_panel_has_its_way_back_to_the_map(string place, int choice, string panel)
     {
