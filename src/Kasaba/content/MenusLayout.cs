@@ -76,7 +76,7 @@ internal static class MenusLayout
     {
         var game = ctx.Game;
         const float width = 880;
-        var card = Dialog(menu, "MainSettingsPanel", width, 700);
+        var card = Dialog(menu, "MainSettingsPanel", width, 660);
         DialogParts.Header(card, "MiniSettingsTitle", t("AYARLAR", "SETTINGS"), "IconSettings", Theme.Teal, width);
         Pressed(Ui.Button(card, "MainSettingsSoundButton", Layout.At(60, 250, width - 120, 140), "", game.ChangeTheSoundEffect,
             ButtonStyle.Secondary, "MainSettingsSoundText"), click);
@@ -217,7 +217,7 @@ internal static class MenusLayout
     }
 
     private static void Back(SceneObject page, string name, float width, Action back, SoundSource? click) =>
-        Pressed(Ui.Button(page, name, Layout.At(80, 560, width - 160, 110), "‹", back, ButtonStyle.Quiet, textSize: 70), click);
+        Pressed(Ui.Button(page, name, Layout.At(80, 560, width - 160, 110), "‹", back, ButtonStyle.Quiet, textSize: 96), click);
 
     private static void Pressed(Button button, SoundSource? click) => button.PressSound = click;
 }

@@ -55,10 +55,10 @@ internal static class MessagesLayout
 
     private static void Message(ScreenContext ctx)
     {
-        var panel = Ui.Box(ctx.Root, "MessagePanel", Layout.Centered(0, 0, 900, 380), Theme.Night, Theme.Radius, shadow: 22,
-            blocksTaps: true, border: Theme.Sand, borderWidth: 5);
-        var text = Ui.Text(panel.Owner, "MessageText", Layout.Fill(40), "", 42, Theme.Cream, bold: true, minSize: 24);
-        text.LineSpacing = 1.1f;
+        var panel = Ui.Card(ctx.Root, "MessagePanel", Layout.Centered(0, 0, 920, 420));
+        Ui.Box(panel.Owner, "MessageAccent", Layout.At(18, 18, 884, 22), Theme.Terracotta, radius: 11);
+        var text = DialogParts.WellText(panel.Owner, "MessageText", Layout.At(30, 60, 860, 330), "", 44, padding: 30);
+        text.Bold = true;
         panel.Hide();
     }
 }

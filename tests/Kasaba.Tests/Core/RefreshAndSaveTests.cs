@@ -95,3 +95,39 @@ public class RefreshAndSaveTests
             && int.TryParse(k["mission".Length..], out _)));
     }
 }
+
+public class NotificationTests
+{
+    [Fact]
+    public void EveryRefreshAndSetUpCallsItsSubscribersAndUnsubscribingTakesOutTheLastEqualOne()
+    {
+        var game = CoreGame.OnTheMap();
+        var calls = new List<string>();
+        SendUpdateUI first = () => calls.Add("first");
+        SendUpdateUI second = () => calls.Add("second");
+        SendSetupEvent setup = () => calls.Add("setup");
+        GameManager.OnSendUpdateUI += first;
+        GameManager.OnSendUpdateUI += second;
+        GameManager.OnSendUpdateUI += first;
+        GameManager.OnSendSetupEvent += setup;
+        try
+        {
+            GameManager.OnSendUpdateUI -= first;
+            game.Refresh();
+            Assert.Equal(new[] { "first", "second" }, calls);
+
+            calls.Clear();
+            game.Gm.SetupGame();
+            Assert.Equal(new[] { "setup", "first", "second" }, calls);
+        }
+        finally
+        {
+            GameManager.OnSendUpdateUI -= first;
+            GameManager.OnSendUpdateUI -= second;
+            GameManager.OnSendSetupEvent -= setup;
+        }
+        calls.Clear();
+        game.Refresh();
+        Assert.Empty(calls);
+    }
+}
