@@ -95,11 +95,13 @@ internal static class PlaceholderPanelsLayout
         Plate(bank, "PayMaxPlate", "PayMaxText", t("Maksimum", "Maximum"), Layout.At(120 + half, 850, half, 110));
     }
 
-    /// <summary>A card with a coloured header (the place's picture and the title) and a close control.</summary>
+    /// <summary>A card with a coloured header (the place's picture and the title) and a close control, over a dimming layer.</summary>
     private static SceneObject Panel(SceneObject root, GameManager game, string name, string titleName, string title,
         string picture, Rgba band, float height)
     {
-        var card = Ui.Card(root, name, Layout.Centered(0, 60, Width, height));
+        // A full-screen layer: the place's dialog it opens over waits, dimmed, and takes no tap.
+        var layer = Ui.Overlay(root, name, Theme.Dim.WithAlpha(0.35f), shown: true);
+        var card = Ui.Card(layer.Owner, name + "Card", Layout.Centered(0, 60, Width, height));
         var c = card.Owner;
         var header = Ui.Box(c, name + "Header", Layout.At(0, 0, Width, 180), band, radius: Theme.Radius);
         header.FillBottom = Darker(band);
@@ -110,8 +112,8 @@ internal static class PlaceholderPanelsLayout
             border: Theme.Sand, borderWidth: 6);
         Ui.Picture(badge.Owner, name + "Picture", Layout.Fill(40), picture);
         Ui.IconButton(c, name + "CloseButton", Layout.At(Width - 124, 42, 96, 96), "IconClose",
-            () => game.CloseGamePanel(card));
-        card.Hide();
+            () => game.CloseGamePanel(layer));
+        layer.Hide();
         return c;
     }
 
@@ -137,7 +139,7 @@ internal static class PlaceholderPanelsLayout
     {
         var half = (Width - 200) / 2;
         Plate(card, panelName + "StartPlate", startName, start, Layout.At(80, top, half, 116));
-        var panel = card.Get<Panel>()!;
+        var panel = card.Parent!.Get<Panel>()!;
         Ui.Button(card, panelName + "StopButton", Layout.At(120 + half, top, half, 116), stop,
             () => game.CloseGamePanel(panel), ButtonStyle.Secondary, stopName);
     }
