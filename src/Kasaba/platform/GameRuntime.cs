@@ -49,16 +49,20 @@ public sealed class GameRuntime
     /// <summary>Asks for the screen set to be built again from scratch at the end of the current step.</summary>
     public void RequestRebuild() => _rebuildRequested = true;
 
-    /// <summary>One frame: due calls, per-frame steps of active behaviours, routines, then a pending rebuild.</summary>
+    /// <summary>
+    /// One frame: per-frame steps of active behaviours, then the calls that fall due, routines, and a
+    /// pending rebuild. The steps come first so that what they keep up (an overlay behind an open
+    /// dialog) is in place before a timed call looks at it.
+    /// </summary>
     public void Frame(float deltaSeconds)
     {
-        Scheduler.Advance(deltaSeconds);
         var behaviours = Scene.Behaviours;
         for (var i = 0; i < behaviours.Count; i++)
         {
             var b = behaviours[i];
             if (b.StepsEveryFrame && b.Enabled && b.Owner.ActiveInHierarchy) b.OnFrame(deltaSeconds);
         }
+        Scheduler.Advance(deltaSeconds);
         Scheduler.ResumeRoutines();
         FlushRebuild();
     }
