@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kasaba.City;
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Content;
@@ -25,9 +26,9 @@ internal static class ShopsLayout
         var mall = ShopCard(ctx, "MallShopPanel", "MallTitle", turkish ? "Alışveriş Merkezi" : "Shopping Center", "MallIcon",
             "MallCloseButton", Theme.Terracotta);
         var restaurant = ShopCard(ctx, "RestaurantShopPanel", "RestaurantTitle", turkish ? "Restoran Menüsü" : "Restaurant Menu",
-            "RestaurantIcon", "RestaurantCloseButton", Theme.TerracottaDark);
+            "RestaurantIcon", "RestaurantCloseButton", Theme.TerracottaDark, backToDialog: true);
         var school = ShopCard(ctx, "SchoolShopPanel", "SchoolShopTitle", turkish ? "Okul Mağazası" : "School Shop", "SchoolIcon",
-            "SchoolShopCloseButton", Theme.TealDark);
+            "SchoolShopCloseButton", Theme.TealDark, backToDialog: true);
 
         // The school shop shows the player's points under its title.
         var points = Ui.Box(school, "SchoolShopPoints", Layout.At(170, 186, 640, 64), Theme.Night, radius: 32);
@@ -57,6 +58,14 @@ internal static class ShopsLayout
         BuildStreetStall(ctx, turkish);
     }
 
+    // The restaurant's menu and the school shop open over their place's dialog, which stays: closing
+    // them goes back to that dialog (the shared close would hide the dialog behind and leave the shop).
+    private static void CloseOverDialog(GameManager game, Panel shop)
+    {
+        if (game.ShopDisplayPanel.IsShown) shop.Hide();
+        else game.CloseButton();
+    }
+
     private static int Count(IReadOnlyList<ItemEntry> entries, ItemShop shop)
     {
         var n = 0;
@@ -66,7 +75,7 @@ internal static class ShopsLayout
 
     /// <summary>A shop's card with its coloured title band, the place's icon and a close button.</summary>
     private static SceneObject ShopCard(ScreenContext ctx, string panelName, string titleName, string title, string icon,
-        string closeName, Rgba band, float height = CardHeight)
+        string closeName, Rgba band, float height = CardHeight, bool backToDialog = false)
     {
         var card = Ui.Card(ctx.Root, panelName, Layout.Centered(0, 150, CardWidth, height));
         card.SetShown(false);
@@ -75,7 +84,8 @@ internal static class ShopsLayout
         Ui.Picture(disc.Owner, panelName + "Icon", Layout.Fill(12), icon);
         Ui.Text(header.Owner, titleName, Layout.At(160, 10, CardWidth - 36 - 160 - 110, 130), title, Theme.TitleSize,
             Theme.White, TextAlign.Left, bold: true);
-        Ui.IconButton(card.Owner, closeName, Layout.At(CardWidth - 92, -28, 110, 110), "IconClose", ctx.Game.CloseButton);
+        Ui.IconButton(card.Owner, closeName, Layout.At(CardWidth - 92, -28, 110, 110), "IconClose",
+            backToDialog ? () => CloseOverDialog(ctx.Game, card) : ctx.Game.CloseButton);
         return card.Owner;
     }
 
