@@ -9,6 +9,12 @@ namespace Kasaba.Platform;
 /// </summary>
 public static class RichText
 {
+    // A zero-width space right after '<' marks a '<' that a player typed: it never opens a tag.
+    private const char TypedMark = '\u200B';
+
+    /// <summary>Makes text a player typed safe to put into a rich text: its '&lt;' shows as itself.</summary>
+    public static string Escape(string typed) => typed.Contains('<') ? typed.Replace("<", "<" + TypedMark) : typed;
+
     public static IReadOnlyList<TextRun> Parse(string text)
     {
         var runs = new List<TextRun>();
@@ -28,6 +34,12 @@ public static class RichText
         var i = 0;
         while (i < text.Length)
         {
+            if (text[i] == '<' && i + 1 < text.Length && text[i + 1] == TypedMark)
+            {
+                current.Append('<');
+                i += 2;
+                continue;
+            }
             if (text[i] == '<')
             {
                 var close = text.IndexOf('>', i + 1);

@@ -37,6 +37,16 @@ public class RichTextTests
     }
 
     [Fact]
+    public void AnEscapedNameInsideATextKeepsItsAngleBrackets()
+    {
+        var text = "<color='#3DB4C9'>Teacher: </color>Hi " + RichText.Escape("<i>Can</color>") + ", good to see you.";
+        var runs = RichText.Parse(text);
+        Assert.Equal("Teacher: Hi <i>Can</color>, good to see you.", RichText.Plain(text));
+        Assert.All(runs, r => Assert.False(r.Italic));
+        Assert.Equal("Ayşe", RichText.Escape("Ayşe"));
+    }
+
+    [Fact]
     public void WrapsAtSpacesAndAligns()
     {
         var style = new TextStyle(10, Rgba.Black, false, false, TextAlign.Right, VerticalAlign.Top, true);
