@@ -147,7 +147,7 @@ public sealed class House : Behaviour
         TotalExpenseText.Text = (L ? "Aylık toplam masraf" : "Total expense per month")
             + "\n<size='36'><color='#C6BD94'>$" + TotalExpense + "</color></size>";
         TotalWealthText.Text = (L ? "Mal varlıklarının bedeli" : "Value of assets")
-            + "\n<size='36'><color='#C6BD94'>$" + (int)(0.85 * TotalWealth) + "</color></size>";
+            + "\n<size='36'><color='#C6BD94'>$" + (int)((long)TotalWealth * 85 / 100) + "</color></size>";
 
         HouseUpgrade.Interactable = HouseLevel < house.Top;
         AppearanceUpgrade.Interactable = AppearanceLevel < appearance.Top;

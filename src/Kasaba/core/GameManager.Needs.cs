@@ -64,7 +64,9 @@ public sealed partial class GameManager
     }
 
     /// <summary>What a sale brings: 70 percent of the price, truncated to a whole dollar.</summary>
-    public static int SeventyPercent(int price) => (int)(price * 0.7);
+    // Seventy percent of a whole amount, truncated. Exact integer arithmetic: in double precision
+    // 350000 × 0.7 falls just short of 245000 and the super sports car would sell a dollar cheap.
+    public static int SeventyPercent(int price) => (int)((long)price * 70 / 100);
 
     // Levels outside 2 to 6 leave the fields as they were.
     private void FillHouseSale(int level)

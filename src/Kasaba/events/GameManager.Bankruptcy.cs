@@ -29,14 +29,14 @@ public sealed partial class GameManager
             Store.SetInt("Prestige", CachePrestige - HousePrestige);
             // The month's bill follows the home that is left, as a sale on the home screen does.
             FollowLadderExpense(HomeLadder.House, HouseNameLevel - 1, "HouseExpense", ref HouseExpense);
-            Money += (int)(HousePrice * 0.7);
+            Money += SeventyPercent(HousePrice);
         }
         if (Money < 0)
         {
             AskBankruptcyAgain(houseWasSold: true);
             return false;
         }
-        return TellEscapedBankruptcy(HouseName.ToLower(Device.Culture), (int)(HousePrice * 0.7));
+        return TellEscapedBankruptcy(HouseName.ToLower(Device.Culture), SeventyPercent(HousePrice));
     }
 
     private bool SellCarForDebt()
@@ -52,14 +52,14 @@ public sealed partial class GameManager
             Store.SetInt("CarLevel", CarNameLevel - 1);
             Store.SetInt("Prestige", CachePrestige - CarPrestige);
             FollowLadderExpense(HomeLadder.Vehicle, CarNameLevel - 1, "CarExpense", ref CarExpense);
-            Money += (int)(CarPrice * 0.7);
+            Money += SeventyPercent(CarPrice);
         }
         if (Money < 0)
         {
             AskBankruptcyAgain(houseWasSold: false);
             return false;
         }
-        return TellEscapedBankruptcy(CarName.ToLower(Device.Culture), (int)(CarPrice * 0.7));
+        return TellEscapedBankruptcy(CarName.ToLower(Device.Culture), SeventyPercent(CarPrice));
     }
 
     private bool SellStocksForDebt()
@@ -70,7 +70,7 @@ public sealed partial class GameManager
             YouDied();
             return false;
         }
-        var sale = (int)(CryptoBalance * 0.7);
+        var sale = SeventyPercent(CryptoBalance);
         Money += sale;
         for (var n = 1; n <= 6; n++) Store.SetInt("Stock" + n + "Amount", 0);
         if (Money < 0)
@@ -118,8 +118,8 @@ public sealed partial class GameManager
         var text = L
             ? "Görünüşe göre paranız <color='#D9C89D'>-$" + -Money + "</color> ve iflasın eşiğindesiniz."
             : "It looks like your money is <color='#D9C89D'>-$" + -Money + ending;
-        var houseCaption = HouseNameLevel < 2 ? (L ? "Evim yok" : "I don't have a house") : HouseName + sell + (int)(HousePrice * 0.7);
-        var carCaption = CarNameLevel < 2 ? (L ? "Arabam yok" : "I don't have a car") : CarName + sell + (int)(CarPrice * 0.7);
+        var houseCaption = HouseNameLevel < 2 ? (L ? "Evim yok" : "I don't have a house") : HouseName + sell + SeventyPercent(HousePrice);
+        var carCaption = CarNameLevel < 2 ? (L ? "Arabam yok" : "I don't have a car") : CarName + sell + SeventyPercent(CarPrice);
         DisplayMultiMessage(3, "default", text, houseCaption, carCaption, BankruptcyButton3Text);
         Bankruptcy = true;
         SaveData();
@@ -134,7 +134,7 @@ public sealed partial class GameManager
                 CryptoBalance += Store.GetInt("Stock" + n + "Temp") * Store.GetInt("Stock" + n + "Amount");
         BankruptcyButton3Text = CryptoBalance <= 0
             ? (L ? "İflas et" : "Go bankrupt")
-            : (L ? "Borsa sat $" : "Sell stock market $") + (int)(CryptoBalance * 0.7);
+            : (L ? "Borsa sat $" : "Sell stock market $") + SeventyPercent(CryptoBalance);
     }
 
     // What the house of a level fetches in a forced sale; other levels leave the entry as it was.

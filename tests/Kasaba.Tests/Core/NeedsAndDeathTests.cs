@@ -133,8 +133,8 @@ public class NeedsAndDeathTests
     [InlineData(2, 3500, 12500, 8750)]
     [InlineData(4, 157500, 110000, 77000)]
     [InlineData(5, 262500, 275000, 192500)]
-    // Money rules compute the 70 percent in double precision: 350000 × 0.7 falls just short of 245000.
-    [InlineData(6, 350000, 350000, 244999)]
+    // Exactly 70 percent: double precision would make 350000 × 0.7 fall just short of 245000.
+    [InlineData(6, 350000, 350000, 245000)]
     public void TheSalesBringSeventyPercentOfThePrices(int level, int houseSale, int carPrice, int carSale)
     {
         var game = CoreGame.OnTheMap("tr");
