@@ -137,7 +137,7 @@ public sealed class KasabaGame : Game
         var scene = Runtime.Scene;
         if (!ReferenceEquals(scene, _drawnScene) || scene.Version != _drawnVersion) _canvasStale = true;
         if (_canvasStale) RenderCanvas();
-        if (now - _lastPresent >= RepresentEvery) _presentDue = true;
+        if (!_offscreen && now - _lastPresent >= RepresentEvery) _presentDue = true;
         if (!_presentDue) SuppressDraw();
     }
 

@@ -59,7 +59,15 @@ else if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLA
     NativeEnvironment.SetDefault("SDL_VIDEODRIVER", "x11");
 }
 if (options.Offscreen || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")))
+{
     NativeEnvironment.SetDefault("ALSOFT_DRIVERS", "null");
+}
+else if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSOFT_DRIVERS")) && !AudioDevices.AnyPresent())
+{
+    // Probing for a device that is not there fills the terminal with the sound libraries' errors.
+    NativeEnvironment.Set("ALSOFT_DRIVERS", "null");
+    Warn("kasaba: no sound device found; the game goes on in silence");
+}
 
 FileStore store;
 try
