@@ -211,4 +211,14 @@ public sealed class Item : Behaviour
 
     /// <summary>A game is being set up: the entry counts as not owned until reconciled.</summary>
     public void SetupItem() => Purchased = false;
+
+    /// <summary>A new game begins: nothing of the last one is owned, and the entry shows its price again.</summary>
+    public void ForgetPurchase()
+    {
+        Purchased = false;
+        RentalDaysRemaining = 0;
+        ItemIcon.Hide();
+        // An entry never shown yet writes its captions when it first appears.
+        if (_GameManager is not null) ItemCostText.Text = PriceLine();
+    }
 }

@@ -68,6 +68,7 @@ public sealed partial class GameManager
             // The store no longer holds the owned items; neither may memory, or a new game begun
             // in the same run would inherit the last game's belongings.
             Array.Clear(BoolItems);
+            foreach (var item in AllGameItems) item.ForgetPurchase();
             CloseWhatTheLastGameLeftOpen();
         }
 
