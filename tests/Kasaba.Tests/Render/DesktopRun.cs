@@ -47,8 +47,10 @@ internal sealed class DesktopRun : IDisposable
         return twin;
     }
 
-    /// <summary>Extra environment for the host.</summary>
-    public Dictionary<string, string> Environment { get; } = new();
+    /// <summary>Extra environment for the host; a null value removes the variable.</summary>
+    public Dictionary<string, string?> Environment { get; } = new();
+
+    public string StandardError { get; private set; } = "";
 
     /// <summary>Runs the script lines, then takes a screenshot and quits; returns the screenshot's path.</summary>
     public string Shot(string name, params string[] scriptBefore)
@@ -83,7 +85,11 @@ internal sealed class DesktopRun : IDisposable
         start.ArgumentList.Add(HostPath);
         foreach (var a in arguments) start.ArgumentList.Add(a);
         start.Environment["ALSOFT_DRIVERS"] = "null";
-        foreach (var (key, value) in Environment) start.Environment[key] = value;
+        foreach (var (key, value) in Environment)
+        {
+            if (value is null) start.Environment.Remove(key);
+            else start.Environment[key] = value;
+        }
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
@@ -95,6 +101,7 @@ internal sealed class DesktopRun : IDisposable
             Assert.Fail($"the desktop host did not finish within {Timeout.TotalSeconds} s:\n{Output}");
         }
         Output = stdout.Result + stderr.Result;
+        StandardError = stderr.Result;
         return process.ExitCode;
     }
 
