@@ -18,7 +18,7 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
         string[] files = ["Lato-Regular.ttf", "Lato-Bold.ttf", "Lato-Italic.ttf", "Lato-BoldItalic.ttf"];
         for (var i = 0; i < files.Length; i++)
         {
-            var system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
+            var system = new FontSystem(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024 });
             system.AddFont(File.ReadAllBytes(Path.Combine(folder, files[i])));
             _systems[i] = system;
         }
