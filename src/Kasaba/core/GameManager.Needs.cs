@@ -41,13 +41,7 @@ public sealed partial class GameManager
         FillHouseSale(HouseNameLevel);
         FillCarSale(CarNameLevel);
 
-        CryptoBalance = 0;
-        if (Store.HasKey("Stock1"))
-            for (var n = 1; n <= 6; n++)
-                CryptoBalance += Store.GetInt("Stock" + n + "Temp") * Store.GetInt("Stock" + n + "Amount");
-        BankruptcyButton3Text = CryptoBalance <= 0
-            ? T("İflas et", "Go bankrupt")
-            : T("Borsa sat $", "Sell stock market $") + Num(SeventyPercent(CryptoBalance));
+        ValueStocksForBankruptcy();
 
         var shortfall = Num(-Money);
         var text = T("Görünüşe göre paranız <color='#D9C89D'>-$" + shortfall + "</color> ve iflasın eşiğindesiniz.",
@@ -63,10 +57,21 @@ public sealed partial class GameManager
         Bankruptcy = true;
     }
 
-    /// <summary>What a sale brings: 70 percent of the price, truncated to a whole dollar.</summary>
     // Seventy percent of a whole amount, truncated. Exact integer arithmetic: in double precision
     // 350000 × 0.7 falls just short of 245000 and the super sports car would sell a dollar cheap.
     public static int SeventyPercent(int price) => (int)((long)price * 70 / 100);
+
+    // The shares are valued at the prices before the last change, as a quick sale would get.
+    private void ValueStocksForBankruptcy()
+    {
+        CryptoBalance = 0;
+        if (Store.HasKey("Stock1"))
+            for (var n = 1; n <= 6; n++)
+                CryptoBalance += Store.GetInt("Stock" + n + "Temp") * Store.GetInt("Stock" + n + "Amount");
+        BankruptcyButton3Text = CryptoBalance <= 0
+            ? T("İflas et", "Go bankrupt")
+            : T("Borsa sat $", "Sell stock market $") + Num(SeventyPercent(CryptoBalance));
+    }
 
     // Levels outside 2 to 6 leave the fields as they were.
     private void FillHouseSale(int level)

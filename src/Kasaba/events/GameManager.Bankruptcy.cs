@@ -17,7 +17,7 @@ public sealed partial class GameManager
 
     private bool SellHouseForDebt()
     {
-        LoadSoldHouseEntry(HouseNameLevel);
+        FillHouseSale(HouseNameLevel);
         CachePrestige = Store.GetInt("Prestige");
         if (HouseNameLevel < 2)
         {
@@ -41,7 +41,7 @@ public sealed partial class GameManager
 
     private bool SellCarForDebt()
     {
-        LoadSoldCarEntry(CarNameLevel);
+        FillCarSale(CarNameLevel);
         CachePrestige = Store.GetInt("Prestige");
         if (CarNameLevel < 2)
         {
@@ -105,10 +105,10 @@ public sealed partial class GameManager
         Day -= 1;
         CarNameLevel = Store.GetInt("CarLevel");
         HouseNameLevel = Store.GetInt("HouseLevel");
-        if (houseWasSold) LoadSoldHouseEntry(HouseNameLevel);
-        else LoadSoldCarEntry(CarNameLevel);
+        if (houseWasSold) FillHouseSale(HouseNameLevel);
+        else FillCarSale(CarNameLevel);
         MultiMessagePanel.Hide();
-        ValueStocksForDebt();
+        ValueStocksForBankruptcy();
 
         // After a house sale the English prompt has its own spacing and ending.
         var sell = L ? " sat $" : houseWasSold ? " sell  $" : " sell $";
@@ -123,42 +123,5 @@ public sealed partial class GameManager
         DisplayMultiMessage(3, "default", text, houseCaption, carCaption, BankruptcyButton3Text);
         Bankruptcy = true;
         SaveData();
-    }
-
-    // The shares are valued at the prices before the last change, as a quick sale would get.
-    private void ValueStocksForDebt()
-    {
-        CryptoBalance = 0;
-        if (Store.HasKey("Stock1"))
-            for (var n = 1; n <= 6; n++)
-                CryptoBalance += Store.GetInt("Stock" + n + "Temp") * Store.GetInt("Stock" + n + "Amount");
-        BankruptcyButton3Text = CryptoBalance <= 0
-            ? (L ? "İflas et" : "Go bankrupt")
-            : (L ? "Borsa sat $" : "Sell stock market $") + SeventyPercent(CryptoBalance);
-    }
-
-    // What the house of a level fetches in a forced sale; other levels leave the entry as it was.
-    private void LoadSoldHouseEntry(int level)
-    {
-        switch (level)
-        {
-            case 2: (HousePrice, HousePrestige, HouseName) = (5000, 4, L ? "Paylaşımlı oda" : "Shared room"); break;
-            case 3: (HousePrice, HousePrestige, HouseName) = (100000, 5, L ? "Apartman dairesi" : "Apartment"); break;
-            case 4: (HousePrice, HousePrestige, HouseName) = (225000, 6, L ? "Müstakil ev" : "Detached house"); break;
-            case 5: (HousePrice, HousePrestige, HouseName) = (375000, 8, L ? "Villa" : "Villa"); break;
-            case 6: (HousePrice, HousePrestige, HouseName) = (500000, 9, L ? "Malikane" : "Manor"); break;
-        }
-    }
-
-    private void LoadSoldCarEntry(int level)
-    {
-        switch (level)
-        {
-            case 2: (CarPrice, CarPrestige, CarName) = (12500, 4, L ? "Mini araba" : "Mini car"); break;
-            case 3: (CarPrice, CarPrestige, CarName) = (60000, 5, L ? "Orta sınıf araba" : "Middle class car"); break;
-            case 4: (CarPrice, CarPrestige, CarName) = (110000, 6, L ? "Lüks araba" : "Luxury car"); break;
-            case 5: (CarPrice, CarPrestige, CarName) = (275000, 8, L ? "Spor araba" : "Sports car"); break;
-            case 6: (CarPrice, CarPrestige, CarName) = (350000, 9, L ? "Süper spor araba" : "Super sports car"); break;
-        }
     }
 }
