@@ -86,6 +86,12 @@ var device = new DesktopDevice(options.Language ?? DesktopDevice.SystemLanguage(
 var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
 var sound = new MonoGameSoundOutput(Path.Combine(AppContext.BaseDirectory, "assets", "sounds"), Warn);
 var runtime = new GameRuntime(store, random, device, sound);
+if (store.SetAsidePath is { } keptAs)
+{
+    runtime.StartupNotice = device.IsTurkish
+        ? $"Kayıtlı oyun okunamadı, yeni bir oyunla başlıyorsun. Eski kayıt silinmedi:\n{keptAs}\n\n(Kapatmak için dokun)"
+        : $"The saved game could not be read, so the game starts afresh. The old save was kept:\n{keptAs}\n\n(Tap to close)";
+}
 
 KasabaGame game;
 try

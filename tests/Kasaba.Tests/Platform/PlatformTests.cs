@@ -146,4 +146,23 @@ public class PlatformTests
         Assert.Equal(new[] { 1, 2, 3, 4 }, seen.OrderBy(x => x));
         Assert.Equal(new SeededRandom(9).Range(0, 1000), new SeededRandom(9).Range(0, 1000));
     }
+
+    [Fact]
+    public void AStartupNoticeCoversTheScreensUntilTapped()
+    {
+        var host = new HeadlessHost(seed: 1);
+        host.Runtime.StartupNotice = "The saved game could not be read. <kept>";
+        host.Start();
+        var notice = host.FindObject(GameRuntime.NoticeName)!;
+        Assert.True(notice.ActiveInHierarchy);
+        Assert.Equal("The saved game could not be read. <kept>", host.Find<Label>(GameRuntime.NoticeName + "Text").PlainText);
+        Assert.Equal(new[] { GameRuntime.NoticeName }, host.PressableButtons());
+
+        Assert.True(host.Press(GameRuntime.NoticeName));
+        Assert.False(notice.ActiveInHierarchy);
+        Assert.Contains("NewGameButton", host.PressableButtons());
+        host.Runtime.RequestRebuild(); // the game's fresh start builds the screens again
+        host.Runtime.FlushRebuild();
+        Assert.Null(host.FindObject(GameRuntime.NoticeName)); // said once
+    }
 }
