@@ -6,9 +6,9 @@ namespace IconRender;
 /// <summary>Reads pictures.txt (its format is described at the top of that file).</summary>
 public static class PictureListParser
 {
-    public static IReadOnlyList<PictureSpec> Parse(string path)
+    public static IReadOnlyList<PictureEntry> Parse(string path)
     {
-        var pictures = new List<PictureSpec>();
+        var pictures = new List<PictureEntry>();
         var names = new HashSet<string>(StringComparer.Ordinal);
         var lineNumber = 0;
         foreach (var rawLine in File.ReadLines(path))
@@ -29,13 +29,13 @@ public static class PictureListParser
 
             try
             {
-                var spec = ParseLine(line, lineNumber);
-                if (!names.Add(spec.Name))
+                var entry = ParseLine(line, lineNumber);
+                if (!names.Add(entry.Name))
                 {
-                    throw new FormatException($"picture '{spec.Name}' is listed twice");
+                    throw new FormatException($"picture '{entry.Name}' is listed twice");
                 }
 
-                pictures.Add(spec);
+                pictures.Add(entry);
             }
             catch (FormatException e)
             {
@@ -46,7 +46,7 @@ public static class PictureListParser
         return pictures;
     }
 
-    private static PictureSpec ParseLine(string line, int lineNumber)
+    private static PictureEntry ParseLine(string line, int lineNumber)
     {
         var fields = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
         if (fields.Length < 3)
@@ -127,7 +127,7 @@ public static class PictureListParser
             throw new FormatException("clip needs a backdrop");
         }
 
-        return new PictureSpec
+        return new PictureEntry
         {
             Name = name,
             Width = width,
@@ -159,7 +159,7 @@ public static class PictureListParser
         return (width, height);
     }
 
-    private static LayerSpec ParseLayer(string text)
+    private static LayerEntry ParseLayer(string text)
     {
         SKPoint3? place = null;
         var at = text.IndexOf('@', StringComparison.Ordinal);
@@ -172,7 +172,7 @@ public static class PictureListParser
 
         if (text.StartsWith("draw:", StringComparison.Ordinal))
         {
-            return new LayerSpec(null, text["draw:".Length..], place);
+            return new LayerEntry(null, text["draw:".Length..], place);
         }
 
         if (text.Contains('/', StringComparison.Ordinal) || text.Contains('\\', StringComparison.Ordinal) || text.StartsWith('.'))
@@ -181,7 +181,7 @@ public static class PictureListParser
         }
 
         var file = text.EndsWith(".svg", StringComparison.Ordinal) ? text : text + ".svg";
-        return new LayerSpec(file, null, place);
+        return new LayerEntry(file, null, place);
     }
 
     private static Recolor ParseRecolor(string text)

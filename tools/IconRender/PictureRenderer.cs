@@ -3,41 +3,41 @@ using Svg.Skia;
 
 namespace IconRender;
 
-/// <summary>Draws one <see cref="PictureSpec"/> into an image.</summary>
+/// <summary>Draws one <see cref="PictureEntry"/> into an image.</summary>
 public sealed class PictureRenderer(string iconsDirectory)
 {
     private static readonly SKColor Ink = new(0x5A, 0x46, 0x32);
 
-    public SKImage Render(PictureSpec spec)
+    public SKImage Render(PictureEntry entry)
     {
-        var info = new SKImageInfo(spec.Width, spec.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(entry.Width, entry.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException("cannot create a Skia surface");
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
 
-        var shortSide = Math.Min(spec.Width, spec.Height);
-        var inset = spec.Padding * shortSide;
-        var area = new SKRect(inset, inset, spec.Width - inset, spec.Height - inset);
+        var shortSide = Math.Min(entry.Width, entry.Height);
+        var inset = entry.Padding * shortSide;
+        var area = new SKRect(inset, inset, entry.Width - inset, entry.Height - inset);
 
-        using var backdrop = BackdropPath(spec, area);
+        using var backdrop = BackdropPath(entry, area);
         if (backdrop is not null)
         {
-            DrawBackdropFill(canvas, backdrop, spec.BackdropColor);
+            DrawBackdropFill(canvas, backdrop, entry.BackdropColor);
         }
 
-        for (var i = 0; i < spec.Layers.Count; i++)
+        for (var i = 0; i < entry.Layers.Count; i++)
         {
-            var layer = spec.Layers[i];
+            var layer = entry.Layers[i];
             var rect = layer.Place is { } place
                 ? SKRect.Create(
-                    (place.X * spec.Width) - (place.Z * shortSide / 2),
-                    (place.Y * spec.Height) - (place.Z * shortSide / 2),
+                    (place.X * entry.Width) - (place.Z * shortSide / 2),
+                    (place.Y * entry.Height) - (place.Z * shortSide / 2),
                     place.Z * shortSide,
                     place.Z * shortSide)
                 : area;
 
             // Only the main layer is cut by the backdrop, so badges laid over it stay whole.
-            var clipped = i == 0 && spec.ClipToBackdrop && backdrop is not null;
+            var clipped = i == 0 && entry.ClipToBackdrop && backdrop is not null;
             if (clipped)
             {
                 canvas.Save();
@@ -46,11 +46,11 @@ public sealed class PictureRenderer(string iconsDirectory)
 
             if (layer.Drawing is { } drawing)
             {
-                BuiltInDrawings.Draw(canvas, drawing, rect, spec.DrawColor);
+                BuiltInDrawings.Draw(canvas, drawing, rect, entry.DrawColor);
             }
             else
             {
-                DrawSvg(canvas, spec, layer.Source!, rect, i == 0);
+                DrawSvg(canvas, entry, layer.Source!, rect, i == 0);
             }
 
             if (clipped)
@@ -61,22 +61,22 @@ public sealed class PictureRenderer(string iconsDirectory)
 
         if (backdrop is not null)
         {
-            DrawBackdropRim(canvas, backdrop, spec.BackdropColor, shortSide);
+            DrawBackdropRim(canvas, backdrop, entry.BackdropColor, shortSide);
         }
 
         return surface.Snapshot();
     }
 
     // Crop and recolouring belong to the main layer; overlays (sparkles, badges) keep their looks.
-    private void DrawSvg(SKCanvas canvas, PictureSpec spec, string file, SKRect rect, bool mainLayer)
+    private void DrawSvg(SKCanvas canvas, PictureEntry entry, string file, SKRect rect, bool mainLayer)
     {
         var text = File.ReadAllText(Path.Combine(iconsDirectory, file));
-        foreach (var recolor in mainLayer ? spec.Recolors : [])
+        foreach (var recolor in mainLayer ? entry.Recolors : [])
         {
             text = recolor.Apply(text);
         }
 
-        var crop = mainLayer ? spec.Crop : null;
+        var crop = mainLayer ? entry.Crop : null;
 
         using var svg = new SKSvg();
         var picture = svg.FromSvg(text) ?? throw new InvalidDataException($"{file}: not a readable SVG");
@@ -92,10 +92,10 @@ public sealed class PictureRenderer(string iconsDirectory)
         var scale = Math.Min(rect.Width / source.Width, rect.Height / source.Height);
         canvas.Save();
         canvas.Translate(rect.MidX, rect.MidY);
-        canvas.Scale(spec.Flip ? -scale : scale, scale);
+        canvas.Scale(entry.Flip ? -scale : scale, scale);
         canvas.Translate(-source.MidX, -source.MidY);
 
-        if (spec.Shadow)
+        if (entry.Shadow)
         {
             var blur = 0.35f * box.Width / 32f;
             using var shadowPaint = new SKPaint
@@ -114,12 +114,12 @@ public sealed class PictureRenderer(string iconsDirectory)
         canvas.Restore();
     }
 
-    private static SKPath? BackdropPath(PictureSpec spec, SKRect area)
+    private static SKPath? BackdropPath(PictureEntry entry, SKRect area)
     {
         var side = Math.Min(area.Width, area.Height);
         var square = SKRect.Create(area.MidX - (side / 2), area.MidY - (side / 2), side, side);
         using var builder = new SKPathBuilder();
-        switch (spec.Backdrop)
+        switch (entry.Backdrop)
         {
             case BackdropKind.Circle:
                 builder.AddOval(square, SKPathDirection.Clockwise);

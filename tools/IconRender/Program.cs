@@ -109,20 +109,20 @@ public static class Program
         var renderer = new PictureRenderer(iconsDirectory);
         var rendered = new List<(string Name, SKImage Image)>();
         long bytes = 0;
-        foreach (var spec in pictures.Where(p => only is null || only.Contains(p.Name)))
+        foreach (var entry in pictures.Where(p => only is null || only.Contains(p.Name)))
         {
             SKImage image;
             try
             {
-                image = renderer.Render(spec);
+                image = renderer.Render(entry);
             }
             catch (Exception e) when (e is FormatException or InvalidDataException)
             {
-                throw new FormatException($"pictures.txt:{spec.LineNumber} ({spec.Name}): {e.Message}", e);
+                throw new FormatException($"pictures.txt:{entry.LineNumber} ({entry.Name}): {e.Message}", e);
             }
 
-            bytes += WritePng(image, Path.Combine(outputDirectory, spec.Name + ".png"));
-            rendered.Add((spec.Name, image));
+            bytes += WritePng(image, Path.Combine(outputDirectory, entry.Name + ".png"));
+            rendered.Add((entry.Name, image));
         }
 
         Console.WriteLine($"IconRender: wrote {rendered.Count} pictures ({bytes / 1024} KiB) to assets/pictures");
