@@ -34,14 +34,14 @@ public class EventsRenderTests
             if (gm.MultiMessagePanel.IsShown)
             {
                 foreach (var label in new[] { "MultiMessageText", "MSGBut1", "MSGBut2", "MSGBut3" })
-                    AssertTextDrawn(image, twin.FindObject(label)!);
-                AssertPictureDrawn(image, twin.FindObject("MultiCharacterDefault")!);
+                    RenderAssert.TextDrawn(image, twin.FindObject(label)!);
+                RenderAssert.PictureDrawn(image, twin.FindObject("MultiCharacterDefault")!);
             }
             else
             {
                 foreach (var label in new[] { "CloseMessageText", "CloseMessageText2" })
-                    AssertTextDrawn(image, twin.FindObject(label)!);
-                AssertPictureDrawn(image, twin.FindObject("CloseCharacterDefault")!);
+                    RenderAssert.TextDrawn(image, twin.FindObject(label)!);
+                RenderAssert.PictureDrawn(image, twin.FindObject("CloseCharacterDefault")!);
             }
             run.Passed();
         }
@@ -74,37 +74,11 @@ public class EventsRenderTests
     }
 
     /// <summary>A game on the day before the first event day, owning one possession.</summary>
-    private static Dictionary<string, object> SavedGame() => new()
+    private static Dictionary<string, object> SavedGame()
     {
-        ["LBool"] = 0, ["Health"] = 70, ["Food"] = 60, ["Happiness"] = 50, ["Day"] = 22, ["Money"] = 4300,
-        ["Age"] = 18, ["Name"] = "Deniz", ["Gender"] = "Female", ["SchoolPoint"] = 0, ["JobCounter"] = 0,
-        ["FinalSalary"] = 50, ["Debt"] = 0, ["MaximumLoan"] = 0, ["DateYear"] = 2026, ["LastMonth"] = 0,
-        ["BalloonDay"] = 26, ["Prestige"] = 0, ["HouseExpense"] = 10, ["CarExpense"] = 10, ["AppearanceExpense"] = 10,
-        ["HouseLevel"] = 0, ["CarLevel"] = 0, ["AppearanceLevel"] = 0,
-        ["MysteriousManLevel"] = 0, ["PoliceLevel"] = 0, ["TeacherLevel"] = 0,
-        ["MysteriousManString"] = "mission0", ["PoliceString"] = "mission0", ["TeacherString"] = "mission0",
-        ["MysteriousManInt"] = 0, ["PoliceInt"] = 0, ["TeacherInt"] = 0, ["Sound"] = "On", ["Music"] = "On",
-        [GameManager.BoolItemKey(OwnedPossession)] = 1,
-    };
-
-    /// <summary>Letters in the label's colours inside its rectangle: enough of them, but not a block of colour.</summary>
-    private static void AssertTextDrawn(Screenshot shot, SceneObject obj)
-    {
-        var label = obj.Get<Label>()!;
-        Assert.True(obj.ActiveInHierarchy, obj.Name + " is not shown");
-        Assert.False(string.IsNullOrWhiteSpace(label.PlainText), obj.Name + " is empty");
-        var colours = new HashSet<Rgba> { label.Colour with { A = 255 } };
-        foreach (var textRun in RichText.Parse(label.Text))
-            if (textRun.Colour is { } c) colours.Add(c with { A = 255 });
-        var rect = obj.WorldRect;
-        var ink = shot.CountMatching(rect, colours, 14);
-        Assert.True(ink >= 60 && ink < Screenshot.Area(rect) * 0.8, $"no text drawn in {obj.Name} ({rect}) of {shot.Path}: {ink} pixels");
-    }
-
-    private static void AssertPictureDrawn(Screenshot shot, SceneObject obj)
-    {
-        Assert.True(obj.ActiveInHierarchy, obj.Name + " is not shown");
-        var colours = shot.DistinctColoursIn(obj.WorldRect);
-        Assert.True(colours >= 100, $"no picture drawn in {obj.Name} ({obj.WorldRect}) of {shot.Path}: {colours} colours");
+        var save = Render.SavedGame.FirstDays(day: 22);
+        save["Gender"] = "Female";
+        save[GameManager.BoolItemKey(OwnedPossession)] = 1;
+        return save;
     }
 }

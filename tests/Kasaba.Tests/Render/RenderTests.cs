@@ -12,28 +12,23 @@ public class RenderTests
     /// <summary>A screen with pictures, gradients and anti-aliased text has thousands of colours; a blank one has one.</summary>
     private const int MinColours = 500;
 
-    /// <summary>Glyph pixels in the label's own colour: a few letters are well over this.</summary>
-    private const int MinInkPixels = 60;
-
-    private const int ColourTolerance = 14;
-
     [Fact]
     public void TheMainMenuShowsItsButtonsAndAPortrait()
     {
         using var run = new DesktopRun();
         var shot = Screenshot.Load(run.Shot("menu", "wait 0.3"));
 
-        var twin = Twin(new MemoryStore());
+        var twin = Twins.Started(new MemoryStore());
         twin.Run(0.3f);
         AssertNotBlank(shot);
         var captions = twin.PressableButtons().Select(b => CaptionOf(twin, b)).OfType<SceneObject>().ToList();
         Assert.NotEmpty(captions);
-        foreach (var caption in captions) AssertTextDrawn(shot, caption);
+        foreach (var caption in captions) RenderAssert.TextDrawn(shot, caption);
         // Nothing to continue yet: the button is there, drawn disabled.
         var continueCaption = CaptionOf(twin, "ContinueGameButton");
         Assert.NotNull(continueCaption);
-        AssertTextDrawn(shot, continueCaption, disabled: true);
-        AssertPictureDrawn(shot, twin, "RandomCharacter");
+        RenderAssert.TextDrawn(shot, continueCaption, disabled: true);
+        RenderAssert.PictureDrawn(shot, twin, "RandomCharacter");
 
         // The sound switches the first start writes reach the file when the program ends.
         var saved = FileStore.Open(run.DataDirectory);
@@ -46,14 +41,14 @@ public class RenderTests
     public void TheCityScreenShowsTheStatusBar()
     {
         using var run = new DesktopRun();
-        var twin = Continued(run, SavedGame(day: 10));
+        var twin = Continued(run, SavedGame.FirstDays(day: 10));
         var shot = Screenshot.Load(run.Shot("city", "press ContinueGameButton", "wait 0.5"));
         twin.Run(0.5f);
 
         Assert.False(twin.Find<GameManager>(GameManager.ObjectName).FirstScreen.IsShown, "continuing did not leave the main menu");
         AssertNotBlank(shot);
         foreach (var label in new[] { "HealthText", "FoodText", "HappinessText", "MoneyText", "AgeText", "DayText" })
-            AssertTextDrawn(shot, twin, label);
+            RenderAssert.TextDrawn(shot, twin, label);
         foreach (var bar in new[] { "HealthSlider", "FoodSlider", "HappinessSlider" })
             AssertBarDrawn(shot, twin, bar);
         run.Passed();
@@ -64,15 +59,15 @@ public class RenderTests
     {
         using var run = new DesktopRun();
         // Deep in debt: the first refresh asks the bankruptcy question in the event dialog.
-        var twin = Continued(run, SavedGame(day: 10, money: -1500));
+        var twin = Continued(run, SavedGame.FirstDays(day: 10, money: -1500));
         var shot = Screenshot.Load(run.Shot("event", "press ContinueGameButton", "wait 0.5"));
         twin.Run(0.5f);
 
         Assert.True(twin.Find<Panel>("MultiMessagePanel").IsShown, "the bankruptcy question did not open the event dialog");
         AssertNotBlank(shot);
-        AssertTextDrawn(shot, twin, "MultiMessageText");
-        AssertTextDrawn(shot, twin, "MSGBut1");
-        AssertPictureDrawn(shot, twin, "MultiCharacterDefault");
+        RenderAssert.TextDrawn(shot, twin, "MultiMessageText");
+        RenderAssert.TextDrawn(shot, twin, "MSGBut1");
+        RenderAssert.PictureDrawn(shot, twin, "MultiCharacterDefault");
         run.Passed();
     }
 
@@ -81,15 +76,15 @@ public class RenderTests
     {
         using var run = new DesktopRun();
         // The skip-day button takes day 29 into the second month block: the report opens.
-        var twin = Continued(run, SavedGame(day: 29));
+        var twin = Continued(run, SavedGame.FirstDays(day: 29));
         var shot = Screenshot.Load(run.Shot("report", "press ContinueGameButton", "press TimeButton", "wait 0.5"));
         Assert.True(twin.Press("TimeButton"), "the skip-day button cannot be pressed on the city map");
         twin.Run(0.5f);
 
         Assert.True(twin.Find<Panel>("SalaryPanel").IsShown, "the monthly report did not open on day 30");
         AssertNotBlank(shot);
-        AssertTextDrawn(shot, twin, "SalaryPanelText");
-        AssertPictureDrawn(shot, twin, "SalaryCharacter");
+        RenderAssert.TextDrawn(shot, twin, "SalaryPanelText");
+        RenderAssert.PictureDrawn(shot, twin, "SalaryCharacter");
         run.Passed();
     }
 
@@ -98,14 +93,14 @@ public class RenderTests
     {
         using var run = new DesktopRun();
         // Starved: the first refresh's hunger step takes food to -31 and the game ends.
-        var twin = Continued(run, SavedGame(day: 10, food: -29));
+        var twin = Continued(run, SavedGame.FirstDays(day: 10, food: -29));
         var shot = Screenshot.Load(run.Shot("gameover", "press ContinueGameButton", "wait 0.5"));
         twin.Run(0.5f);
 
         Assert.True(twin.Find<Panel>("GameOverPanel").IsShown, "starving did not end the game");
         AssertNotBlank(shot);
-        AssertTextDrawn(shot, twin, "GameOverText");
-        AssertPictureDrawn(shot, twin, "GameOverCharacter");
+        RenderAssert.TextDrawn(shot, twin, "GameOverText");
+        RenderAssert.PictureDrawn(shot, twin, "GameOverCharacter");
         run.Passed();
     }
 
@@ -140,33 +135,8 @@ public class RenderTests
         whole.Passed();
     }
 
-    /// <summary>The keys a game keeps after its first days (the new-game values), with a few changed.</summary>
-    private static Dictionary<string, object> SavedGame(int day, int money = 4300, int food = 60) => new()
-    {
-        ["LBool"] = 0, ["Health"] = 70, ["Food"] = food, ["Happiness"] = 50, ["Day"] = day, ["Money"] = money,
-        ["Age"] = 18, ["Name"] = "Deniz", ["Gender"] = "Male", ["SchoolPoint"] = 0, ["JobCounter"] = 0,
-        ["FinalSalary"] = 50, ["Debt"] = 0, ["MaximumLoan"] = 0, ["DateYear"] = 2026, ["LastMonth"] = 0,
-        ["BalloonDay"] = 26, ["Prestige"] = 0, ["HouseExpense"] = 10, ["CarExpense"] = 10, ["AppearanceExpense"] = 10,
-        ["HouseLevel"] = 0, ["CarLevel"] = 0, ["AppearanceLevel"] = 0,
-        ["MysteriousManLevel"] = 0, ["PoliceLevel"] = 0, ["TeacherLevel"] = 0,
-        ["MysteriousManString"] = "mission0", ["PoliceString"] = "mission0", ["TeacherString"] = "mission0",
-        ["MysteriousManInt"] = 0, ["PoliceInt"] = 0, ["TeacherInt"] = 0, ["Sound"] = "On", ["Music"] = "On",
-    };
-
     /// <summary>Saves the game for the desktop run and continues it in the headless twin.</summary>
-    private static HeadlessHost Continued(DesktopRun run, Dictionary<string, object> save)
-    {
-        var twin = Twin(run.Save(save));
-        Assert.True(twin.Press("ContinueGameButton"), "the main menu offers no ContinueGameButton to press");
-        return twin;
-    }
-
-    private static HeadlessHost Twin(MemoryStore store)
-    {
-        var host = new HeadlessHost(DesktopRun.Seed, store, DesktopRun.Language);
-        host.Start();
-        return host;
-    }
+    private static HeadlessHost Continued(DesktopRun run, Dictionary<string, object> save) => Twins.Continued(run.Save(save));
 
     /// <summary>The shown caption of the first shown button of that name, or null for a button without one (a picture button).</summary>
     private static SceneObject? CaptionOf(HeadlessHost host, string buttonName)
@@ -193,45 +163,6 @@ public class RenderTests
         Assert.True(colours >= MinColours, $"{shot.Path} looks blank: {colours} colours");
     }
 
-    /// <summary>
-    /// Inside the label's rectangle, enough pixels have the label's colours (its own and its tags'),
-    /// but not all of them: letters, not a block of colour. A disabled button's caption is drawn at
-    /// half opacity, so its colour is looked for blended halfway with what is under it.
-    /// </summary>
-    private static void AssertTextDrawn(Screenshot shot, HeadlessHost host, string labelName) =>
-        AssertTextDrawn(shot, host.FindObject(labelName) ?? throw new Xunit.Sdk.XunitException($"there is no {labelName}"));
-
-    private static void AssertTextDrawn(Screenshot shot, SceneObject obj, bool disabled = false)
-    {
-        var labelName = obj.Name;
-        var label = obj.Get<Label>() ?? throw new Xunit.Sdk.XunitException($"{labelName} is not a label");
-        Assert.True(obj.ActiveInHierarchy, $"{labelName} is not shown");
-        Assert.False(string.IsNullOrWhiteSpace(label.PlainText), $"{labelName} is empty");
-        var rect = obj.WorldRect;
-        if (disabled)
-        {
-            // The exact blend depends on the button's colour; a drawn caption still differs from a flat box.
-            Assert.True(shot.DistinctColoursIn(rect) >= 8, $"no text in {labelName} ({rect}) of {shot.Path}");
-            return;
-        }
-        var colours = new HashSet<Rgba> { label.Colour with { A = 255 } };
-        if (!label.Literal)
-            foreach (var run in RichText.Parse(label.Text))
-                if (run.Colour is { } c) colours.Add(c with { A = 255 });
-        var ink = shot.CountMatching(rect, colours, ColourTolerance);
-        Assert.True(ink >= MinInkPixels, $"no text drawn in {labelName} ({rect}) of {shot.Path}: {ink} pixels of its colour");
-        Assert.True(ink < Screenshot.Area(rect) * 0.8, $"{labelName} ({rect}) of {shot.Path} is a block of its colour, not text");
-    }
-
-    private static void AssertPictureDrawn(Screenshot shot, HeadlessHost host, string imageName)
-    {
-        var obj = host.FindObject(imageName) ?? throw new Xunit.Sdk.XunitException($"there is no {imageName}");
-        Assert.True(obj.ActiveInHierarchy, $"{imageName} is not shown");
-        Assert.NotEqual("", obj.Get<Image>()?.PictureName ?? "");
-        var colours = shot.DistinctColoursIn(obj.WorldRect);
-        Assert.True(colours >= 100, $"no picture drawn in {imageName} ({obj.WorldRect}) of {shot.Path}: {colours} colours");
-    }
-
     private static void AssertBarDrawn(Screenshot shot, HeadlessHost host, string sliderName)
     {
         var obj = host.FindObject(sliderName) ?? throw new Xunit.Sdk.XunitException($"there is no {sliderName}");
@@ -239,7 +170,7 @@ public class RenderTests
         Assert.True(obj.ActiveInHierarchy, $"{sliderName} is not shown");
         var rect = obj.WorldRect;
         // The filled part, in the fill colour, over the share of the track the value gives.
-        var filled = shot.CountMatching(rect, [slider.FillColour with { A = 255 }], ColourTolerance);
+        var filled = shot.CountMatching(rect, [slider.FillColour with { A = 255 }], RenderAssert.ColourTolerance);
         var expected = Screenshot.Area(rect) * slider.Fraction;
         Assert.True(filled >= expected * 0.7 && filled <= expected * 1.1 + 50,
             $"{sliderName} ({rect}) of {shot.Path} has {filled} filled pixels, expected about {expected:0}");
