@@ -280,10 +280,13 @@ public sealed partial class GameManager
         Police = true;
     }
 
-    /// <summary>The police ask for the age as a percentage of the money, always as a positive amount.</summary>
+    /// <summary>
+    /// The police ask for the age as a percentage of the money, always as a positive amount. Counted
+    /// in whole numbers: in floating point 29 % of $100 comes out just under $29 and would ask $28.
+    /// </summary>
     private static int DonationFor(int age, int money)
     {
-        var amount = Math.Abs(Math.Truncate(age / 100.0 * money));
+        var amount = Math.Abs((long)age * money / 100);
         return amount >= int.MaxValue ? int.MaxValue : (int)amount;
     }
 

@@ -2,26 +2,28 @@ namespace Kasaba.Tests.City;
 
 public class LocationDialogTests
 {
-    /// <summary>Arrives at the police station at age 25 (day 2556 is the first day of that age).</summary>
-    private static LocationsGame AtThePoliceStation(int money = 4300, string language = "en")
+    /// <summary>Arrives at the police station, by default at age 25 (day 2556 is the first day of that age).</summary>
+    private static LocationsGame AtThePoliceStation(int money = 4300, string language = "en", int age = 25)
     {
         var game = new LocationsGame(language);
-        game.ArriveOn(2556 + 10);
+        game.ArriveOn((age - 18) * 365 + 1 + 10);
         game.Gm.Money = money;
         game.Tap("BuildA");
         return game;
     }
 
     [Theory]
-    [InlineData(4300, "en", "Donate $1075")]
-    [InlineData(-4300, "en", "Donate $1075")]
-    [InlineData(0, "en", "Donate $0")]
-    [InlineData(4300, "tr", "$1075 bağış yap")]
-    public void The_police_ask_for_the_age_as_a_share_of_the_money(int money, string language, string caption)
+    [InlineData(4300, "en", "Donate $1075", 25)]
+    [InlineData(-4300, "en", "Donate $1075", 25)]
+    [InlineData(0, "en", "Donate $0", 25)]
+    [InlineData(4300, "tr", "$1075 bağış yap", 25)]
+    [InlineData(100, "en", "Donate $29", 29)]
+    [InlineData(-100, "en", "Donate $57", 57)]
+    public void The_police_ask_for_the_age_as_a_share_of_the_money(int money, string language, string caption, int age)
     {
-        var game = AtThePoliceStation(money, language);
+        var game = AtThePoliceStation(money, language, age);
 
-        Assert.Equal(25, game.Gm.Age);
+        Assert.Equal(age, game.Gm.Age);
         Assert.Equal(caption, game.Gm.ShopMSGBut2.Text);
     }
 
