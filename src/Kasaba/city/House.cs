@@ -267,7 +267,8 @@ public sealed class House : Behaviour
             gm.DisplayMiniMessage(L ? "Bunu satamazsınız." : "You can't sell this.");
             return;
         }
-        var shownName = name.Text.ToLower(L ? TurkishCulture : Device.Culture);
+        // Each language's own lower case: an English name keeps its "i" on a Turkish computer too.
+        var shownName = name.Text.ToLower(L ? TurkishCulture : CultureInfo.InvariantCulture);
         gm.DisplayMiniMessage(L ? "$" + resale + " karşılığında " + shownName + " satıldı." : "The " + shownName + " sold for $" + resale);
         gm.Money += resale;
         PrestigeIncrease = ladder.Has(level - 1) ? ladder.PrestigeUp[level - 1] : 0;

@@ -93,6 +93,18 @@ public class HouseTests
         Assert.False(home.HouseButton.Interactable);
     }
 
+    [Fact]
+    public void On_a_Turkish_computer_playing_in_English_the_sold_name_keeps_its_English_i()
+    {
+        var (game, _) = OpenHome("tr", store => store.SetInt("CarLevel", 2));
+        game.Gm.L = false;
+        game.Gm.HousingPanel.Owner.Get<House>()!.Setup();
+
+        Assert.True(game.Host.Press("CarButton"));
+
+        Assert.Equal("The mini car sold for $10625", game.Gm.MiniMessageText.Text);
+    }
+
     public static TheoryData<string, int, string, int, int> LadderRows => new()
     {
         { "House", 2, "SHARED ROOM", 350, 10625 },
