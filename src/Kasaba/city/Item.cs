@@ -207,6 +207,12 @@ public sealed class Item : Behaviour
         if (RentalDays <= 0 || !Purchased) return;
         RentalDaysRemaining--;
         if (RentalDaysRemaining == 0) Purchased = false;
+        // A rental shows the days it has left where its price stood, and its price once it runs out:
+        // a rental is not an owned item, so no owned caption would tell the player it is running.
+        ItemCostText.Text = Purchased
+            ? (L ? "<color='#D9C89D'>Kirada: " + RentalDaysRemaining + " gün</color>"
+                 : "<color='#D9C89D'>Rented: " + RentalDaysRemaining + (RentalDaysRemaining == 1 ? " day</color>" : " days</color>"))
+            : PriceLine();
     }
 
     /// <summary>A game is being set up: the entry counts as not owned until reconciled.</summary>

@@ -95,6 +95,7 @@ public class ItemsOwnershipTests
         game.Buy(Gym);
         // The purchase's own refresh is the first day of the ten.
         Assert.Equal(9, game.Item(Gym).RentalDaysRemaining);
+        Assert.Equal("<color='#D9C89D'>Rented: 9 days</color>", game.Price(Gym));
         var money = game.Gm.Money;
 
         game.Buy(Gym);
@@ -108,8 +109,10 @@ public class ItemsOwnershipTests
         game.Open(game.Mall);
         for (var i = 0; i < 8; i++) game.Gm.UpdateUI();
         Assert.True(game.Item(Gym).Purchased);
+        Assert.Equal("<color='#D9C89D'>Rented: 1 day</color>", game.Price(Gym));
         game.Gm.UpdateUI();
         Assert.False(game.Item(Gym).Purchased);
+        Assert.Equal("$150", game.Price(Gym));
 
         game.Buy(Gym);
         Assert.Equal(money - 150, game.Gm.Money);
