@@ -93,12 +93,14 @@ public sealed partial class GameManager
     /// <summary>The Turkish or the English text, by the language the game is in now.</summary>
     public string T(string tr, string en) => L ? tr : en;
 
-    /// <summary>The language button: switch, rewrite the captions, refresh (which saves the language).</summary>
+    /// <summary>The language button: switch, rewrite the captions, refresh a game that exists (which saves the language).</summary>
     public void ChangeLanguage()
     {
         L = !L;
         ConvertLanguage();
-        UpdateUI();
+        // On the menu of a first start no game exists yet: a refresh would save an empty character,
+        // dead on day 0, that the next start would offer to continue.
+        if (Store.HasKey("Health")) UpdateUI();
     }
 
     /// <summary>Writes every fixed caption of the screens in the current language.</summary>

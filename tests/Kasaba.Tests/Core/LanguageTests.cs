@@ -66,6 +66,10 @@ public class LanguageTests
 
         Assert.Equal(Turkish, Captions(game.Gm));
         Assert.Equal("English", game.Gm.Language.PictureName);
+        // No game was played: nothing is saved, so nothing dead waits to be continued.
+        Assert.Equal(new[] { "Music", "Sound" }, game.Store.Keys.Order());
+        Assert.False(game.Gm.GameOverPanel.IsShown || game.Gm.Blur.IsShown);
+        Assert.False(new CoreGame("en", store: game.Store).Gm.ContinueGameButton.Interactable);
     }
 
     [Fact]
