@@ -64,6 +64,9 @@ public sealed partial class GameManager
             Store.SetInt("AppearanceLevel", 0);
             Store.SetInt("AppearanceExpense", 10);
             Store.SetInt("Prestige", 0);
+            // The field too: the daily events and the game-over screen read it, and a new game
+            // begun over a loaded one would otherwise carry the last character's prestige.
+            Prestige = 0;
             Array.Clear(Missions);
             // The store no longer holds the owned items; neither may memory, or a new game begun
             // in the same run would inherit the last game's belongings.
@@ -100,6 +103,14 @@ public sealed partial class GameManager
         Bankruptcy = false;
         PerfumeBool = false;
         MysteriousManBool = PoliceBool = TeacherBool = false;
+        // The last game's day of its last event would hold back the new game's event on that day,
+        // its balloon would float over the new map long before it is due, and its place would
+        // still be marked as where the new character stands.
+        CacheEventDay = 0;
+        BalloonBool = false;
+        BonusBalloon.Hide();
+        LastLocation = "";
+        FixAllObjects();
     }
 
     private void SetNeedMaxima()

@@ -1,0 +1,30 @@
+namespace Kasaba.Tests.Core;
+
+public class NewGameInTheSameRunTests
+{
+    [Fact]
+    public void ANewGameInTheSameRunStartsWithoutTheLastGamesBalloonPlaceOrEventDay()
+    {
+        var game = CoreGame.OnTheMap();
+        game.Gm.Day = 25;
+        game.Gm.TimeButton(); // day 26: the balloon comes
+        Assert.True(game.Gm.BonusBalloon.IsShown);
+        game.Gm.Day = 2;
+        game.Press("BuildD"); // the store: the character now stands there
+        game.Host.Run(1.5f);
+        Assert.True(game.Gm.GoBuildDButton.IsShown);
+        game.Gm.CacheEventDay = 23; // the last game had its event on day 23
+
+        game.Press("SettingsButton");
+        game.Press("MainMenuButton");
+        game.NewGame();
+        game.Press("AutomaticTimeButton");
+
+        Assert.False(game.Gm.BonusBalloon.IsShown);
+        Assert.False(game.Gm.GoBuildDButton.IsShown);
+        Assert.True(game.Gm.BuildD.Interactable);
+        game.Gm.Day = 22;
+        game.Gm.TimeButton();
+        Assert.True(game.Gm.MultiMessagePanel.IsShown || game.Gm.CloseMessagePanel.IsShown, "no event on day 23");
+    }
+}
