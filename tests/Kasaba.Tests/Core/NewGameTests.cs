@@ -97,6 +97,22 @@ public class NewGameTests
     }
 
     [Fact]
+    public void ANewGameOverALoadedOneStartsWithoutTheLastCharactersPrestige()
+    {
+        var store = new MemoryStore();
+        new CoreGame("tr", store: store).NewGame();
+        store.SetInt("Prestige", 30);
+        var game = new CoreGame("tr", store: store);
+        Assert.Equal(30, game.Gm.Prestige);
+
+        game.NewGame();
+        game.Gm.Health = 0;
+        game.Refresh();
+
+        Assert.EndsWith("\nPrestij: %0", game.Gm.GameOverText.Text);
+    }
+
+    [Fact]
     public void ANewGameBegunOverADeadSavedGameRuns()
     {
         var store = new MemoryStore();
