@@ -100,6 +100,9 @@ public sealed partial class GameManager
         Blur.Hide();
         MultiMessagePanel.Hide();
         CloseMessagePanel.Hide();
+        // Nor the last character's monthly report, which would stand over the new map.
+        SalaryPanel.Hide();
+        SalaryBlur.Hide();
         Bankruptcy = false;
         PerfumeBool = false;
         MysteriousManBool = PoliceBool = TeacherBool = false;

@@ -113,6 +113,22 @@ public class NewGameTests
     }
 
     [Fact]
+    public void ANewGameBegunFromTheMenuDoesNotShowTheLoadedGamesMonthlyReport()
+    {
+        var store = new MemoryStore();
+        new CoreGame("en", store: store).NewGame();
+        store.SetInt("Day", 30);
+        var game = new CoreGame("en", store: store);
+        Assert.True(game.Gm.SalaryPanel.IsShown);
+
+        game.NewGame();
+        game.Host.Run(4f);
+
+        Assert.False(game.Gm.SalaryPanel.IsShown || game.Gm.SalaryBlur.IsShown);
+        Assert.Equal(3, game.Gm.Day);
+    }
+
+    [Fact]
     public void ANewGameBegunOverADeadSavedGameRuns()
     {
         var store = new MemoryStore();
