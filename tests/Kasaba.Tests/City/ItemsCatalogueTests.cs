@@ -1,4 +1,4 @@
-using Kasaba.Content;
+using Kasaba.Content.Catalogues;
 
 namespace Kasaba.Tests.City;
 

@@ -1,4 +1,4 @@
-using Kasaba.Content;
+using Kasaba.Content.Catalogues;
 using Kasaba.Tests.Render;
 
 namespace Kasaba.Tests.City;

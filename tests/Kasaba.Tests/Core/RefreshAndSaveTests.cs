@@ -54,8 +54,8 @@ public class RefreshAndSaveTests
             ["SchoolPoint"] = 5, ["FinalSalary"] = 90, ["Debt"] = 400, ["MaximumLoan"] = 700, ["CheatCounter"] = 2,
             ["BalloonDay"] = 80, ["DateYear"] = 2030, ["Prestige"] = 12, ["LastMonth"] = 2, ["HouseExpense"] = 40,
             ["CarExpense"] = 20, ["AppearanceExpense"] = 15, ["LBool"] = 5, ["MysteriousManInt"] = 3, ["PoliceLevel"] = 2,
-            ["boolitem1"] = 1, ["boolitem" + Kasaba.Content.ItemCatalogue.OwnedCount] = 1,
-            ["boolitem" + (Kasaba.Content.ItemCatalogue.OwnedCount + 1)] = 1, ["mission1"] = 1, ["mission12"] = 2,
+            ["boolitem1"] = 1, ["boolitem" + Kasaba.Content.Catalogues.ItemCatalogue.OwnedCount] = 1,
+            ["boolitem" + (Kasaba.Content.Catalogues.ItemCatalogue.OwnedCount + 1)] = 1, ["mission1"] = 1, ["mission12"] = 2,
         };
         foreach (var (k, v) in values) store.SetInt(k, v);
         store.SetString("Name", "Ece");
@@ -73,7 +73,7 @@ public class RefreshAndSaveTests
         Assert.False(gm.PoliceBool);
         Assert.Equal(("mission2", 2), (gm.PoliceString, gm.PoliceLevel));
         // Element 0 is kept under the number 1; a key beyond the list is ignored.
-        Assert.Equal(Kasaba.Content.ItemCatalogue.OwnedCount, gm.BoolItems.Length);
+        Assert.Equal(Kasaba.Content.Catalogues.ItemCatalogue.OwnedCount, gm.BoolItems.Length);
         Assert.Equal((1, 1), (gm.BoolItems[0], gm.BoolItems[^1]));
         Assert.Equal(0, gm.BoolItems[1]);
         Assert.Equal((1, 2), (gm.Missions[0], gm.Missions[11]));

@@ -1,0 +1,380 @@
+using Kasaba.Platform;
+
+namespace Kasaba;
+
+// The location dialog and its second dialog: who speaks, the place's choices and the small
+// actions done here (reporting a criminal, donating, the potions, the strongbox notice).
+public sealed partial class GameManager
+{
+    /// <summary>Opens the location dialog; <paramref name="option"/> 1, 2 or 3 is the number of choices.</summary>
+    public void ShopDisplay(int option, string image, string icon, string title, string value, string but1,
+        string but2, string but3)
+    {
+        SetPortrait(ShopCharacterDefault, image, secondDialog: false);
+        SetPlaceIcon(ShopIcon, icon, secondDialog: false);
+        switch (option)
+        {
+            case 1:
+                ShopMSGBut2Button.Hide();
+                ShopMSGBut3Button.Hide();
+                break;
+            case 2:
+                ShopMSGBut3Button.Hide();
+                break;
+            default:
+                ShopMSGBut2Button.Show();
+                ShopMSGBut3Button.Show();
+                break;
+        }
+        FitShopDialogToChoices();
+        ShopTitle.Text = title;
+        ShopMessageText.Text = value;
+        ShopMSGBut1.Text = but1;
+        ShopMSGBut2.Text = but2;
+        ShopMSGBut3.Text = but3;
+        ShopDisplayPanel.Show();
+    }
+
+    /// <summary>Opens the second dialog over the location dialog, always with three choices.</summary>
+    public void ShopSecondDisplay(string image, string icon, string title, string value, string but1, string but2,
+        string but3)
+    {
+        SetPortrait(ShopSecondCharacterDefault, image, secondDialog: true);
+        SetPlaceIcon(ShopSecondIcon, icon, secondDialog: true);
+        ShopSecondTitle.Text = title;
+        ShopSecondMessageText.Text = value;
+        ShopSecondMSGBut1.Text = but1;
+        ShopSecondMSGBut2.Text = but2;
+        ShopSecondMSGBut3.Text = but3;
+        ShopSecondDisplayPanel.Show();
+    }
+
+    public void ShopButton1()
+    {
+        if (Gambling)
+        {
+            UpdateUI();
+            HorsePanel.Show();
+        }
+        else if (Police) ReportCriminal();
+        else if (Restaurant) RestaurantShopPanel.Show();
+        else if (SchoolBool) OpenSchoolShopPanel();
+        else if (PlazaBool) BankPanel.Show();
+        else if (ParkBool) OpenStrongbox();
+    }
+
+    public void ShopButton2()
+    {
+        if (Gambling)
+        {
+            UpdateUI();
+            WheelPanel.Show();
+        }
+        else if (Police) DonateToPolice();
+        else if (Restaurant) WorkInRestaurant();
+        else if (SchoolBool) TakeExam();
+        else if (PlazaBool) StockMarketPanel.Show();
+        else if (ParkBool) OfferPotions();
+    }
+
+    /// <summary>The third choice: the slot machine, or the errand talk of the police, the teacher or the mysterious man.</summary>
+    public void ShopButton3()
+    {
+        if (Gambling)
+        {
+            UpdateUI();
+            SlotPanel.Show();
+        }
+        else if (Police) PoliceMissionTalk();
+        else if (TeacherBool) TeacherMissionTalk();
+        else if (ParkBool) MysteriousManMissionTalk();
+    }
+
+    // The errand talks of the three story chains, written with the chains themselves.
+    partial void PoliceMissionTalk();
+    partial void TeacherMissionTalk();
+    partial void MysteriousManMissionTalk();
+
+    public void ShopSecondButton1()
+    {
+        if (ParkBool) BuyWeakPotion();
+        else AnswerShirtColour(1);
+    }
+
+    public void ShopSecondButton2()
+    {
+        if (ParkBool) BuyStrongPotion();
+        else AnswerShirtColour(2);
+    }
+
+    public void ShopSecondButton3()
+    {
+        if (ParkBool) ShopSecondDisplayPanel.Hide();
+        else AnswerShirtColour(3);
+    }
+
+    /// <summary>Leaves the place: the dialogs and the games over them close and the clock runs again.</summary>
+    public void ShopCloseButton()
+    {
+        if (ShopDisplayPanel.IsShown)
+        {
+            ShopDisplayPanel.Hide();
+            PlazaBool = false;
+            ParkBool = false;
+            Gambling = false;
+            Police = false;
+            Restaurant = false;
+            SchoolBool = false;
+        }
+        if (ShopSecondDisplayPanel.IsShown)
+        {
+            ShopSecondDisplayPanel.Hide();
+            Gambling = false;
+            Police = false;
+            Restaurant = false;
+            PlazaBool = false;
+            ParkBool = false;
+        }
+        RestaurantGamePanel?.Hide();
+        SchoolGamePanel?.Hide();
+        JobGamePanel?.Hide();
+        CaseGamePanel?.Hide();
+        ShopSecondCloseButton();
+    }
+
+    /// <summary>
+    /// After the second dialog was closed (its control hides it first). The location dialog may
+    /// still be open under it; its overlay then stays, so the days do not run behind an open dialog.
+    /// </summary>
+    public void ShopSecondCloseButton()
+    {
+        if (Missions[10] == 0) Missions[10] = 1;
+        Blur.Hide();
+        if (!ShopDisplayPanel.IsShown) ShopBlur.Hide();
+        BlurExit.Show();
+        Invoke(HideBlurExit, 0.2f);
+    }
+
+    /// <summary>The second dialog's close control.</summary>
+    public void CloseShopSecondDisplay()
+    {
+        ShopSecondDisplayPanel.Hide();
+        ShopSecondCloseButton();
+    }
+
+    private float _shopDialogFullHeight;
+
+    /// <summary>The dialog ends under its last shown choice instead of leaving the hidden ones' room empty.</summary>
+    private void FitShopDialogToChoices()
+    {
+        var card = ShopDisplayPanel.Owner;
+        if (_shopDialogFullHeight == 0) _shopDialogFullHeight = card.Layout.Size.Y;
+        var step = ShopMSGBut3Button.Owner.Layout.Position.Y - ShopMSGBut2Button.Owner.Layout.Position.Y;
+        var missing = ShopMSGBut3Button.IsShown ? 0 : ShopMSGBut2Button.IsShown ? 1 : 2;
+        var layout = card.Layout;
+        layout.Size.Y = _shopDialogFullHeight - missing * step;
+        card.Layout = layout;
+    }
+
+    private void SetPortrait(Image portrait, string image, bool secondDialog)
+    {
+        var picture = image switch
+        {
+            "default" => Gender == "Female" ? FemaleCha : MaleCha,
+            "benefactress" => Cha3,
+            "police" => Cha4,
+            "mysteriousman" => Cha8,
+            "teacher" when !secondDialog => Cha5,
+            "waiter" when !secondDialog => Cha6,
+            "secretary" when !secondDialog => Cha7,
+            _ => null,
+        };
+        if (picture is not null) portrait.PictureName = picture;
+    }
+
+    private void SetPlaceIcon(Image placeIcon, string icon, bool secondDialog)
+    {
+        var picture = icon switch
+        {
+            "entertainment" => EntertainmentIcon,
+            "police-department" => PoliceDepartmentIcon,
+            "park" => ParkIcon,
+            "restaurant" when !secondDialog => RestaurantIcon,
+            "plaza" when !secondDialog => PlazaIcon,
+            "school" when !secondDialog => SchoolIcon,
+            _ => null,
+        };
+        if (picture is not null) placeIcon.PictureName = picture;
+    }
+
+    private void ReportCriminal()
+    {
+        if (Missions[10] == 1)
+        {
+            ShopSecondDisplay("police", "police-department", L ? "Karakol" : "Police Station",
+                L ? "<color='#3DB4C9'>Polis: </color>Elimizdeki delillere göre, ihbar edeceğin suçlu ne renk <color='#D9C89D'>t-shirt</color> giyiyordu?"
+                  : "<color='#3DB4C9'>Police: </color>According to the evidence we have, what color <color='#D9C89D'>t-shirt</color> was the criminal you are going to report?",
+                L ? "Turuncu" : "Orange", L ? "Yeşil" : "Green", L ? "Mor" : "Purple");
+            return;
+        }
+        ShopDisplayPanel.Hide();
+        CloseDisplayMessage("police",
+            L ? "<color='#3DB4C9'>Polis: </color>Güvenlik kameralarına baktık ve <color='#D9C89D'>hiç bir suçluya</color> rastlamadık, bizi kandırmaya mı çalışıyorsun?"
+              : "<color='#3DB4C9'>Police: </color>We looked at the security cameras and didn't meet <color='#D9C89D'>any criminals,</color> are you trying to deceive us??",
+            RemoveHappinessText(1));
+        ShopBlur.Hide();
+        Police = false;
+        UpdateUI();
+    }
+
+    /// <summary>The police ask the colour of the robber's t-shirt: 1 orange, 2 green, 3 purple.</summary>
+    private void AnswerShirtColour(int colour)
+    {
+        if (Police && Missions[11] == colour)
+        {
+            LotteryResult = Random.Range(50, 299);
+            CloseDisplayMessage("police",
+                L ? "<color='#3DB4C9'>Polis: </color>Doğru cevap! Çok yardımcı oldun, işte ödülün <color='#D9C89D'>$" + LotteryResult + ".</color>"
+                  : "<color='#3DB4C9'>Police: </color>Correct answer! You've been so helpful, here's your <color='#D9C89D'>$" + LotteryResult + "</color> reward.",
+                AddMoneyText(LotteryResult) + "\n" + AddHappinessText(1));
+        }
+        else
+        {
+            CloseDisplayMessage("police",
+                L ? "<color='#3DB4C9'>Polis: </color>Yanlış cevap! Bizi oyalamaktan başka bir şey yapmıyorsun."
+                  : "<color='#3DB4C9'>Police: </color>Wrong answer! You do nothing but keep us busy.",
+                RemoveHappinessText(1));
+        }
+        Police = false;
+        Missions[10] = 0;
+        Missions[11] = 0;
+        UpdateUI();
+        ShopBlur.Hide();
+        ShopDisplayPanel.Hide();
+        ShopSecondDisplayPanel.Hide();
+    }
+
+    private void DonateToPolice()
+    {
+        ShopDisplayPanel.Hide();
+        if (Money >= PoliceDonation)
+        {
+            CloseDisplayMessage("police",
+                L ? "<color='#3DB4C9'>Polis: </color>Şehrimiz sayende daha güvenli olacak, bundan emin olabilirsin."
+                  : "<color='#3DB4C9'>Police: </color>Our city will be safer because of you, you can be sure of that.",
+                AddMoneyText(-PoliceDonation) + "\n" + AddHappinessText(1));
+            ShopBlur.Hide();
+            // The money and happiness changed: the status bar and the save follow at once.
+            UpdateUI();
+        }
+        else
+        {
+            var shortfall = PoliceDonation - Money;
+            DisplayMiniMessage(L ? "$" + shortfall + " eksiğin var." : "You're $" + shortfall + " short.");
+        }
+    }
+
+    private void WorkInRestaurant()
+    {
+        if (JobCounter <= 0)
+        {
+            if (Happiness >= 40) RestaurantGamePanel.Show();
+            else DisplayMessage(L
+                ? "Restoran işini yapabilmek için en az <color='#F77F64'>%40</color> mutluluk gereklidir."
+                : "A minimum of <color='#F77F64'>%40</color> happiness is required to do the restaurant work.");
+        }
+        else
+        {
+            DisplayMessage(L
+                ? "Bir iş yapabilmek için <color='#F77F64'>" + JobCounter + "</color> gün daha beklemelisiniz."
+                : "You can do this work after <color='#F77F64'>" + JobCounter + "</color> days.");
+        }
+    }
+
+    private void OpenSchoolShopPanel()
+    {
+        SchoolShopPanel.Show();
+        SchoolShopInformationText.Text = L
+            ? SchoolPoint + " okul puanınına (OP) sahipsiniz"
+            : "You have " + SchoolPoint + " school points (SP)";
+    }
+
+    private void TakeExam()
+    {
+        if (JobCounter <= 0)
+        {
+            if (Happiness >= 20) SchoolGamePanel.Show();
+            else DisplayMessage(L
+                ? "Bir sınava girebilmek için en az <color='#F77F64'>%20</color> mutluluk gereklidir."
+                : "A minimum of <color='#F77F64'>%20</color> happiness is required to take a test.");
+        }
+        else
+        {
+            DisplayMessage(L
+                ? "Bir sınava girebilmek için <color='#F77F64'>" + JobCounter + "</color> gün daha beklemelisiniz."
+                : "You can take the exam after <color='#F77F64'>" + JobCounter + "</color> days.");
+        }
+    }
+
+    private void OpenStrongbox()
+    {
+        if (CaseEvent)
+        {
+            CaseGamePanel.Show();
+            return;
+        }
+        var daysLeft = 12 - Day % 12;
+        CloseDisplayMessage("mysteriousman",
+            L ? "<color='#3DB4C9'>Gizemli Adam: </color>Şu an elimde şifreli kasa yok."
+              : "<color='#3DB4C9'>Mysterious Man: </color>I dont have a safe box right now.",
+            L ? daysLeft + " gün sonra tekrar gel." : "Come back in " + daysLeft + " days.");
+        ShopDisplayPanel.Hide();
+        ShopBlur.Hide();
+    }
+
+    private void OfferPotions()
+    {
+        ShopSecondDisplay("mysteriousman", "park", "Park",
+            L ? "<color='#3DB4C9'>Gizemli Adam: </color>Bazen her şey istediğimiz gibi gitmeyebiliyor, stresini azaltmak için temin ettiğim mutluluk iksirinden ister misin?"
+              : "<color='#3DB4C9'>Mysterious Man: </color>Sometimes things may not go the way we want, do you want the happiness potion I provided to relieve your stress?",
+            L ? "Zayıf iksir $500" : "Weak potion $500",
+            L ? "Kuvvetli iksir $1000" : "Strong potion $1000",
+            L ? "Hayır istemiyorum" : "No, I don't want");
+    }
+
+    /// <summary>A weak potion cheers up a lot but has a different side effect each time. It is paid even into debt.</summary>
+    private void BuyWeakPotion()
+    {
+        ShopDisplayPanel.Hide();
+        ShopSecondDisplayPanel.Hide();
+        OddEven = Random.Range(1, 4);
+        var cheer = AddHappinessText(2);
+        var sideEffect = OddEven switch
+        {
+            1 => RemoveFoodText(1),
+            2 => RemoveFoodText(2),
+            3 => RemoveHealthText(1),
+            _ => RemoveHealthText(2),
+        };
+        CloseDisplayMessage("mysteriousman",
+            L ? "<color='#3DB4C9'>Gizemli Adam: </color>İşte iksirin, dikkat et zayıf iksirlerin her seferinde farklı bir yan etkisi olabilir."
+              : "<color='#3DB4C9'>Mysterious Man: </color>Here's the potion, be careful weak potions can have a different side effect each time.",
+            cheer + "\n" + sideEffect);
+        ParkBool = false;
+        Money -= 500;
+        UpdateUI();
+    }
+
+    private void BuyStrongPotion()
+    {
+        ShopDisplayPanel.Hide();
+        ShopSecondDisplayPanel.Hide();
+        CloseDisplayMessage("mysteriousman",
+            L ? "<color='#3DB4C9'>Gizemli Adam: </color>İşte iksirin, bunun etkisi daha iyidir."
+              : "<color='#3DB4C9'>Mysterious Man: </color>Here's your potion, it's effect is better.",
+            AddHappinessText(2));
+        ParkBool = false;
+        Money -= 1000;
+        UpdateUI();
+    }
+}

@@ -1,0 +1,326 @@
+using Kasaba.Platform;
+
+namespace Kasaba;
+
+// The ten places of the city map: going there costs a day (and a little wear when the character
+// changes place), shows where the character is, and opens what the place offers.
+public sealed partial class GameManager
+{
+    public void OpenStreetShop() => Visit("street", Park, GoParkButton, ArriveAtPark);
+
+    public void OpenMallShop() => Visit("mall", Mall, GoMallButton, () => MallShopPanel.Show());
+
+    public void OpenSchoolShop() => Visit("school", School, GoSchoolButton, ArriveAtSchool);
+
+    public void OpenEntertainmentShop() => Visit("ent", Entertainment, GoEntertainmentButton, ArriveAtEntertainmentCenter);
+
+    public void OpenBuildAShop() => Visit("a", BuildA, GoBuildAButton, ArriveAtPoliceStation);
+
+    public void OpenBuildBShop() => Visit("b", BuildB, GoBuildBButton, () => HousingPanel.Show());
+
+    public void OpenPlazaShop() => Visit("plaza", Plaza, GoPlazaButton, ArriveAtPlaza);
+
+    public void OpenITShop() => Visit("it", IT, GoITButton, () => ITShopPanel.Show());
+
+    public void OpenBuildCShop() => Visit("c", BuildC, GoBuildCButton, ArriveAtRestaurant);
+
+    public void OpenBuildDShop() =>
+        Visit("d", BuildD, GoBuildDButton, () => DisplayMessage(L ? "Çok yakında!" : "Coming soon!"), withBackdrop: false);
+
+    public void ParkButton() => MarkCurrentPlace(Park, GoParkButton);
+    public void MallButton() => MarkCurrentPlace(Mall, GoMallButton);
+    public void SchoolButton() => MarkCurrentPlace(School, GoSchoolButton);
+    public void EntertainmentButton() => MarkCurrentPlace(Entertainment, GoEntertainmentButton);
+    public void BuildAButton() => MarkCurrentPlace(BuildA, GoBuildAButton);
+    public void BuildBButton() => MarkCurrentPlace(BuildB, GoBuildBButton);
+    public void PlazaButton() => MarkCurrentPlace(Plaza, GoPlazaButton);
+    public void ITButton() => MarkCurrentPlace(IT, GoITButton);
+    public void BuildCButton() => MarkCurrentPlace(BuildC, GoBuildCButton);
+    public void BuildDButton() => MarkCurrentPlace(BuildD, GoBuildDButton);
+
+    /// <summary>Every place can be gone to, and the character is shown at none of them.</summary>
+    public void FixAllObjects()
+    {
+        Park.Interactable = true;
+        Mall.Interactable = true;
+        School.Interactable = true;
+        Entertainment.Interactable = true;
+        BuildA.Interactable = true;
+        BuildB.Interactable = true;
+        Plaza.Interactable = true;
+        IT.Interactable = true;
+        BuildC.Interactable = true;
+        BuildD.Interactable = true;
+        GoParkButton.Hide();
+        GoMallButton.Hide();
+        GoSchoolButton.Hide();
+        GoEntertainmentButton.Hide();
+        GoBuildAButton.Hide();
+        GoBuildBButton.Hide();
+        GoPlazaButton.Hide();
+        GoITButton.Hide();
+        GoBuildCButton.Hide();
+        GoBuildDButton.Hide();
+    }
+
+    /// <summary>Opens the school dialog with the teacher's greeting and the teacher's errand as the third choice.</summary>
+    public void TeacherDisplay()
+    {
+        var (third, choices) = TeacherLevel switch
+        {
+            0 => (L ? "Sohbet et" : "Chat", 3),
+            1 => (L ? "Gizli kamera hakkında" : "About the spy camera", 3),
+            2 => (L ? "Parti pastası hakkında" : "About the party cake", 3),
+            _ => (" ", 2),
+        };
+        CacheText = third;
+        ShopDisplay(choices, "teacher", "school", L ? "Okul" : "School",
+            L ? "<color='#3DB4C9'>Öğretmen: </color>Selam " + Name + ", seni görmek güzel."
+              : "<color='#3DB4C9'>Teacher: </color>Hi " + Name + ", good to see you.",
+            L ? "Eğitim gör" : "Study", L ? "Sınava gir" : "Take the exam", third);
+        GoSchoolButton.Show();
+        School.Interactable = false;
+    }
+
+    /// <summary>A taxi on the map pays a small bonus; during the bag errand it hands over the bag instead.</summary>
+    public void TaxiBonus()
+    {
+        if (MysteriousManLevel == 3 && Car2.IsShown && MysteriousManString == "taxiquestion")
+        {
+            CarBonus = Random.Range(1, 159);
+            Money += CarBonus;
+            DisplayMessage(L
+                ? "Taksiciden para dolu <color='#D9C89D'>çantayı</color> aldın.\n$" + CarBonus + " <color='#D9C89D'>taksi bonusu</color> kazandın."
+                : "You took the <color='#D9C89D'>bag</color> full of money from the taxi driver.\nYou won $" + CarBonus + " <color='#D9C89D'>taxi bonus.</color>");
+            MysteriousManString = "bagreceived";
+            SaveData();
+            // The same day goes on and the taxi stays where it is: the daily check would draw the
+            // taxi day's car afresh and move it.
+            SkipCheckEvent = true;
+        }
+        else
+        {
+            CarBonus = Random.Range(1, 159);
+            Money += CarBonus;
+            DisplayMessage(L
+                ? "$" + CarBonus + " <color='#D9C89D'>taksi bonusu</color> kazandın."
+                : "You won $" + CarBonus + " <color='#D9C89D'>taxi bonus.</color>");
+            Car1.Hide();
+            Car2.Hide();
+            Car3.Hide();
+            Car4.Hide();
+            Day += 1;
+        }
+        UpdateUI();
+    }
+
+    /// <summary>
+    /// The balloon on the map opens the prestige bonus panel. The balloon leaves the map while the
+    /// panel is open; the daily check brings it back as long as its day has come and the bonus was
+    /// not withdrawn.
+    /// </summary>
+    public void OpenPrestigeBonus()
+    {
+        BonusBalloon.Hide();
+        PrestigeBonusProgressionPanel.Show();
+    }
+
+    private void Visit(string tag, Button mapButton, Panel marker, Action openPlace, bool withBackdrop = true)
+    {
+        ClickSound.Play();
+        if (LastLocation != tag) WearFromTravel();
+        FixAllObjects();
+        Day += 1;
+        JobCounter -= 1;
+        UpdateUI();
+
+        if (CheckEventBool)
+        {
+            // The day's event came first: the character is there, but the place does not open.
+            CheckEventBool = false;
+            ShowCharacterAt(mapButton, marker);
+            return;
+        }
+
+        if (withBackdrop)
+        {
+            ShopBlur.Show();
+            ForgetLocationFlags();
+        }
+        openPlace();
+        ShowCharacterAt(mapButton, marker);
+        LastLocation = tag;
+    }
+
+    /// <summary>Changing place tires the character on the same days as the daily decay.</summary>
+    private void WearFromTravel()
+    {
+        if (Day % 5 == 0) Health -= 1;
+        if (Day % 4 == 0) Happiness -= 1;
+        if (Day % 3 == 0) Food -= 1;
+    }
+
+    /// <summary>
+    /// A place's choices are told apart by flags that some closes leave set (a shop closed with the
+    /// shared close button, a finished talk). Arriving somewhere new starts from none of them, so
+    /// the plaza's first choice never opens the school shop and the park's third never the teacher.
+    /// </summary>
+    private void ForgetLocationFlags()
+    {
+        Gambling = false;
+        Police = false;
+        Restaurant = false;
+        SchoolBool = false;
+        PlazaBool = false;
+        ParkBool = false;
+        TeacherBool = false;
+    }
+
+    private void ShowCharacterAt(Button mapButton, Panel marker)
+    {
+        marker.Show();
+        mapButton.Interactable = false;
+    }
+
+    private void MarkCurrentPlace(Button mapButton, Panel marker)
+    {
+        FixAllObjects();
+        ShowCharacterAt(mapButton, marker);
+        UpdateUI();
+    }
+
+    private void ArriveAtPark()
+    {
+        var (third, choices) = MysteriousManLevel switch
+        {
+            0 => (L ? "Yanından geç" : "Say hello", 3),
+            1 or 2 => (L ? "Evrak hakkında" : "About the document", 3),
+            3 when MysteriousManString is "beforemission3" or "mission3" or "bagreceived" or "taxiquestion"
+                => (L ? "Taksi hakkında" : "About the taxi", 3),
+            3 => (L ? "Evrak hakkında" : "About the document", 3),
+            4 => (L ? "Araba hakkında" : "About the car", 3),
+            5 => (L ? "Kimlik kontrolü hakkında" : "About the ID check", 3),
+            6 => (L ? "Borç hakkında" : "About the debt", 3),
+            _ => (" ", 2),
+        };
+        ShopDisplay(choices, "mysteriousman", "park", "Park",
+            L ? "<color='#3DB4C9'>Gizemli Adam: </color>Buralarda dikkatli dolaşmanı öneririm."
+              : "<color='#3DB4C9'>Mysterious Man: </color>I suggest you wander around here carefully.",
+            L ? "Kasa aç" : "Open safe box", L ? "Mutsuz hissediyorum" : "I feel unhappy", third);
+        ParkBool = true;
+    }
+
+    private void ArriveAtSchool()
+    {
+        if (PoliceLevel == 1 && PoliceString is "mission1" or "teacher")
+        {
+            // The police errand: ask the teacher about the lesson hours. This visit costs no day.
+            Day -= 1;
+            ShopBlur.Hide();
+            DisplayMultiMessage(2, "teacher",
+                L ? "<color='#3DB4C9'>Öğretmen: </color>Kaybolmuşa benziyorsun, bir sorun mu var?"
+                  : "<color='#3DB4C9'>Teacher: </color>You seem lost, is there a problem?",
+                L ? "Ders saatleriniz nedir?" : "What are your lesson hours?",
+                L ? "Derse geç kalıyorum" : "I'm running late for the lesson", " ");
+            PoliceBool = true;
+            PoliceString = "teacher";
+            return;
+        }
+        TeacherDisplay();
+        SchoolBool = true;
+        TeacherBool = true;
+        UpdateUI();
+    }
+
+    private void ArriveAtEntertainmentCenter()
+    {
+        if (MysteriousManLevel == 6 && MysteriousManString is "mission6" or "fight")
+        {
+            // The mysterious man's errand: the man who owes him money is playing here. No day passes.
+            Day -= 1;
+            ShopBlur.Hide();
+            DisplayMultiMessage(3, "simple1",
+                L ? "<color='#3DB4C9'>Borçlu Adam: </color>Oyunumu böldüğüne göre önemli bir gerekçen olmalı. Ne var?"
+                  : "<color='#3DB4C9'>Man in Debt: </color>You must have an important reason for interrupting my game. What?",
+                L ? "Nazikce borcu iste" : "Kindly ask for the debt",
+                L ? "Sert bir şekilde borcu iste" : "Hardly ask for debt",
+                L ? "İçeri girecektim, yanlışlık oldu" : "I was just going in");
+            MysteriousManBool = true;
+            MysteriousManString = "fight";
+            return;
+        }
+        ShopDisplay(3, "benefactress", "entertainment", L ? "Eğlence Merkezi" : "Entertainment Center",
+            L ? "<color='#3DB4C9'>Görevli: </color>Hoş geldin dostum, dikkatli harcamanı öneririm."
+              : "<color='#3DB4C9'>Staff: </color>Welcome, my friend, I suggest you spend carefully.",
+            L ? "At yarışı oyna" : "Play horse racing",
+            L ? "Çarkıfelek oyna" : "Play the wheel of fortune",
+            L ? "Slot makinesi oyna" : "Play slot machine");
+        Gambling = true;
+    }
+
+    private void ArriveAtPoliceStation()
+    {
+        PoliceDonation = DonationFor(Age, Money);
+        var (third, choices) = PoliceLevel switch
+        {
+            0 => (L ? "Sohbet et" : "Chat", 3),
+            1 => (L ? "Ders saati hakkında" : "About the lesson time", 3),
+            2 => (L ? "Çarkıfelek hakkında" : "About Wheel of Fortune", 3),
+            3 => (L ? "Gül hakkında" : "About the rose", 3),
+            4 => (L ? "Parfüm satıcısı hakkında" : "About the perfume seller", 3),
+            _ => (" ", 2),
+        };
+        ShopDisplay(choices, "police", "police-department", L ? "Karakol" : "Police Station",
+            L ? "<color='#3DB4C9'>Polis: </color>Merhaba, nasıl yardımcı olabilirim?"
+              : "<color='#3DB4C9'>Police: </color>Hello how can I help you?",
+            L ? "Birisini ihbar et" : "Report someone",
+            L ? "$" + PoliceDonation + " bağış yap" : "Donate $" + PoliceDonation,
+            third);
+        PoliceBool = true;
+        Police = true;
+    }
+
+    /// <summary>
+    /// The police ask for the age as a percentage of the money, always as a positive amount. Counted
+    /// in whole numbers: in floating point 29 % of $100 comes out just under $29 and would ask $28.
+    /// </summary>
+    private static int DonationFor(int age, int money)
+    {
+        var amount = Math.Abs((long)age * money / 100);
+        return amount >= int.MaxValue ? int.MaxValue : (int)amount;
+    }
+
+    private void ArriveAtPlaza()
+    {
+        ShopDisplay(2, "secretary", "plaza", "Plaza",
+            L ? "<color='#3DB4C9'>Sekreter: </color>Merhaba, nasıl yardımcı olabilirim?"
+              : "<color='#3DB4C9'>Secretary: </color>Hello how can I help you?",
+            L ? "Banka" : "Bank", L ? "Borsa" : "Stock market", L ? "Görev hakkında" : "About the mission");
+        PlazaBool = true;
+    }
+
+    private void ArriveAtRestaurant()
+    {
+        if (TeacherLevel == 2 && TeacherString is "mission2" or "waiter")
+        {
+            // The teacher's errand: the waiter asks first. No day passes.
+            Day -= 1;
+            DisplayMultiMessage(3, "waiter",
+                L ? "<color='#3DB4C9'>Garson: </color>Bir isteğiniz var mı?"
+                  : "<color='#3DB4C9'>Waiter: </color>You want something?",
+                L ? "Çikolatalı pasta istiyorum" : "I want chocolate cake",
+                L ? "Parti pastası istiyorum" : "I want party cake",
+                L ? "Restorana gireceğim" : "I will enter the restaurant");
+            ShopBlur.Hide();
+            TeacherBool = true;
+            TeacherString = "waiter";
+            return;
+        }
+        ShopDisplay(2, "waiter", "restaurant", L ? "Restoran" : "Restaurant",
+            L ? "<color='#3DB4C9'>Garson: </color>Merhaba, restoranımıza hoş geldiniz."
+              : "<color='#3DB4C9'>Waiter: </color>Hello, welcome to our restaurant.",
+            L ? "Bir şeyler ye" : "Eat something", L ? "Restoranda çalış" : "Work in restaurant",
+            L ? "Görev hakkında" : "About the mission");
+        Restaurant = true;
+    }
+}

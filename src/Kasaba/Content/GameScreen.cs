@@ -1,0 +1,50 @@
+using Kasaba.Content.Screens.Career;
+using Kasaba.Content.Screens.City;
+using Kasaba.Content.Screens.Core;
+using Kasaba.Content.Screens.Finance;
+using Kasaba.Core;
+using Kasaba.Platform;
+
+namespace Kasaba.Content;
+
+/// <summary>
+/// Builds the "Game" screen set. The order of the layers is the drawing order: the map at the
+/// bottom, then the status bar, the shops and location dialogs, the event dialogs, the reports,
+/// the game-over screen, the menus, and the short tap guard on top of everything.
+/// </summary>
+public sealed class GameScreen : IScreenBuilder
+{
+    public void Build(Scene scene)
+    {
+        var holder = scene.Root.AddChild(GameManager.ObjectName);
+        var game = holder.Add(new GameManager());
+        var ctx = new ScreenContext(scene, scene.Root, game);
+
+        SoundsLayout.Build(ctx);
+        CityMapLayout.Build(ctx);
+        StatusBarLayout.Build(ctx);
+        ShopBlurLayout.Build(ctx);
+        HousingLayout.Build(ctx);
+        LocationDialogLayout.Build(ctx);
+        // The shops and the game panels open from a dialog's choices and lie over it.
+        ShopsLayout.Build(ctx);
+        HorseRaceLayout.Build(ctx);
+        WheelLayout.Build(ctx);
+        SlotMachineLayout.Build(ctx);
+        BankLayout.Build(ctx);
+        StockMarketLayout.Build(ctx);
+        StrongboxLayout.Build(ctx);
+        RestaurantWorkLayout.Build(ctx);
+        ExamLayout.Build(ctx);
+        // The job game opens over the business centre's list of jobs.
+        BusinessCentreLayout.Build(ctx);
+        JobGameLayout.Build(ctx);
+        MessagesLayout.Build(ctx);
+        ReportsLayout.Build(ctx);
+        PrestigeBonusLayout.Build(ctx);
+        GameOverLayout.Build(ctx);
+        MiniMessageLayout.Build(ctx);
+        MenusLayout.Build(ctx);
+        TapGuardLayout.Build(ctx);
+    }
+}

@@ -1,0 +1,14 @@
+using System.Runtime.CompilerServices;
+using Kasaba.Platform;
+
+namespace Kasaba.Content;
+
+internal static class GameScreenRegistration
+{
+    // The platform finds the game's screens by name without referencing the content; registering
+    // when the library loads keeps that arrow pointing one way.
+#pragma warning disable CA2255
+    [ModuleInitializer]
+    internal static void Register() => Platform.Screens.Register(Platform.Screens.Game, new GameScreen());
+#pragma warning restore CA2255
+}

@@ -1,0 +1,18 @@
+using Kasaba.Content.Ui;
+using Kasaba.Platform;
+
+namespace Kasaba.Content.Screens.Core;
+
+/// <summary>The passing note: a dark pill above the clock buttons that lets taps through.</summary>
+internal static class MiniMessageLayout
+{
+    public static void Build(ScreenContext ctx)
+    {
+        var note = Widgets.Box(ctx.Root, "MiniMessagePanel", Layout.At(90, 1540, 900, 140), Theme.Night.WithAlpha(0.94f),
+            radius: 70, shadow: 14, border: Theme.Sand, borderWidth: 4);
+        var text = Widgets.Text(note.Owner, "MiniMessageText", Layout.Fill(22), "", Theme.SmallSize + 2, Theme.Cream, bold: true,
+            minSize: 22);
+        text.LineSpacing = 1.05f;
+        note.Hide();
+    }
+}

@@ -1,0 +1,92 @@
+using Kasaba.Content.Ui;
+using Kasaba.Platform;
+
+namespace Kasaba.Content.Screens.Core;
+
+/// <summary>The monthly report, the profile, the help and the mission list, each over its own overlay.</summary>
+internal static class ReportsLayout
+{
+    private const float CardWidth = 960;
+
+    /// <summary>The mission flags the story chains and the police station use (numbers 0 to 11).</summary>
+    public const int MissionCount = 12;
+
+    public static void Build(ScreenContext ctx)
+    {
+        var tr = ctx.Scene.Runtime.Device.IsTurkish;
+        if (ctx.Game.Missions.Length < MissionCount) ctx.Game.Missions = new int[MissionCount];
+
+        MonthlyReport(ctx, tr);
+        Profile(ctx, tr);
+        Help(ctx, tr);
+        Missions(ctx, tr);
+    }
+
+    private static void MonthlyReport(ScreenContext ctx, bool tr)
+    {
+        Widgets.Overlay(ctx.Root, "SalaryBlur");
+        const float height = 1320;
+        var card = Widgets.Card(ctx.Root, "SalaryPanel", Layout.Centered(0, 40, CardWidth, height));
+        var c = card.Owner;
+        DialogParts.Header(c, "MonthlyReportTitle", tr ? "AYLIK RAPOR" : "MONTHLY REPORT", "IconCalendar", Theme.Teal, CardWidth);
+        DialogParts.Portrait(c, "SalaryCharacter", Layout.At((CardWidth - 240) / 2, 190, 240, 240), "MaleCha");
+        DialogParts.WellText(c, "SalaryPanelText", Layout.At(40, 460, CardWidth - 80, 820), "", 46);
+        DialogParts.Close(c, "SalaryCloseButton", CardWidth, ctx.Game.CloseSalaryPanel);
+        card.Hide();
+    }
+
+    private static void Profile(ScreenContext ctx, bool tr)
+    {
+        var game = ctx.Game;
+        Widgets.Overlay(ctx.Root, "ProfileBlur");
+        const float height = 1480;
+        var card = Widgets.Card(ctx.Root, "ProfilePanel", Layout.Centered(0, 60, CardWidth, height));
+        var c = card.Owner;
+        Widgets.Box(c, "ProfileBand", Layout.At(18, 18, CardWidth - 36, 260), Theme.Terracotta, radius: 22);
+        DialogParts.Portrait(c, "ProfileCharacter", Layout.At(44, 38, 220, 220), "MaleCha");
+        Widgets.Text(c, "ProfileText", Layout.At(290, 48, CardWidth - 290 - 120, 200), "", 46, Theme.White, TextAlign.Left, bold: true,
+            minSize: 26);
+
+        DialogParts.WellText(c, "ProfileMoneyInformationText", Layout.At(40, 310, CardWidth - 80, 110), "", 34, padding: 16);
+
+        Progress(c, "SalarySlider", "SalarySliderText", 450, Theme.Leaf, 30);
+        Progress(c, "JobSlider", "JobSliderText", 590, Theme.Teal, 7);
+
+        var belongings = DialogParts.WellText(c, "ProfileSkillList", Layout.At(40, 740, CardWidth - 80, 700), "", 36);
+        belongings.VerticalAlign = VerticalAlign.Top;
+        DialogParts.Close(c, "ProfileCloseButton", CardWidth, game.ProfileCloseButton);
+        card.Hide();
+    }
+
+    private static void Progress(SceneObject card, string sliderName, string labelName, float y, Rgba fill, float max)
+    {
+        var box = Widgets.Box(card, sliderName + "Box", Layout.At(40, y, CardWidth - 80, 116), Theme.CreamDark, radius: 24);
+        Widgets.Text(box.Owner, labelName, Layout.At(20, 6, CardWidth - 120, 50), "", 32, Theme.Ink, bold: true, minSize: 20);
+        var slider = Widgets.Bar(box.Owner, sliderName, Layout.At(20, 62, CardWidth - 120, 34), fill, max);
+        slider.BackColour = Theme.Cream;
+    }
+
+    private static void Help(ScreenContext ctx, bool tr)
+    {
+        Widgets.Overlay(ctx.Root, "HelpBlur");
+        const float height = 1400;
+        var card = Widgets.Card(ctx.Root, "HelpPanel", Layout.Centered(0, 60, CardWidth, height));
+        var c = card.Owner;
+        DialogParts.Header(c, "HelpTitle", tr ? "YARDIM" : "HELP", "IconHelp", Theme.TealDark, CardWidth);
+        Widgets.Group(c, "HelpContent", Layout.At(40, 200, CardWidth - 80, height - 240));
+        DialogParts.Close(c, "HelpCloseButton", CardWidth, ctx.Game.Help);
+        card.Hide();
+    }
+
+    private static void Missions(ScreenContext ctx, bool tr)
+    {
+        const float height = 1200;
+        var card = Widgets.Card(ctx.Root, "MissionPanel", Layout.Centered(0, 60, CardWidth, height));
+        var c = card.Owner;
+        // The mission rows write this heading in the current language when they first show.
+        DialogParts.Header(c, "Title", tr ? "Görevler" : "Missions", "Binder", Theme.Terracotta, CardWidth);
+        Widgets.Group(c, "MissionList", Layout.At(40, 200, CardWidth - 80, height - 240));
+        DialogParts.Close(c, "MissionCloseButton", CardWidth, ctx.Game.CloseMissions);
+        card.Hide();
+    }
+}

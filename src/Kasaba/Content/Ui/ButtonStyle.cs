@@ -1,0 +1,3 @@
+namespace Kasaba.Content.Ui;
+
+public enum ButtonStyle { Primary, Secondary, Accent, Quiet, Danger }

@@ -1,0 +1,63 @@
+using Kasaba.Platform;
+
+namespace Kasaba.Content.Ui;
+
+/// <summary>
+/// The parts of the panels that the places' choices open: a card with a coloured header and a close
+/// control over a dimming layer, an information box, a caption plate and the start/stop pair.
+/// </summary>
+public static class GamePanelParts
+{
+    public const float Width = 940;
+
+    /// <summary>A card with a coloured header (the place's picture and the title) and a close control, over a dimming layer.</summary>
+    public static SceneObject Panel(SceneObject root, GameManager game, string name, string titleName, string title,
+        string picture, Rgba band, float height)
+    {
+        // A full-screen layer: the place's dialog it opens over waits, dimmed, and takes no tap.
+        var layer = Widgets.Overlay(root, name, Theme.Dim.WithAlpha(0.35f), shown: true);
+        var card = Widgets.Card(layer.Owner, name + "Card", Layout.Centered(0, 60, Width, height));
+        var c = card.Owner;
+        var header = Widgets.Box(c, name + "Header", Layout.At(0, 0, Width, 180), band, radius: Theme.Radius);
+        header.FillBottom = Darker(band);
+        Widgets.Box(c, name + "HeaderFoot", Layout.At(0, 150, Width, 30), Darker(band), radius: 0);
+        Widgets.Text(c, titleName, Layout.At(60, 30, Width - 240, 120), title, Theme.TitleSize + 4, Theme.White,
+            TextAlign.Left, bold: true, minSize: 36);
+        var badge = Widgets.Box(c, name + "Badge", Layout.At((Width - 300) / 2, 210, 300, 300), Theme.CreamDark, radius: 150,
+            border: Theme.Sand, borderWidth: 6);
+        Widgets.Picture(badge.Owner, name + "Picture", Layout.Fill(40), picture);
+        Widgets.IconButton(c, name + "CloseButton", Layout.At(Width - 124, 42, 96, 96), "IconClose",
+            () => game.CloseGamePanel(layer));
+        layer.Hide();
+        return c;
+    }
+
+    public static void Info(SceneObject card, string name, string text, float top, float height = 150)
+    {
+        var box = Widgets.Box(card, name + "Box", Layout.At(60, top, Width - 120, height), Theme.White, radius: 30,
+            border: Theme.CreamDark, borderWidth: 4);
+        Widgets.Text(box.Owner, name, Layout.Fill(24), text, Theme.BodySize - 2, Theme.Ink, minSize: 26);
+    }
+
+    /// <summary>The look of a button whose game comes later: shown, but it takes no tap.</summary>
+    public static SceneObject Plate(SceneObject card, string name, string captionName, string caption, Layout layout)
+    {
+        var plate = Widgets.Box(card, name, layout, Theme.CreamDark, radius: Math.Min(Theme.Radius, layout.Size.Y / 2),
+            border: Theme.Sand, borderWidth: 3);
+        Widgets.Text(plate.Owner, captionName, Layout.Fill(10), caption, Theme.ButtonTextSize, Theme.InkSoft, bold: true);
+        return plate.Owner;
+    }
+
+    /// <summary>The start caption on a plate and the stop choice, which leaves the panel.</summary>
+    public static void StartAndStop(SceneObject card, GameManager game, string panelName, string startName, string start,
+        string stopName, string stop, float top)
+    {
+        var half = (Width - 200) / 2;
+        Plate(card, panelName + "StartPlate", startName, start, Layout.At(80, top, half, 116));
+        var panel = card.Parent!.Get<Panel>()!;
+        Widgets.Button(card, panelName + "StopButton", Layout.At(120 + half, top, half, 116), stop,
+            () => game.CloseGamePanel(panel), ButtonStyle.Secondary, stopName);
+    }
+
+    private static Rgba Darker(Rgba c) => new((byte)(c.R * 0.85f), (byte)(c.G * 0.85f), (byte)(c.B * 0.85f), c.A);
+}

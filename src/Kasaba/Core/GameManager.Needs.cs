@@ -1,0 +1,130 @@
+namespace Kasaba;
+
+// The bottom of the needs: hunger eating into health and happiness, the three causes of death,
+// the game-over screen and the bankruptcy question when the money falls too deep.
+public sealed partial class GameManager
+{
+    /// <summary>Hunger, then death by health, hunger or unhappiness, then the bankruptcy question.</summary>
+    public void CheckForHungerAndDeath()
+    {
+        if (Food <= 0)
+        {
+            Health -= 10;
+            Food -= 2;
+            Happiness -= 15;
+        }
+        // Each cause that holds fills the game-over screen again; the last one is what stays.
+        if (Health <= 0)
+        {
+            GameOverType = 2;
+            YouDied();
+        }
+        if (Food <= -30)
+        {
+            GameOverType = 3;
+            YouDied();
+        }
+        if (Happiness <= -30)
+        {
+            GameOverType = 4;
+            YouDied();
+        }
+
+        if (Money > -1000) return;
+        AskAboutBankruptcy();
+    }
+
+    private void AskAboutBankruptcy()
+    {
+        CarNameLevel = Store.GetInt("CarLevel");
+        HouseNameLevel = Store.GetInt("HouseLevel");
+        FillHouseSale(HouseNameLevel);
+        FillCarSale(CarNameLevel);
+
+        ValueStocksForBankruptcy();
+
+        var shortfall = Num(-Money);
+        var text = T("Görünüşe göre paranız <color='#D9C89D'>-$" + shortfall + "</color> ve iflasın eşiğindesiniz.",
+            "It looks like your money is <color='#D9C89D'>-$" + shortfall + "</color> and you're on the verge of bankruptcy.");
+        var houseButton = HouseNameLevel < 2
+            ? T("Evim yok", "I don't have a house")
+            : HouseName + T(" sat $", " sell $") + Num(SeventyPercent(HousePrice));
+        var carButton = CarNameLevel < 2
+            ? T("Arabam yok", "I don't have a car")
+            : CarName + T(" sat $", " sell $") + Num(SeventyPercent(CarPrice));
+
+        DisplayMultiMessage(3, "default", text, houseButton, carButton, BankruptcyButton3Text);
+        Bankruptcy = true;
+    }
+
+    // Seventy percent of a whole amount, truncated. Exact integer arithmetic: in double precision
+    // 350000 × 0.7 falls just short of 245000 and the super sports car would sell a dollar cheap.
+    public static int SeventyPercent(int price) => (int)((long)price * 70 / 100);
+
+    // The shares are valued at the prices before the last change, as a quick sale would get.
+    private void ValueStocksForBankruptcy()
+    {
+        CryptoBalance = 0;
+        if (Store.HasKey("Stock1"))
+            for (var n = 1; n <= 6; n++)
+                CryptoBalance += Store.GetInt("Stock" + n + "Temp") * Store.GetInt("Stock" + n + "Amount");
+        BankruptcyButton3Text = CryptoBalance <= 0
+            ? T("İflas et", "Go bankrupt")
+            : T("Borsa sat $", "Sell stock market $") + Num(SeventyPercent(CryptoBalance));
+    }
+
+    // Levels outside 2 to 6 leave the fields as they were.
+    private void FillHouseSale(int level)
+    {
+        switch (level)
+        {
+            case 2: (HousePrice, HousePrestige, HouseName) = (5000, 4, T("Paylaşımlı oda", "Shared room")); break;
+            case 3: (HousePrice, HousePrestige, HouseName) = (100000, 5, T("Apartman dairesi", "Apartment")); break;
+            case 4: (HousePrice, HousePrestige, HouseName) = (225000, 6, T("Müstakil ev", "Detached house")); break;
+            case 5: (HousePrice, HousePrestige, HouseName) = (375000, 8, T("Villa", "Villa")); break;
+            case 6: (HousePrice, HousePrestige, HouseName) = (500000, 9, T("Malikane", "Manor")); break;
+        }
+    }
+
+    private void FillCarSale(int level)
+    {
+        switch (level)
+        {
+            case 2: (CarPrice, CarPrestige, CarName) = (12500, 4, T("Mini araba", "Mini car")); break;
+            case 3: (CarPrice, CarPrestige, CarName) = (60000, 5, T("Orta sınıf araba", "Middle class car")); break;
+            case 4: (CarPrice, CarPrestige, CarName) = (110000, 6, T("Lüks araba", "Luxury car")); break;
+            case 5: (CarPrice, CarPrestige, CarName) = (275000, 8, T("Spor araba", "Sports car")); break;
+            case 6: (CarPrice, CarPrestige, CarName) = (350000, 9, T("Süper spor araba", "Super sports car")); break;
+        }
+    }
+
+    /// <summary>Shows the game-over screen for the cause in <see cref="GameOverType"/>.</summary>
+    public void YouDied()
+    {
+        Blur.Show();
+        GameOverPanel.Show();
+        GameOverCharacter.PictureName = Gender == "Female" ? FemaleCha : MaleCha;
+        GameOverText.Text = L
+            ? "<size=50><color='#928668'>Simülasyon <color='#D9C89D'>" + Num(Day) + "</color> gün sürdü ve " + DeathCause()
+              + " için sonlandırıldı.\n</color></size>Nakit para: $" + Num(Money) + "\nSon Maaş: $" + Num(FinalSalary)
+              + "\nPrestij: %" + Num(Prestige)
+            : "Age: " + Num(Age) + "\nMoney: $" + Num(Money) + "\nLast Salary: $" + Num(FinalSalary);
+    }
+
+    private string DeathCause() => GameOverType switch
+    {
+        1 => "paran yetersiz olduğu",
+        2 => "sağlığın yetersiz olduğu",
+        3 => "açlığın yetersiz olduğu",
+        4 => "mutsuz olduğun",
+        _ => "bilinmeyen sebep olduğu",
+    };
+
+    /// <summary>Cuts the three needs to at most 100, as the refresh does.</summary>
+    public void ClampHealthAndFood()
+    {
+        if (Health > 100) Health = 100;
+        if (Food > 100) Food = 100;
+        if (Happiness > 100) Happiness = 100;
+    }
+}

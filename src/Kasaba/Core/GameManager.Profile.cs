@@ -1,0 +1,118 @@
+using System.Text;
+
+namespace Kasaba;
+
+// The profile, the help toggle, the price of the next exam cheat and the credit links.
+public sealed partial class GameManager
+{
+    /// <summary>The first item number the profile lists as a belonging.</summary>
+    public const int FirstListedBelonging = 21;
+
+    /// <summary>The profile button: reload the saved game and open the profile.</summary>
+    public void Statistics()
+    {
+        SaveLoad();
+
+        var list = new StringBuilder(T("<size=50>Eşyalar</size>\n", "<size=50>Items</size>\n"));
+        for (var n = FirstListedBelonging; n < BoolItems.Length; n++)
+        {
+            list.Append("<color='#D9C89D'>");
+            if (BoolItems[n] == 1 && n < AllGameItems.Count)
+                list.Append(L ? AllGameItems[n].Owner.Name : AllGameItems[n].ItemDescriptionEN).Append('\n');
+            list.Append("</color>");
+        }
+        StaText = list.ToString();
+
+        // The countdown follows the day of the year, as the report does, so it reaches 0 on the
+        // day the report comes (the year's last block is 5 days long).
+        var dayOfYear = Day % 365;
+        var daysLeft = Math.Min(30 - dayOfYear % 30, 365 - dayOfYear);
+        SalarySlider.MaxValue = 30;
+        SalarySlider.Value = 30 - daysLeft;
+        SalarySliderText.Text = T("Maaşa " + Num(daysLeft) + " gün kaldı", Num(daysLeft) + " left to salary");
+
+        JobSlider.MaxValue = 7;
+        if (JobCounter <= 0)
+        {
+            JobSlider.Value = 7;
+            JobSliderText.Text = T("İşe hazır", "Ready to work");
+        }
+        else
+        {
+            JobSlider.Value = 7 - JobCounter;
+            JobSliderText.Text = T("İşe " + Num(JobCounter) + " gün kaldı", Num(JobCounter) + " days left to work");
+        }
+
+        Expense = HouseExpense + Debt / 4 + CarExpense + AppearanceExpense;
+        var net = FinalSalary - Expense;
+        ProfileMoneyInformationText.Text = T("<color='#35C9A5'>Maaş: $", "<color='#35C9A5'>Salary: $") + Num(FinalSalary)
+            + T("   </color><color='#F77F64'>Gider: $", "   </color><color='#F77F64'>Expense: $") + Num(Expense)
+            + (net < 0 ? "   </color><color='#F9C756'>Net: -$" + Num(Expense - FinalSalary)
+                : "   </color><color='#F9C756'>Net: $" + Num(net))
+            + "</color>";
+
+        ProfileDisplay(ShownAsTyped(Name) + ", " + Num(Age) + T(" yaşındasın", " years old"), StaText);
+    }
+
+    public void ProfileDisplay(string value, string skillList)
+    {
+        ProfileCharacter.PictureName = Gender == "Female" ? FemaleCha : MaleCha;
+        ProfileText.Text = value;
+        ProfileSkillList.Text = skillList;
+        ProfileBlur.Show();
+        ProfilePanel.Show();
+    }
+
+    public void ProfileCloseButton()
+    {
+        ProfileBlur.Hide();
+        BlurExit.Show();
+        ProfilePanel.Hide();
+        Invoke(HideBlurExit, BlurExitSeconds);
+    }
+
+    /// <summary>The help button opens the help, or closes it when it is open.</summary>
+    public void Help()
+    {
+        if (HelpPanel.IsShown)
+        {
+            HelpPanel.Hide();
+            HelpBlur.Hide();
+            BlurExit.Show();
+            Invoke(HideBlurExit, BlurExitSeconds);
+        }
+        else
+        {
+            HelpPanel.Show();
+            HelpBlur.Show();
+        }
+    }
+
+    /// <summary>The next exam cheat costs 1500 for each one bought, at least 500 and at most 50000.</summary>
+    public void ShowCheatButtonText()
+    {
+        CheatPrice = CheatCounter * 1500;
+        if (CheatPrice < 1) CheatPrice = 500;
+        if (CheatPrice > 50000) CheatPrice = 50000;
+        CheatButtonText.Text = T("Kopya çek ($", "Cheat ($") + Num(CheatPrice) + ")";
+    }
+
+    // The credits name what the game is made with; each button opens its pages.
+    public void OpenLink1() => Device.OpenUrl("https://monogame.net/");
+
+    public void OpenLink2() => Device.OpenUrl("https://github.com/microsoft/fluentui-emoji");
+
+    public void OpenLink3()
+    {
+        Device.OpenUrl("https://github.com/microsoft/fluentui-emoji");
+        Device.OpenUrl("https://github.com/mono/SkiaSharp");
+    }
+
+    public void OpenLink4()
+    {
+        Device.OpenUrl("https://openal-soft.org/");
+        Device.OpenUrl("https://github.com/MonoGame/MonoGame");
+    }
+
+    public void OpenLink5() => Device.OpenUrl("https://www.latofonts.com/");
+}

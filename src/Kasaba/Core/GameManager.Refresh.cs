@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace Kasaba;
+
+// The refresh chain every part of the game runs after changing the state.
+public sealed partial class GameManager
+{
+    /// <summary>Clamp, notify, redraw the status bar, pay the month, date, save, check death, check the day's event.</summary>
+    public void UpdateUI()
+    {
+        if (Health > 100) Health = 100;
+        if (Food > 100) Food = 100;
+        if (Happiness > 100) Happiness = 100;
+
+        OnSendUpdateUI?.Invoke();
+
+        HealthText.Text = T("SAĞLIK %" + Num(Health), "HEALTH " + Num(Health) + "%");
+        FoodText.Text = T("YEMEK %" + Num(Food), "FOOD " + Num(Food) + "%");
+        MoneyText.Text = MoneyLabel(Money);
+        AgeText.Text = T("YAŞ: ", "AGE: ") + Num(Age);
+        HappinessText.Text = T("MUTLULUK %" + Num(Happiness), "HAPPINESS " + Num(Happiness) + "%");
+
+        HealthSlider.Value = Health;
+        FoodSlider.Value = Food;
+        HappinessSlider.Value = Happiness;
+
+        Charity = false;
+        UrgentJob = false;
+        Lottery = false;
+        Wallet = false;
+        Thief = false;
+        Sales = false;
+
+        CheckJobStatus();
+        CheckSalary();
+        CheckAge();
+        SaveData();
+        SaveMissionsData();
+        CheckForHungerAndDeath();
+        if (SkipCheckEvent) SkipCheckEvent = false;
+        else CheckEvent();
+    }
+
+    /// <summary>Money as the status bar shows it: "$" and the amount, or "-$" and its size when negative.</summary>
+    public static string MoneyLabel(int money) =>
+        money < 0 ? "-$" + (-(long)money).ToString(CultureInfo.InvariantCulture) : "$" + Num(money);
+
+    /// <summary>A number in plain decimal with a leading minus sign, whatever the device's number format.</summary>
+    public static string Num(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,64 @@
+using Kasaba.Platform;
+
+namespace Kasaba;
+
+// The two sound switches, kept in the store apart from the game: effects and music.
+public sealed partial class GameManager
+{
+    private SoundSource[] SoundEffects => _effects ??= new[]
+    {
+        AlertSound, AlertSound2, AlertSound3, AlertSound4, ClickSound, CloseSound, TapSound, Tap2Sound,
+    };
+
+    private SoundSource[]? _effects;
+
+    /// <summary>Applies the stored switches to the sounds, their labels and the menu's sound icon.</summary>
+    public void SoundDataCheck()
+    {
+        var effectsOn = Store.GetString("Sound") == "On";
+        foreach (var effect in SoundEffects) effect.Mute = !effectsOn;
+        WriteEffectsLabels(effectsOn);
+        if (effectsOn) MenuSoundIcon.PictureName = SoundOn;
+
+        var musicOn = Store.GetString("Music") == "On";
+        BackgroundSound.Mute = !musicOn;
+        WriteMusicLabels(musicOn);
+        MenuSoundIcon.PictureName = musicOn ? SoundOn : SoundOff;
+    }
+
+    /// <summary>Flips every effect's mute on its own; the switch then reads its state from the click.</summary>
+    public void ChangeTheSoundEffect()
+    {
+        foreach (var effect in SoundEffects) effect.Mute = !effect.Mute;
+        var on = !ClickSound.Mute;
+        WriteEffectsLabels(on);
+        MenuSoundIcon.PictureName = on ? SoundOn : SoundOff;
+        Store.SetString("Sound", on ? "On" : "Off");
+    }
+
+    /// <summary>Flips the music's mute (it keeps playing, silently).</summary>
+    public void ChangeTheMusic()
+    {
+        BackgroundSound.Mute = !BackgroundSound.Mute;
+        var on = !BackgroundSound.Mute;
+        WriteMusicLabels(on);
+        MenuSoundIcon.PictureName = on ? SoundOn : SoundOff;
+        Store.SetString("Music", on ? "On" : "Off");
+    }
+
+    public void ChangeTheSound() => ChangeTheMusic();
+
+    private void WriteEffectsLabels(bool on)
+    {
+        var text = on ? T("SES EFEKTİ AÇIK", "SOUND EFFECT ON") : T("SES EFEKTİ KAPALI", "SOUND EFFECT OFF");
+        SettingsSoundText.Text = text;
+        MainSettingsSoundText.Text = text;
+    }
+
+    private void WriteMusicLabels(bool on)
+    {
+        var text = on ? T("MÜZİK AÇIK", "MUSIC ON") : T("MÜZİK KAPALI", "MUSIC OFF");
+        SettingsMusicText.Text = text;
+        MainSettingsMusicText.Text = text;
+    }
+}

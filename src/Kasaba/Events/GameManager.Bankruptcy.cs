@@ -1,0 +1,127 @@
+using Kasaba.City;
+
+namespace Kasaba;
+
+// The answers to the bankruptcy question: sell the house, sell the car, sell the stocks or go
+// bankrupt. Every sale brings 70 % of the level's price and takes one level; while the money stays
+// negative the question comes back at once with what is left.
+public sealed partial class GameManager
+{
+    /// <returns>false when the dialog stays open (asked again, or the game ended).</returns>
+    private bool AnswerBankruptcy(int button) => button switch
+    {
+        1 => SellHouseForDebt(),
+        2 => SellCarForDebt(),
+        _ => SellStocksForDebt(),
+    };
+
+    private bool SellHouseForDebt()
+    {
+        FillHouseSale(HouseNameLevel);
+        CachePrestige = Store.GetInt("Prestige");
+        if (HouseNameLevel < 2)
+        {
+            DisplayMiniMessage(L ? "Satacak evin kalmadı." : "There is no house left to sell.");
+        }
+        else
+        {
+            Store.SetInt("HouseLevel", HouseNameLevel - 1);
+            Store.SetInt("Prestige", CachePrestige - HousePrestige);
+            // The month's bill follows the home that is left, as a sale on the home screen does.
+            FollowLadderExpense(HomeLadder.House, HouseNameLevel - 1, "HouseExpense", ref HouseExpense);
+            Money += SeventyPercent(HousePrice);
+        }
+        if (Money < 0)
+        {
+            AskBankruptcyAgain(houseWasSold: true);
+            return false;
+        }
+        return TellEscapedBankruptcy(HouseName.ToLower(Device.Culture), SeventyPercent(HousePrice));
+    }
+
+    private bool SellCarForDebt()
+    {
+        FillCarSale(CarNameLevel);
+        CachePrestige = Store.GetInt("Prestige");
+        if (CarNameLevel < 2)
+        {
+            DisplayMiniMessage(L ? "Satacak araban kalmadı." : "You run out of cars to sell.");
+        }
+        else
+        {
+            Store.SetInt("CarLevel", CarNameLevel - 1);
+            Store.SetInt("Prestige", CachePrestige - CarPrestige);
+            FollowLadderExpense(HomeLadder.Vehicle, CarNameLevel - 1, "CarExpense", ref CarExpense);
+            Money += SeventyPercent(CarPrice);
+        }
+        if (Money < 0)
+        {
+            AskBankruptcyAgain(houseWasSold: false);
+            return false;
+        }
+        return TellEscapedBankruptcy(CarName.ToLower(Device.Culture), SeventyPercent(CarPrice));
+    }
+
+    private bool SellStocksForDebt()
+    {
+        if (CryptoBalance < 1)
+        {
+            GameOverType = 1;
+            YouDied();
+            return false;
+        }
+        var sale = SeventyPercent(CryptoBalance);
+        Money += sale;
+        for (var n = 1; n <= 6; n++) Store.SetInt("Stock" + n + "Amount", 0);
+        if (Money < 0)
+        {
+            AskBankruptcyAgain(houseWasSold: false);
+            return false;
+        }
+        return TellEscapedBankruptcy(L ? "borsa" : "stock market", sale);
+    }
+
+    private void FollowLadderExpense(HomeLadder ladder, int level, string key, ref int expense)
+    {
+        if (level >= ladder.Expense.Count) return;
+        expense = ladder.Expense[level];
+        Store.SetInt(key, expense);
+    }
+
+    // The second line tells the debt before the sale and the money after it.
+    private bool TellEscapedBankruptcy(string sold, int sale)
+    {
+        CloseDisplayMessage("default",
+            L ? "İflas etmekten kurtuldunuz ancak ederinin altına <color='#D9C89D'>" + sold + "</color> sattınız." : "You escaped bankruptcy, but you sold the <color='#D9C89D'>" + sold + "</color> for less than your price.",
+            (L ? "Para -$" : "Money -$") + (sale - Money) + " > $" + Money);
+        Bankruptcy = false;
+        UpdateUI();
+        return true;
+    }
+
+    // The question again, with what is left; the answer costs no day.
+    private void AskBankruptcyAgain(bool houseWasSold)
+    {
+        Day -= 1;
+        CarNameLevel = Store.GetInt("CarLevel");
+        HouseNameLevel = Store.GetInt("HouseLevel");
+        if (houseWasSold) FillHouseSale(HouseNameLevel);
+        else FillCarSale(CarNameLevel);
+        MultiMessagePanel.Hide();
+        ValueStocksForBankruptcy();
+
+        // After a house sale the English prompt has its own spacing and ending.
+        var sell = L ? " sat $" : houseWasSold ? " sell  $" : " sell $";
+        var ending = !L && houseWasSold && HouseNameLevel < 2 && CarNameLevel >= 2
+            ? "</color> and you're on the verge of bankruptcy.."
+            : "</color> and you're on the verge of bankruptcy.";
+        var text = L
+            ? "Görünüşe göre paranız <color='#D9C89D'>-$" + -Money + "</color> ve iflasın eşiğindesiniz."
+            : "It looks like your money is <color='#D9C89D'>-$" + -Money + ending;
+        var houseCaption = HouseNameLevel < 2 ? (L ? "Evim yok" : "I don't have a house") : HouseName + sell + SeventyPercent(HousePrice);
+        var carCaption = CarNameLevel < 2 ? (L ? "Arabam yok" : "I don't have a car") : CarName + sell + SeventyPercent(CarPrice);
+        DisplayMultiMessage(3, "default", text, houseCaption, carCaption, BankruptcyButton3Text);
+        Bankruptcy = true;
+        SaveData();
+    }
+}

@@ -1,0 +1,87 @@
+namespace Kasaba;
+
+// The three answers of the event dialog. Each press passes a day, then answers the question on
+// screen: a random event, the bankruptcy question or a story chain's question, found by the flag
+// its asker set. An answer that is refused or asks again leaves the dialog open.
+public sealed partial class GameManager
+{
+    public void button1task() => AnswerEventDialog(1);
+
+    public void button2task() => AnswerEventDialog(2);
+
+    public void button3task() => AnswerEventDialog(3);
+
+    private void AnswerEventDialog(int button)
+    {
+        Day += 1;
+
+        // A press answers the question the player saw. The refresh inside an answer can raise a
+        // new one (a fine that sinks the money into bankruptcy); that one waits for its own press.
+        var randomEventAsked = Lottery || Wallet || Thief || Sales || Charity || UrgentJob;
+        var bankruptcyAsked = Bankruptcy;
+
+        if (randomEventAsked)
+        {
+            if (!AnswerRandomEvent(button)) return;
+        }
+        else if (bankruptcyAsked)
+        {
+            if (!AnswerBankruptcy(button)) return;
+        }
+        else if (!AnswerStoryQuestion(button))
+        {
+            return;
+        }
+
+        if (Bankruptcy && !bankruptcyAsked) return;
+        MultiMessagePanel.Hide();
+    }
+
+    /// <returns>false when the dialog stays open (a refusal or a new question).</returns>
+    private bool AnswerRandomEvent(int button)
+    {
+        if (Lottery) return AnswerLottery(button);
+        if (Wallet) return AnswerWallet(button);
+        if (Thief) return AnswerRobbery(button);
+        if (Sales) return AnswerTrader(button);
+        if (Charity) return AnswerCharity(button);
+        return AnswerUrgentJob(button);
+    }
+
+    // The story chains answer their own questions; the first two buttons and the third test the
+    // chains in different orders.
+    private bool AnswerStoryQuestion(int button)
+    {
+        var dialogStays = false;
+        if (button == 3)
+        {
+            if (MysteriousManBool) { AnswerMysteriousMan(button, ref dialogStays); if (dialogStays) return false; }
+            if (PerfumeBool) { AnswerPerfumeSeller(button, ref dialogStays); if (dialogStays) return false; }
+            if (PoliceBool) { AnswerPoliceOfficer(button, ref dialogStays); if (dialogStays) return false; }
+            if (TeacherBool) { AnswerTeacher(button, ref dialogStays); if (dialogStays) return false; }
+            return true;
+        }
+        if (MysteriousManBool) { AnswerMysteriousMan(button, ref dialogStays); if (dialogStays) return false; }
+        if (TeacherBool) { AnswerTeacher(button, ref dialogStays); if (dialogStays) return false; }
+        if (PerfumeBool) { AnswerPerfumeSeller(button, ref dialogStays); if (dialogStays) return false; }
+        if (PoliceBool) { AnswerPoliceOfficer(button, ref dialogStays); if (dialogStays) return false; }
+        return true;
+    }
+
+    // The story chains' answers, written with the chains. Each sets dialogStays when its answer
+    // asks again or keeps the dialog for itself.
+    partial void AnswerMysteriousMan(int button, ref bool dialogStays);
+
+    partial void AnswerTeacher(int button, ref bool dialogStays);
+
+    partial void AnswerPerfumeSeller(int button, ref bool dialogStays);
+
+    partial void AnswerPoliceOfficer(int button, ref bool dialogStays);
+
+    // A refusal for lack of money names the shortfall.
+    private void TellMoneyShort(int price)
+    {
+        var shortfall = price - Money;
+        DisplayMiniMessage(L ? "$" + shortfall + " eksiğin var." : "You're $" + shortfall + " short.");
+    }
+}

@@ -1,0 +1,137 @@
+namespace Kasaba;
+
+// Answers to the second-hand trader, the charity and the urgent job.
+public sealed partial class GameManager
+{
+    private bool AnswerTrader(int button)
+    {
+        var price = SalesPrice;
+        var name = SalesItemText;
+        switch (button)
+        {
+            case 1:
+                MultiMessagePanel.Hide();
+                var moneyNote = AddMoneyText(price);
+                CloseDisplayMessage("default",
+                    L ? "$" + price + " karşılığında <color='#D9C89D'>" + name + "</color> sattın." : "You sold <color='#D9C89D'>" + name + "</color> for $" + price + ".",
+                    moneyNote);
+                UpdateUI();
+                RemoveOwnedItem(SalesID);
+                UpdateUI();
+                SaveLoad();
+                return true;
+            case 2:
+                OddEven = Random.Range(1, 2);
+                if (OddEven == 1)
+                {
+                    // A refused bargain costs a second day.
+                    Day += 1;
+                    return TellResult(RandomTraderText,
+                        L ? "<color='#3DB4C9'>Birisi: </color>Bu fiyat <color='#D9C89D'>" + name + "</color> için fazla, kalsın." : "<color='#3DB4C9'>Someone: </color>This price is too much for <color='#D9C89D'>" + name + ",</color> keep it.",
+                        L ? "Pazarlığını kabul etmedi." : "He didn't accept your bargain.");
+                }
+                // A new offer costs no day.
+                Day -= 1;
+                var raise = Random.Range(0.05f, 0.20f);
+                SalesPrice = price + (int)(raise * price);
+                OfferTrade(L ? "<color='#3DB4C9'>Birisi: </color><color='#D9C89D'>" + name + "</color> için fiyat yükseltiyorum." : "<color='#3DB4C9'>Somone: </color> My new price for <color='#D9C89D'>" + name + ".</color>");
+                return false;
+            default:
+                return TellResult("default",
+                    L ? "<color='#D9C89D'>" + name + "</color> satmadın." : "You didn't sell <color='#D9C89D'>" + name + ".</color>",
+                    L ? "İleride tekrar gelecektir." : "He will come again in the future.");
+        }
+    }
+
+    private bool AnswerCharity(int button)
+    {
+        var amount = QuestionLottery;
+        var more = (int)(amount * 1.2);
+        switch (button)
+        {
+            case 1:
+                if (Money < amount)
+                {
+                    TellMoneyShort(amount);
+                    return false;
+                }
+                var moneyNote = AddMoneyText(-amount);
+                return TellResult("default",
+                    L ? "<color='#D9C89D'>$" + amount + "</color> bağış yaptığın için mutlu hissediyorsun." : "You feel happy to donate <color='#D9C89D'>$" + amount + ".</color>",
+                    moneyNote + "\n" + AddHappinessText(1));
+            case 2:
+                if (Money < more)
+                {
+                    TellMoneyShort(more);
+                    return false;
+                }
+                var moreNote = AddMoneyText(-more);
+                return TellResult("default",
+                    L ? "<color='#D9C89D'>$" + more + "</color> bağış yaptığın için çok mutlu hissediyorsun." : "<color='#D9C89D'>You feel so happy to donate $" + more + ".</color>",
+                    moreNote + "\n" + AddHappinessText(2));
+            default:
+                return TellResult("benefactress",
+                    L ? "<color='#3DB4C9'>Görevli: </color>$" + amount + " bile bağış yapamadın, yazık sana." : "<color='#3DB4C9'>Attendant: </color>You couldn't donate even $" + amount + ", pity you.",
+                    RemoveHappinessText(1));
+        }
+    }
+
+    private bool AnswerUrgentJob(int button)
+    {
+        var fee = QuestionLottery;
+        var qualification = AllGameItems[RandomDegree];
+        var turkishName = ItemObjectName(RandomDegree);
+        var qualified = BoolItems[RandomDegree] == 1;
+        switch (button)
+        {
+            case 1:
+                if (!qualified)
+                {
+                    DisplayMiniMessage(L ? turkishName + "na sahip değilsin." : "You don't have a " + qualification.ItemDescriptionEN + ".");
+                    return false;
+                }
+                var moneyNote = AddMoneyText(fee);
+                return TellUrgentJobDone(
+                    L ? "<color='#3DB4C9'>Sekreter: </color>Yardımcı olduğun için teşekkürler, acil bir iş olursa tekrar uğrayacağım. <color='#D9C89D'>$" + fee + "</color> iş ücretini yatırdım." : "<color='#3DB4C9'>Secretary: </color>Thanks for helping, I'll be back if there is any urgent work. I paid <color='#D9C89D'>$" + fee + "</color> for work.",
+                    moneyNote + "\n" + RemoveFoodText(1));
+            case 2:
+                // The stored prestige is the current one; the field is only refreshed now and then.
+                Prestige = Store.GetInt("Prestige");
+                if (Prestige < ExtraPrestige)
+                {
+                    DisplayMiniMessage(L ? "Yeterli prestije sahip değilsin." : "You don't have enough prestige.");
+                    return false;
+                }
+                if (!qualified)
+                {
+                    DisplayMiniMessage(L ? turkishName + "na sahip değilsin." : "You don't have a " + qualification.ItemDescriptionEN);
+                    return false;
+                }
+                var extraFee = (int)((double)ExtraPrestige / 100 * fee + fee);
+                var extraNote = AddMoneyText(extraFee);
+                return TellUrgentJobDone(
+                    L ? "<color='#3DB4C9'>Sekreter: </color>Yardımcı olduğun için teşekkürler, acil bir iş olursa tekrar uğrayacağım. <color='#D9C89D'>$" + extraFee + "</color> ekstralı iş ücretini yatırdım." : "<color='#3DB4C9'>Secretary: </color>Thanks for helping, I'll be back if there is any urgent work. <color='#D9C89D'> I paid $" + extraFee + "</color> extra work fee to you.",
+                    extraNote + "\n" + RemoveFoodText(2));
+            default:
+                OddEven = Random.Range(1, 2);
+                if (OddEven == 2)
+                {
+                    var sadNote = RemoveHappinessText(1);
+                    Missions[9] = Math.Max(0, Missions[9] - 1);
+                    return TellResult("secretary",
+                        L ? "<color='#3DB4C9'>Sekreter: </color>Bu bizim için üzücü oldu, bir sonraki iş teklifimin ücreti daha düşük olacak." : "<color='#3DB4C9'>Secretary: </color>This has been sad for us, my next job offer will be paid lower.",
+                        sadNote);
+                }
+                return TellResult("secretary",
+                    L ? "<color='#3DB4C9'>Sekreter: </color>Eminim bu işi almak istiyordun, ileride sana bir şans daha vereceğim." : "<color='#3DB4C9'>Secretary: </color>I'm sure you wanted to get this job, I'll give you another chance in the future.",
+                    RemoveHappinessText(2));
+        }
+    }
+
+    // One more urgent job done raises the next fee, up to the top band.
+    private bool TellUrgentJobDone(string text, string changes)
+    {
+        Missions[9] = Math.Min(14, Missions[9] + 1);
+        return TellResult("secretary", text, changes);
+    }
+}

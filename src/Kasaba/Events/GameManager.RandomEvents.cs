@@ -1,0 +1,156 @@
+namespace Kasaba;
+
+// The seven random events: each sets its amount and its flag and asks its question.
+public sealed partial class GameManager
+{
+    /// <summary>The item numbers of the six qualifications an urgent job may ask for.</summary>
+    public static readonly int[] UrgentJobQualifications = { 10, 12, 14, 16, 18, 20 };
+
+    /// <summary>Item number of the fight book, which wins fights.</summary>
+    public const int FightBookNumber = 28;
+
+    private void AskLottery()
+    {
+        var jackpot = DrawLotteryBase() + LotteryAgeAddition();
+        QuestionLottery = jackpot;
+        var ticket = jackpot / 5;
+        Lottery = true;
+        DisplayMultiMessage(3, "benefactress",
+            L ? "<color='#3DB4C9'>Görevli: </color>Bugün mini piyango çekilişinin son günü.\n<i><size=36><color='#D9C89D'>Büyük ikramiye: $" + jackpot + ", Bilet ücreti: $" + ticket + "</color></size></i>"
+              : "<color='#3DB4C9'>Attendant: </color>Today is the last day of the mini lottery draw.\n<i><size=36><color='#D9C89D'>Jackpot: $" + jackpot + ", Fare: $" + ticket + "</color></size></i>",
+            L ? "1 bilet al ($" + ticket + ")" : "Buy 1 ticket ($" + ticket + ")",
+            L ? "3 bilet al ($" + 3 * ticket + ")" : "Buy 3 ticket ($" + 3 * ticket + ")",
+            L ? "Bilet alma" : "Don't buy ticket");
+    }
+
+    private void AskFoundWallet()
+    {
+        QuestionLottery = DrawWalletBase() + WalletAgeAddition();
+        Wallet = true;
+        DisplayMultiMessage(3, "default",
+            L ? "Sokakta yürürken yerde bir cüzdan buldun." : "Walking down the street you found a wallet on the floor.",
+            L ? "Cüzdanı al" : "Take the wallet",
+            L ? "Görmezden gel" : "Ignore",
+            L ? "Karakola götür" : "Take it to the police station");
+    }
+
+    private void AskRobbery()
+    {
+        Thief = true;
+        RandomOutfit = Random.Range(1, 3);
+        // The police station takes a report about this robber.
+        Missions[10] = 1;
+        Missions[11] = RandomOutfit;
+        DisplayMultiMessage(3, "thug",
+            L ? "Kimliği belirsiz birisi yolunu kesti ve paranı istiyor." : "An unidentified person has blocked your way and wants your money.",
+            L ? "Paranın bir kısmını ver" : "Give some of the money",
+            L ? "Karşı çık" : "Go against",
+            L ? "Kaç" : "Escape");
+    }
+
+    private void AskSecondHandTrader()
+    {
+        RandomTrader = Random.Range(1, 4);
+        RandomTraderText = "simple" + RandomTrader;
+        if (OwnerOfTheItems.Count == 0)
+        {
+            CloseDisplayMessage(RandomTraderText,
+                L ? "<color='#3DB4C9'>Birisi: </color>Eğer <color='#D9C89D'>ikinci el eşya</color> satmak istersen, sana tekrar uğrayacağım."
+                  : "<color='#3DB4C9'>Someone: </color>If you want to sell <color='#D9C89D'>second-hand goods</color>, I will come back to you.",
+                L ? "AVM'den eşya alabilirsin." : "You can buy items from the mall.");
+            return;
+        }
+
+        var item = OwnerOfTheItems[Random.Range(0, OwnerOfTheItems.Count - 1)];
+        SalesID = AllGameItems.IndexOf(item, FirstPossessionNumber);
+        var cost = -item.AddToMoney;
+        OddEven = Random.Range(1, 2);
+        var factor = OddEven == 1 ? Random.Range(-0.10f, -0.01f) : Random.Range(0.01f, 0.10f);
+        SalesPrice = cost + (int)(factor * cost);
+        SalesItem = item;
+        SalesItemText = L ? ItemObjectName(SalesID) : item.ItemDescriptionEN;
+        Sales = true;
+        OfferTrade(
+            L ? "<color='#3DB4C9'>Birisi: </color>Ben ikinci el tüccarıyım ve sizden <color='#D9C89D'>" + SalesItemText + "</color> satın almak istiyorum."
+              : "<color='#3DB4C9'>Someone: </color>I am a second hand trader and I want to buy <color='#D9C89D'>" + SalesItemText + "</color> from you.");
+    }
+
+    // The trader's three answers, with the price he offers now.
+    private void OfferTrade(string message) =>
+        DisplayMultiMessage(3, RandomTraderText, message,
+            L ? "$" + SalesPrice + " karşılığında sat" : "Sell for $" + SalesPrice,
+            L ? "Pazarlık yap" : "Bargain",
+            L ? "Satma" : "Don't sell");
+
+    private void AskCharity()
+    {
+        var amount = DrawCharityBase() + CharityAgeAddition();
+        QuestionLottery = amount;
+        DonateText = Random.Range(1, 4) switch
+        {
+            1 => L ? "Daha Güzel Bir Dünya" : "A Better World",
+            2 => L ? "Sevimli Dostlar" : "Cute Friends",
+            3 => L ? "Gönüllü İnsanlar" : "Volunteer People",
+            _ => L ? "Herkese Sağlık" : "Health for All",
+        };
+        Charity = true;
+        var more = (int)(amount * 1.2);
+        DisplayMultiMessage(3, "benefactress",
+            L ? "<color='#3DB4C9'>Görevli: </color>Merhaba, <color='#D9C89D'>" + DonateText + "</color> derneğinden geliyorum bize $" + amount + " bağış yapmak ister misiniz?"
+              : "<color='#3DB4C9'>Attendant: </color>Hello, I come from the <color='#D9C89D'>" + DonateText + "</color> association. Would you like to donate us $" + amount + "?",
+            L ? "Bağış yap" : "Donate",
+            L ? "Fazla bağış yap ($" + more + ")" : "Donate more ($" + more + ")",
+            L ? "Bağış yapma" : "Don't donate");
+    }
+
+    // Nothing to answer: the damage is paid at once.
+    private void TellHouseholdExpense()
+    {
+        var sort = Random.Range(1, 5);
+        var cost = DrawCharityBase();
+        if (sort == 1 || sort == 4) cost += HouseExpense * Random.Range(1, 2) * 3;
+        else if (sort == 2 || sort == 5) cost += HouseExpense * Random.Range(1, 3) * 4;
+        else cost += HouseExpense * 2;
+        QuestionLottery = cost;
+
+        var wording = Random.Range(1, 3);
+        var what = sort switch
+        {
+            1 or 4 => wording switch
+            {
+                1 => L ? "Eve <color='#D9C89D'>su</color> bastı." : "Your house <color='#D9C89D'>flooded.</color>",
+                2 => L ? "Evde <color='#D9C89D'>yangın</color> çıktı." : "There was <color='#D9C89D'>fire</color> in your house.",
+                _ => L ? "Eve <color='#D9C89D'>hırsız</color> girdi." : "A <color='#D9C89D'>thief</color> broke into your house.",
+            },
+            2 or 5 => wording switch
+            {
+                1 => L ? "Birisi arabana <color='#D9C89D'>çarpıp</color> kaçtı." : "Someone hit your <color='#D9C89D'>car</color> and ran away.",
+                2 => L ? "Arabanda <color='#D9C89D'>arıza</color> çıktı." : "Your car has <color='#D9C89D'>malfunctioned.</color>",
+                _ => L ? "Araba ile <color='#D9C89D'>kaza</color> yaptın." : "You <color='#D9C89D'>crashed</color> with the car.",
+            },
+            _ => wording switch
+            {
+                1 => L ? "Evcil hayvanın <color='#D9C89D'>hastalandı.</color>" : "Your pet got <color='#D9C89D'>sick.</color>",
+                2 => L ? "Evcil hayvanın mutsuz hissettiği için onun <color='#D9C89D'>sevdiği şeyleri</color> aldın." : "You bought <color='#D9C89D'>things that the pet lovesi</color> because it feels miserable.",
+                _ => L ? "Evcil hayvanını <color='#D9C89D'>veterinere</color> götürdün." : "You took your pet to the <color='#D9C89D'>vet.</color>",
+            },
+        };
+        var moneyNote = AddMoneyText(-cost);
+        CloseDisplayMessage("default", what + (L ? "\nMasraf: $" : "\nCost: $") + cost, moneyNote);
+        UpdateUI();
+    }
+
+    private void AskUrgentJob()
+    {
+        UrgentJob = true;
+        RandomDegree = UrgentJobQualifications[Random.Range(0, UrgentJobQualifications.Length - 1)];
+        (QuestionLottery, ExtraPrestige) = DrawUrgentJobTerms();
+        var qualification = AllGameItems[RandomDegree];
+        DisplayMultiMessage(3, "secretary",
+            L ? "<color='#3DB4C9'>Sekreter: </color>Acil olarak <color='#D9C89D'>" + ItemObjectName(RandomDegree) + "na</color> sahip birisini arıyoruz, bizimle bir iş yapmak ister misin? Ücreti <color='#D9C89D'>$" + QuestionLottery + "</color> olacaktır."
+              : "<color='#3DB4C9'>Secretary: </color>We are urgently looking for someone with a <color='#D9C89D'>" + qualification.ItemDescriptionEN + "</color> do you want to do a job with us? Salary will be <color='#D9C89D'>$" + QuestionLottery + ".</color>",
+            L ? "İşi yap" : "Do the work",
+            L ? "Ekstra iş yap (%" + ExtraPrestige + " prestij gerekli)" : "Do extra work (%" + ExtraPrestige + " prestige req.)",
+            L ? "İşi yapma" : "Don't do the work");
+    }
+}

@@ -1,0 +1,154 @@
+namespace Kasaba;
+
+// Answers to the lottery, the found wallet and the robber.
+public sealed partial class GameManager
+{
+    private bool AnswerLottery(int button)
+    {
+        var jackpot = QuestionLottery;
+        var ticket = jackpot / 5;
+        if (button == 3)
+        {
+            OddEven = Random.Range(1, 2);
+            return OddEven == 1
+                ? TellResult("default", L ? "İçinde bir his büyük ikramiyenin çıkacağını söylüyordu." : "A feeling inside said that the bonus will come to you.", RemoveHappinessText(1))
+                : TellResult("default", L ? "Paran cebinde kaldığı için mutlu hissediyorsun." : "You feel happy because your money stays in your pocket.", AddHappinessText(1));
+        }
+
+        var tickets = button == 1 ? 1 : 3;
+        var price = tickets * ticket;
+        if (Money < price)
+        {
+            TellMoneyShort(price);
+            return false;
+        }
+        var win = Random.Range(0, tickets * jackpot - 1);
+        LotteryResult = win;
+        if (win < price)
+        {
+            var loss = price - win;
+            var text = tickets == 1
+                ? (L ? "Biletine $" + win + " isabet etti! ve <color='#D9C89D'>$" + loss + "</color> zarar ettin." : "$" + win + " hits your ticket! You lost <color='#D9C89D'>$" + loss + ".</color>")
+                : (L ? "Biletlerine toplamda $" + win + " isabet etti! ve <color='#D9C89D'>$" + loss + "</color> zarar ettin." : "$" + win + " in total hits your tickets! You lost <color='#D9C89D'>$" + loss + ".</color>");
+            var moneyNote = AddMoneyText(win - price);
+            return TellResult("default", text, moneyNote + "\n" + RemoveHappinessText(1));
+        }
+        else
+        {
+            var profit = win - price;
+            var text = tickets == 1
+                ? (L ? "Biletine $" + win + " isabet etti! ve <color='#D9C89D'>$" + profit + "</color> kar ettin." : "$" + win + " hits your ticket! You made <color='#D9C89D'>$" + profit + "</color> profit.")
+                : (L ? "Biletlerine toplamda $" + win + " isabet etti! ve <color='#D9C89D'>$" + profit + "</color> kar ettin." : "$" + win + " in total hits your tickets! You made <color='#D9C89D'>$" + profit + "</color> profit.");
+            var moneyNote = AddMoneyText(profit);
+            return TellResult("default", text, moneyNote + "\n" + AddHappinessText(1));
+        }
+    }
+
+    private bool AnswerWallet(int button)
+    {
+        var content = QuestionLottery;
+        OddEven = Random.Range(1, 2);
+        switch (button)
+        {
+            case 1:
+                return OddEven == 1
+                    ? TellResult("default",
+                        L ? "Gizlice cüzdanı açtın ve içerisinden <color='#D9C89D'>$" + content + "</color> çıktı." : "You secretly opened the wallet and it was <color='#D9C89D'>$" + content + ".</color>",
+                        AddMoneyText(content))
+                    : TellResult("police",
+                        L ? "<color='#3DB4C9'>Polis: </color>Hey, seni gördüm ve yaptığın çok yanlış. İşte cezan <color='#D9C89D'>$" + content + ",</color> sana bir ders olsun." : "<color='#3DB4C9'>Police: </color>Hey, I saw you and what you did is so wrong. Here is your penalty <color='#D9C89D'>$" + content + ".</color>",
+                        AddMoneyText(-content));
+            case 2:
+                return OddEven == 1
+                    ? TellResult("default", L ? "Yaşlı bir adam cüzdanı almadığın için seni takdir etti." : "An old man appreciated you for not taking the wallet.", AddHappinessText(1))
+                    : TellResult("default", L ? "Cüzdanı bir başkası aldı, sağlık olsun." : "Someone else took the wallet, get health.", AddHealthText(1));
+            default:
+                var thanks = L ? "<color='#3DB4C9'>Polis: </color>Cüzdanı getirdiğin için teşekkürler, senin gibilerine ihtiyaç var." : "<color='#3DB4C9'>Polis: </color>Thanks for bringing the wallet, needed people like you.";
+                if (Missions[0] == 0)
+                {
+                    // The first wallet brought in: the police station takes reports from now on.
+                    Missions[0] = 1;
+                    return TellResult("police", thanks, L ? "Bir suçlu gördüğünde polise ihbar edebilirsin." : "When you see a criminal, you can report it to the police.");
+                }
+                if (OddEven == 1)
+                    return TellResult("police",
+                        L ? "<color='#3DB4C9'>Polis: </color>Şu anda meşgulüm, cüzdanı kayıp eşyalar dolabına bırakabilirsin." : "<color='#3DB4C9'>Police: </color>I'm busy right now, you can leave the wallet in the lost items locker.",
+                        RemoveFoodText(1));
+                var foodNote = AddFoodText(1);
+                return TellResult("police", thanks, foodNote + "\n" + AddHappinessText(1));
+        }
+    }
+
+    private bool AnswerRobbery(int button)
+    {
+        switch (button)
+        {
+            case 1:
+                if (Money <= 0)
+                {
+                    DisplayMiniMessage(L ? "Verecek paran kalmadı." : "You have no money left to give.");
+                    return false;
+                }
+                var taken = DrawLotteryBase();
+                if (Money < taken) taken = Money > 9 ? (int)(Money * 0.7) : Money - 1;
+                QuestionLottery = taken;
+                return TellResult("default",
+                    L ? "Parandan <color='#D9C89D'>$" + taken + "</color> kimliği belirsiz kişiye verdin." : "You gave <color='#D9C89D'>$" + taken + "</color> of your money to an unidentified person.",
+                    AddMoneyText(-taken));
+            case 2:
+                return BoolItems[FightBookNumber] == 1 ? FightWithTheBook() : FightBareHanded();
+            default:
+                OddEven = Random.Range(1, 2);
+                if (OddEven == 1)
+                {
+                    var healthNote = RemoveHealthText(2);
+                    return TellResult("default", L ? "Kaçarken ayağın takıldı ve sert bir şekilde yere düştün." : "As you ran away, you tripped and fell hard.", healthNote + "\n" + RemoveHappinessText(1));
+                }
+                var happinessNote = AddHappinessText(1);
+                return TellResult("default", L ? "Kaçtığın ve paran cebinde kaldığı için mutlu hissediyorsun." : "You feel happy that you ran away and your money is in your pocket.", happinessNote + "\n" + RemoveFoodText(2));
+        }
+    }
+
+    private bool FightWithTheBook()
+    {
+        OddEven = Random.Range(1, 4);
+        switch (OddEven)
+        {
+            case 2:
+            case 3:
+                return TellResult("default", L ? "Senden özür diledi ve temkinli bir şekilde uzaklaştı." : "He apologized to you and walked away cautiously.", AddHappinessText(2));
+            case 1:
+                var healthNote = RemoveHealthText(1);
+                return TellResult("default", L ? "Dövüş kitabından öğrendiğin hareketlerden korktu ancak seni iktirip kaçtı." : "Afraid of the moves you learned from the fight book but he got you up and ran away.", healthNote + "\n" + AddHappinessText(1));
+            default:
+                return TellRobberRanAway();
+        }
+    }
+
+    private bool FightBareHanded()
+    {
+        OddEven = Random.Range(1, 3);
+        switch (OddEven)
+        {
+            case 1:
+                var punchNote = RemoveHealthText(1);
+                return TellResult("default", L ? "Okkalı bir yumruk yedin ama paran emin ellerde." : "You got a whopping punch but your money's in safe hands.", punchNote + "\n" + AddHappinessText(1));
+            case 2:
+                var beatingNote = RemoveHealthText(2);
+                return TellResult("default", L ? "Aniden arkadaşlarını çağırdı ve büyük bir dayak yedin." : "He suddenly called his own friends and you got a big beating.", beatingNote + "\n" + RemoveHappinessText(1));
+            default:
+                return TellRobberRanAway();
+        }
+    }
+
+    private bool TellRobberRanAway() =>
+        TellResult("default", L ? "Senden korktu ve arkasına bakmadan koşarak kaçtı." : "He got scared of you and ran away without looking back.", AddHappinessText(1));
+
+    // An accepted answer: the result panel, then the refresh. The dialog may close.
+    private bool TellResult(string portrait, string text, string changes)
+    {
+        CloseDisplayMessage(portrait, text, changes);
+        UpdateUI();
+        return true;
+    }
+}

@@ -1,3 +1,0 @@
-namespace Kasaba.Content;
-
-public enum ButtonStyle { Primary, Secondary, Accent, Quiet, Danger }

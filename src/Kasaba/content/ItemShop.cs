@@ -1,4 +1,0 @@
-namespace Kasaba.Content;
-
-/// <summary>The panel an item is sold in.</summary>
-public enum ItemShop { Mall, Restaurant, School }
