@@ -47,6 +47,21 @@ public sealed class FileStore : MemoryStore
     /// <summary>Why the save could not be read (with <see cref="SetAsidePath"/>).</summary>
     public string? SetAsideReason { get; private set; }
 
+    /// <summary>
+    /// Why the save could not be reached when the game started (a folder in its place, a data folder
+    /// that cannot be read); null when it could. The game then starts afresh and the player is told.
+    /// </summary>
+    public string? StartupProblem { get; private set; }
+
+    /// <summary>True while the last write failed: the game is being played without being saved.</summary>
+    public bool IsFailing => _failureReported;
+
+    /// <summary>
+    /// Told once when writing starts failing (with the reason) and once when it works again (with
+    /// null), so the host can show the player a notice for each change and not one per try.
+    /// </summary>
+    public event Action<string?>? SaveStateChanged;
+
     /// <summary>True when every change has reached the file.</summary>
     public bool IsWritten => Revision == _writtenRevision;
 
@@ -67,6 +82,7 @@ public sealed class FileStore : MemoryStore
             throw new StoreUnavailableException($"cannot create the data folder {fullPath}: {e.Message}", e);
         }
         var store = new FileStore(fullPath, warn ?? (line => Console.Error.WriteLine(line)));
+        store.RemoveStaleTemporaryFiles();
         store.LoadFile();
         return store;
     }
@@ -88,13 +104,41 @@ public sealed class FileStore : MemoryStore
 
     private void LoadFile()
     {
-        if (!File.Exists(FilePath)) return;
+        if (Directory.Exists(FilePath))
+        {
+            StartupProblem = $"{FilePath} is a folder, not a saved game";
+            return;
+        }
+        if (!File.Exists(FilePath))
+        {
+            // A folder that cannot be listed hides its save: that is not a first start.
+            try
+            {
+                using var listing = Directory.EnumerateFileSystemEntries(DirectoryPath).GetEnumerator();
+                listing.MoveNext();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                StartupProblem = $"the data folder {DirectoryPath} cannot be read: {e.Message}";
+            }
+            return;
+        }
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(FilePath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            SetAside(e.Message);
+            return;
+        }
         Dictionary<string, object> entries;
         try
         {
-            entries = Parse(File.ReadAllBytes(FilePath));
+            entries = Parse(bytes);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
+        catch (Exception e) when (e is JsonException or InvalidDataException)
         {
             SetAside(e is JsonException ? "it is not valid JSON" : e.Message);
             return;
@@ -103,7 +147,26 @@ public sealed class FileStore : MemoryStore
         _writtenRevision = Revision;
     }
 
-    private static Dictionary<string, object> Parse(byte[] bytes)
+    /// <summary>Reads a save document; any damage (bad JSON, bad UTF-8, a lone surrogate, a wrong kind) is an <see cref="InvalidDataException"/> or a <see cref="JsonException"/>.</summary>
+    internal static Dictionary<string, object> Parse(byte[] bytes)
+    {
+        try
+        {
+            return ParseDocument(bytes);
+        }
+        catch (InvalidOperationException e)
+        {
+            // System.Text.Json reports text it cannot transcode (invalid UTF-8 in a key, a lone
+            // surrogate in a string) this way rather than as a JsonException.
+            throw new InvalidDataException($"it holds text that is not valid Unicode ({e.Message})", e);
+        }
+        catch (ArgumentException e)
+        {
+            throw new InvalidDataException($"it holds text that is not valid Unicode ({e.Message})", e);
+        }
+    }
+
+    private static Dictionary<string, object> ParseDocument(byte[] bytes)
     {
         using var document = JsonDocument.Parse(bytes);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
@@ -166,18 +229,79 @@ public sealed class FileStore : MemoryStore
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, FilePath, overwrite: true);
+            FlushFolder();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             TryDelete(temporary);
-            if (!_failureReported) _warn($"kasaba: could not save the game to {FilePath}: {e.Message} (will try again)");
-            _failureReported = true;
+            if (!_failureReported)
+            {
+                _warn($"kasaba: could not save the game to {FilePath}: {e.Message} (will try again)");
+                _failureReported = true;
+                SaveStateChanged?.Invoke(e.Message);
+            }
             return false;
         }
-        if (_failureReported) _warn($"kasaba: the game is saved again to {FilePath}");
-        _failureReported = false;
+        if (_failureReported)
+        {
+            _warn($"kasaba: the game is saved again to {FilePath}");
+            _failureReported = false;
+            SaveStateChanged?.Invoke(null);
+        }
         _writtenRevision = revision;
         return true;
+    }
+
+    /// <summary>Makes the rename itself durable: without it a power cut can bring back the old save.</summary>
+    private void FlushFolder()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        try
+        {
+            using var folder = new FileStream(DirectoryPath, FileMode.Open, FileAccess.Read);
+            folder.Flush(flushToDisk: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The save is in place; only its durability across a power cut is less certain.
+        }
+    }
+
+    /// <summary>
+    /// Removes temporary files a crashed run left behind. Only files of processes that are gone:
+    /// a second copy of the game writing at this moment keeps its own.
+    /// </summary>
+    private void RemoveStaleTemporaryFiles()
+    {
+        string[] leftovers;
+        try
+        {
+            leftovers = Directory.GetFiles(DirectoryPath, ".save-*.tmp");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        foreach (var path in leftovers)
+        {
+            var name = Path.GetFileNameWithoutExtension(path);
+            if (int.TryParse(name.AsSpan(".save-".Length), out var pid) && pid != Environment.ProcessId && IsRunning(pid))
+                continue;
+            TryDelete(path);
+        }
+    }
+
+    private static bool IsRunning(int pid)
+    {
+        try
+        {
+            using var process = System.Diagnostics.Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     private static void TryDelete(string path)

@@ -56,5 +56,20 @@ public class HostTests
         run.Passed();
     }
 
+    [Fact]
+    public void AFolderInPlaceOfTheSaveIsToldAtStartAndTheFailedSavesOnce()
+    {
+        using var run = new DesktopRun();
+        Directory.CreateDirectory(Path.Combine(run.DataDirectory, FileStore.FileName));
+
+        run.Script("wait 0.5", "press NewGameButton", "wait 0.5", "quit");
+
+        var lines = Lines(run.StandardError);
+        Assert.Contains(lines, l => l.Contains("is a folder, not a saved game"));
+        Assert.Single(lines, l => l.Contains("could not save"));
+        Assert.True(Directory.Exists(Path.Combine(run.DataDirectory, FileStore.FileName)));
+        run.Passed();
+    }
+
     private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 }
