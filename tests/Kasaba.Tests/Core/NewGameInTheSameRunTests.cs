@@ -5,7 +5,7 @@ public class NewGameInTheSameRunTests
     [Fact]
     public void ANewGameInTheSameRunStartsWithoutTheLastGamesBalloonPlaceOrEventDay()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         game.Gm.Day = 25;
         game.Gm.TimeButton(); // day 26: the balloon comes
         Assert.True(game.Gm.BonusBalloon.IsShown);
