@@ -250,19 +250,21 @@ internal sealed class TestGame
         Store is MemoryStore memory ? memory.Snapshot() : throw new InvalidOperationException("The store is not a MemoryStore");
 
     /// <summary>
-    /// What the screen shows, object by object: each object's own shown flag, and each label's
-    /// text, button's interactable flag, image's picture, slider's value and input field's text.
-    /// Objects are keyed by their path of names (with the index among same-named siblings).
+    /// The scene, object by object: each object's own shown flag, and each label's text, button's
+    /// interactable flag, image's picture, slider's value and input field's text. Objects are keyed
+    /// by their path of names (with the index among same-named siblings). With
+    /// <paramref name="onScreenOnly"/>, only the objects that are shown with all their parents.
     /// </summary>
-    public IReadOnlyDictionary<string, string> SceneSnapshot()
+    public IReadOnlyDictionary<string, string> SceneSnapshot(bool onScreenOnly = false)
     {
         var snapshot = new Dictionary<string, string>(StringComparer.Ordinal);
-        Describe(Host.Scene.Root, Host.Scene.Root.Name, snapshot);
+        Describe(Host.Scene.Root, Host.Scene.Root.Name, onScreenOnly, snapshot);
         return snapshot;
     }
 
-    private static void Describe(SceneObject obj, string path, Dictionary<string, string> snapshot)
+    private static void Describe(SceneObject obj, string path, bool onScreenOnly, Dictionary<string, string> snapshot)
     {
+        if (onScreenOnly && !obj.ActiveInHierarchy) return;
         snapshot[path] = obj.ActiveSelf ? "shown" : "hidden";
         foreach (var component in obj.Components)
         {
@@ -281,7 +283,7 @@ internal sealed class TestGame
         foreach (var child in obj.Children)
         {
             var index = seen[child.Name] = seen.GetValueOrDefault(child.Name) + 1;
-            Describe(child, path + "/" + child.Name + (index > 1 ? "#" + index : ""), snapshot);
+            Describe(child, path + "/" + child.Name + (index > 1 ? "#" + index : ""), onScreenOnly, snapshot);
         }
     }
 }

@@ -15,10 +15,9 @@ public class NewGameInTheSameRunTests
         Assert.True(game.Gm.GoBuildDButton.IsShown);
         game.Gm.CacheEventDay = 23; // the last game had its event on day 23
 
-        game.Press("SettingsButton");
-        game.Press("MainMenuButton");
+        game.BackToTheMenu();
         game.NewGame();
-        game.Press("AutomaticTimeButton");
+        game.StopTheClock();
 
         Assert.False(game.Gm.BonusBalloon.IsShown);
         Assert.False(game.Gm.GoBuildDButton.IsShown);

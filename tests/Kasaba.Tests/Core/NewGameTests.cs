@@ -72,8 +72,7 @@ public class NewGameTests
         Assert.Equal(1, game.Host.Runtime.Scheduler.CountScheduled("RepeatingAdd"));
 
         game.NewGame("bora");
-        game.Press("SettingsButton");
-        game.Press("MainMenuButton");
+        game.BackToTheMenu();
         game.NewGame("cem");
 
         Assert.Equal(1, game.Host.Runtime.Scheduler.CountScheduled("RepeatingAdd"));

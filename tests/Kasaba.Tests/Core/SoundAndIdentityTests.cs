@@ -51,8 +51,7 @@ public class SoundAndIdentityTests
         Assert.Equal(("Off", "Off"), (game.Store.GetString("Sound"), game.Store.GetString("Music")));
         game.Press("SettingsCloseButton");
         game.Host.Run(0.3f);
-        game.Press("SettingsButton");
-        game.Press("MainMenuButton");
+        game.BackToTheMenu();
 
         game.NewGame();
 
