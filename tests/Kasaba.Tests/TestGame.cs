@@ -79,6 +79,9 @@ internal sealed class TestGame
     /// <summary>Whether the object of that name is shown (its own flag).</summary>
     public bool Shown(string name) => (Host.FindObject(name) ?? throw new InvalidOperationException("No object named " + name)).ActiveSelf;
 
+    /// <summary>What the label of that name reads.</summary>
+    public string Text(string label) => Host.Find<Label>(label).Text;
+
     // ---- the calendar ----
 
     /// <summary>Puts the calendar on <paramref name="day"/> with its month's report already paid.</summary>

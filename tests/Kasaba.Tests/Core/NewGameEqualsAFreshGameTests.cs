@@ -107,7 +107,7 @@ public class NewGameEqualsAFreshGameTests
 
             Assert.Equal("", game.Host.Find<InputField>("SettingsNameInput").Text);
             Assert.True(game.Shown("NamePlaceholder"));
-            Assert.Equal("Bora", game.Host.Find<Label>("NamePlaceholder").Text);
+            Assert.Equal("Bora", game.Text("NamePlaceholder"));
         }
     }
 
