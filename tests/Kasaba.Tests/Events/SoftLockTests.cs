@@ -6,7 +6,7 @@ public class SoftLockTests
     // A saved game on an event day, restarted: the question opens again under the main menu.
     private static (HeadlessHost Host, GameManager Gm) QuestionUnderTheMenu()
     {
-        var game = new EventGame();
+        var game = new TestGame().NewGame();
         game.OpenEvent(5);
         game.Host.Restart();
         var gm = game.Host.Find<GameManager>(GameManager.ObjectName);
@@ -45,7 +45,7 @@ public class SoftLockTests
     [InlineData(nameof(GameManager.MissionPanel))]
     public void AnOverlayWhosePanelClosedByAnyPathGoesWithinAFrame(string panel)
     {
-        var game = new EventGame();
+        var game = new TestGame().NewGame();
         var gm = game.Gm;
         var held = (Panel)typeof(GameManager).GetField(panel)!.GetValue(gm)!;
         gm.Blur.Show();
