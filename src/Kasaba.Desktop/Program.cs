@@ -85,7 +85,7 @@ if (store.SetAsidePath is { } setAside)
 var device = new DesktopDevice(options.Language ?? DesktopDevice.SystemLanguage(), Warn);
 var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
 var sound = new MonoGameSoundOutput(Path.Combine(AppContext.BaseDirectory, "assets", "sounds"), Warn);
-var runtime = new GameRuntime(store, random, device, sound);
+var runtime = new GameRuntime(store, random, device, sound) { KeepLoadedSaveAside = store.KeepLoadedCopy };
 if (store.SetAsidePath is { } keptAs)
     runtime.StartupNotice = StoreNotices.SetAside(device.IsTurkish, keptAs);
 else if (store.StartupProblem is { } problem)

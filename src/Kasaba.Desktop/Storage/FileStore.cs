@@ -26,6 +26,7 @@ public sealed class FileStore : MemoryStore
     };
 
     private readonly Action<string> _warn;
+    private byte[]? _loadedBytes;
     private long _writtenRevision;
     private TimeSpan? _lastAttempt;
     private bool _failureReported;
@@ -87,6 +88,35 @@ public sealed class FileStore : MemoryStore
         return store;
     }
 
+    /// <summary>
+    /// Keeps the save as it was loaded beside it, byte for byte (before the game puts it in range);
+    /// returns the copy's path, or null when nothing was loaded or the copy failed (said on the terminal).
+    /// </summary>
+    public string? KeepLoadedCopy()
+    {
+        if (_loadedBytes is null) return null;
+        var target = FreeName("save.repaired");
+        try
+        {
+            File.WriteAllBytes(target, _loadedBytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _warn($"kasaba: could not keep a copy of the save as {target}: {e.Message}");
+            return null;
+        }
+        return target;
+    }
+
+    private string FreeName(string prefix)
+    {
+        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var target = Path.Combine(DirectoryPath, $"{prefix}-{stamp}.json");
+        for (var n = 2; File.Exists(target); n++)
+            target = Path.Combine(DirectoryPath, $"{prefix}-{stamp}-{n}.json");
+        return target;
+    }
+
     /// <summary>Writes the document if something changed and the last write is at least <see cref="WriteInterval"/> ago.</summary>
     /// <param name="now">The host's monotonic clock.</param>
     /// <returns>True when a write happened.</returns>
@@ -145,6 +175,7 @@ public sealed class FileStore : MemoryStore
         }
         Load(entries);
         _writtenRevision = Revision;
+        _loadedBytes = bytes;
     }
 
     /// <summary>Reads a save document; any damage (bad JSON, bad UTF-8, a lone surrogate, a wrong kind) is an <see cref="InvalidDataException"/> or a <see cref="JsonException"/>.</summary>
@@ -186,10 +217,7 @@ public sealed class FileStore : MemoryStore
 
     private void SetAside(string reason)
     {
-        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        var target = Path.Combine(DirectoryPath, $"save.corrupt-{stamp}.json");
-        for (var n = 2; File.Exists(target); n++)
-            target = Path.Combine(DirectoryPath, $"save.corrupt-{stamp}-{n}.json");
+        var target = FreeName("save.corrupt");
         try
         {
             File.Move(FilePath, target, overwrite: false);

@@ -55,6 +55,12 @@ public sealed class GameRuntime
 
     public const string NoticeName = "PlatformNotice";
 
+    /// <summary>
+    /// Keeps a copy of the save as it was loaded, before the game changes it (a save put back in
+    /// range); returns where it was kept, or null when the host keeps no files.
+    /// </summary>
+    public Func<string?>? KeepLoadedSaveAside { get; set; }
+
     private void ShowStartupNotice()
     {
         if (string.IsNullOrEmpty(StartupNotice)) return;

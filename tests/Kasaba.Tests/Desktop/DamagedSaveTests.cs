@@ -102,4 +102,19 @@ public class DamagedSaveTests
             other.Kill();
         }
     }
+
+    [Fact]
+    public void TheSaveAsLoadedIsKeptByteForByteWhenTheGamePutsItInRange()
+    {
+        using var folder = new TempFolder();
+        var original = Utf8("{\"Health\": 70, \"Money\": \"4300\", \"Name\": \"Ayşe\"}");
+        File.WriteAllBytes(folder.File(FileStore.FileName), original);
+        var store = FileStore.Open(folder.Path);
+
+        var kept = store.KeepLoadedCopy();
+
+        Assert.NotNull(kept);
+        Assert.StartsWith("save.repaired-", Path.GetFileName(kept));
+        Assert.Equal(original, File.ReadAllBytes(kept!));
+    }
 }
