@@ -103,9 +103,14 @@ public sealed class GameRuntime
         Start();
     }
 
-    /// <summary>Stops what the scene started (its calls and its music).</summary>
+    /// <summary>
+    /// Tears the scene down: deactivates it first, so that every shown object hears its hidden
+    /// callback and lets go of what it subscribed to (the game's subscriber lists are static and
+    /// outlive the scene), then stops its calls and its music.
+    /// </summary>
     public void Shutdown()
     {
+        Scene.Root.SetActive(false);
         Scheduler.Clear();
         _focused = null;
         foreach (var obj in Scene.AllObjects())
