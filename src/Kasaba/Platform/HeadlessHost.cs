@@ -6,7 +6,7 @@ namespace Kasaba.Platform;
 /// </summary>
 public sealed class HeadlessHost
 {
-    public const float FrameSeconds = 1f / 60f;
+    public const float FrameSeconds = FrameClock.StepSeconds;
 
     private readonly int _seed;
     private readonly string _language;
