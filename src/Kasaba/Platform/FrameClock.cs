@@ -41,6 +41,12 @@ public sealed class FrameClock
     /// <summary>How long until the next step falls due.</summary>
     public TimeSpan UntilNextStep => TimeSpan.FromTicks((UnitsPerStep - _pendingUnits + StepsPerSecond - 1) / StepsPerSecond);
 
+    /// <summary>
+    /// The whole steps that make up this much game time, rounded up (a hair's tolerance keeps
+    /// 0.3 s at 18 steps despite float rounding). Scripts and the headless host count time so.
+    /// </summary>
+    public static int StepsIn(float seconds) => (int)Math.Ceiling(seconds / StepSeconds - 1e-4);
+
     /// <summary>Adds the real time that passed; returns how many whole steps to run now.</summary>
     public int Advance(TimeSpan elapsed)
     {
