@@ -216,7 +216,7 @@ public class ScriptTests
             return !Refuse;
         }
 
-        public void Step() => Log.Add("step");
+        public void RunFrame() => Log.Add("step");
 
         public void Shot(string path)
         {
