@@ -149,7 +149,8 @@ public class ScriptTests
         var host = new HeadlessHost(seed: 1, store: new MemoryStore(), language: "en");
         host.Start();
 
-        var run = host.RunScript($"""
+        var script = folder.File("script.txt");
+        File.WriteAllText(script, $"""
             press NewGameButton
             wait 0.3
             type CharacterNameInput Ayşe
@@ -161,6 +162,8 @@ public class ScriptTests
             shot {folder.File("shots/second.png")}
             quit
             """);
+
+        var run = host.RunScriptFile(script);
 
         Assert.Empty(run.Warnings);
         Assert.True(run.QuitRequested);
