@@ -115,5 +115,6 @@ public sealed class HeadlessHost : IScriptHost
     void IScriptHost.Shot(string path) =>
         File.WriteAllText(Path.ChangeExtension(path, ".txt"), SceneDescription.Describe(Runtime.Scene));
 
+    // The script's end is all a quit means here: the store already holds what a closing window would write.
     void IScriptHost.Quit() { }
 }
