@@ -24,17 +24,16 @@ static void Warn(string line) => Console.Error.WriteLine(line);
 IReadOnlyList<ScriptCommand>? script = null;
 if (options.ScriptPath is { } scriptPath)
 {
-    string[] lines;
+    string? scriptError;
     try
     {
-        lines = File.ReadAllLines(scriptPath);
+        script = ScriptParser.ParseFile(scriptPath, out scriptError);
     }
     catch (Exception e) when (e is IOException or UnauthorizedAccessException)
     {
         Warn($"kasaba: cannot read the script {scriptPath}: {e.Message}");
         return 2;
     }
-    script = ScriptParser.Parse(lines, out var scriptError);
     if (script is null)
     {
         Warn($"kasaba: script {scriptPath}, {scriptError}");
@@ -135,6 +134,12 @@ using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, contex
     game.RequestQuit();
 });
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context =>
+{
+    context.Cancel = true;
+    game.RequestQuit();
+});
+// Closing the terminal the game was started from.
+using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, context =>
 {
     context.Cancel = true;
     game.RequestQuit();

@@ -71,5 +71,32 @@ public class HostTests
         run.Passed();
     }
 
+    [Theory]
+    [InlineData("HUP")]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void ClosingTheTerminalOrAStopSignalSavesAndExits(string signal)
+    {
+        using var run = new DesktopRun();
+        var script = run.PathOf("long.txt");
+        File.WriteAllLines(script, ["press NewGameButton", "type CharacterNameInput Deniz", "press StartGameButton", "wait 600"]);
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var a in new[] { DesktopRun.HostPath, "--offscreen", "--data-dir", run.DataDirectory, "--script", script })
+            start.ArgumentList.Add(a);
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        using var game = System.Diagnostics.Process.Start(start)!;
+        game.BeginErrorReadLine();
+        game.BeginOutputReadLine();
+        var save = Path.Combine(run.DataDirectory, FileStore.FileName);
+        for (var i = 0; i < 200 && !(File.Exists(save) && File.ReadAllText(save).Contains("\"Health\"")); i++) Thread.Sleep(50);
+
+        using (var kill = System.Diagnostics.Process.Start("kill", ["-" + signal, game.Id.ToString()])) kill.WaitForExit();
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), "the game went on after SIG" + signal);
+        Assert.Equal(0, game.ExitCode);
+        Assert.Equal("Deniz", FileStore.Open(run.DataDirectory).GetString("Name"));
+        run.Passed();
+    }
+
     private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 }
