@@ -75,8 +75,8 @@ public sealed partial class GameManager
         };
         CacheText = third;
         ShopDisplay(choices, "teacher", "school", L ? "Okul" : "School",
-            L ? "<color='#3DB4C9'>Öğretmen: </color>Selam " + Name + ", seni görmek güzel."
-              : "<color='#3DB4C9'>Teacher: </color>Hi " + Name + ", good to see you.",
+            T("<color='#3DB4C9'>Öğretmen: </color>Selam " + RichText.Escape(Name) + ", seni görmek güzel.",
+                "<color='#3DB4C9'>Teacher: </color>Hi " + RichText.Escape(Name) + ", good to see you."),
             L ? "Eğitim gör" : "Study", L ? "Sınava gir" : "Take the exam", third);
         GoSchoolButton.Show();
         School.Interactable = false;

@@ -1,4 +1,5 @@
 using System.Text;
+using Kasaba.Platform;
 
 namespace Kasaba;
 
@@ -51,7 +52,7 @@ public sealed partial class GameManager
                 : "   </color><color='#F9C756'>Net: $" + Num(net))
             + "</color>";
 
-        ProfileDisplay(ShownAsTyped(Name) + ", " + Num(Age) + T(" yaşındasın", " years old"), StaText);
+        ProfileDisplay(RichText.Escape(Name) + ", " + Num(Age) + T(" yaşındasın", " years old"), StaText);
     }
 
     public void ProfileDisplay(string value, string skillList)
