@@ -1,3 +1,4 @@
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba;
@@ -50,14 +51,14 @@ public sealed partial class GameManager
 
     private void WriteEffectsLabels(bool on)
     {
-        var text = on ? T("SES EFEKTİ AÇIK", "SOUND EFFECT ON") : T("SES EFEKTİ KAPALI", "SOUND EFFECT OFF");
+        var text = T(on ? Captions.SoundEffectOn : Captions.SoundEffectOff);
         SettingsSoundText.Text = text;
         MainSettingsSoundText.Text = text;
     }
 
     private void WriteMusicLabels(bool on)
     {
-        var text = on ? T("MÜZİK AÇIK", "MUSIC ON") : T("MÜZİK KAPALI", "MUSIC OFF");
+        var text = T(on ? Captions.MusicOn : Captions.MusicOff);
         SettingsMusicText.Text = text;
         MainSettingsMusicText.Text = text;
     }

@@ -1,3 +1,5 @@
+using Kasaba.Core;
+
 namespace Kasaba;
 
 // Starting the game screen, setting up a loaded or a new game, and clearing the saved game.
@@ -85,7 +87,7 @@ public sealed partial class GameManager
         InvokeRepeating(RepeatingAdd, 0f, DaySeconds);
         InvokeBool = true;
         AutomaticTimeButtonImage.PictureName = AutomaticTimeOn;
-        AutoTimeText.Text = T(AutoTimeOnTr, AutoTimeOnEn);
+        AutoTimeText.Text = T(Captions.AutomaticTimeOn);
 
         ShowCharacterPictures();
         ConvertLanguage();
@@ -146,7 +148,7 @@ public sealed partial class GameManager
     {
         NewGameBackgroundPanel.Show();
         FirstScreen.Hide();
-        if (string.IsNullOrEmpty(InputName)) InputName = T("İsimsiz", "Noname");
+        if (string.IsNullOrEmpty(InputName)) InputName = T(Captions.Noname);
         Gender = GenderCheck ? "Female" : "Male";
         ClearStoreKeepingSound();
         Name = InputName;
