@@ -88,21 +88,21 @@ public sealed class House : Behaviour
 
     public void Load()
     {
-        HouseLevel = Store.GetInt("HouseLevel");
-        AppearanceLevel = Store.GetInt("AppearanceLevel");
-        CarLevel = Store.GetInt("CarLevel");
-        Prestige = Store.GetInt("Prestige");
+        HouseLevel = Store.GetInt(StoreKeys.HouseLevel);
+        AppearanceLevel = Store.GetInt(StoreKeys.AppearanceLevel);
+        CarLevel = Store.GetInt(StoreKeys.CarLevel);
+        Prestige = Store.GetInt(StoreKeys.Prestige);
     }
 
     public void Save()
     {
-        Store.SetInt("HouseLevel", HouseLevel);
-        Store.SetInt("AppearanceLevel", AppearanceLevel);
-        Store.SetInt("CarLevel", CarLevel);
-        Store.SetInt("HouseExpense", HouseExpense);
-        Store.SetInt("AppearanceExpense", AppearanceExpense);
-        Store.SetInt("CarExpense", CarExpense);
-        Store.SetInt("Prestige", Prestige);
+        Store.SetInt(StoreKeys.HouseLevel, HouseLevel);
+        Store.SetInt(StoreKeys.AppearanceLevel, AppearanceLevel);
+        Store.SetInt(StoreKeys.CarLevel, CarLevel);
+        Store.SetInt(StoreKeys.HouseExpense, HouseExpense);
+        Store.SetInt(StoreKeys.AppearanceExpense, AppearanceExpense);
+        Store.SetInt(StoreKeys.CarExpense, CarExpense);
+        Store.SetInt(StoreKeys.Prestige, Prestige);
     }
 
     public void ShowStatus()
@@ -253,11 +253,11 @@ public sealed class House : Behaviour
         _GameManager.UpdateUI();
     }
 
-    public void SellHouse() => Sell(HomeLadder.House, HouseLevel, NowHouseMoney, HouseText, "HouseLevel");
+    public void SellHouse() => Sell(HomeLadder.House, HouseLevel, NowHouseMoney, HouseText, StoreKeys.HouseLevel);
 
-    public void SellAppearance() => Sell(HomeLadder.Appearance, AppearanceLevel, NowAppearanceMoney, AppearanceText, "AppearanceLevel");
+    public void SellAppearance() => Sell(HomeLadder.Appearance, AppearanceLevel, NowAppearanceMoney, AppearanceText, StoreKeys.AppearanceLevel);
 
-    public void SellCar() => Sell(HomeLadder.Vehicle, CarLevel, NowCarMoney, CarText, "CarLevel");
+    public void SellCar() => Sell(HomeLadder.Vehicle, CarLevel, NowCarMoney, CarText, StoreKeys.CarLevel);
 
     private void Sell(HomeLadder ladder, int level, int resale, Label name, string levelKey)
     {
@@ -273,7 +273,7 @@ public sealed class House : Behaviour
         gm.Money += resale;
         PrestigeIncrease = ladder.Has(level - 1) ? ladder.PrestigeUp[level - 1] : 0;
         Prestige -= PrestigeIncrease;
-        Store.SetInt("Prestige", Prestige);
+        Store.SetInt(StoreKeys.Prestige, Prestige);
         Store.SetInt(levelKey, level - 1);
         Setup();
         gm.UpdateUI();

@@ -93,7 +93,7 @@ public sealed class PrestigeBonus : Behaviour
     {
         if (_GameManager is null) GM();
         Blur.Show();
-        Prestige = Store.GetInt("Prestige");
+        Prestige = Store.GetInt(StoreKeys.Prestige);
         BonusButton.Interactable = true;
 
         if (Prestige < 0)

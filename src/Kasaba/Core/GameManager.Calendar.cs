@@ -1,3 +1,5 @@
+using Kasaba.Core;
+
 namespace Kasaba;
 
 // The calendar derived from the day counter, the monthly report and the work-readiness line.
@@ -38,9 +40,9 @@ public sealed partial class GameManager
         if (month == LastMonth) return;
         LastMonth = month;
 
-        HouseExpense = Store.GetInt("HouseExpense");
-        CarExpense = Store.GetInt("CarExpense");
-        AppearanceExpense = Store.GetInt("AppearanceExpense");
+        HouseExpense = Store.GetInt(StoreKeys.HouseExpense);
+        CarExpense = Store.GetInt(StoreKeys.CarExpense);
+        AppearanceExpense = Store.GetInt(StoreKeys.AppearanceExpense);
 
         SalaryPanel.Show();
         SalaryBlur.Show();

@@ -104,7 +104,7 @@ public sealed partial class GameManager
         ConvertLanguage();
         // On the menu of a first start no game exists yet: a refresh would save an empty character,
         // dead on day 0, that the next start would offer to continue.
-        if (Store.HasKey("Health")) UpdateUI();
+        if (Store.HasKey(StoreKeys.Health)) UpdateUI();
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using Kasaba.Core;
+
 namespace Kasaba;
 
 // The bottom of the needs: hunger eating into health and happiness, the three causes of death,
@@ -36,8 +38,8 @@ public sealed partial class GameManager
 
     private void AskAboutBankruptcy()
     {
-        CarNameLevel = Store.GetInt("CarLevel");
-        HouseNameLevel = Store.GetInt("HouseLevel");
+        CarNameLevel = Store.GetInt(StoreKeys.CarLevel);
+        HouseNameLevel = Store.GetInt(StoreKeys.HouseLevel);
         FillHouseSale(HouseNameLevel);
         FillCarSale(CarNameLevel);
 
@@ -65,9 +67,9 @@ public sealed partial class GameManager
     private void ValueStocksForBankruptcy()
     {
         CryptoBalance = 0;
-        if (Store.HasKey("Stock1"))
+        if (Store.HasKey(StoreKeys.FirstStock))
             for (var n = 1; n <= 6; n++)
-                CryptoBalance += Store.GetInt("Stock" + n + "Temp") * Store.GetInt("Stock" + n + "Amount");
+                CryptoBalance += Store.GetInt(StoreKeys.StockTemp(n)) * Store.GetInt(StoreKeys.StockAmount(n));
         BankruptcyButton3Text = CryptoBalance <= 0
             ? T("İflas et", "Go bankrupt")
             : T("Borsa sat $", "Sell stock market $") + Num(SeventyPercent(CryptoBalance));

@@ -1,4 +1,5 @@
 using Kasaba.City;
+using Kasaba.Core;
 
 namespace Kasaba;
 
@@ -18,17 +19,17 @@ public sealed partial class GameManager
     private bool SellHouseForDebt()
     {
         FillHouseSale(HouseNameLevel);
-        CachePrestige = Store.GetInt("Prestige");
+        CachePrestige = Store.GetInt(StoreKeys.Prestige);
         if (HouseNameLevel < 2)
         {
             DisplayMiniMessage(L ? "Satacak evin kalmadı." : "There is no house left to sell.");
         }
         else
         {
-            Store.SetInt("HouseLevel", HouseNameLevel - 1);
-            Store.SetInt("Prestige", CachePrestige - HousePrestige);
+            Store.SetInt(StoreKeys.HouseLevel, HouseNameLevel - 1);
+            Store.SetInt(StoreKeys.Prestige, CachePrestige - HousePrestige);
             // The month's bill follows the home that is left, as a sale on the home screen does.
-            FollowLadderExpense(HomeLadder.House, HouseNameLevel - 1, "HouseExpense", ref HouseExpense);
+            FollowLadderExpense(HomeLadder.House, HouseNameLevel - 1, StoreKeys.HouseExpense, ref HouseExpense);
             Money += SeventyPercent(HousePrice);
         }
         if (Money < 0)
@@ -42,16 +43,16 @@ public sealed partial class GameManager
     private bool SellCarForDebt()
     {
         FillCarSale(CarNameLevel);
-        CachePrestige = Store.GetInt("Prestige");
+        CachePrestige = Store.GetInt(StoreKeys.Prestige);
         if (CarNameLevel < 2)
         {
             DisplayMiniMessage(L ? "Satacak araban kalmadı." : "You run out of cars to sell.");
         }
         else
         {
-            Store.SetInt("CarLevel", CarNameLevel - 1);
-            Store.SetInt("Prestige", CachePrestige - CarPrestige);
-            FollowLadderExpense(HomeLadder.Vehicle, CarNameLevel - 1, "CarExpense", ref CarExpense);
+            Store.SetInt(StoreKeys.CarLevel, CarNameLevel - 1);
+            Store.SetInt(StoreKeys.Prestige, CachePrestige - CarPrestige);
+            FollowLadderExpense(HomeLadder.Vehicle, CarNameLevel - 1, StoreKeys.CarExpense, ref CarExpense);
             Money += SeventyPercent(CarPrice);
         }
         if (Money < 0)
@@ -72,7 +73,7 @@ public sealed partial class GameManager
         }
         var sale = SeventyPercent(CryptoBalance);
         Money += sale;
-        for (var n = 1; n <= 6; n++) Store.SetInt("Stock" + n + "Amount", 0);
+        for (var n = 1; n <= 6; n++) Store.SetInt(StoreKeys.StockAmount(n), 0);
         if (Money < 0)
         {
             AskBankruptcyAgain(houseWasSold: false);
@@ -103,8 +104,8 @@ public sealed partial class GameManager
     private void AskBankruptcyAgain(bool houseWasSold)
     {
         Day -= 1;
-        CarNameLevel = Store.GetInt("CarLevel");
-        HouseNameLevel = Store.GetInt("HouseLevel");
+        CarNameLevel = Store.GetInt(StoreKeys.CarLevel);
+        HouseNameLevel = Store.GetInt(StoreKeys.HouseLevel);
         if (houseWasSold) FillHouseSale(HouseNameLevel);
         else FillCarSale(CarNameLevel);
         MultiMessagePanel.Hide();

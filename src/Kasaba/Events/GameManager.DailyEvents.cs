@@ -1,3 +1,5 @@
+using Kasaba.Core;
+
 namespace Kasaba;
 
 // The daily check at the end of every refresh: the bonus balloon, the strongbox day, the taxi,
@@ -47,7 +49,7 @@ public sealed partial class GameManager
         if (Day >= BalloonDay) BalloonBool = true;
         else if (!(BonusBalloonButton.Interactable && BalloonBool)) return;
 
-        Prestige = Store.GetInt("Prestige");
+        Prestige = Store.GetInt(StoreKeys.Prestige);
         var amount = Prestige switch
         {
             >= 100 => "$2500",

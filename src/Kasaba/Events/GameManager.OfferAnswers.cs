@@ -1,3 +1,5 @@
+using Kasaba.Core;
+
 namespace Kasaba;
 
 // Answers to the second-hand trader, the charity and the urgent job.
@@ -96,7 +98,7 @@ public sealed partial class GameManager
                     moneyNote + "\n" + RemoveFoodText(1));
             case 2:
                 // The stored prestige is the current one; the field is only refreshed now and then.
-                Prestige = Store.GetInt("Prestige");
+                Prestige = Store.GetInt(StoreKeys.Prestige);
                 if (Prestige < ExtraPrestige)
                 {
                     DisplayMiniMessage(L ? "Yeterli prestije sahip değilsin." : "You don't have enough prestige.");
