@@ -151,8 +151,7 @@ public sealed partial class GameManager
         if (Missions[10] == 0) Missions[10] = 1;
         Blur.Hide();
         if (!ShopDisplayPanel.IsShown) ShopBlur.Hide();
-        BlurExit.Show();
-        Invoke(HideBlurExit, 0.2f);
+        ShowBlurExit();
     }
 
     /// <summary>The second dialog's close control.</summary>
@@ -269,8 +268,7 @@ public sealed partial class GameManager
         }
         else
         {
-            var shortfall = PoliceDonation - Money;
-            DisplayMiniMessage(L ? "$" + shortfall + " eksiğin var." : "You're $" + shortfall + " short.");
+            TellMoneyShort(PoliceDonation);
         }
     }
 

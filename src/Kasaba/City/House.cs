@@ -234,8 +234,7 @@ public sealed class House : Behaviour
         var gm = _GameManager;
         if (gm.Money < price)
         {
-            var shortBy = price - gm.Money;
-            gm.DisplayMiniMessage(L ? "$" + shortBy + " eksiğin var." : "You're $" + shortBy + " short.");
+            gm.TellMoneyShort(price);
             return false;
         }
         gm.Money -= price;
@@ -284,7 +283,6 @@ public sealed class House : Behaviour
         HousingPanel.Hide();
         Repeat = true;
         _GameManager.ShopBlur.Hide();
-        _GameManager.BlurExit.Show();
-        Invoke(_GameManager.HideBlurExit, 0.2f);
+        _GameManager.ShowBlurExit();
     }
 }

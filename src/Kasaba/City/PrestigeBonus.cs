@@ -53,6 +53,16 @@ public sealed class PrestigeBonus : Behaviour
     public static readonly int[] BonusPaid = { 150, 350, 600, 900, 1600, 2500 };
     public const int BonusWithoutTier = 50;
 
+    /// <summary>The bonus a prestige pays: that of the highest tier reached, or the small one below the first tier.</summary>
+    public static int BonusFor(int prestige)
+    {
+        if (prestige < Thresholds[0]) return BonusWithoutTier;
+        var bonus = BonusPaid[0];
+        for (var tier = 1; tier < Thresholds.Length; tier++)
+            if (prestige >= Thresholds[tier]) bonus = BonusPaid[tier];
+        return bonus;
+    }
+
     private static readonly string[] CaptionsTR = { "İtibar +0%", "İtibar +20%", "İtibar +35%", "İtibar +55%", "İtibar +80%", "İtibar 100%" };
     private static readonly string[] CaptionsEN =
     {
@@ -96,23 +106,14 @@ public sealed class PrestigeBonus : Behaviour
         Prestige = Store.GetInt(StoreKeys.Prestige);
         BonusButton.Interactable = true;
 
-        if (Prestige < 0)
-        {
-            PrestigeBonusPrice = BonusWithoutTier;
-            ShowTier(0, false);
-        }
-        else
-        {
-            PrestigeBonusPrice = BonusPaid[0];
-            ShowTier(0, true);
-            SetConnector(HorizontalLineImage1, true, horizontal: true);
-        }
+        PrestigeBonusPrice = BonusFor(Prestige);
+        ShowTier(0, Prestige >= 0);
+        if (Prestige >= 0) SetConnector(HorizontalLineImage1, true, horizontal: true);
         for (var tier = 1; tier < Thresholds.Length; tier++)
         {
             var reached = Prestige >= Thresholds[tier];
             ShowTier(tier, reached);
             SetConnector(_connectors[tier], reached, horizontal: _connectors[tier] != VerticalLineImage);
-            if (reached) PrestigeBonusPrice = BonusPaid[tier];
         }
         BonusButtonText.Text = L ? "$" + PrestigeBonusPrice + " bonus çek" : "Withdraw $" + PrestigeBonusPrice + " bonus";
     }
@@ -148,7 +149,7 @@ public sealed class PrestigeBonus : Behaviour
         PrestigeBonusProgressionPanel.Hide();
         Blur.Hide();
         BlurExit.Show();
-        Invoke(HideBlurExit, 0.2f);
+        Invoke(HideBlurExit, GameManager.BlurExitSeconds);
     }
 
     public void HideBlurExit() => BlurExit.Hide();

@@ -81,9 +81,8 @@ public sealed partial class GameManager
     public void CloseSalaryPanel()
     {
         SalaryBlur.Hide();
-        BlurExit.Show();
+        ShowBlurExit();
         SalaryPanel.Hide();
-        Invoke(HideBlurExit, BlurExitSeconds);
     }
 
     /// <summary>Tells whether work is allowed now or how many days are left.</summary>

@@ -9,11 +9,14 @@ public sealed partial class GameManager
     /// <summary>One tick of the automatic clock: a day passes unless a dialog, panel or menu is open.</summary>
     public void RepeatingAdd()
     {
-        if (HelpPanel.IsShown || ProfilePanel.IsShown || NewGameBackgroundPanel.IsShown || GameOverPanel.IsShown
-            || SalaryPanel.IsShown || FirstScreen.IsShown || SecondScreen.IsShown || Blur.IsShown || ShopBlur.IsShown)
-            return;
+        if (HoldsTheClock()) return;
         PassOneDay();
     }
+
+    // The panels, menus and overlays that stop the automatic clock while one of them is shown.
+    private bool HoldsTheClock() =>
+        HelpPanel.IsShown || ProfilePanel.IsShown || NewGameBackgroundPanel.IsShown || GameOverPanel.IsShown
+        || SalaryPanel.IsShown || FirstScreen.IsShown || SecondScreen.IsShown || Blur.IsShown || ShopBlur.IsShown;
 
     /// <summary>The skip-day button: a day passes whatever is open.</summary>
     public void TimeButton()
@@ -73,9 +76,7 @@ public sealed partial class GameManager
             && !SecondScreen.IsShown)
             ShopBlur.Hide();
 
-        var flowing = InvokeBool && !Blur.IsShown && !ShopBlur.IsShown && !HelpPanel.IsShown && !ProfilePanel.IsShown
-            && !NewGameBackgroundPanel.IsShown && !GameOverPanel.IsShown && !SalaryPanel.IsShown && !FirstScreen.IsShown
-            && !SecondScreen.IsShown;
+        var flowing = InvokeBool && !HoldsTheClock();
         // Fixed captions only: the label's setter ignores an equal text, so a quiet frame writes nothing.
         AutoTimeText.Text = flowing ? T(Captions.AutomaticTimeOn) : T(Captions.AutomaticTimeOff);
     }

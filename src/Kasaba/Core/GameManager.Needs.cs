@@ -1,3 +1,4 @@
+using Kasaba.City;
 using Kasaba.Core;
 
 namespace Kasaba;
@@ -80,24 +81,28 @@ public sealed partial class GameManager
     {
         switch (level)
         {
-            case 2: (HousePrice, HousePrestige, HouseName) = (5000, 4, T("Paylaşımlı oda", "Shared room")); break;
-            case 3: (HousePrice, HousePrestige, HouseName) = (100000, 5, T("Apartman dairesi", "Apartment")); break;
-            case 4: (HousePrice, HousePrestige, HouseName) = (225000, 6, T("Müstakil ev", "Detached house")); break;
-            case 5: (HousePrice, HousePrestige, HouseName) = (375000, 8, T("Villa", "Villa")); break;
-            case 6: (HousePrice, HousePrestige, HouseName) = (500000, 9, T("Malikane", "Manor")); break;
+            case 2: (HousePrice, HousePrestige) = (5000, 4); break;
+            case 3: (HousePrice, HousePrestige) = (100000, 5); break;
+            case 4: (HousePrice, HousePrestige) = (225000, 6); break;
+            case 5: (HousePrice, HousePrestige) = (375000, 8); break;
+            case 6: (HousePrice, HousePrestige) = (500000, 9); break;
+            default: return;
         }
+        HouseName = HomeLadder.House.SentenceName(level, L);
     }
 
     private void FillCarSale(int level)
     {
         switch (level)
         {
-            case 2: (CarPrice, CarPrestige, CarName) = (12500, 4, T("Mini araba", "Mini car")); break;
-            case 3: (CarPrice, CarPrestige, CarName) = (60000, 5, T("Orta sınıf araba", "Middle class car")); break;
-            case 4: (CarPrice, CarPrestige, CarName) = (110000, 6, T("Lüks araba", "Luxury car")); break;
-            case 5: (CarPrice, CarPrestige, CarName) = (275000, 8, T("Spor araba", "Sports car")); break;
-            case 6: (CarPrice, CarPrestige, CarName) = (350000, 9, T("Süper spor araba", "Super sports car")); break;
+            case 2: (CarPrice, CarPrestige) = (12500, 4); break;
+            case 3: (CarPrice, CarPrestige) = (60000, 5); break;
+            case 4: (CarPrice, CarPrestige) = (110000, 6); break;
+            case 5: (CarPrice, CarPrestige) = (275000, 8); break;
+            case 6: (CarPrice, CarPrestige) = (350000, 9); break;
+            default: return;
         }
+        CarName = HomeLadder.Vehicle.SentenceName(level, L);
     }
 
     /// <summary>Shows the game-over screen for the cause in <see cref="GameOverType"/>.</summary>

@@ -1,3 +1,4 @@
+using Kasaba.City;
 using Kasaba.Core;
 
 namespace Kasaba;
@@ -6,9 +7,6 @@ namespace Kasaba;
 // the story encounters, the trader's list and, every 23rd day, one random event.
 public sealed partial class GameManager
 {
-    /// <summary>The item numbers from which owned items count as possessions a trader may ask for.</summary>
-    public const int FirstPossessionNumber = 21;
-
     public void CheckEvent()
     {
         ShowBalloonWhenDue();
@@ -50,17 +48,7 @@ public sealed partial class GameManager
         else if (!(BonusBalloonButton.Interactable && BalloonBool)) return;
 
         Prestige = Store.GetInt(StoreKeys.Prestige);
-        var amount = Prestige switch
-        {
-            >= 100 => "$2500",
-            >= 80 => "$1600",
-            >= 55 => "$900",
-            >= 35 => "$600",
-            >= 20 => "$350",
-            >= 0 => "$150",
-            _ => "$50",
-        };
-        BonusBalloonText.Text = "<size=35>" + amount + "</size>\n<color='#D2C29C'>"
+        BonusBalloonText.Text = "<size=35>$" + PrestigeBonus.BonusFor(Prestige) + "</size>\n<color='#D2C29C'>"
             + (L ? "İTİBAR BONUSU" : "PRESTIGE BONUS") + "</color>";
         BonusBalloon.Show();
     }
