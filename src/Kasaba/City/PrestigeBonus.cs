@@ -77,7 +77,7 @@ public sealed class PrestigeBonus : Behaviour
     private Image[] _backgrounds = null!;
     private Image[] _connectors = null!;
 
-    private bool L => _GameManager.L;
+    private string T(string tr, string en) => _GameManager.T(tr, en);
 
     protected override void OnFirstActivated()
     {
@@ -115,12 +115,12 @@ public sealed class PrestigeBonus : Behaviour
             ShowTier(tier, reached);
             SetConnector(_connectors[tier], reached, horizontal: _connectors[tier] != VerticalLineImage);
         }
-        BonusButtonText.Text = L ? "$" + PrestigeBonusPrice + " bonus çek" : "Withdraw $" + PrestigeBonusPrice + " bonus";
+        BonusButtonText.Text = T("$" + PrestigeBonusPrice + " bonus çek", "Withdraw $" + PrestigeBonusPrice + " bonus");
     }
 
     private void ShowTier(int tier, bool reached)
     {
-        var caption = L ? CaptionsTR[tier] : CaptionsEN[tier];
+        var caption = T(CaptionsTR[tier], CaptionsEN[tier]);
         _captions[tier].Text = reached ? caption : "<color='#928668'>" + caption + "</color>";
         _amounts[tier].Text = reached ? AmountCaptions[tier] : "<color='#A89D81'>" + AmountCaptions[tier] + "</color>";
         _backgrounds[tier].PictureName = reached ? BonusBackground : NoBonusBackground;
@@ -135,8 +135,8 @@ public sealed class PrestigeBonus : Behaviour
     {
         var gm = _GameManager;
         gm.Money += PrestigeBonusPrice;
-        gm.DisplayMiniMessage(L ? "$" + PrestigeBonusPrice + " itibar bonusu çekildi." : "$" + PrestigeBonusPrice + " prestige bonus withdrawn.");
-        BonusButtonText.Text = L ? "Bonus yok" : "No bonus";
+        gm.DisplayMiniMessage(T("$" + PrestigeBonusPrice + " itibar bonusu çekildi.", "$" + PrestigeBonusPrice + " prestige bonus withdrawn."));
+        BonusButtonText.Text = T("Bonus yok", "No bonus");
         BonusButton.Interactable = false;
         gm.Day += 1;
         gm.SkipCheckEvent = true;

@@ -14,7 +14,7 @@ public sealed partial class GameManager
         DateMonthText = MonthName(dayOfYear);
         var dayOfMonth = Num(dayOfYear % 30);
         var year = Num(DateYear + Day / 365);
-        DayText.Text = L ? dayOfMonth + " " + DateMonthText + " " + year : year + " " + DateMonthText + " " + dayOfMonth;
+        DayText.Text = T(dayOfMonth + " " + DateMonthText + " " + year, year + " " + DateMonthText + " " + dayOfMonth);
     }
 
     private string MonthName(int dayOfYear) => dayOfYear switch

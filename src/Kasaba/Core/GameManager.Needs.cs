@@ -111,11 +111,10 @@ public sealed partial class GameManager
         Blur.Show();
         GameOverPanel.Show();
         GameOverCharacter.PictureName = Gender == "Female" ? FemaleCha : MaleCha;
-        GameOverText.Text = L
-            ? "<size=50><color='#928668'>Simülasyon <color='#D9C89D'>" + Num(Day) + "</color> gün sürdü ve " + DeathCause()
+        GameOverText.Text = T("<size=50><color='#928668'>Simülasyon <color='#D9C89D'>" + Num(Day) + "</color> gün sürdü ve " + DeathCause()
               + " için sonlandırıldı.\n</color></size>Nakit para: $" + Num(Money) + "\nSon Maaş: $" + Num(FinalSalary)
-              + "\nPrestij: %" + Num(Prestige)
-            : "Age: " + Num(Age) + "\nMoney: $" + Num(Money) + "\nLast Salary: $" + Num(FinalSalary);
+              + "\nPrestij: %" + Num(Prestige),
+            "Age: " + Num(Age) + "\nMoney: $" + Num(Money) + "\nLast Salary: $" + Num(FinalSalary));
     }
 
     private string DeathCause() => GameOverType switch

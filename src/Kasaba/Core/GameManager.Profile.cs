@@ -16,7 +16,7 @@ public sealed partial class GameManager
         {
             list.Append("<color='#D9C89D'>");
             if (BoolItems[n] == 1 && n < AllGameItems.Count)
-                list.Append(L ? AllGameItems[n].Owner.Name : AllGameItems[n].ItemDescriptionEN).Append('\n');
+                list.Append(T(AllGameItems[n].Owner.Name, AllGameItems[n].ItemDescriptionEN)).Append('\n');
             list.Append("</color>");
         }
         StaText = list.ToString();

@@ -22,7 +22,7 @@ public sealed partial class GameManager
         CachePrestige = Store.GetInt(StoreKeys.Prestige);
         if (HouseNameLevel < 2)
         {
-            DisplayMiniMessage(L ? "Satacak evin kalmadı." : "There is no house left to sell.");
+            DisplayMiniMessage(T("Satacak evin kalmadı.", "There is no house left to sell."));
         }
         else
         {
@@ -46,7 +46,7 @@ public sealed partial class GameManager
         CachePrestige = Store.GetInt(StoreKeys.Prestige);
         if (CarNameLevel < 2)
         {
-            DisplayMiniMessage(L ? "Satacak araban kalmadı." : "You run out of cars to sell.");
+            DisplayMiniMessage(T("Satacak araban kalmadı.", "You run out of cars to sell."));
         }
         else
         {
@@ -79,7 +79,7 @@ public sealed partial class GameManager
             AskBankruptcyAgain(houseWasSold: false);
             return false;
         }
-        return TellEscapedBankruptcy(L ? "borsa" : "stock market", sale);
+        return TellEscapedBankruptcy(T("borsa", "stock market"), sale);
     }
 
     private void FollowLadderExpense(HomeLadder ladder, int level, string key, ref int expense)
@@ -93,8 +93,8 @@ public sealed partial class GameManager
     private bool TellEscapedBankruptcy(string sold, int sale)
     {
         CloseDisplayMessage("default",
-            L ? "İflas etmekten kurtuldunuz ancak ederinin altına <color='#D9C89D'>" + sold + "</color> sattınız." : "You escaped bankruptcy, but you sold the <color='#D9C89D'>" + sold + "</color> for less than your price.",
-            (L ? "Para -$" : "Money -$") + (sale - Money) + " > $" + Money);
+            T("İflas etmekten kurtuldunuz ancak ederinin altına <color='#D9C89D'>" + sold + "</color> sattınız.", "You escaped bankruptcy, but you sold the <color='#D9C89D'>" + sold + "</color> for less than your price."),
+            T("Para -$", "Money -$") + (sale - Money) + " > $" + Money);
         Bankruptcy = false;
         UpdateUI();
         return true;
@@ -112,15 +112,13 @@ public sealed partial class GameManager
         ValueStocksForBankruptcy();
 
         // After a house sale the English prompt has its own spacing and ending.
-        var sell = L ? " sat $" : houseWasSold ? " sell  $" : " sell $";
+        var sell = T(" sat $", houseWasSold ? " sell  $" : " sell $");
         var ending = !L && houseWasSold && HouseNameLevel < 2 && CarNameLevel >= 2
             ? "</color> and you're on the verge of bankruptcy.."
             : "</color> and you're on the verge of bankruptcy.";
-        var text = L
-            ? "Görünüşe göre paranız <color='#D9C89D'>-$" + -Money + "</color> ve iflasın eşiğindesiniz."
-            : "It looks like your money is <color='#D9C89D'>-$" + -Money + ending;
-        var houseCaption = HouseNameLevel < 2 ? (L ? "Evim yok" : "I don't have a house") : HouseName + sell + SeventyPercent(HousePrice);
-        var carCaption = CarNameLevel < 2 ? (L ? "Arabam yok" : "I don't have a car") : CarName + sell + SeventyPercent(CarPrice);
+        var text = T("Görünüşe göre paranız <color='#D9C89D'>-$" + -Money + "</color> ve iflasın eşiğindesiniz.", "It looks like your money is <color='#D9C89D'>-$" + -Money + ending);
+        var houseCaption = HouseNameLevel < 2 ? T("Evim yok", "I don't have a house") : HouseName + sell + SeventyPercent(HousePrice);
+        var carCaption = CarNameLevel < 2 ? T("Arabam yok", "I don't have a car") : CarName + sell + SeventyPercent(CarPrice);
         DisplayMultiMessage(3, "default", text, houseCaption, carCaption, BankruptcyButton3Text);
         Bankruptcy = true;
         SaveData();

@@ -49,7 +49,7 @@ public sealed partial class GameManager
 
         Prestige = Store.GetInt(StoreKeys.Prestige);
         BonusBalloonText.Text = "<size=35>$" + PrestigeBonus.BonusFor(Prestige) + "</size>\n<color='#D2C29C'>"
-            + (L ? "İTİBAR BONUSU" : "PRESTIGE BONUS") + "</color>";
+            + T("İTİBAR BONUSU", "PRESTIGE BONUS") + "</color>";
         BonusBalloon.Show();
     }
 
