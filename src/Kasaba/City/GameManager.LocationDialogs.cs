@@ -283,8 +283,12 @@ public sealed partial class GameManager
     private void OpenSchoolShopPanel()
     {
         SchoolShopPanel.Show();
-        SchoolShopInformationText.Text = T(SchoolPoint + " okul puanınına (OP) sahipsiniz", "You have " + SchoolPoint + " school points (SP)");
+        ShowSchoolPoints();
     }
+
+    /// <summary>The school shop's line under its title: the school points the player has.</summary>
+    public void ShowSchoolPoints() =>
+        SchoolShopInformationText.Text = T(SchoolPoint + " okul puanınına (OP) sahipsiniz", "You have " + SchoolPoint + " school points (SP)");
 
     private void TakeExam()
     {

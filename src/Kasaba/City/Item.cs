@@ -126,7 +126,7 @@ public sealed class Item : Behaviour
                 return;
             }
             gm.SchoolPoint -= ItemSchoolPoint;
-            gm.SchoolShopInformationText.Text = T(gm.SchoolPoint + " okul puanınına (OP) sahipsiniz", "You have " + gm.SchoolPoint + " school points (SP)");
+            gm.ShowSchoolPoints();
         }
         if (gm.BuyItem(AddToMoney))
         {
