@@ -53,6 +53,10 @@ public sealed class KasabaGame : Game
     // Repaints the whole canvas at every change instead of only what changed: for checking that both agree.
     private readonly bool _fullRepaint = Environment.GetEnvironmentVariable("KASABA_FULL_REPAINT") == "1";
 
+    // Shows one frame, prints when it was shown and quits: how tools/measure/startup.sh times a start.
+    private readonly bool _measureStart = Environment.GetEnvironmentVariable("KASABA_MEASURE_START") == "1";
+    private bool _framePresented;
+
     public KasabaGame(GameRuntime runtime, FileStore store, MonoGameSoundOutput sound,
         IReadOnlyList<ScriptCommand>? script, bool offscreen, Action<string> warn)
     {
@@ -113,6 +117,12 @@ public sealed class KasabaGame : Game
 
     protected override void Update(GameTime gameTime)
     {
+        if (_measureStart && _framePresented)
+        {
+            // The frame drawn last time round was swapped onto the window before this update began.
+            Console.WriteLine($"kasaba: first frame shown at {DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()} ms");
+            _quitRequested = true;
+        }
         if (_quitRequested)
         {
             Exit();
@@ -150,6 +160,7 @@ public sealed class KasabaGame : Game
     {
         if (_renderer is null) return;
         _renderer.Present(_letterbox);
+        _framePresented = true;
         _presentDue = false;
         _lastPresent = _clock.Elapsed;
     }
