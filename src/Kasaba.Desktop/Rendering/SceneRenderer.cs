@@ -35,6 +35,12 @@ public sealed class SceneRenderer : IDisposable
     private Rectangle _region;
     private Rectangle _clip;
 
+    // The topmost object that paints the whole canvas opaquely (a full-screen menu): what lies under it
+    // is not drawn, so the pictures of a screen hidden beneath are not loaded before it shows.
+    private SceneObject? _cover;
+    private readonly List<SceneObject> _coverAndParents = new();
+    private bool _underCover;
+
     public SceneRenderer(GraphicsDevice device, FontLibrary fonts, PictureLibrary pictures)
     {
         _device = device;
@@ -67,10 +73,12 @@ public sealed class SceneRenderer : IDisposable
         _damage.Begin(scene);
         _drawing = false;
         _clip = full;
+        _cover = null;
         Walk(scene.Root, 1f, Matrix.Identity);
         var regions = _damage.End();
         if (regions.Count == 0) return false;
-
+        _coverAndParents.Clear();
+        for (var o = _cover; o is not null; o = o.Parent) _coverAndParents.Add(o);
 
         _device.SetRenderTarget(Canvas);
         _batch.Begin(Canvas.Width, Canvas.Height);
@@ -83,6 +91,7 @@ public sealed class SceneRenderer : IDisposable
             _batch.Transform = Matrix.Identity;
             var background = CanvasBackground;
             _shapes.Plain(_region.X, _region.Y, _region.Width, _region.Height, background, background);
+            _underCover = _cover is not null;
             Walk(scene.Root, 1f, Matrix.Identity);
         }
         _batch.End();
@@ -143,6 +152,11 @@ public sealed class SceneRenderer : IDisposable
         if (!obj.ActiveSelf) return;
         opacity *= obj.Opacity;
         if (opacity <= 0.002f) return;
+        if (_drawing && _underCover)
+        {
+            if (ReferenceEquals(obj, _cover)) _underCover = false;
+            else if (!_coverAndParents.Contains(obj)) return; // wholly painted over by the cover
+        }
 
         var rect = obj.WorldRect;
         if (obj.Rotation != 0 || obj.Scale.X != 1 || obj.Scale.Y != 1)
@@ -163,8 +177,9 @@ public sealed class SceneRenderer : IDisposable
             if (!_drawing)
             {
                 if (bounds.Width > 0 && bounds.Height > 0) _damage.Record(obj, Fingerprint(parts, rect, opacity, transform), bounds);
+                if (CoversCanvas(parts, rect, opacity, transform)) _cover = obj;
             }
-            else if (bounds.Intersects(_region))
+            else if (!_underCover && bounds.Intersects(_region))
             {
                 _batch.Transform = transform;
                 if (parts.Panel is not null) DrawPanel(parts.Panel, rect, opacity, parts.Button?.Tint ?? Rgba.White);
@@ -190,6 +205,18 @@ public sealed class SceneRenderer : IDisposable
             _clip = outerClip;
             if (_drawing) _batch.SetScissor(Intersect(_clip, _region));
         }
+    }
+
+    /// <summary>Whether the object's own panel paints every pixel of the canvas opaquely.</summary>
+    private bool CoversCanvas(Parts parts, RectF rect, float opacity, Matrix transform)
+    {
+        if (parts.Panel is not { } panel || opacity < 1f || transform != Matrix.Identity) return false;
+        if (_clip != new Rectangle(0, 0, Canvas.Width, Canvas.Height)) return false;
+        var tint = parts.Button?.Tint ?? Rgba.White;
+        if (Multiply(panel.Fill, tint).A < 255 || (panel.FillBottom is { } bottom && Multiply(bottom, tint).A < 255)) return false;
+        // Rounded corners leave the canvas's corners uncovered unless they lie outside it.
+        var corner = Math.Max(0f, panel.CornerRadius);
+        return rect.X + corner <= 0 && rect.Y + corner <= 0 && rect.Right - corner >= Canvas.Width && rect.Bottom - corner >= Canvas.Height;
     }
 
     /// <summary>The part of the canvas an object's drawing can reach, before rotation: its rectangle, its shadow, overflowing text.</summary>
@@ -293,7 +320,10 @@ public sealed class SceneRenderer : IDisposable
 
     private void DrawImage(Image image, RectF rect, float opacity)
     {
-        var texture = Pictures.Get(image.PictureName);
+        // Loaded at the size it is drawn: its place on the canvas, or more while it is scaled up.
+        var m = _batch.Transform;
+        var zoom = Math.Max(1f, Math.Max(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22)));
+        var texture = Pictures.Get(image.PictureName, rect.Width * zoom, rect.Height * zoom);
         if (texture is null || rect.Width <= 0 || rect.Height <= 0) return;
         float x = rect.X, y = rect.Y, w = rect.Width, h = rect.Height;
         if (image.PreserveAspect)
