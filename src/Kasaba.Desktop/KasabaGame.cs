@@ -37,6 +37,7 @@ public sealed class KasabaGame : Game
     private readonly PointerInput _pointer = new();
     private readonly FramePacer _pacer;
 
+    private Task? _starting;
     private SceneRenderer? _renderer;
     private ScriptRunner? _scriptRunner;
     private Scene? _drawnScene;
@@ -89,6 +90,31 @@ public sealed class KasabaGame : Game
     /// <summary>What the process should exit with: 1 when a script's screenshot could not be written.</summary>
     public int ExitCode => _scriptRunner?.Failed == true ? 1 : 0;
 
+    /// <summary>
+    /// Builds the game's screens on another thread while the window's graphics come up (each takes
+    /// about a tenth of a second); the window waits for them before its first frame. Nothing else
+    /// touches the game until then.
+    /// </summary>
+    public void BeginStart()
+    {
+        if (_starting is not null) return;
+        _sound.Initialise();
+        _starting = Task.Run(Runtime.Start);
+    }
+
+    /// <summary>Waits for the screens begun by <see cref="BeginStart"/>, if any, so that nothing else runs beside them.</summary>
+    public void WaitUntilStarted()
+    {
+        try
+        {
+            _starting?.Wait();
+        }
+        catch (AggregateException)
+        {
+            // Thrown again, and reported, where the window waits for the start.
+        }
+    }
+
     /// <summary>Asks the game to close at its next frame (from a signal handler, any thread).</summary>
     public void RequestQuit() => _quitRequested = true;
 
@@ -109,8 +135,15 @@ public sealed class KasabaGame : Game
         var pictures = new PictureLibrary(GraphicsDevice, Path.Combine(assets, "pictures"), _warn);
         _renderer = new SceneRenderer(GraphicsDevice, fonts, pictures);
         UpdateLetterbox();
-        _sound.Initialise();
-        Runtime.Start();
+        if (_starting is null)
+        {
+            _sound.Initialise();
+            Runtime.Start();
+        }
+        else
+        {
+            _starting.GetAwaiter().GetResult();
+        }
         if (_script is not null)
             _scriptRunner = new ScriptRunner(_script, new WindowScriptHost(Runtime, StepGame, Shot, RequestQuit), _warn);
     }

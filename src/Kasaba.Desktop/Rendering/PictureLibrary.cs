@@ -42,6 +42,36 @@ public sealed class PictureLibrary : IDisposable
         return held?.Texture;
     }
 
+    /// <summary>
+    /// Loads, all at once, those of the pictures about to be drawn (name, drawn width and height) that
+    /// are not loaded at that size yet: a screen shown for the first time decodes its pictures side by
+    /// side on the machine's cores instead of one after another while it is drawn.
+    /// </summary>
+    public void Prepare(IReadOnlyList<(string Name, float Width, float Height)> pictures, int start = 0)
+    {
+        Dictionary<string, (float Width, float Height)>? wanted = null;
+        for (var i = start; i < pictures.Count; i++)
+        {
+            var (name, width, height) = pictures[i];
+            if (name.Length == 0) continue;
+            if (_pictures.TryGetValue(name, out var held) && (held is null || held.Fits(width, height))) continue;
+            if (held is not null) width = height = 0; // as in Get: drawn larger than loaded, so the file's size
+            wanted ??= new Dictionary<string, (float, float)>(StringComparer.Ordinal);
+            if (wanted.TryGetValue(name, out var other) && (other.Width == 0 || (width != 0 && other.Width >= width && other.Height >= height))) continue;
+            wanted[name] = (width, height);
+        }
+        if (wanted is null) return;
+        var names = wanted.Keys.ToArray();
+        var decoded = new (DecodedPicture? Picture, string? Problem)[names.Length];
+        Parallel.For(0, names.Length, i => decoded[i] = Decode(names[i], wanted[names[i]].Width, wanted[names[i]].Height));
+        for (var i = 0; i < names.Length; i++)
+        {
+            if (_pictures.TryGetValue(names[i], out var old)) old?.Texture.Dispose();
+            if (decoded[i].Problem is { } problem) _warn(problem);
+            _pictures[names[i]] = decoded[i].Picture is { } picture ? Upload(picture) : null;
+        }
+    }
+
     /// <summary>What is held now: each loaded picture's name and texture size, in the order they were first drawn.</summary>
     public IEnumerable<(string Name, int Width, int Height)> Held()
     {
@@ -57,23 +87,29 @@ public sealed class PictureLibrary : IDisposable
 
     private Loaded? Load(string name, float drawnWidth, float drawnHeight)
     {
+        var (decoded, problem) = Decode(name, drawnWidth, drawnHeight);
+        if (problem is not null) _warn(problem);
+        return decoded is null ? null : Upload(decoded);
+    }
+
+    /// <summary>Reads and decodes the picture's file (any thread); on failure, the line that says why.</summary>
+    private (DecodedPicture? Picture, string? Problem) Decode(string name, float drawnWidth, float drawnHeight)
+    {
         var path = Path.Combine(_folder, name + ".png");
-        if (!File.Exists(path))
-        {
-            _warn($"kasaba: no picture {path}; {name} is not drawn");
-            return null;
-        }
-        DecodedPicture decoded;
+        if (!File.Exists(path)) return (null, $"kasaba: no picture {path}; {name} is not drawn");
         try
         {
             using var stream = File.OpenRead(path);
-            decoded = PictureDecoder.Decode(stream, drawnWidth, drawnHeight);
+            return (PictureDecoder.Decode(stream, drawnWidth, drawnHeight), null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException or NotSupportedException)
         {
-            _warn($"kasaba: cannot read the picture {path}: {e.Message}");
-            return null;
+            return (null, $"kasaba: cannot read the picture {path}: {e.Message}");
         }
+    }
+
+    private Loaded Upload(DecodedPicture decoded)
+    {
         var texture = new Texture2D(_device, decoded.Width, decoded.Height, true, SurfaceFormat.Color);
         for (var level = 0; level < texture.LevelCount && level < decoded.LevelCount; level++)
             texture.SetData(level, null, decoded.Pixels, decoded.LevelOffset(level), decoded.LevelLength(level));

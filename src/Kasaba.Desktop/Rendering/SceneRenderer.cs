@@ -41,6 +41,10 @@ public sealed class SceneRenderer : IDisposable
     private readonly List<SceneObject> _coverAndParents = new();
     private bool _underCover;
 
+    // The pictures the record pass met (name, drawn size), and where those above the cover begin.
+    private readonly List<(string Name, float Width, float Height)> _pictures = new();
+    private int _picturesAboveCover;
+
     public SceneRenderer(GraphicsDevice device, FontLibrary fonts, PictureLibrary pictures)
     {
         _device = device;
@@ -74,9 +78,12 @@ public sealed class SceneRenderer : IDisposable
         _drawing = false;
         _clip = full;
         _cover = null;
+        _pictures.Clear();
+        _picturesAboveCover = 0;
         Walk(scene.Root, 1f, Matrix.Identity);
         var regions = _damage.End();
         if (regions.Count == 0) return false;
+        Pictures.Prepare(_pictures, _picturesAboveCover);
         _coverAndParents.Clear();
         for (var o = _cover; o is not null; o = o.Parent) _coverAndParents.Add(o);
 
@@ -177,7 +184,16 @@ public sealed class SceneRenderer : IDisposable
             if (!_drawing)
             {
                 if (bounds.Width > 0 && bounds.Height > 0) _damage.Record(obj, Fingerprint(parts, rect, opacity, transform), bounds);
-                if (CoversCanvas(parts, rect, opacity, transform)) _cover = obj;
+                if (CoversCanvas(parts, rect, opacity, transform))
+                {
+                    _cover = obj;
+                    _picturesAboveCover = _pictures.Count;
+                }
+                if (parts.Image is { PictureName.Length: > 0 } image)
+                {
+                    var zoom = Zoom(transform);
+                    _pictures.Add((image.PictureName, rect.Width * zoom, rect.Height * zoom));
+                }
             }
             else if (!_underCover && bounds.Intersects(_region))
             {
@@ -320,9 +336,7 @@ public sealed class SceneRenderer : IDisposable
 
     private void DrawImage(Image image, RectF rect, float opacity)
     {
-        // Loaded at the size it is drawn: its place on the canvas, or more while it is scaled up.
-        var m = _batch.Transform;
-        var zoom = Math.Max(1f, Math.Max(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22)));
+        var zoom = Zoom(_batch.Transform);
         var texture = Pictures.Get(image.PictureName, rect.Width * zoom, rect.Height * zoom);
         if (texture is null || rect.Width <= 0 || rect.Height <= 0) return;
         float x = rect.X, y = rect.Y, w = rect.Width, h = rect.Height;
@@ -437,6 +451,14 @@ public sealed class SceneRenderer : IDisposable
             return new Parts { Panel = panel, Button = button, Image = image, Label = label, Slider = slider, Field = field };
         }
     }
+
+    /// <summary>
+    /// How much larger than its place an object is drawn: a picture is loaded for its place on the
+    /// canvas, or for more while it is scaled up, never for less while it shrinks (a tween that grows
+    /// it from nothing needs it whole soon after).
+    /// </summary>
+    private static float Zoom(Matrix m) =>
+        Math.Max(1f, Math.Max(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22)));
 
     private static Rgba Multiply(Rgba a, Rgba b) =>
         new((byte)(a.R * b.R / 255), (byte)(a.G * b.G / 255), (byte)(a.B * b.B / 255), (byte)(a.A * b.A / 255));
