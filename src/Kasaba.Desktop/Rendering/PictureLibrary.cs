@@ -15,6 +15,7 @@ public sealed class PictureLibrary : IDisposable
     private readonly string _folder;
     private readonly Action<string> _warn;
     private readonly Dictionary<string, Loaded?> _pictures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Task<(DecodedPicture? Picture, string? Problem)>> _decoding = new(StringComparer.Ordinal);
 
     public PictureLibrary(GraphicsDevice device, string folder, Action<string> warn)
     {
@@ -30,6 +31,7 @@ public sealed class PictureLibrary : IDisposable
     public Texture2D? Get(string name, float drawnWidth, float drawnHeight)
     {
         if (name.Length == 0) return null;
+        if (_decoding.Count > 0 && _decoding.Remove(name, out var decoding)) Take(name, decoding.Result);
         if (_pictures.TryGetValue(name, out var held))
         {
             if (held is null || held.Fits(drawnWidth, drawnHeight)) return held?.Texture;
@@ -43,9 +45,10 @@ public sealed class PictureLibrary : IDisposable
     }
 
     /// <summary>
-    /// Loads, all at once, those of the pictures about to be drawn (name, drawn width and height) that
-    /// are not loaded at that size yet: a screen shown for the first time decodes its pictures side by
-    /// side on the machine's cores instead of one after another while it is drawn.
+    /// Starts decoding, each on a core of its own, those of the pictures about to be drawn (name, drawn
+    /// width and height) that are not loaded at that size yet: a screen shown for the first time
+    /// decodes its pictures side by side while its texts and boxes are drawn, instead of one after
+    /// another. <see cref="Get(string, float, float)"/> waits for its picture; <see cref="FinishPrepared"/> for the rest.
     /// </summary>
     public void Prepare(IReadOnlyList<(string Name, float Width, float Height)> pictures, int start = 0)
     {
@@ -53,7 +56,7 @@ public sealed class PictureLibrary : IDisposable
         for (var i = start; i < pictures.Count; i++)
         {
             var (name, width, height) = pictures[i];
-            if (name.Length == 0) continue;
+            if (name.Length == 0 || _decoding.ContainsKey(name)) continue;
             if (_pictures.TryGetValue(name, out var held) && (held is null || held.Fits(width, height))) continue;
             if (held is not null) width = height = 0; // as in Get: drawn larger than loaded, so the file's size
             wanted ??= new Dictionary<string, (float, float)>(StringComparer.Ordinal);
@@ -61,15 +64,22 @@ public sealed class PictureLibrary : IDisposable
             wanted[name] = (width, height);
         }
         if (wanted is null) return;
-        var names = wanted.Keys.ToArray();
-        var decoded = new (DecodedPicture? Picture, string? Problem)[names.Length];
-        Parallel.For(0, names.Length, i => decoded[i] = Decode(names[i], wanted[names[i]].Width, wanted[names[i]].Height));
-        for (var i = 0; i < names.Length; i++)
-        {
-            if (_pictures.TryGetValue(names[i], out var old)) old?.Texture.Dispose();
-            if (decoded[i].Problem is { } problem) _warn(problem);
-            _pictures[names[i]] = decoded[i].Picture is { } picture ? Upload(picture) : null;
-        }
+        foreach (var (name, (width, height)) in wanted) _decoding[name] = Task.Run(() => Decode(name, width, height));
+    }
+
+    /// <summary>Makes the textures of every picture still decoding, so that no decoded copy outlives the frame.</summary>
+    public void FinishPrepared()
+    {
+        if (_decoding.Count == 0) return;
+        foreach (var (name, decoding) in _decoding) Take(name, decoding.Result);
+        _decoding.Clear();
+    }
+
+    private void Take(string name, (DecodedPicture? Picture, string? Problem) decoded)
+    {
+        if (_pictures.TryGetValue(name, out var old)) old?.Texture.Dispose();
+        if (decoded.Problem is { } problem) _warn(problem);
+        _pictures[name] = decoded.Picture is { } picture ? Upload(picture) : null;
     }
 
     /// <summary>What is held now: each loaded picture's name and texture size, in the order they were first drawn.</summary>
@@ -81,6 +91,7 @@ public sealed class PictureLibrary : IDisposable
 
     public void Dispose()
     {
+        FinishPrepared();
         foreach (var held in _pictures.Values) held?.Texture.Dispose();
         _pictures.Clear();
     }

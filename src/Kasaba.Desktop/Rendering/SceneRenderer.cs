@@ -103,6 +103,7 @@ public sealed class SceneRenderer : IDisposable
         }
         _batch.End();
         _device.SetRenderTarget(null);
+        Pictures.FinishPrepared();
         return true;
     }
 
