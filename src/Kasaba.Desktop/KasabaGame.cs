@@ -2,7 +2,9 @@ using System.Diagnostics;
 using Kasaba.Desktop.Audio;
 using Kasaba.Desktop.Input;
 using Kasaba.Desktop.Rendering;
+using Kasaba.Desktop.Services;
 using Kasaba.Desktop.Storage;
+using Kasaba.Desktop.Windowing;
 using Kasaba.Platform;
 using Kasaba.Platform.Scripting;
 using Microsoft.Xna.Framework;
@@ -18,9 +20,6 @@ namespace Kasaba.Desktop;
 /// </summary>
 public sealed class KasabaGame : Game
 {
-    private const int StartWidth = 540;
-    private const int StartHeight = 960;
-
     // Counted in game steps, like everything that moves, so a script's screenshot shows the same caret.
     private const int CaretBlinkSteps = 32;
 
@@ -50,6 +49,7 @@ public sealed class KasabaGame : Game
     private InputField? _caretField;
     private Letterbox _letterbox;
     private volatile bool _quitRequested;
+    private readonly (int X, int Y)? _startPosition;
 
     // Repaints the whole canvas at every change instead of only what changed: for checking that both agree.
     private readonly bool _fullRepaint = Environment.GetEnvironmentVariable("KASABA_FULL_REPAINT") == "1";
@@ -68,10 +68,15 @@ public sealed class KasabaGame : Game
         _offscreen = offscreen;
         _warn = warn;
         _pacer = new FramePacer(_clock);
+        // Offscreen (scripts, tests, measurements) the window is always the same size and remembers nothing.
+        var (width, height, position) = offscreen
+            ? (WindowPlacement.DefaultWidth, WindowPlacement.DefaultHeight, null)
+            : WindowPlacement.Choose(WindowSettings.Read(store.DirectoryPath), SdlVideo.UsableDisplayAreas());
+        _startPosition = position;
         _graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = StartWidth,
-            PreferredBackBufferHeight = StartHeight,
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
             GraphicsProfile = Microsoft.Xna.Framework.Graphics.GraphicsProfile.HiDef,
         };
         // The frames are paced here rather than by MonoGame's fixed time step, whose wait wakes up every
@@ -120,6 +125,7 @@ public sealed class KasabaGame : Game
 
     protected override void Initialize()
     {
+        if (_startPosition is { } position) Window.Position = new Point(position.X, position.Y);
         Window.ClientSizeChanged += (_, _) => OnResized();
         Window.TextInput += (_, e) => TextInputRouter.OnTextInput(Runtime, e);
         Activated += (_, _) => _presentDue = true;
@@ -201,6 +207,12 @@ public sealed class KasabaGame : Game
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         SdlPointerEvents.Stop();
+        if (!_offscreen)
+        {
+            var window = Window.ClientBounds;
+            if (window.Width > 0 && window.Height > 0)
+                WindowSettings.Write(_store.DirectoryPath, new ScreenRect(window.X, window.Y, window.Width, window.Height));
+        }
         _store.Write();
         Runtime.Shutdown();
         _sound.Dispose();
