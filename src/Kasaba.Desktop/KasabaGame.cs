@@ -221,6 +221,11 @@ public sealed class KasabaGame : Game
 
     protected override void UnloadContent()
     {
+        if (Environment.GetEnvironmentVariable("KASABA_REPORT_PICTURES") == "1" && _renderer is not null)
+        {
+            // Which pictures the run loaded, at what size: how the tests see that pictures wait for their screen.
+            Console.WriteLine("kasaba: pictures held: " + string.Join(", ", _renderer.Pictures.Held().Select(p => $"{p.Name} {p.Width}x{p.Height}")));
+        }
         _renderer?.Dispose();
         _renderer?.Fonts.Dispose();
         _renderer?.Pictures.Dispose();
