@@ -25,7 +25,7 @@ internal static class ExamLayout
         var (layer, card) = Card(ctx.Root, "SchoolGamePanel", Width, Height, Theme.Teal, "SchoolIcon", "SchoolGameTitle",
             T("Sınav", "Exam"));
         var exam = layer.Owner.Add(new SchoolGame());
-        exam.BackButton = Back(card, "SchoolBackButton", Width, () => exam.CloseButton());
+        exam.BackButton = Back(card, "SchoolGamePanelCloseButton", Width, () => exam.CloseButton());
 
         // The introduction: the teacher's offer, what an exam asks, and the two ways to the point.
         Speech(card, "SchoolIntro", "Cha5", "SchoolMessageText", T(

@@ -28,7 +28,7 @@ internal static class RestaurantWorkLayout
         var (layer, card) = Card(ctx.Root, "RestaurantGamePanel", Width, Height, Theme.Terracotta, "RestaurantIcon",
             "RestaurantGameTitle", T("Restoran İşi", "Restaurant Work"));
         var work = layer.Owner.Add(new RestaurantGame());
-        work.BackButton = Back(card, "RestaurantBackButton", Width, () => work.CloseButton());
+        work.BackButton = Back(card, "RestaurantGamePanelCloseButton", Width, () => work.CloseButton());
         work.RestaurantMessageText = Speech(card, "Waiter", "Cha6", "RestaurantMessageText",
             T("<color='#3DB4C9'>Garson: </color>Şefimiz sizden yemek pişirmenizi istiyor.", "<color='#3DB4C9'>Waiter: </color>Our chef asks you to cook."),
             40, SpeechTop, Width - 40, SpeechHeight);
