@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Numerics;
 using Kasaba.Platform;
+using Kasaba.Platform.Motion;
 
 namespace Kasaba.Career;
 
@@ -97,6 +99,11 @@ public sealed class RestaurantGame : Behaviour
             case 2: StartChicken(); break;
             default: StartHotdog(); break;
         }
+        PopUp(Button1.Owner);
+        PopUp(Button2.Owner);
+        PopUp(Button3.Owner);
+        PopUp(Button4.Owner);
+        PopUp(FoodIcon.Owner.Parent!);
     }
 
     public void StartHamburger() => LayOut(0);
@@ -158,7 +165,7 @@ public sealed class RestaurantGame : Behaviour
             _GameManager.DisplayMessage(T("Tebrikler!\n<color='#D9C89D'>$" + pay + " kazandın!</color>",
                 "Congratulations!\n<color='#D9C89D'>You won $" + pay + "!</color>"));
             _GameManager.AlertSound3.Play();
-            ProtectBlur.Show();
+            CoverThePlates();
         }
         else
         {
@@ -173,7 +180,7 @@ public sealed class RestaurantGame : Behaviour
             RestaurantMessageText.Text = T(
                 "<color='#3DB4C9'>Garson: </color>Şef işinizi beğenmedi. Başka zaman tekrar çalışalım.",
                 "<color='#3DB4C9'>Waiter: </color>The chef didn't like your job. Let's work again another time.");
-            ProtectBlur.Show();
+            CoverThePlates();
             if (Store.GetString("Sound") == "On") ErrorSound.Play();
         }
         _GameManager.UpdateUI();
@@ -194,6 +201,21 @@ public sealed class RestaurantGame : Behaviour
         _GameManager.ShopDisplayPanel.Hide();
         BackButton.Show();
         _GameManager.Restaurant = false;
+    }
+
+    /// <summary>The shift is decided: the plates left are covered, the cover fading in.</summary>
+    private void CoverThePlates()
+    {
+        ProtectBlur.Show();
+        ProtectBlur.Owner.Opacity = 0f;
+        ProtectBlur.Owner.FadeTo(1f, 0.3f, Easing.EaseOutQuad);
+    }
+
+    /// <summary>A short bounce from a little smaller, so the laid table does not just appear.</summary>
+    private static void PopUp(SceneObject obj)
+    {
+        obj.Scale = new Vector3(0.85f, 0.85f, 1f);
+        obj.ScaleTo(Vector2.One, 0.3f, Easing.EaseOutBack);
     }
 
     private bool Holds(Panel button) =>

@@ -1,5 +1,8 @@
 using System.Globalization;
+using System.Numerics;
 using Kasaba.Platform;
+using Kasaba.Platform.Drawing;
+using Kasaba.Platform.Motion;
 
 namespace Kasaba.Career;
 
@@ -41,8 +44,17 @@ public sealed class SchoolGame : Behaviour
     public int CheatCounter;
     public Panel BackButton = null!;
 
-    /// <summary>The clock drawn as a bar that shrinks with the time left.</summary>
-    public Slider ClockBar = null!;
+    /// <summary>The clock drawn as a bar that shrinks with the time left, inside its groove.</summary>
+    public Shape ClockBar = null!;
+    public Panel ClockGroove = null!;
+
+    /// <summary>The three answer buttons, which pop up with every question.</summary>
+    public SceneObject SchoolAnswer1 = null!;
+    public SceneObject SchoolAnswer2 = null!;
+    public SceneObject SchoolAnswer3 = null!;
+
+    private static readonly Rgba ClockColour = Rgba.Hex("#3DB4C9");
+    private static readonly Rgba RedClockColour = Rgba.Hex("#F77F64");
 
     // The clock's caption for every whole second it can show, so that a running clock builds no text.
     private static readonly string[] ClockCaptions = Captions(red: false);
@@ -124,6 +136,9 @@ public sealed class SchoolGame : Behaviour
         CorrectButton1 = layout <= 1;
         CorrectButton2 = layout is 2 or 3;
         CorrectButton3 = layout >= 4;
+        PopUp(SchoolAnswer1);
+        PopUp(SchoolAnswer2);
+        PopUp(SchoolAnswer3);
         _GameManager.UpdateUI();
     }
 
@@ -231,12 +246,23 @@ public sealed class SchoolGame : Behaviour
         if (Second <= 0) TimeUp();
     }
 
-    /// <summary>The whole seconds left, red in the last six, and the bar at the time left.</summary>
+    /// <summary>The whole seconds left, red in the last six, and the bar as long as the share of time left.</summary>
     private void ShowClock()
     {
         var whole = Math.Clamp((int)Second, 0, ClockCaptions.Length - 1);
-        TimeText.Text = Second <= RedClockSeconds ? RedClockCaptions[whole] : ClockCaptions[whole];
-        ClockBar.Value = Math.Max(0f, Second);
+        var red = Second <= RedClockSeconds;
+        TimeText.Text = red ? RedClockCaptions[whole] : ClockCaptions[whole];
+        var bar = ClockBar.Owner.Layout;
+        bar.Size.X = ClockGroove.Owner.Layout.Size.X * Math.Clamp(Second / ExamSeconds, 0f, 1f);
+        ClockBar.Owner.Layout = bar;
+        ClockBar.Fill = red ? RedClockColour : ClockColour;
+    }
+
+    /// <summary>A short bounce from a little smaller, so a new question's answers do not just appear.</summary>
+    private static void PopUp(SceneObject answer)
+    {
+        answer.Scale = new Vector3(0.8f, 0.8f, 1f);
+        answer.ScaleTo(Vector2.One, 0.25f, Easing.EaseOutBack);
     }
 
     /// <summary>The price of the next pass: $500 for the first, then $1500 for each one bought, at most $50000.</summary>

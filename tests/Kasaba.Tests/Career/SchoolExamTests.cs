@@ -116,13 +116,13 @@ public class SchoolExamTests
             game.Host.Frame();
             var whole = ((int)exam.Second).ToString();
             Assert.Equal(exam.Second <= 6 ? "<color='#F77F64'>" + whole + "</color>" : whole, exam.TimeText.Text);
-            Assert.Equal(exam.Second, exam.ClockBar.Value, 3);
+            Assert.Equal(exam.ClockGroove.Owner.Size.X * exam.Second / 16, exam.ClockBar.Owner.Size.X, 2);
             seen.Add(exam.TimeText.Text);
         }
 
         Assert.True(game.Gm.SchoolGamePanel.IsShown, "the exam ended before its 16 seconds were up");
         Assert.Subset(seen, new HashSet<string> { "15", "10", "7", "<color='#F77F64'>5</color>", "<color='#F77F64'>0</color>" });
-        Assert.Equal(16f, exam.ClockBar.MaxValue);
+        Assert.Equal(Rgba.Hex("#F77F64"), exam.ClockBar.Fill);
     }
 
     [Fact]

@@ -3,53 +3,45 @@ using Kasaba.Career;
 namespace Kasaba.Tests.Career;
 
 /// <summary>
-/// A new game on the city map with the clock's own ticks out of the way, and the means to take the
-/// school's exam and the restaurant's shift as the player does: by the map, the dialog's choices
-/// and the panels' buttons.
+/// A new game on the city map (the shared <see cref="TestGame"/>, clock off) with the means to take
+/// the school's exam and the restaurant's shift as the player does: by the map, the dialog's second
+/// choice and the panels' buttons.
 /// </summary>
 internal sealed class WorkGame
 {
-    public WorkGame(string language = "en", int seed = 7, IKeyValueStore? store = null)
-    {
-        Host = new HeadlessHost(seed, store ?? new MemoryStore(), language);
-        Host.Start();
-        Gm.InputName = "Deniz";
-        Gm.NewGame();
-        Gm.FirstScreen.Hide();
-        Gm.SecondScreen.Hide();
-        Gm.NewGameBackgroundPanel.Hide();
-        Gm.AutomaticTimeButton();
-        Host.Frame();
-    }
+    public WorkGame(string language = "en", int seed = 7, IKeyValueStore? store = null) =>
+        Game = TestGame.OnTheMap(language, seed, store);
 
-    public HeadlessHost Host { get; }
+    public TestGame Game { get; }
 
-    public GameManager Gm => Host.Find<GameManager>(GameManager.ObjectName);
+    public HeadlessHost Host => Game.Host;
+
+    public GameManager Gm => Game.Gm;
 
     public SchoolGame Exam => Host.Find<SchoolGame>("SchoolGamePanel");
 
     public RestaurantGame Kitchen => Host.Find<RestaurantGame>("RestaurantGamePanel");
 
-    /// <summary>Taps a control as the player does; fails the test when it cannot be tapped now.</summary>
-    public void Tap(string button) => Assert.True(Host.Press(button), button + " cannot be pressed");
+    public void Tap(string button) => Game.Press(button);
 
     public bool CanTap(string button) => Host.PressableButtons().Contains(button);
 
-    /// <summary>Goes to the school on a quiet day and takes its second choice, the exam.</summary>
+    public void Settle() => Game.Settle();
+
+    /// <summary>Goes to the school on a quiet day, the cool-down over, and takes its second choice, the exam.</summary>
     public void OpenExam(int day = 2) => Visit("School", day);
 
-    /// <summary>Goes to the restaurant on a quiet day and takes its second choice, the work.</summary>
+    /// <summary>Goes to the restaurant on a quiet day, the cool-down over, and takes its second choice, the work.</summary>
     public void OpenRestaurantWork(int day = 2) => Visit("BuildC", day);
 
     private void Visit(string place, int day)
     {
-        // The day before arrival; its month's report counts as paid, and the character stands nowhere.
-        Gm.Day = day - 1;
-        Gm.LastMonth = day % 365 / 30;
+        Game.ArriveOn(day);
+        // The character stands nowhere, so any place can be gone to again.
         Gm.FixAllObjects();
         Gm.JobCounter = Math.Min(Gm.JobCounter, 0);
         Tap(place);
-        Tap("ShopMSGBut2Button");
+        Game.Choose(2);
     }
 
     /// <summary>The answer button that carries the right result of the question on screen.</summary>
@@ -57,7 +49,7 @@ internal sealed class WorkGame
 
     public string WrongAnswer => "SchoolAnswer" + (Exam.CorrectButton1 ? 2 : 1);
 
-    /// <summary>The plate that holds the ordered dish, or one that does not.</summary>
+    /// <summary>A plate still on the table that holds the ordered dish, or one that does not.</summary>
     public string Plate(bool ordered)
     {
         var k = Kitchen;
@@ -67,7 +59,4 @@ internal sealed class WorkGame
             if (holds[i] == ordered && buttons[i].IsShown) return "KitchenPlate" + (i + 1);
         throw new InvalidOperationException("no such plate is left");
     }
-
-    /// <summary>Lets the short tap guard after a close run out.</summary>
-    public void Settle() => Host.Run(0.25f);
 }

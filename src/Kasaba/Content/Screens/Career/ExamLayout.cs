@@ -1,6 +1,7 @@
 using Kasaba.Career;
 using Kasaba.Content.Ui;
 using Kasaba.Platform;
+using Kasaba.Platform.Drawing;
 using static Kasaba.Content.Screens.Career.SpeakerPanelParts;
 
 namespace Kasaba.Content.Screens.Career;
@@ -61,10 +62,12 @@ internal static class ExamLayout
         var clock = Widgets.Box(page, "SchoolClock", Layout.At(56, clockTop, Width - 120, 120), Theme.Night, radius: 60);
         Widgets.Picture(clock.Owner, "SchoolClockIcon", Layout.At(22, 14, 92, 92), "ExamStopwatch");
         exam.TimeText = Widgets.Text(clock.Owner, "SchoolTimeText", Layout.At(120, 10, 110, 100), "16", 68, Theme.Cream, bold: true);
-        var bar = Widgets.Bar(clock.Owner, "SchoolClockBar", Layout.At(250, 38, Width - 120 - 250 - 44, 44), Theme.Teal,
-            SchoolGame.ExamSeconds);
-        bar.BackColour = new Rgba(255, 255, 255, 40);
-        exam.ClockBar = bar;
+        var groove = Widgets.Box(clock.Owner, "SchoolClockGroove", Layout.At(250, 36, Width - 120 - 250 - 44, 48),
+            new Rgba(255, 255, 255, 40), radius: 24);
+        var fill = groove.Owner.AddChild("SchoolClockBar");
+        fill.Layout = Layout.At(0, 0, groove.Owner.Layout.Size.X, 48);
+        exam.ClockBar = fill.Add(Shape.RoundedRectangle(Theme.Teal, 24));
+        exam.ClockGroove = groove;
 
         const float answersTop = 540, gap = 30;
         var answerWidth = (Width - 8 - 112 - 2 * gap) / 3;
@@ -79,7 +82,9 @@ internal static class ExamLayout
 
     private static Label Answer(SceneObject page, int number, float x, float top, float width, Action onPress)
     {
-        var button = Widgets.Button(page, "SchoolAnswer" + number, Layout.At(x, top, width, 220), "", onPress, ButtonStyle.Accent,
+        // Centred on its place, so that it pops up from its middle.
+        var layout = new Layout { Position = new(x + width / 2, top + 110), Size = new(width, 220), Pivot = new(0.5f, 0.5f) };
+        var button = Widgets.Button(page, "SchoolAnswer" + number, layout, "", onPress, ButtonStyle.Accent,
             "SchoolAnswer" + number + "Text", textSize: 76);
         return button.Owner.FindInChildren("SchoolAnswer" + number + "Text")!.Get<Label>()!;
     }

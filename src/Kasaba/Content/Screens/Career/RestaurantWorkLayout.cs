@@ -60,7 +60,8 @@ internal static class RestaurantWorkLayout
         // The shift covers the introduction: the ordered dish pinned to the waiter's bubble, the four plates.
         var shift = Widgets.Group(card, "KitchenShift", Layout.Fill());
         var page = Page(shift, "KitchenPlates", AreaTop, Width, Height);
-        var order = Widgets.Box(shift, "KitchenOrder", Layout.At(Width - 190, SpeechTop + SpeechHeight - 92, 150, 150), Theme.Cream,
+        var order = Widgets.Box(shift, "KitchenOrder",
+            new Layout { Position = new(Width - 115, SpeechTop + SpeechHeight - 17), Size = new(150, 150), Pivot = new(0.5f, 0.5f) }, Theme.Cream,
             radius: 75, shadow: 8, border: Theme.Sun, borderWidth: 6);
         work.FoodIcon = Widgets.Picture(order.Owner, "KitchenOrderDish", Layout.Fill(22), "Hamburger");
 
@@ -105,7 +106,9 @@ internal static class RestaurantWorkLayout
     private static (Panel, Image) PlateButton(SceneObject page, int number, float x, float y, float width, float height,
         RestaurantGame work)
     {
-        var tray = Widgets.Box(page, "KitchenPlate" + number, Layout.At(x, y, width, height), Theme.CreamDark, radius: 40, shadow: 8,
+        // Centred on its place, so that it pops up from its middle.
+        var layout = new Layout { Position = new(x + width / 2, y + height / 2), Size = new(width, height), Pivot = new(0.5f, 0.5f) };
+        var tray = Widgets.Box(page, "KitchenPlate" + number, layout, Theme.CreamDark, radius: 40, shadow: 8,
             border: Theme.Sand, borderWidth: 4);
         tray.Owner.Add(new Button { OnPress = () => work.clickCheck(tray) });
         var plateSize = Math.Min(width, height) - 50;
