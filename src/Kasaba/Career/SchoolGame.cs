@@ -48,6 +48,9 @@ public sealed class SchoolGame : Behaviour
     public Shape ClockBar = null!;
     public Panel ClockGroove = null!;
 
+    /// <summary>The sum of the question on the board, whole and large.</summary>
+    public Label BoardText = null!;
+
     /// <summary>The three answer buttons, which pop up with every question.</summary>
     public SceneObject SchoolAnswer1 = null!;
     public SceneObject SchoolAnswer2 = null!;
@@ -164,6 +167,7 @@ public sealed class SchoolGame : Behaviour
             : T("<color='#3DB4C9'>Öğretmen: </color>Birinci soru, <color='#C1AF80'>",
                 "<color='#3DB4C9'>Teacher: </color>First question, what is the result of <color='#C1AF80'>");
         QuestionText.Text = opening + expression + T("</color> işleminin sonucu kaçtır?", "</color> operation?");
+        BoardText.Text = expression + " = ?";
     }
 
     /// <summary>Gets the second question ready, with the introduction's controls kept out of the way.</summary>

@@ -16,6 +16,9 @@ internal static class ExamLayout
     private const float Height = 1120;
     private const float SpeechTop = 215;
     private const float SpeechHeight = 300;
+    private const float QuestionHeight = 230;
+    private static readonly Rgba Chalkboard = Rgba.Hex("#2F5D4A");
+    private static readonly Rgba BoardFrame = Rgba.Hex("#A0764F");
 
     public static void Build(ScreenContext ctx)
     {
@@ -56,9 +59,14 @@ internal static class ExamLayout
         // The question page covers the introduction while a question is on.
         var page = Page(card, "SchoolMiniGamePanel", HeaderHeight, Width, Height);
         exam.QuestionText = Speech(page, "SchoolQuestion", "Cha5", "QuestionText", "", 36, SpeechTop - HeaderHeight, Width - 44,
-            SpeechHeight);
+            QuestionHeight);
 
-        const float clockTop = 370;
+        // The sum also stands on the board, whole and large, as the teacher writes it.
+        var board = Widgets.Box(page, "SchoolBoard", Layout.At(56, 270, Width - 120, 170), Chalkboard, radius: 22, shadow: 6,
+            border: BoardFrame, borderWidth: 10);
+        exam.BoardText = Widgets.Text(board.Owner, "SchoolBoardText", Layout.Fill(18), "", 84, Theme.Cream, bold: true, minSize: 48);
+
+        const float clockTop = 470;
         var clock = Widgets.Box(page, "SchoolClock", Layout.At(56, clockTop, Width - 120, 120), Theme.Night, radius: 60);
         Widgets.Picture(clock.Owner, "SchoolClockIcon", Layout.At(22, 14, 92, 92), "ExamStopwatch");
         exam.TimeText = Widgets.Text(clock.Owner, "SchoolTimeText", Layout.At(120, 10, 110, 100), "16", 68, Theme.Cream, bold: true);
@@ -69,7 +77,7 @@ internal static class ExamLayout
         exam.ClockBar = fill.Add(Shape.RoundedRectangle(Theme.Teal, 24));
         exam.ClockGroove = groove;
 
-        const float answersTop = 540, gap = 30;
+        const float answersTop = 610, gap = 30;
         var answerWidth = (Width - 8 - 112 - 2 * gap) / 3;
         exam.Button1Text = Answer(page, 1, 56, answersTop, answerWidth, () => exam.Button1Check());
         exam.Button2Text = Answer(page, 2, 56 + answerWidth + gap, answersTop, answerWidth, () => exam.Button2Check());

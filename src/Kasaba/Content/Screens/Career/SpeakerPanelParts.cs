@@ -40,8 +40,9 @@ internal static class SpeakerPanelParts
     public static Label Speech(SceneObject parent, string prefix, string portrait, string labelName, string text, float left,
         float top, float right, float height)
     {
-        var frame = Widgets.Box(parent, prefix + "PortraitFrame", Layout.At(left, top + (height - Portrait) / 2, Portrait, Portrait),
-            Theme.CreamDark, radius: Portrait / 2, shadow: 6, border: Theme.Sand, borderWidth: 6);
+        var size = Math.Min(Portrait, height);
+        var frame = Widgets.Box(parent, prefix + "PortraitFrame", Layout.At(left + (Portrait - size) / 2, top + (height - size) / 2,
+            size, size), Theme.CreamDark, radius: size / 2, shadow: 6, border: Theme.Sand, borderWidth: 6);
         Widgets.Picture(frame.Owner, prefix + "Portrait", Layout.Fill(6), portrait);
 
         // The bubble's tail points at the speaker: a turned square half under the bubble, its seam
