@@ -1,24 +1,17 @@
+using Kasaba.Core;
+
 namespace Kasaba.Career;
 
-/// <summary>
-/// The exam screen's own fixed captions (Turkish, English): the layout writes them when it builds
-/// the screen and the exam rewrites them in the game's language whenever its panel opens.
-/// </summary>
+/// <summary>The exam screen's own fixed captions: what an exam asks of the player.</summary>
 public static class ExamCaptions
 {
-    public static readonly (string Tr, string En) Questions = ("2 soru", "2 questions");
+    public static readonly Caption Questions = new("2 soru", "2 questions");
 
-    public static readonly (string Tr, string En) Time =
-        ((int)SchoolGame.ExamSeconds + " saniye", (int)SchoolGame.ExamSeconds + " seconds");
+    public static readonly Caption Time = new(
+        Num((int)SchoolGame.ExamSeconds) + " saniye", Num((int)SchoolGame.ExamSeconds) + " seconds");
 
-    public static readonly (string Tr, string En) FoodCost =
-        ("Soru başına " + SchoolGame.FoodPerQuestion + " yemek", SchoolGame.FoodPerQuestion + " food a question");
+    public static readonly Caption FoodCost = new(
+        "Soru başına " + Num(SchoolGame.FoodPerQuestion) + " yemek", Num(SchoolGame.FoodPerQuestion) + " food a question");
 
-    /// <summary>Label name and caption of every entry, for the layout and the language switch alike.</summary>
-    public static readonly (string Label, (string Tr, string En) Caption)[] All =
-    [
-        ("ExamQuestionsCaption", Questions),
-        ("ExamTimeCaption", Time),
-        ("ExamFoodCaption", FoodCost),
-    ];
+    private static string Num(int value) => GameManager.Num(value);
 }

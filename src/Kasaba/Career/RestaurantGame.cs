@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Kasaba.Core;
 using Kasaba.Platform;
 using Kasaba.Platform.Motion;
 
@@ -63,13 +64,6 @@ public sealed class RestaurantGame : Behaviour
     private string T(string tr, string en) => L ? tr : en;
 
     protected override void OnFirstActivated() => FindGameManager();
-
-    /// <summary>The screen's own captions follow the language the game is in when the panel opens.</summary>
-    protected override void OnShown()
-    {
-        foreach (var (label, caption) in RestaurantWorkCaptions.All)
-            if (Owner.FindInChildren(label)?.Get<Label>() is { } shown) shown.Text = T(caption.Tr, caption.En);
-    }
 
     private void FindGameManager() => _GameManager = Find<GameManager>(GameManager.ObjectName)!;
 
@@ -181,7 +175,7 @@ public sealed class RestaurantGame : Behaviour
                 "<color='#3DB4C9'>Garson: </color>Şef işinizi beğenmedi. Başka zaman tekrar çalışalım.",
                 "<color='#3DB4C9'>Waiter: </color>The chef didn't like your job. Let's work again another time.");
             CoverThePlates();
-            if (Store.GetString("Sound") == "On") ErrorSound.Play();
+            if (Store.GetString(StoreKeys.Sound) == StoreKeys.SwitchOn) ErrorSound.Play();
         }
         _GameManager.UpdateUI();
     }
@@ -239,8 +233,7 @@ public sealed class RestaurantGame : Behaviour
 
     private string Picture(int dish) => dish switch { 0 => Hamburger, 1 => Pizza, 2 => Chicken, _ => Hotdog };
 
-    private string Greeting() => T("<color='#3DB4C9'>Garson: </color>Şefimiz sizden yemek pişirmenizi istiyor.",
-        "<color='#3DB4C9'>Waiter: </color>Our chef asks you to cook.");
+    private string Greeting() => RestaurantWorkCaptions.Greeting.In(L);
 
     private string ColouredName(int dish) => dish switch
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Kasaba.Core;
 using Kasaba.Platform;
 using Kasaba.Platform.Drawing;
 using Kasaba.Platform.Motion;
@@ -16,7 +17,6 @@ public sealed class SchoolGame : Behaviour
     public const int FoodPerQuestion = 6;
     public const int CoolDownDays = 7;
     public const float RedClockSeconds = 6f;
-    public const string CheatCounterKey = "CheatCounter";
     public const int FirstCheatPrice = 500;
     public const int CheatPriceStep = 1500;
     public const int HighestCheatPrice = 50000;
@@ -80,13 +80,6 @@ public sealed class SchoolGame : Behaviour
         CalculateCheat();
     }
 
-    /// <summary>The screen's own captions follow the language the game is in when the panel opens.</summary>
-    protected override void OnShown()
-    {
-        foreach (var (label, caption) in ExamCaptions.All)
-            if (Owner.FindInChildren(label)?.Get<Label>() is { } shown) shown.Text = T(caption.Tr, caption.En);
-    }
-
     public void GM() => _GameManager = Find<GameManager>(GameManager.ObjectName)!;
 
     /// <summary>Back to the introduction: the teacher's offer, the start and cheat controls and the pass price.</summary>
@@ -101,9 +94,7 @@ public sealed class SchoolGame : Behaviour
         CorrectButton3 = false;
         FirstQuestion = false;
         SchoolMiniGamePanel.Hide();
-        QuestionText.Text = T(
-            "<color='#3DB4C9'>Öğretmen: </color>Sana vereceğim sınavı geçersen, <color='#C1AF80'>1 okul puanı</color> kazanacaksın.",
-            "<color='#3DB4C9'>Teacher: </color>If you pass the exam I will give you, you will earn <color='#C1AF80'>1 school point.</color>");
+        QuestionText.Text = CareerCaptions.TeacherOffersTheExam.In(L);
         CalculateCheat();
     }
 
@@ -317,9 +308,9 @@ public sealed class SchoolGame : Behaviour
         _GameManager.UpdateUI();
     }
 
-    public void Load() => CheatCounter = Store.GetInt(CheatCounterKey);
+    public void Load() => CheatCounter = Store.GetInt(StoreKeys.CheatCounter);
 
-    public void Save() => Store.SetInt(CheatCounterKey, CheatCounter);
+    public void Save() => Store.SetInt(StoreKeys.CheatCounter, CheatCounter);
 
     /// <summary>
     /// Leaves the exam panel, and the school with it: its dialog's choices belong to the school, so

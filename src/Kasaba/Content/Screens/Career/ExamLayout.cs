@@ -22,27 +22,21 @@ internal static class ExamLayout
 
     public static void Build(ScreenContext ctx)
     {
-        var tr = ctx.Scene.Runtime.Device.IsTurkish;
-        string T(string turkish, string english) => tr ? turkish : english;
-        string C((string Tr, string En) caption) => tr ? caption.Tr : caption.En;
-
         var (layer, card) = Card(ctx.Root, "SchoolGamePanel", Width, Height, Theme.Teal, "SchoolIcon", "SchoolGameTitle",
-            T("Sınav", "Exam"));
+            CareerCaptions.Exam);
         var exam = layer.Owner.Add(new SchoolGame());
         exam.BackButton = Back(card, "SchoolGamePanelCloseButton", Width, () => exam.CloseButton());
 
         // The introduction: the teacher's offer, what an exam asks, and the two ways to the point.
-        Speech(card, "SchoolIntro", "Cha5", "SchoolMessageText", T(
-                "<color='#3DB4C9'>Öğretmen: </color>Sana vereceğim sınavı geçersen, <color='#C1AF80'>1 okul puanı</color> kazanacaksın.",
-                "<color='#3DB4C9'>Teacher: </color>If you pass the exam I will give you, you will earn <color='#C1AF80'>1 school point.</color>"),
-            40, SpeechTop, Width - 40, SpeechHeight);
+        Widgets.Bind(Speech(card, "SchoolIntro", "Cha5", "SchoolMessageText", "", 40, SpeechTop, Width - 40, SpeechHeight),
+            CareerCaptions.TeacherOffersTheExam);
         const float chipsTop = 555, chipHeight = 84;
-        Chip(card, "ExamQuestionsChip", "ExamQuestionsCaption", "ExamMemo", C(ExamCaptions.Questions),
+        Chip(card, "ExamQuestionsChip", "ExamQuestionsCaption", "ExamMemo", ExamCaptions.Questions,
             Layout.At(60, chipsTop, 250, chipHeight));
-        Chip(card, "ExamTimeChip", "ExamTimeCaption", "ExamStopwatch", C(ExamCaptions.Time), Layout.At(325, chipsTop, 250, chipHeight));
-        Chip(card, "ExamFoodChip", "ExamFoodCaption", "IconFood", C(ExamCaptions.FoodCost), Layout.At(590, chipsTop, 290, chipHeight));
+        Chip(card, "ExamTimeChip", "ExamTimeCaption", "ExamStopwatch", ExamCaptions.Time, Layout.At(325, chipsTop, 250, chipHeight));
+        Chip(card, "ExamFoodChip", "ExamFoodCaption", "IconFood", ExamCaptions.FoodCost, Layout.At(590, chipsTop, 290, chipHeight));
 
-        var start = Widgets.Button(card, "SchoolStartButton", Layout.At(60, 690, Width - 120, 140), T("Sınava başla", "Start the exam"),
+        var start = Widgets.Button(card, "SchoolStartButton", Layout.At(60, 690, Width - 120, 140), CareerCaptions.StartTheExam,
             () => exam.GenerateNew(), ButtonStyle.Primary, "SchoolStartButtonText", textSize: 48);
         exam.StartButton = start.Owner.Get<Panel>()!;
 
@@ -50,7 +44,7 @@ internal static class ExamLayout
             shadow: 6);
         cheat.Owner.Add(new Button { OnPress = () => exam.Cheat() });
         Widgets.Picture(cheat.Owner, "SchoolCheatIcon", Layout.At(34, 25, 120, 120), "ExamTicket");
-        Widgets.Text(cheat.Owner, "SchoolCheatButtonText", Layout.At(180, 22, Width - 120 - 220, 66), T("Kopya çek", "Cheat"),
+        Widgets.Text(cheat.Owner, "SchoolCheatButtonText", Layout.At(180, 22, Width - 120 - 220, 66), CareerCaptions.Cheat,
             Theme.ButtonTextSize + 4, Theme.Ink, TextAlign.Left, bold: true);
         Widgets.Text(cheat.Owner, "CheatButtonText", Layout.At(180, 90, Width - 120 - 220, 56), "", Theme.SmallSize,
             Theme.TerracottaDark, TextAlign.Left, bold: true);

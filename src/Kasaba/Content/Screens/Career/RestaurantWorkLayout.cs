@@ -1,5 +1,6 @@
 using Kasaba.Career;
 using Kasaba.Content.Ui;
+using Kasaba.Core;
 using Kasaba.Platform;
 using static Kasaba.Content.Screens.Career.SpeakerPanelParts;
 
@@ -22,21 +23,18 @@ internal static class RestaurantWorkLayout
     public static void Build(ScreenContext ctx)
     {
         var tr = ctx.Scene.Runtime.Device.IsTurkish;
-        string T(string turkish, string english) => tr ? turkish : english;
-        string C((string Tr, string En) caption) => tr ? caption.Tr : caption.En;
-
         var (layer, card) = Card(ctx.Root, "RestaurantGamePanel", Width, Height, Theme.Terracotta, "RestaurantIcon",
-            "RestaurantGameTitle", T("Restoran İşi", "Restaurant Work"));
+            "RestaurantGameTitle", CareerCaptions.RestaurantWork);
         var work = layer.Owner.Add(new RestaurantGame());
         work.BackButton = Back(card, "RestaurantGamePanelCloseButton", Width, () => work.CloseButton());
-        work.RestaurantMessageText = Speech(card, "Waiter", "Cha6", "RestaurantMessageText",
-            T("<color='#3DB4C9'>Garson: </color>Şefimiz sizden yemek pişirmenizi istiyor.", "<color='#3DB4C9'>Waiter: </color>Our chef asks you to cook."),
+        // The waiter's line changes with the shift; the shift writes it, starting from the greeting.
+        work.RestaurantMessageText = Speech(card, "Waiter", "Cha6", "RestaurantMessageText", RestaurantWorkCaptions.Greeting.In(tr),
             40, SpeechTop, Width - 40, SpeechHeight);
 
         // The introduction: the four dishes the chef may ask for and what a right plate pays.
         var menu = Widgets.Box(card, "KitchenMenu", Layout.At(60, AreaTop + 20, Width - 120, 560), Theme.White, radius: 34,
             border: Theme.CreamDark, borderWidth: 4).Owner;
-        Widgets.Text(menu, "KitchenMenuCaption", Layout.At(30, 22, Width - 180, 64), C(RestaurantWorkCaptions.Menu), Theme.BodySize,
+        Widgets.Text(menu, "KitchenMenuCaption", Layout.At(30, 22, Width - 180, 64), RestaurantWorkCaptions.Kitchen, Theme.BodySize,
             Theme.TerracottaDark, bold: true);
         const float dish = 170, dishGap = 24;
         var dishesLeft = (Width - 120 - 4 * dish - 3 * dishGap) / 2;
@@ -46,15 +44,15 @@ internal static class RestaurantWorkLayout
                 Theme.Cream, radius: dish / 2, border: Theme.Sand, borderWidth: 4);
             Widgets.Picture(plate.Owner, "KitchenMenuDish" + (i + 1), Layout.Fill(26), DishesOnTheMenu[i]);
         }
-        PayLine(menu, "KitchenFirstPick", "KitchenFirstPickCaption", C(RestaurantWorkCaptions.FirstPick), 320);
-        PayLine(menu, "KitchenSecondPick", "KitchenSecondPickCaption", C(RestaurantWorkCaptions.SecondPick), 430);
+        PayLine(menu, "KitchenFirstPick", "KitchenFirstPickCaption", RestaurantWorkCaptions.FirstPick, 320);
+        PayLine(menu, "KitchenSecondPick", "KitchenSecondPickCaption", RestaurantWorkCaptions.SecondPick, 430);
 
         var half = (Width - 120 - 30) / 2;
-        var start = Widgets.Button(card, "RestaurantStartButton", Layout.At(60, Height - 200, half, 140), T("İşi al", "Get the job"),
+        var start = Widgets.Button(card, "RestaurantStartButton", Layout.At(60, Height - 200, half, 140), CareerCaptions.GetTheJob,
             () => work.StartTheGame(), ButtonStyle.Primary, "RestaurantStartText", textSize: 46);
         work.StartButton = start.Owner.Get<Panel>()!;
         var stop = Widgets.Button(card, "RestaurantStopButton", Layout.At(90 + half, Height - 200, half, 140),
-            T("İşi alma", "Don't get the job"), () => work.CloseButton(), ButtonStyle.Secondary, "RestaurantStopText", textSize: 46);
+            CareerCaptions.DontGetTheJob, () => work.CloseButton(), ButtonStyle.Secondary, "RestaurantStopText", textSize: 46);
         work.StopButton = stop.Owner.Get<Panel>()!;
 
         // The shift covers the introduction: the ordered dish pinned to the waiter's bubble, the four plates.
@@ -83,7 +81,7 @@ internal static class RestaurantWorkLayout
         // Once the shift is decided the plates left are covered, and the only way on is out.
         var protect = Widgets.Box(page, "KitchenProtect", Layout.Fill(), Theme.Cream.WithAlpha(0.72f), radius: Theme.Radius - 4,
             blocksTaps: true);
-        Widgets.Button(protect.Owner, "KitchenEndShift", Layout.Centered(0, 0, 560, 150), C(RestaurantWorkCaptions.EndShift),
+        Widgets.Button(protect.Owner, "KitchenEndShift", Layout.Centered(0, 0, 560, 150), RestaurantWorkCaptions.EndShift,
             () => work.CloseButton(), ButtonStyle.Primary, "KitchenEndShiftText", textSize: 48);
         work.ProtectBlur = protect;
         protect.Hide();
@@ -94,7 +92,7 @@ internal static class RestaurantWorkLayout
         layer.Hide();
     }
 
-    private static void PayLine(SceneObject menu, string name, string labelName, string caption, float top)
+    private static void PayLine(SceneObject menu, string name, string labelName, Caption caption, float top)
     {
         var line = Widgets.Box(menu, name, Layout.At(40, top, Width - 200, 90), Theme.CreamDark, radius: 45).Owner;
         Widgets.Picture(line, name + "Icon", Layout.At(16, 9, 72, 72), "IconMoney");

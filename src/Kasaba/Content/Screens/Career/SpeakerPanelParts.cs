@@ -1,4 +1,5 @@
 using Kasaba.Content.Ui;
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Content.Screens.Career;
@@ -14,7 +15,7 @@ internal static class SpeakerPanelParts
 
     /// <summary>A full-screen layer (the dialog under it waits, dimmed) holding a card with a header; the layer is returned shown.</summary>
     public static (Panel Layer, SceneObject Card) Card(SceneObject root, string name, float width, float height, Rgba band,
-        string icon, string titleName, string title)
+        string icon, string titleName, Caption title)
     {
         var layer = Widgets.Overlay(root, name, Theme.Dim.WithAlpha(0.35f), shown: true);
         var card = Widgets.Card(layer.Owner, name + "Card", Layout.Centered(0, 70, width, height)).Owner;
@@ -71,7 +72,7 @@ internal static class SpeakerPanelParts
     }
 
     /// <summary>A small rounded chip: an icon and a short caption.</summary>
-    public static void Chip(SceneObject parent, string name, string labelName, string icon, string caption, Layout layout)
+    public static void Chip(SceneObject parent, string name, string labelName, string icon, Caption caption, Layout layout)
     {
         var chip = Widgets.Box(parent, name, layout, Theme.CreamDark, radius: layout.Size.Y / 2, border: Theme.Sand, borderWidth: 3);
         var iconSize = layout.Size.Y - 24;
