@@ -49,6 +49,13 @@ public sealed class RestaurantGame : Behaviour
     public Label RestaurantMessageText = null!;
     public int Hak = Picks;
 
+    /// <summary>What a decided shift paid, shown on the cover of the plates: a picture and the amount.</summary>
+    public Image ShiftResultImage = null!;
+    public Label ShiftResultText = null!;
+
+    private static readonly Rgba PaidColour = Rgba.Hex("#6BB26B");
+    private static readonly Rgba UnpaidColour = Rgba.Hex("#E0654F");
+
     /// <summary>The dishes by the index drawn for a shift: hamburger, pizza, chicken, hot dog.</summary>
     public const int Dishes = 4;
 
@@ -159,7 +166,7 @@ public sealed class RestaurantGame : Behaviour
             _GameManager.DisplayMessage(T("Tebrikler!\n<color='#D9C89D'>$" + pay + " kazandın!</color>",
                 "Congratulations!\n<color='#D9C89D'>You won $" + pay + "!</color>"));
             _GameManager.AlertSound3.Play();
-            CoverThePlates();
+            CoverThePlates(paid: true);
         }
         else
         {
@@ -174,7 +181,7 @@ public sealed class RestaurantGame : Behaviour
             RestaurantMessageText.Text = T(
                 "<color='#3DB4C9'>Garson: </color>Şef işinizi beğenmedi. Başka zaman tekrar çalışalım.",
                 "<color='#3DB4C9'>Waiter: </color>The chef didn't like your job. Let's work again another time.");
-            CoverThePlates();
+            CoverThePlates(paid: false);
             if (Store.GetString(StoreKeys.Sound) == StoreKeys.SwitchOn) ErrorSound.Play();
         }
         _GameManager.UpdateUI();
@@ -197,9 +204,12 @@ public sealed class RestaurantGame : Behaviour
         _GameManager.Restaurant = false;
     }
 
-    /// <summary>The shift is decided: the plates left are covered, the cover fading in.</summary>
-    private void CoverThePlates()
+    /// <summary>The shift is decided: the plates left are covered by what it paid, the cover fading in.</summary>
+    private void CoverThePlates(bool paid)
     {
+        ShiftResultImage.PictureName = paid ? "IconMoney" : Empty;
+        ShiftResultText.Text = "$" + (paid ? RandomSalary : 0).ToString(CultureInfo.InvariantCulture);
+        ShiftResultText.Colour = paid ? PaidColour : UnpaidColour;
         ProtectBlur.Show();
         ProtectBlur.Owner.Opacity = 0f;
         ProtectBlur.Owner.FadeTo(1f, 0.3f, Easing.EaseOutQuad);

@@ -93,6 +93,7 @@ public class RestaurantWorkTests
         Assert.Equal(language == "tr" ? message + pay + " kazandın!</color>" : message + pay + "!</color>", game.Gm.MessageText.Text);
         Assert.Contains("AlertSound3", game.Host.Sound.Played);
         Assert.True(kitchen.ProtectBlur.IsShown);
+        Assert.Equal("$" + pay, kitchen.ShiftResultText.Text);
         game.Host.Run(1.5f);
         Assert.DoesNotContain(game.Host.PressableButtons(), b => b.StartsWith("KitchenPlate", StringComparison.Ordinal));
         Assert.True(game.CanTap("KitchenEndShift"));
@@ -144,6 +145,7 @@ public class RestaurantWorkTests
         Assert.Equal(0, kitchen.Hak);
         Assert.Equal(Failed, kitchen.RestaurantMessageText.Text);
         Assert.Equal(money, game.Gm.Money);
+        Assert.Equal("$0", kitchen.ShiftResultText.Text);
         Assert.True(kitchen.ProtectBlur.IsShown);
         Assert.Equal(errorSounds, game.Host.Sound.Played.Count(c => c == "ErrorSound"));
         Assert.DoesNotContain(game.Host.PressableButtons(), b => b.StartsWith("KitchenPlate", StringComparison.Ordinal));

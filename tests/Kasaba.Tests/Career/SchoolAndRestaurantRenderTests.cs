@@ -176,6 +176,8 @@ public class SchoolAndRestaurantRenderTests
         Assert.True(twin.Find<RestaurantGame>("RestaurantGamePanel").ProtectBlur.IsShown, "the shift is not decided");
         RenderAssert.TextDrawn(shot, twin, "RestaurantMessageText");
         RenderAssert.TextDrawn(shot, twin, "KitchenEndShiftText");
+        RenderAssert.TextDrawn(shot, twin, "KitchenShiftPay");
+        RenderAssert.PictureDrawn(shot, twin, "KitchenShiftPicture");
     }
 
     private static void AssertQuestionDrawn(Screenshot shot, HeadlessHost twin)

@@ -81,8 +81,14 @@ internal static class RestaurantWorkLayout
         // Once the shift is decided the plates left are covered, and the only way on is out.
         var protect = Widgets.Box(page, "KitchenProtect", Layout.Fill(), Theme.Cream.WithAlpha(0.72f), radius: Theme.Radius - 4,
             blocksTaps: true);
-        Widgets.Button(protect.Owner, "KitchenEndShift", Layout.Centered(0, 0, 560, 150), RestaurantWorkCaptions.EndShift,
-            () => work.CloseButton(), ButtonStyle.Primary, "KitchenEndShiftText", textSize: 48);
+        // What the shift paid, on a ticket, and the way out under it.
+        var ticket = Widgets.Card(protect.Owner, "KitchenShiftTicket", Layout.Centered(0, 0, 640, 560)).Owner;
+        var badge = Widgets.Box(ticket, "KitchenShiftBadge", Layout.At((640 - 190) / 2, 40, 190, 190), Theme.Cream, radius: 95,
+            border: Theme.Sand, borderWidth: 6);
+        work.ShiftResultImage = Widgets.Picture(badge.Owner, "KitchenShiftPicture", Layout.Fill(30), "IconMoney");
+        work.ShiftResultText = Widgets.Text(ticket, "KitchenShiftPay", Layout.At(40, 250, 560, 110), "", 84, Theme.Leaf, bold: true);
+        Widgets.Button(ticket, "KitchenEndShift", Layout.At(60, 390, 520, 130), RestaurantWorkCaptions.EndShift,
+            () => work.CloseButton(), ButtonStyle.Primary, "KitchenEndShiftText", textSize: 46);
         work.ProtectBlur = protect;
         protect.Hide();
 
