@@ -72,6 +72,12 @@ public sealed class RestaurantGame : Behaviour
 
     protected override void OnFirstActivated() => FindGameManager();
 
+    /// <summary>Opened for a new shift, the waiter greets in the language the game is in now.</summary>
+    protected override void OnShown()
+    {
+        if (!GamePanel.IsShown) RestaurantMessageText.Text = Greeting();
+    }
+
     private void FindGameManager() => _GameManager = Find<GameManager>(GameManager.ObjectName)!;
 
     /// <summary>Starts a shift: the cool-down begins, a dish is drawn and the plates are laid out.</summary>

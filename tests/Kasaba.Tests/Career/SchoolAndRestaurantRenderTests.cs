@@ -4,8 +4,8 @@ using Kasaba.Tests.Render;
 namespace Kasaba.Tests.Career;
 
 /// <summary>
-/// The real window, run offscreen, in both languages: two kitchen shifts (paid, then unpaid) and a
-/// passed exam in one game; a late exam and a wrong answer in another. A headless twin playing the
+/// The real window, run offscreen: two kitchen shifts (paid, then unpaid) and a passed exam in one
+/// game, in both languages; a late exam and a wrong answer in another, in Turkish. A headless twin playing the
 /// same script first finds the right answers and plates, then tells where each label and picture is.
 /// </summary>
 public class SchoolAndRestaurantRenderTests
@@ -56,8 +56,8 @@ public class SchoolAndRestaurantRenderTests
         });
     }
 
+    // One language: the 16 seconds of a late exam run in real time in the window.
     [Theory]
-    [InlineData("en")]
     [InlineData("tr")]
     public void A_late_exam_the_introduction_and_a_wrong_answer_are_drawn(string language)
     {

@@ -401,6 +401,38 @@ public class SchoolExamTests
         Assert.Equal("Cheat ($1500)", gm.CheatButtonText.Text);
     }
 
+    [Fact]
+    public void The_exam_and_the_kitchen_follow_the_language_switch()
+    {
+        var game = new WorkGame();
+        game.Gm.ChangeLanguage();
+        game.OpenExam();
+        game.Tap(game.WrongAnswer);
+        game.Tap("CloseMessageButton");
+        game.Settle();
+        game.OpenExam(day: 10);
+
+        string Text(string label) => game.Game.Text(label);
+        Assert.Equal(("Sınav", "Sınava başla", "Kopya çek", "Kopya çek ($500)"),
+            (Text("SchoolGameTitle"), Text("SchoolStartButtonText"), Text("SchoolCheatButtonText"), Text("CheatButtonText")));
+        Assert.Equal(("2 soru", "16 saniye", "Soru başına 6 yemek"),
+            (Text("ExamQuestionsCaption"), Text("ExamTimeCaption"), Text("ExamFoodCaption")));
+        Assert.Equal("<color='#3DB4C9'>Öğretmen: </color>Sana vereceğim sınavı geçersen, <color='#C1AF80'>1 okul puanı</color> kazanacaksın.",
+            Text("SchoolMessageText"));
+        game.Tap("SchoolGamePanelCloseButton");
+        game.Settle();
+
+        // The failed exam cost happiness; the kitchen asks for 40.
+        game.Gm.Happiness = 60;
+        game.OpenRestaurantWork(day: 20);
+        Assert.Equal(("Restoran İşi", "İşi al", "İşi alma", "Şefin mutfağı", "Vardiyayı bitir"),
+            (Text("RestaurantGameTitle"), Text("RestaurantStartText"), Text("RestaurantStopText"), Text("KitchenMenuCaption"),
+                Text("KitchenEndShiftText")));
+        Assert.Equal(("İlk seçimde doğru tabak: $100–499", "İkinci seçimde: $10–249"),
+            (Text("KitchenFirstPickCaption"), Text("KitchenSecondPickCaption")));
+        Assert.Equal("<color='#3DB4C9'>Garson: </color>Şefimiz sizden yemek pişirmenizi istiyor.", Text("RestaurantMessageText"));
+    }
+
     /// <summary>An exam taken once and failed, and the panel opened again: the introduction.</summary>
     private static WorkGame OnTheIntroduction(string language, int passesBought = 0)
     {
