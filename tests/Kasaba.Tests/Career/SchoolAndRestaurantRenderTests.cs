@@ -5,7 +5,7 @@ namespace Kasaba.Tests.Career;
 
 /// <summary>
 /// The real window, run offscreen: two kitchen shifts (paid, then unpaid) and a passed exam in one
-/// game, in both languages; a late exam and a wrong answer in another, in Turkish. A headless twin playing the
+/// game, in English; a late exam, the introduction and a wrong answer in another, in Turkish. A headless twin playing the
 /// same script first finds the right answers and plates, then tells where each label and picture is.
 /// </summary>
 public class SchoolAndRestaurantRenderTests
@@ -24,9 +24,10 @@ public class SchoolAndRestaurantRenderTests
 
     private static readonly string[] Start = ["press ContinueGameButton", "wait 0.5", "press AutomaticTimeButton", "wait 0.3"];
 
+    // Each run in one language (the window runs in real time): the two together show every screen
+    // in one language and each language in the real window.
     [Theory]
     [InlineData("en")]
-    [InlineData("tr")]
     public void Two_shifts_and_a_passed_exam_are_drawn(string language)
     {
         string[] script =
@@ -56,7 +57,6 @@ public class SchoolAndRestaurantRenderTests
         });
     }
 
-    // One language: the 16 seconds of a late exam run in real time in the window.
     [Theory]
     [InlineData("tr")]
     public void A_late_exam_the_introduction_and_a_wrong_answer_are_drawn(string language)
