@@ -63,6 +63,12 @@ internal sealed class PlazaGame
 
     private void GoToPlaza(int day)
     {
+        // Standing at the plaza already, the player goes to the store next door and back.
+        if (!CanTap("Plaza"))
+        {
+            Tap("BuildD");
+            Host.Run(1.6f);
+        }
         Gm.Day = day - 1;
         Gm.LastMonth = day % 365 / 30;
         Tap("Plaza");
