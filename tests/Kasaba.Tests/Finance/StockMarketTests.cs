@@ -1,4 +1,6 @@
+using System.Numerics;
 using Kasaba.Finance;
+using Kasaba.Platform.Drawing;
 
 namespace Kasaba.Tests.Finance;
 
@@ -324,6 +326,44 @@ public class StockMarketTests
         var chart = new int[StockMarket.HistoryLength];
         Assert.Equal(60, market.CopyHistory(5, chart));
         Assert.Equal(prices.TakeLast(60), chart);
+    }
+
+    [Fact]
+    public void Each_tile_charts_the_stocks_last_prices_newest_at_the_right()
+    {
+        var (game, market) = FirstOpening();
+        game.Host.Frame();
+        var line = game.Host.Find<Shape>("Stock1ChartLine");
+        var size = line.Owner.Size;
+        var step = size.X / (StockMarket.HistoryLength - 1);
+
+        // A young market's three prices sit at the right end.
+        Assert.Equal(3, line.Points.Length);
+        Assert.Equal(size.X - 2 * step, line.Points[0].X, 3);
+
+        for (var i = 0; i < 70; i++) market.UpdateStockMarket();
+        var prices = new int[StockMarket.HistoryLength];
+        market.CopyHistory(1, prices);
+        var points = line.Points.ToArray();
+
+        Assert.Equal(StockMarket.HistoryLength, points.Length);
+        Assert.Equal(0, points[0].X, 3);
+        Assert.Equal(size.X, points[^1].X, 3);
+        // The highest price at the top of the room left for the line, the lowest at its bottom, the rest in order.
+        Assert.Equal(size.Y * 0.12f, points[Array.IndexOf(prices, prices.Max())].Y, 3);
+        Assert.Equal(size.Y * 0.88f, points[Array.IndexOf(prices, prices.Min())].Y, 3);
+        for (var i = 1; i < prices.Length; i++)
+            Assert.Equal(Math.Sign(prices[i] - prices[i - 1]), -Math.Sign(points[i].Y - points[i - 1].Y));
+
+        var canvas = new RecordingCanvas();
+        line.Draw(canvas);
+        var drawn = Assert.Single(canvas.Calls);
+        Assert.Equal(DrawOp.Line, drawn.Op);
+        Assert.Equal(points, drawn.Points);
+        Assert.Equal(Rgba.Hex("#EF8F1A"), drawn.Colour);
+        var dot = game.Host.FindObject("Stock1ChartDot")!;
+        Assert.Equal(points[^1].X, dot.WorldRect.CenterX - line.Owner.WorldRect.X, 3);
+        Assert.Equal(points[^1].Y, dot.WorldRect.CenterY - line.Owner.WorldRect.Y, 3);
     }
 
     [Fact]

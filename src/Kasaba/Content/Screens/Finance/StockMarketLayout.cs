@@ -1,6 +1,8 @@
 using Kasaba.Content.Ui;
 using Kasaba.Finance;
+using System.Numerics;
 using Kasaba.Platform;
+using Kasaba.Platform.Drawing;
 using static Kasaba.Content.Ui.GamePanelParts;
 
 namespace Kasaba.Content.Screens.Finance;
@@ -77,8 +79,20 @@ internal static class StockMarketLayout
         holding.LineSpacing = 0.95f;
 
         // The chart of the last prices.
-        Widgets.Box(tile, "Stock" + n + "Chart", Layout.At(Inset, 158, TileWidth - 2 * Inset, 104), Theme.Cream, radius: 16,
-            border: Theme.CreamDark, borderWidth: 2);
+        var chart = Widgets.Box(tile, "Stock" + n + "Chart", Layout.At(Inset, 158, TileWidth - 2 * Inset, 104), Theme.Cream,
+            radius: 16, border: Theme.CreamDark, borderWidth: 2).Owner;
+        var plot = Widgets.Group(chart, "Stock" + n + "ChartPlot", Layout.Fill(10));
+        var level = plot.AddChild("Stock" + n + "ChartLevel");
+        level.Layout = Layout.Fill();
+        var levelLine = level.Add(Shape.Polyline(ReadOnlySpan<Vector2>.Empty, Theme.Sand, 2));
+        var line = plot.AddChild("Stock" + n + "ChartLine");
+        line.Layout = Layout.Fill();
+        var priceLine = line.Add(Shape.Polyline(ReadOnlySpan<Vector2>.Empty, colour, 5));
+        var dot = plot.AddChild("Stock" + n + "ChartDot");
+        dot.Layout = Layout.At(0, 0, 16, 16);
+        dot.Add(Shape.Circle(colour, Theme.White, 3));
+        dot.SetActive(false);
+        _ = new StockChart(market, id, priceLine, levelLine, dot);
 
         // Buy one, buy as many as the money allows, sell one, sell all.
         var buttonWidth = (TileWidth - 2 * Inset - 3 * 8) / 4;
