@@ -10,14 +10,15 @@ internal sealed class PlazaGame
 {
     public PlazaGame(string language = "en", int seed = 7, IKeyValueStore? store = null)
     {
-        Host = new HeadlessHost(seed, store ?? new MemoryStore(), language);
-        Host.Start();
-        StartNewGame();
+        Game = TestGame.OnTheMap(language, seed, store);
+        Host.Run(0.3f);
     }
 
-    public HeadlessHost Host { get; }
+    public TestGame Game { get; }
 
-    public GameManager Gm => Host.Find<GameManager>(GameManager.ObjectName);
+    public HeadlessHost Host => Game.Host;
+
+    public GameManager Gm => Game.Gm;
 
     public Bank Bank => Host.Find<Bank>("BankPanel");
 
@@ -25,23 +26,11 @@ internal sealed class PlazaGame
 
     public IKeyValueStore Store => Host.Store;
 
-    /// <summary>From the main menu: a new game, a name, the start button, and the clock switched off.</summary>
-    public void StartNewGame()
-    {
-        Tap("NewGameButton");
-        if (Gm.ConfirmationPanel.IsShown) Tap("ConfirmationYesButton");
-        Host.Type("CharacterNameInput", "Deniz");
-        Tap("StartGameButton");
-        Tap("AutomaticTimeButton");
-        Host.Run(0.3f);
-    }
-
     /// <summary>Leaves the game for the main menu and begins another one in the same run.</summary>
     public void NewGameInTheSameRun()
     {
-        Tap("SettingsButton");
-        Tap("MainMenuButton");
-        StartNewGame();
+        Game.BackToTheMenu().NewGame().StopTheClock();
+        Host.Run(0.3f);
     }
 
     /// <summary>Goes to the plaza, arriving on <paramref name="day"/> (its month's report already paid), and opens the bank.</summary>
@@ -69,8 +58,7 @@ internal sealed class PlazaGame
             Tap("BuildD");
             Host.Run(1.6f);
         }
-        Gm.Day = day - 1;
-        Gm.LastMonth = day % 365 / 30;
+        Game.ArriveOn(day);
         Tap("Plaza");
     }
 
@@ -86,7 +74,7 @@ internal sealed class PlazaGame
         Host.Run(0.3f);
     }
 
-    public void Tap(string button) => Assert.True(Host.Press(button), button + " cannot be pressed");
+    public void Tap(string button) => Game.Press(button);
 
     public bool CanTap(string button) => Host.PressableButtons().Contains(button);
 
