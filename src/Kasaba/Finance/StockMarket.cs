@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kasaba.Platform;
+using Kasaba.Platform.Drawing;
 
 namespace Kasaba.Finance;
 
@@ -13,6 +14,9 @@ public sealed class StockMarket : Behaviour
     public const int StockCount = 6;
     public const int MaximumHolding = 999;
     public const float TickSeconds = 10f;
+
+    /// <summary>Where the countdown ring starts: straight up.</summary>
+    public const float RingStartDeg = -90f;
 
     /// <summary>How many prices of each stock the chart keeps: the last 60 ticks.</summary>
     public const int HistoryLength = 60;
@@ -38,6 +42,9 @@ public sealed class StockMarket : Behaviour
 
     public float Second;
     public Label TimeText = null!;
+
+    /// <summary>The ring round the seconds: full after a tick, running out as the next one nears.</summary>
+    public Shape TimeRing = null!;
     public int Today;
     public int DayDifference;
     public int BuyPrice;
@@ -316,6 +323,7 @@ public sealed class StockMarket : Behaviour
             SetupGame();
             return;
         }
+        TimeRing.ToDeg = RingStartDeg + 360f * Math.Clamp((Second - 1) / (TickSeconds - 1), 0f, 1f);
         var seconds = (int)Second;
         if (seconds != _shownSeconds)
         {

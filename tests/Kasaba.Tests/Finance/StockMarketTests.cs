@@ -248,6 +248,8 @@ public class StockMarketTests
 
         game.Host.Run(2.5f);
         Assert.Equal("7", market.TimeText.Text);
+        // The ring has run down by 2.5 of its 9 seconds.
+        Assert.Equal(-90 + 360 * 6.5f / 9, market.TimeRing.ToDeg, 1);
         game.Host.Run(6.4f);
         Assert.Equal(ticks, market.HistoryCount(1));
         game.Host.Run(0.2f);

@@ -42,9 +42,13 @@ internal static class StockMarketLayout
         // The countdown to the next price tick.
         var clock = Widgets.Box(card, "StockMarketClock", Layout.At((Width - 520) / 2, 196, 520, 60), Theme.Night, radius: 30).Owner;
         Caption(clock, "StockMarketClockText", Layout.At(24, 4, 330, 52), StockMarketCaptions.NextPrices, 32, Theme.Cream, TextAlign.Right);
-        var dial = Widgets.Box(clock, "StockMarketClockDial", Layout.At(366, 6, 48, 48), Theme.Sun, radius: 24).Owner;
-        Widgets.Text(dial, "TimeText", Layout.Fill(), "9", 32, Theme.Night, bold: true);
-        Caption(clock, "StockMarketClockUnit", Layout.At(424, 4, 80, 52), StockMarketCaptions.Seconds, 32, Theme.Cream, TextAlign.Left);
+        // The seconds on a dial whose ring runs down to the next prices.
+        var dial = Widgets.Box(clock, "StockMarketClockDial", Layout.At(362, 2, 56, 56), Theme.Cream, radius: 28).Owner;
+        var ring = dial.AddChild("TimeRing");
+        ring.Layout = Layout.Fill(2);
+        ring.Add(Shape.Arc(-90, 270, Theme.Sun, 7));
+        Widgets.Text(dial, "TimeText", Layout.Fill(), "9", 30, Theme.Night, bold: true);
+        Caption(clock, "StockMarketClockUnit", Layout.At(428, 4, 80, 52), StockMarketCaptions.Seconds, 32, Theme.Cream, TextAlign.Left);
 
         for (var id = 1; id <= StockMarket.StockCount; id++)
         {
