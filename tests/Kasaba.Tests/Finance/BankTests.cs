@@ -155,6 +155,27 @@ public class BankTests
     }
 
     [Fact]
+    public void A_loan_or_a_payment_tapped_twice_before_the_buttons_catch_up_counts_once()
+    {
+        var game = new PlazaGame();
+        var bank = game.OpenBank();
+
+        // Both taps land before the next frame disables the spent buttons.
+        game.Tap("GetMax");
+        game.Tap("GetMax");
+        Assert.Equal(5300, game.Gm.Money);
+        Assert.Equal(1200, game.Gm.Debt);
+        Assert.StartsWith("You have exceeded the loan limit.", game.Message);
+        game.Settle();
+
+        game.Tap("PayMax");
+        bank.MaxPayLoanButton();
+        Assert.Equal(4100, game.Gm.Money);
+        Assert.Equal(0, game.Gm.Debt);
+        Assert.Equal("You have no debt.", game.Message);
+    }
+
+    [Fact]
     public void Paying_everything_with_the_maximum_button_frees_the_limit_again()
     {
         var game = new PlazaGame();

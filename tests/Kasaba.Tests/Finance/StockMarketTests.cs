@@ -199,6 +199,23 @@ public class StockMarketTests
                 market.Stock4InfoText.Text);
     }
 
+    [Fact]
+    public void Selling_everything_twice_pays_once()
+    {
+        var game = new PlazaGame();
+        var market = game.OpenMarket();
+        game.Tap("MaxBuy6");
+        var held = market.Stock6Amount;
+        var money = game.Gm.Money;
+
+        game.Tap("MaxSell6");
+        game.Tap("MaxSell6");
+
+        Assert.Equal(money + held * market.Stock6Price, game.Gm.Money);
+        Assert.Equal(0, market.Stock6Amount);
+        Assert.Equal("Insufficient amount.", game.Note);
+    }
+
     [Theory]
     [InlineData("tr", "BuyStock", 999, "En fazla 999 tane alınabilir.")]
     [InlineData("tr", "BuyStock", 0, "$7 eksiğin var.")]
