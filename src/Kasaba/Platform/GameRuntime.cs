@@ -60,23 +60,25 @@ public sealed class GameRuntime
 
     public const string NoticeName = "PlatformNotice";
 
+    /// <summary>
+    /// Keeps a copy of the save as it was loaded, before the game changes it (a save put back in
+    /// range); returns where it was kept, or null when the host keeps no files.
+    /// </summary>
+    public Func<string?>? KeepLoadedSaveAside { get; set; }
+
     private void ShowStartupNotice()
     {
         if (string.IsNullOrEmpty(StartupNotice)) return;
         var text = StartupNotice;
         StartupNotice = null;
-        var notice = Scene.Root.AddChild(NoticeName);
-        notice.Layout = Layout.Fill();
-        notice.Add(new Panel { Fill = new Rgba(20, 14, 8, 170), BlocksTaps = true });
-        var dismiss = notice.Add(new Button());
-        dismiss.OnPress = () => notice.SetActive(false);
-        var card = notice.AddChild(NoticeName + "Card");
-        card.Layout = Layout.Centered(0, 0, 900, 420);
-        card.Add(new Panel { Fill = new Rgba(250, 244, 232), CornerRadius = 32, Shadow = 18 });
-        var label = card.AddChild(NoticeName + "Text");
-        label.Layout = Layout.Fill(50);
-        label.Add(new Label { Text = RichText.Escape(text), FontSize = 40, MinFontSize = 24, Colour = new Rgba(90, 70, 50) });
+        ShowNotice(text);
     }
+
+    /// <summary>
+    /// A word from the host to the player at any time (the game cannot be saved, or can again),
+    /// shown over the screens until tapped. A second notice replaces the one still shown.
+    /// </summary>
+    public void ShowNotice(string text) => NoticeLayer.Show(Scene, NoticeName, text);
 
     /// <summary>Asks for the screen set to be built again from scratch at the end of the current step.</summary>
     public void RequestRebuild() => _rebuildRequested = true;

@@ -81,10 +81,7 @@ public class NewGameEqualsAFreshGameTests
         });
     }
 
-    [Fact(Skip = "Fault in the game, left to its owner: the settings keep the last character's name. After a new game "
-        + "the name page's field still holds the text typed for the last character (\"ayla\" where a fresh game's is empty), "
-        + "and with nothing typed its hint shows the name the character had when the settings were first opened "
-        + "(\"Ada\" where a fresh game's reads \"Bora\"): Settings writes the hint only at its first activation and nothing clears the field.")]
+    [Fact]
     public void TheSettingsNamePageOfANewGameShowsTheNewCharactersNameAndNothingTyped()
     {
         foreach (var renamed in new[] { false, true })
