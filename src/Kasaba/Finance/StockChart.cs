@@ -14,6 +14,10 @@ public sealed class StockChart
     /// <summary>Room kept above and below the line, a fraction of the chart's height.</summary>
     private const float Headroom = 0.12f;
 
+    /// <summary>The least span of prices the chart's height stands for, a fraction of the highest: a
+    /// few dollars' wobble stays a wobble instead of filling the chart.</summary>
+    public const float LeastSpan = 0.08f;
+
     private readonly StockMarket _market;
     private readonly int _stockId;
     private readonly Shape _line;
@@ -56,14 +60,16 @@ public sealed class StockChart
             low = Math.Min(low, _prices[i]);
             high = Math.Max(high, _prices[i]);
         }
+        // Too narrow a span is widened evenly about its middle.
+        var span = Math.Max(high - low, Math.Max(2f, high * LeastSpan));
+        var bottom = (high + low) / 2f - span / 2f;
         var top = size.Y * Headroom;
         var usable = size.Y * (1 - 2 * Headroom);
         var step = size.X / (StockMarket.HistoryLength - 1);
         var left = size.X - step * (count - 1);
         for (var i = 0; i < count; i++)
         {
-            // A flat history runs through the middle.
-            var share = high == low ? 0.5f : (float)(_prices[i] - low) / (high - low);
+            var share = (_prices[i] - bottom) / span;
             _points[i] = new Vector2(left + step * i, top + usable * (1 - share));
         }
         _line.SetPoints(_points.AsSpan(0, count));

@@ -111,6 +111,14 @@ public class PlazaRenderTests
         count = market.CopyHistory(4, chart);
         Assert.True(chart[count - 1] < chart[0] - 60, "stock 4 did not fall");
 
+        // Each chart's line in its stock's colour.
+        for (var n = 1; n <= 6; n++)
+        {
+            var colour = Rgba.Hex(Kasaba.Finance.StockMarket.Listing(n).ColourTag.Substring("<color='".Length, 7));
+            var plot = twin.FindObject("Stock" + n + "ChartPlot")!.WorldRect;
+            var ink = shot.CountMatching(plot, new HashSet<Rgba> { colour }, RenderAssert.ColourTolerance);
+            Assert.True(ink >= 60, $"no chart line drawn for stock {n} ({plot}): {ink} pixels of its colour");
+        }
         RenderAssert.TextDrawn(shot, twin, "StockMarketTitle");
         RenderAssert.TextDrawn(shot, twin, "StockMarketClockText");
         RenderAssert.TextDrawn(shot, twin, "TimeText");

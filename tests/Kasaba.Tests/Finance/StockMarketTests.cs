@@ -360,7 +360,12 @@ public class StockMarketTests
         Assert.Equal(3, line.Points.Length);
         Assert.Equal(size.X - 2 * step, line.Points[0].X, 3);
 
-        for (var i = 0; i < 70; i++) market.UpdateStockMarket();
+        // A steady climb, each tick from ten dollars above the last.
+        for (var i = 0; i < 70; i++)
+        {
+            game.Store.SetInt("Stock1", 500 + 10 * i);
+            market.UpdateStockMarket();
+        }
         var prices = new int[StockMarket.HistoryLength];
         market.CopyHistory(1, prices);
         var points = line.Points.ToArray();
@@ -381,8 +386,27 @@ public class StockMarketTests
         Assert.Equal(points, drawn.Points);
         Assert.Equal(Rgba.Hex("#EF8F1A"), drawn.Colour);
         var dot = game.Host.FindObject("Stock1ChartDot")!;
+        Assert.True(points[^1].Y < points[0].Y, "a climb is not drawn rising");
         Assert.Equal(points[^1].X, dot.WorldRect.CenterX - line.Owner.WorldRect.X, 3);
         Assert.Equal(points[^1].Y, dot.WorldRect.CenterY - line.Owner.WorldRect.Y, 3);
+    }
+
+    [Fact]
+    public void A_wobble_of_a_few_dollars_stays_small_on_the_chart()
+    {
+        var (game, market) = FirstOpening();
+        // Until the chart's sixty prices hold no jump: every tick from 175 or 178, a step of two at most.
+        for (var calm = 0; calm < StockMarket.HistoryLength;)
+        {
+            game.Store.SetInt("Stock2", calm % 2 == 0 ? 175 : 178);
+            market.UpdateStockMarket();
+            calm = StockMarket.Listing(2).JumpsOn(market.AssignRandom) ? 0 : calm + 1;
+        }
+        var line = game.Host.Find<Shape>("Stock2ChartLine");
+        var ys = line.Points.ToArray().Select(p => p.Y).ToArray();
+
+        // Prices within a few dollars of 175 keep to the middle half of the chart.
+        Assert.True(ys.Max() - ys.Min() < line.Owner.Size.Y / 2, $"the wobble spans {ys.Max() - ys.Min()} of {line.Owner.Size.Y}");
     }
 
     [Fact]
