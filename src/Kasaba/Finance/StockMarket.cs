@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kasaba.Core;
 using Kasaba.Platform;
 using Kasaba.Platform.Drawing;
 
@@ -62,7 +63,6 @@ public sealed class StockMarket : Behaviour
 
     private readonly int[][] _history = Enumerable.Range(0, StockCount).Select(_ => new int[HistoryLength]).ToArray();
     private readonly int[] _historyCount = new int[StockCount];
-    private readonly List<(Label Label, (string Tr, string En) Caption)> _captions = new();
     private readonly int[] _shownAmount = new int[StockCount];
     private readonly int[] _shownPrice = new int[StockCount];
     private int _shownSeconds = -1;
@@ -91,8 +91,7 @@ public sealed class StockMarket : Behaviour
 
     protected override void OnShown()
     {
-        foreach (var (label, caption) in _captions) label.Text = L ? caption.Tr : caption.En;
-        if (!Store.HasKey("Stock1"))
+        if (!Store.HasKey(StoreKeys.FirstStock))
         {
             // A new game deleted the market: it starts over, as at its first opening.
             Today = 0;
@@ -108,14 +107,11 @@ public sealed class StockMarket : Behaviour
         GetStockInfo();
     }
 
-    /// <summary>A fixed caption the screen shows in the game's language; it follows the language at every opening.</summary>
-    internal void AddCaption(Label label, (string Tr, string En) caption) => _captions.Add((label, caption));
-
     public static StockListing Listing(int StockID) => StockListing.All[StockID - 1];
 
     public void SetupGame()
     {
-        if (Store.HasKey("Stock1"))
+        if (Store.HasKey(StoreKeys.FirstStock))
         {
             UpdateStockMarket();
         }
@@ -171,10 +167,9 @@ public sealed class StockMarket : Behaviour
     {
         for (var id = 1; id <= StockCount; id++)
         {
-            var n = Digit(id);
-            Store.SetInt("Stock" + n, Price(id));
-            Store.SetInt("Stock" + n + "Temp", TempPrice(id));
-            Store.SetInt("Stock" + n + "Amount", Amount(id));
+            Store.SetInt(StoreKeys.StockPrice(id), Price(id));
+            Store.SetInt(StoreKeys.StockTemp(id), TempPrice(id));
+            Store.SetInt(StoreKeys.StockAmount(id), Amount(id));
         }
     }
 
@@ -182,10 +177,9 @@ public sealed class StockMarket : Behaviour
     {
         for (var id = 1; id <= StockCount; id++)
         {
-            var n = Digit(id);
-            Price(id) = Store.GetInt("Stock" + n);
-            TempPrice(id) = Store.GetInt("Stock" + n + "Temp");
-            Amount(id) = Store.GetInt("Stock" + n + "Amount");
+            Price(id) = Store.GetInt(StoreKeys.StockPrice(id));
+            TempPrice(id) = Store.GetInt(StoreKeys.StockTemp(id));
+            Amount(id) = Store.GetInt(StoreKeys.StockAmount(id));
         }
     }
 
@@ -370,7 +364,7 @@ public sealed class StockMarket : Behaviour
     private void SaveHistory()
     {
         for (var id = 1; id <= StockCount; id++)
-            Store.SetString("Stock" + Digit(id) + "History",
+            Store.SetString(StoreKeys.StockHistory(id),
                 string.Join(',', _history[id - 1].Take(_historyCount[id - 1]).Select(GameManager.Num)));
     }
 
@@ -379,7 +373,7 @@ public sealed class StockMarket : Behaviour
         for (var id = 1; id <= StockCount; id++)
         {
             _historyCount[id - 1] = 0;
-            foreach (var part in Store.GetString("Stock" + Digit(id) + "History").Split(',', StringSplitOptions.RemoveEmptyEntries))
+            foreach (var part in Store.GetString(StoreKeys.StockHistory(id)).Split(',', StringSplitOptions.RemoveEmptyEntries))
                 if (int.TryParse(part, NumberStyles.None, CultureInfo.InvariantCulture, out var price) && price >= 1)
                     Remember(id, price);
         }
@@ -394,8 +388,6 @@ public sealed class StockMarket : Behaviour
     private void ShowShortfall(int shortfall) => _GameManager.DisplayMiniMessage(L
         ? "$" + GameManager.Num(shortfall) + " eksiğin var."
         : "You're $" + GameManager.Num(shortfall) + " short.");
-
-    private static string Digit(int id) => Numerals[id];
 
     public ref int Price(int StockID)
     {

@@ -1,4 +1,5 @@
 using Kasaba.Content.Ui;
+using Kasaba.Core;
 using Kasaba.Finance;
 using Kasaba.Platform;
 using static Kasaba.Content.Ui.GamePanelParts;
@@ -20,29 +21,26 @@ internal static class BankLayout
 
     public static void Build(ScreenContext ctx)
     {
-        var tr = ctx.Scene.Runtime.Device.IsTurkish;
-        string t((string Tr, string En) caption) => tr ? caption.Tr : caption.En;
-
-        var card = Panel(ctx.Root, ctx.Game, "BankPanel", "BankTitle", t(BankCaptions.Title), "PlazaIcon", Theme.TealDark, 1290);
+        var card = Panel(ctx.Root, ctx.Game, "BankPanel", "BankTitle", FinanceCaptions.Bank, "PlazaIcon", Theme.TealDark, 1290);
         var bank = card.Parent!.Add(new Bank());
         // The bank's own close: it writes its figures back as it leaves.
         card.FindInChildren("BankPanelCloseButton")!.Get<Button>()!.OnPress = bank.CloseButton;
 
-        Figure(card, "LoanLimitText", t(BankCaptions.LoanLimit), "MaximumLoanText", 540, Theme.Leaf);
-        Figure(card, "DebtPayableText", t(BankCaptions.DebtPayable), "DebtText", 636, Theme.Berry);
+        Figure(card, "LoanLimitText", FinanceCaptions.CreditLimit, "MaximumLoanText", 540, Theme.Leaf);
+        Figure(card, "DebtPayableText", FinanceCaptions.DebtPayable, "DebtText", 636, Theme.Berry);
         var interest = Widgets.Box(card, "InstallmentPlate", Layout.At(Margin + 40, 730, Width - 2 * Margin - 80, 64), Theme.CreamDark,
             radius: 32);
         var line = Widgets.Text(interest.Owner, "InstallmentText", Layout.Fill(8), "", Theme.SmallSize - 4, Theme.InkSoft, minSize: 22);
         line.Italic = true;
 
-        Side(card, Margin, "GetLoan", "GetLoanText", t(BankCaptions.GetLoan), "Get", "GetMax", "GetMaxText", t(BankCaptions.Maximum),
+        Side(card, Margin, "GetLoan", "GetLoanText", FinanceCaptions.GetLoan, "Get", "GetMax", "GetMaxText", FinanceCaptions.Maximum,
             ButtonStyle.Accent, amount => () => bank.GetLoan(amount), bank.MaxGetLoanButton);
-        Side(card, Margin + SideWidth + SideGap, "PayLoan", "PayLoanText", t(BankCaptions.PayLoan), "Pay", "PayMax", "PayMaxText",
-            t(BankCaptions.Maximum), ButtonStyle.Primary, amount => () => bank.PayLoan(amount), bank.MaxPayLoanButton);
+        Side(card, Margin + SideWidth + SideGap, "PayLoan", "PayLoanText", FinanceCaptions.PayLoan, "Pay", "PayMax", "PayMaxText",
+            FinanceCaptions.Maximum, ButtonStyle.Primary, amount => () => bank.PayLoan(amount), bank.MaxPayLoanButton);
     }
 
     /// <summary>A caption on the left of a white plate and its dollar figure on the right, behind a coloured dot.</summary>
-    private static void Figure(SceneObject card, string captionName, string caption, string valueName, float y, Rgba dot)
+    private static void Figure(SceneObject card, string captionName, Caption caption, string valueName, float y, Rgba dot)
     {
         var row = Widgets.Box(card, captionName + "Row", Layout.At(Margin, y, Width - 2 * Margin, 80), Theme.White, radius: 24,
             border: Theme.CreamDark, borderWidth: 3);
@@ -53,8 +51,8 @@ internal static class BankLayout
     }
 
     /// <summary>One side: its title, the five fixed amounts and the maximum, two to a row.</summary>
-    private static void Side(SceneObject card, float x, string name, string titleName, string title, string buttonPrefix,
-        string maxName, string maxCaptionName, string maxCaption, ButtonStyle style, Func<int, Action> operation, Action max)
+    private static void Side(SceneObject card, float x, string name, string titleName, Caption title, string buttonPrefix,
+        string maxName, string maxCaptionName, Caption maxCaption, ButtonStyle style, Func<int, Action> operation, Action max)
     {
         var side = Widgets.Box(card, name + "Side", Layout.At(x, 826, SideWidth, 420), Theme.CreamDark, radius: 30,
             border: Theme.Sand, borderWidth: 3).Owner;

@@ -1,6 +1,7 @@
-using Kasaba.Content.Ui;
-using Kasaba.Finance;
 using System.Numerics;
+using Kasaba.Content.Ui;
+using Kasaba.Core;
+using Kasaba.Finance;
 using Kasaba.Platform;
 using Kasaba.Platform.Drawing;
 using static Kasaba.Content.Ui.GamePanelParts;
@@ -25,40 +26,32 @@ internal static class StockMarketLayout
 
     public static void Build(ScreenContext ctx)
     {
-        var tr = ctx.Scene.Runtime.Device.IsTurkish;
-        var card = Panel(ctx.Root, ctx.Game, "StockMarketPanel", "StockMarketTitle", tr ? StockMarketCaptions.Title.Tr : StockMarketCaptions.Title.En,
-            "PlazaIcon", Theme.TealDark, CardHeight);
+        var card = Panel(ctx.Root, ctx.Game, "StockMarketPanel", "StockMarketTitle", FinanceCaptions.StockMarket, "PlazaIcon",
+            Theme.TealDark, CardHeight);
         var market = card.Parent!.Add(new StockMarket());
         // Six tiles need the room of the place's picture.
         card.FindInChildren("StockMarketPanelBadge")!.SetActive(false);
-        Label Caption(SceneObject parent, string name, Layout layout, (string Tr, string En) caption, float size, Rgba colour,
-            TextAlign align)
-        {
-            var label = Widgets.Text(parent, name, layout, tr ? caption.Tr : caption.En, size, colour, align, minSize: size * 0.6f);
-            market.AddCaption(label, caption);
-            return label;
-        }
 
         // The countdown to the next price tick.
         var clock = Widgets.Box(card, "StockMarketClock", Layout.At((Width - 520) / 2, 196, 520, 60), Theme.Night, radius: 30).Owner;
-        Caption(clock, "StockMarketClockText", Layout.At(24, 4, 330, 52), StockMarketCaptions.NextPrices, 32, Theme.Cream, TextAlign.Right);
+        Widgets.Text(clock, "StockMarketClockText", Layout.At(24, 4, 330, 52), FinanceCaptions.NewPricesIn, 32, Theme.Cream, TextAlign.Right);
         // The seconds on a dial whose ring runs down to the next prices.
         var dial = Widgets.Box(clock, "StockMarketClockDial", Layout.At(362, 2, 56, 56), Theme.Cream, radius: 28).Owner;
         var ring = dial.AddChild("TimeRing");
         ring.Layout = Layout.Fill(2);
         ring.Add(Shape.Arc(-90, 270, Theme.Sun, 7));
         Widgets.Text(dial, "TimeText", Layout.Fill(), "9", 30, Theme.Night, bold: true);
-        Caption(clock, "StockMarketClockUnit", Layout.At(428, 4, 80, 52), StockMarketCaptions.Seconds, 32, Theme.Cream, TextAlign.Left);
+        Widgets.Text(clock, "StockMarketClockUnit", Layout.At(428, 4, 80, 52), FinanceCaptions.Seconds, 32, Theme.Cream, TextAlign.Left);
 
         for (var id = 1; id <= StockMarket.StockCount; id++)
         {
             var x = SideMargin + (id - 1) % 2 * (TileWidth + TileGap);
             var y = GridTop + (id - 1) / 2 * (TileHeight + TileGap);
-            Tile(card, market, id, x, y, tr);
+            Tile(card, market, id, x, y);
         }
     }
 
-    private static void Tile(SceneObject card, StockMarket market, int id, float x, float y, bool tr)
+    private static void Tile(SceneObject card, StockMarket market, int id, float x, float y)
     {
         var listing = StockMarket.Listing(id);
         var colour = Rgba.Hex(listing.ColourTag.Substring("<color='".Length, 7));
@@ -100,19 +93,18 @@ internal static class StockMarketLayout
 
         // Buy one, buy as many as the money allows, sell one, sell all.
         var buttonWidth = (TileWidth - 2 * Inset - 3 * 8) / 4;
-        var buttons = new (string Name, (string Tr, string En) Caption, Action<int> Operation, ButtonStyle Style)[]
+        var buttons = new (string Name, Caption Caption, Action<int> Operation, ButtonStyle Style)[]
         {
-            ("BuyStock", StockMarketCaptions.Buy, market.BuyStock, ButtonStyle.Accent),
-            ("MaxBuy", StockMarketCaptions.BuyMax, market.MaxBuy, ButtonStyle.Accent),
-            ("SellStock", StockMarketCaptions.Sell, market.SellStock, ButtonStyle.Primary),
-            ("MaxSell", StockMarketCaptions.SellAll, market.MaxSell, ButtonStyle.Primary),
+            ("BuyStock", FinanceCaptions.Buy, market.BuyStock, ButtonStyle.Accent),
+            ("MaxBuy", FinanceCaptions.BuyMax, market.MaxBuy, ButtonStyle.Accent),
+            ("SellStock", FinanceCaptions.Sell, market.SellStock, ButtonStyle.Primary),
+            ("MaxSell", FinanceCaptions.SellAll, market.MaxSell, ButtonStyle.Primary),
         };
         for (var i = 0; i < buttons.Length; i++)
         {
             var (name, text, operation, style) = buttons[i];
-            var button = Widgets.Button(tile, name + n, Layout.At(Inset + i * (buttonWidth + 8), 272, buttonWidth, 54),
-                tr ? text.Tr : text.En, () => operation(id), style, name + n + "Text", textSize: 30);
-            market.AddCaption(button.Owner.FindInChildren(name + n + "Text")!.Get<Label>()!, text);
+            Widgets.Button(tile, name + n, Layout.At(Inset + i * (buttonWidth + 8), 272, buttonWidth, 54), text,
+                () => operation(id), style, name + n + "Text", textSize: 30);
         }
     }
 }
