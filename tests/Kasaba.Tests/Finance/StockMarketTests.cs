@@ -469,6 +469,27 @@ public class StockMarketTests
     }
 
     [Fact]
+    public void The_language_switch_rewrites_the_market_and_the_bank()
+    {
+        var game = new PlazaGame();
+        game.OpenMarket();
+        game.CloseMarket();
+
+        game.Gm.ChangeLanguage();
+        game.OpenMarket(day: 4);
+
+        Assert.Equal("Borsa", game.Gm.StockMarketTitle.Text);
+        Assert.Equal(new[] { "Al", "Maks", "Sat", "Tümü" },
+            new[] { "BuyStock3Text", "MaxBuy3Text", "SellStock3Text", "MaxSell3Text" }.Select(game.Game.Text));
+        Assert.Equal("Yeni fiyatlar", game.Game.Text("StockMarketClockText"));
+        Assert.Equal("sn", game.Game.Text("StockMarketClockUnit"));
+        game.CloseMarket();
+        var bank = game.OpenBank(day: 6);
+        Assert.Equal("Kredi çek", game.Gm.GetLoanText.Text);
+        Assert.Equal("Bankaya borcunuz yoktur", bank.InstallmentText.Text);
+    }
+
+    [Fact]
     public void The_days_stand_still_while_the_market_is_open()
     {
         var game = new PlazaGame();
