@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kasaba.Career;
 
 namespace Kasaba.Tests.Career;
@@ -114,7 +115,7 @@ public class SchoolExamTests
         for (var frame = 0; frame < ExamFrames - 2; frame++)
         {
             game.Host.Frame();
-            var whole = ((int)exam.Second).ToString();
+            var whole = ((int)exam.Second).ToString(CultureInfo.InvariantCulture);
             Assert.Equal(exam.Second <= 6 ? "<color='#F77F64'>" + whole + "</color>" : whole, exam.TimeText.Text);
             Assert.Equal(exam.ClockGroove.Owner.Size.X * exam.Second / 16, exam.ClockBar.Owner.Size.X, 2);
             seen.Add(exam.TimeText.Text);
@@ -280,7 +281,7 @@ public class SchoolExamTests
             if (exam.Answer < 0) negative++;
 
             bool[] flags = [exam.CorrectButton1, exam.CorrectButton2, exam.CorrectButton3];
-            int[] shown = [int.Parse(exam.Button1Text.Text), int.Parse(exam.Button2Text.Text), int.Parse(exam.Button3Text.Text)];
+            int[] shown = [Int(exam.Button1Text.Text), Int(exam.Button2Text.Text), Int(exam.Button3Text.Text)];
             Assert.Equal(1, flags.Count(f => f));
             var right = Array.IndexOf(flags, true);
             rightOn[right]++;
@@ -450,12 +451,12 @@ public class SchoolExamTests
     private static (int Value, List<int> Operands, string Form) Evaluate(string expression)
     {
         var parts = expression.Split(' ');
-        var operands = new List<int> { int.Parse(parts[0]) };
+        var operands = new List<int> { Int(parts[0]) };
         var value = operands[0];
         var form = "A";
         for (var i = 1; i < parts.Length; i += 2)
         {
-            var number = int.Parse(parts[i + 1]);
+            var number = Int(parts[i + 1]);
             operands.Add(number);
             value += parts[i] == "+" ? number : -number;
             Assert.Contains(parts[i], new[] { "+", "-" });
@@ -463,6 +464,8 @@ public class SchoolExamTests
         }
         return (value, operands, form);
     }
+
+    private static int Int(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     private static void AssertNear(int count, int trials, double p)
     {
