@@ -5,7 +5,8 @@ namespace Kasaba.Career;
 /// <summary>The exam screen's own fixed captions: what an exam asks of the player.</summary>
 public static class ExamCaptions
 {
-    public static readonly Caption Questions = new("2 soru", "2 questions");
+    public static readonly Caption Questions = new(
+        Num(SchoolGame.Questions) + " soru", Num(SchoolGame.Questions) + " questions");
 
     public static readonly Caption Time = new(
         Num((int)SchoolGame.ExamSeconds) + " saniye", Num((int)SchoolGame.ExamSeconds) + " seconds");

@@ -13,6 +13,7 @@ namespace Kasaba.Career;
 /// </summary>
 public sealed class SchoolGame : Behaviour
 {
+    public const int Questions = 2;
     public const float ExamSeconds = 16f;
     public const int FoodPerQuestion = 6;
     public const int CoolDownDays = 7;
