@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Kasaba.Desktop.Rendering;
 
@@ -46,7 +47,7 @@ public partial class PictureLoadingTests
     private static Dictionary<string, (int Width, int Height)> Held(string output)
     {
         var line = output.Split('\n').Single(l => l.StartsWith("kasaba: pictures held:", StringComparison.Ordinal));
-        return HeldPicture().Matches(line).ToDictionary(m => m.Groups[1].Value, m => (int.Parse(m.Groups[2].Value), int.Parse(m.Groups[3].Value)));
+        return HeldPicture().Matches(line).ToDictionary(m => m.Groups[1].Value, m => (int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture), int.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture)));
     }
 
     private static (int Width, int Height) PngSize(string path)
