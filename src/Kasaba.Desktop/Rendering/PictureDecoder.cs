@@ -55,52 +55,41 @@ public static class PictureDecoder
         }
     }
 
-    /// <summary>Area averaging, one axis at a time: each output pixel weighs the source pixels by how much of them it covers.</summary>
+    /// <summary>
+    /// Area averaging: each output pixel weighs the source pixels by how much of them it covers. Row
+    /// by row, so that only two rows of sums are held, never a second copy of the picture.
+    /// </summary>
     private static void ScaleDown(byte[] source, int sw, int sh, byte[] target, int tw, int th)
     {
         var columns = Weights(sw, tw);
         var rows = Weights(sh, th);
-        var across = new float[tw * sh * 4];
-        for (var y = 0; y < sh; y++)
-        {
-            var row = y * sw * 4;
-            for (var x = 0; x < tw; x++)
-            {
-                float r = 0, g = 0, b = 0, a = 0;
-                foreach (var (index, weight) in columns[x])
-                {
-                    var p = row + index * 4;
-                    r += source[p] * weight;
-                    g += source[p + 1] * weight;
-                    b += source[p + 2] * weight;
-                    a += source[p + 3] * weight;
-                }
-                var q = (y * tw + x) * 4;
-                across[q] = r;
-                across[q + 1] = g;
-                across[q + 2] = b;
-                across[q + 3] = a;
-            }
-        }
+        var sums = new float[tw * 4];
         for (var y = 0; y < th; y++)
         {
-            for (var x = 0; x < tw; x++)
+            Array.Clear(sums);
+            foreach (var (sourceRow, rowWeight) in rows[y])
             {
-                float r = 0, g = 0, b = 0, a = 0;
-                foreach (var (index, weight) in rows[y])
+                var start = sourceRow * sw * 4;
+                for (var x = 0; x < tw; x++)
                 {
-                    var p = (index * tw + x) * 4;
-                    r += across[p] * weight;
-                    g += across[p + 1] * weight;
-                    b += across[p + 2] * weight;
-                    a += across[p + 3] * weight;
+                    float r = 0, g = 0, b = 0, a = 0;
+                    foreach (var (index, weight) in columns[x])
+                    {
+                        var p = start + index * 4;
+                        r += source[p] * weight;
+                        g += source[p + 1] * weight;
+                        b += source[p + 2] * weight;
+                        a += source[p + 3] * weight;
+                    }
+                    var q = x * 4;
+                    sums[q] += r * rowWeight;
+                    sums[q + 1] += g * rowWeight;
+                    sums[q + 2] += b * rowWeight;
+                    sums[q + 3] += a * rowWeight;
                 }
-                var q = (y * tw + x) * 4;
-                target[q] = ToByte(r);
-                target[q + 1] = ToByte(g);
-                target[q + 2] = ToByte(b);
-                target[q + 3] = ToByte(a);
             }
+            var line = y * tw * 4;
+            for (var i = 0; i < sums.Length; i++) target[line + i] = ToByte(sums[i]);
         }
     }
 

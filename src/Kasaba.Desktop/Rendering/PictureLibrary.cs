@@ -1,3 +1,4 @@
+using Kasaba.Desktop.Services;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Kasaba.Desktop.Rendering;
@@ -64,8 +65,22 @@ public sealed class PictureLibrary : IDisposable
             wanted[name] = (width, height);
         }
         if (wanted is null) return;
-        foreach (var (name, (width, height)) in wanted) _decoding[name] = Task.Run(() => Decode(name, width, height));
+        // A few lanes of one picture after another: each thread that decodes keeps memory of its own
+        // (its stack, the C library's arena), so more lanes cost more than they save.
+        var lanes = new Task[Math.Min(DecodingLanes, wanted.Count)];
+        var next = 0;
+        foreach (var (name, (width, height)) in wanted)
+        {
+            var lane = next++ % lanes.Length;
+            var decoding = lanes[lane] is { } before
+                ? before.ContinueWith(_ => Decode(name, width, height), TaskScheduler.Default)
+                : Task.Run(() => Decode(name, width, height));
+            lanes[lane] = decoding;
+            _decoding[name] = decoding;
+        }
     }
+
+    private const int DecodingLanes = 2;
 
     /// <summary>Makes the textures of every picture still decoding, so that no decoded copy outlives the frame.</summary>
     public void FinishPrepared()
@@ -73,6 +88,8 @@ public sealed class PictureLibrary : IDisposable
         if (_decoding.Count == 0) return;
         foreach (var (name, decoding) in _decoding) Take(name, decoding.Result);
         _decoding.Clear();
+        // Decoding leaves freed buffers in the C library's arenas of the decoding threads: give them back.
+        NativeMemory.ReturnFreedMemory();
     }
 
     private void Take(string name, (DecodedPicture? Picture, string? Problem) decoded)
