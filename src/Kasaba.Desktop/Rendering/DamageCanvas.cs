@@ -21,7 +21,6 @@ internal sealed class DamageCanvas : ICanvas
     private Rectangle _reach;
     private bool _drew;
     private readonly List<(string Name, float Width, float Height)> _pictures = new();
-    private int _picturesAtObject;
 
     public DamageCanvas(ITextMeasurer measurer, int width, int height)
     {
@@ -41,16 +40,9 @@ internal sealed class DamageCanvas : ICanvas
     /// <summary>The pictures drawn in this pass (name, drawn size in canvas pixels), in drawing order.</summary>
     public IReadOnlyList<(string Name, float Width, float Height)> Pictures => _pictures;
 
-    /// <summary>Where in <see cref="Pictures"/> those drawn from the last object that <see cref="CoversCanvas"/> on begin.</summary>
-    public int PicturesAboveCover { get; private set; }
-
-    /// <summary>Whether the object just ended painted every pixel of the canvas opaquely (nothing under it shows).</summary>
-    public bool CoversCanvas { get; private set; }
-
     public void Reset()
     {
         _pictures.Clear();
-        PicturesAboveCover = 0;
         _saved.Clear();
         _world = Transform2D.Identity;
         _opacity = 1f;
@@ -63,8 +55,6 @@ internal sealed class DamageCanvas : ICanvas
         _print = new HashCode();
         _reach = Rectangle.Empty;
         _drew = false;
-        CoversCanvas = false;
-        _picturesAtObject = _pictures.Count;
     }
 
     /// <summary>The object's fingerprint and the pixels its drawing can touch; false when it drew nothing visible.</summary>
@@ -88,7 +78,6 @@ internal sealed class DamageCanvas : ICanvas
     public void Rect(RectF r, Rgba fill, float corner = 0, Rgba? stroke = null, float width = 0)
     {
         if (fill.A == 0 && (stroke is not { A: > 0 } || width <= 0)) return;
-        if (fill.A == 255) NoteCover(r, corner);
         Call(1, r);
         _print.Add(fill);
         _print.Add(corner);
@@ -99,7 +88,6 @@ internal sealed class DamageCanvas : ICanvas
     public void Gradient(RectF r, Rgba top, Rgba bottom, float corner = 0)
     {
         if (top.A == 0 && bottom.A == 0) return;
-        if (top.A == 255 && bottom.A == 255) NoteCover(r, corner);
         Call(2, r);
         _print.Add(top);
         _print.Add(bottom);
@@ -184,19 +172,6 @@ internal sealed class DamageCanvas : ICanvas
         _print.Add(fill);
         _print.Add(stroke);
         _print.Add(width);
-    }
-
-    /// <summary>An opaque box: the object covers the canvas when the box, unturned and unclipped, reaches past every edge (its rounded corners too).</summary>
-    private void NoteCover(RectF r, float corner)
-    {
-        if (_opacity < 1f || _clip != Full || !_world.IsTranslation) return;
-        var box = _world.Bounds(r);
-        corner = Math.Max(0f, corner);
-        if (box.X + corner <= Full.X && box.Y + corner <= Full.Y && box.Right - corner >= Full.Right && box.Bottom - corner >= Full.Bottom)
-        {
-            CoversCanvas = true;
-            PicturesAboveCover = _picturesAtObject;
-        }
     }
 
     /// <summary>Folds in what every call shares (its kind, where it lands, the opacity and clip) and widens the object's reach.</summary>

@@ -51,10 +51,10 @@ public sealed class PictureLibrary : IDisposable
     /// decodes its pictures side by side while its texts and boxes are drawn, instead of one after
     /// another. <see cref="Get(string, float, float)"/> waits for its picture; <see cref="FinishPrepared"/> for the rest.
     /// </summary>
-    public void Prepare(IReadOnlyList<(string Name, float Width, float Height)> pictures, int start = 0)
+    public void Prepare(IReadOnlyList<(string Name, float Width, float Height)> pictures)
     {
         Dictionary<string, (float Width, float Height)>? wanted = null;
-        for (var i = start; i < pictures.Count; i++)
+        for (var i = 0; i < pictures.Count; i++)
         {
             var (name, width, height) = pictures[i];
             if (name.Length == 0 || _decoding.ContainsKey(name)) continue;

@@ -33,7 +33,9 @@ public sealed class SceneRenderer : IDisposable
     private Rectangle _region;
 
     // The topmost object that paints the whole canvas opaquely (a full-screen menu): what lies under it
-    // is not drawn, so the pictures of a screen hidden beneath are not loaded before it shows.
+    // is neither fingerprinted nor drawn, so a screen hidden beneath lays out no text and loads no
+    // pictures before it shows.
+    private readonly CoverFinder _coverFinder;
     private SceneObject? _cover;
     private readonly List<SceneObject> _coverAndParents = new();
     private bool _underCover;
@@ -53,6 +55,7 @@ public sealed class SceneRenderer : IDisposable
             SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         _damage = new DamageTracker(Canvas.Width, Canvas.Height);
         _fingerprints = new DamageCanvas(fonts, Canvas.Width, Canvas.Height);
+        _coverFinder = new CoverFinder(fonts, Canvas.Width, Canvas.Height);
         _passes = new Passes(this);
     }
 
@@ -74,13 +77,14 @@ public sealed class SceneRenderer : IDisposable
         _damage.Begin(scene);
         _drawing = false;
         _fingerprints.Reset();
-        _cover = null;
+        _cover = _coverFinder.Find(scene.Root);
+        _coverAndParents.Clear();
+        for (var o = _cover; o is not null; o = o.Parent) _coverAndParents.Add(o);
+        _underCover = _cover is not null;
         _passes.Draw(scene.Root, _fingerprints);
         var regions = _damage.End();
         if (regions.Count == 0) return false;
-        _coverAndParents.Clear();
-        for (var o = _cover; o is not null; o = o.Parent) _coverAndParents.Add(o);
-        Pictures.Prepare(_fingerprints.Pictures, _fingerprints.PicturesAboveCover);
+        Pictures.Prepare(_fingerprints.Pictures);
 
         _device.SetRenderTarget(Canvas);
         _batch.Begin(Canvas.Width, Canvas.Height);
@@ -154,31 +158,29 @@ public sealed class SceneRenderer : IDisposable
     {
         protected override bool BeginObject(SceneObject obj)
         {
-            if (!renderer._drawing)
-            {
-                renderer._fingerprints.BeginObject();
-                return true;
-            }
             if (renderer._underCover)
             {
                 if (!ReferenceEquals(obj, renderer._cover)) return false; // painted over by the cover
                 renderer._underCover = false;
+            }
+            if (!renderer._drawing)
+            {
+                renderer._fingerprints.BeginObject();
+                return true;
             }
             return renderer._damage.TryGetReach(obj, out var reach) && reach.Intersects(renderer._region);
         }
 
         protected override void EndObject(SceneObject obj)
         {
-            if (renderer._drawing) return;
-            if (renderer._fingerprints.EndObject(out var print, out var reach))
+            if (!renderer._drawing && renderer._fingerprints.EndObject(out var print, out var reach))
                 renderer._damage.Record(obj, print, reach);
-            if (renderer._fingerprints.CoversCanvas) renderer._cover = obj;
         }
 
         protected override bool EnterChildren(SceneObject obj)
         {
             // Nothing under the cover shows: only the way down to it is walked.
-            if (renderer._drawing && renderer._underCover && !renderer._coverAndParents.Contains(obj)) return false;
+            if (renderer._underCover && !renderer._coverAndParents.Contains(obj)) return false;
             var clip = renderer._drawing ? renderer._gpu.Clip : renderer._fingerprints.Clip;
             return clip.Width > 0 && clip.Height > 0 && (!renderer._drawing || clip.Intersects(renderer._region));
         }
