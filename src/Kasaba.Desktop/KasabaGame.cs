@@ -37,6 +37,9 @@ public sealed class KasabaGame : Game
     private readonly FramePacer _pacer;
 
     private Task? _starting;
+    private Task<FontLibrary>? _fontsLoading;
+
+    private static string FontsFolder => Path.Combine(AppContext.BaseDirectory, "assets", "fonts");
     private SceneRenderer? _renderer;
     private ScriptRunner? _scriptRunner;
     private Scene? _drawnScene;
@@ -103,6 +106,8 @@ public sealed class KasabaGame : Game
     public void BeginStart()
     {
         if (_starting is not null) return;
+        // The fonts are read meanwhile too: their glyph pages are made only when text is first drawn.
+        _fontsLoading = Task.Run(() => new FontLibrary(FontsFolder));
         _sound.Initialise();
         _starting = Task.Run(Runtime.Start);
     }
@@ -137,7 +142,7 @@ public sealed class KasabaGame : Game
     {
         HasStarted = true; // the graphics device exists: from here on a failure is the game's
         var assets = Path.Combine(AppContext.BaseDirectory, "assets");
-        var fonts = new FontLibrary(Path.Combine(assets, "fonts"));
+        var fonts = _fontsLoading?.GetAwaiter().GetResult() ?? new FontLibrary(FontsFolder);
         var pictures = new PictureLibrary(GraphicsDevice, Path.Combine(assets, "pictures"), _warn);
         _renderer = new SceneRenderer(GraphicsDevice, fonts, pictures);
         UpdateLetterbox();
