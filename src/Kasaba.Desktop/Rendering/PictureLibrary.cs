@@ -32,7 +32,7 @@ public sealed class PictureLibrary : IDisposable
     public Texture2D? Get(string name, float drawnWidth, float drawnHeight)
     {
         if (name.Length == 0) return null;
-        if (_decoding.Count > 0 && _decoding.Remove(name, out var decoding)) Take(name, decoding.Result);
+        if (_decoding.Count > 0 && _decoding.Remove(name, out var decoding)) Take(name, decoding.GetAwaiter().GetResult());
         if (_pictures.TryGetValue(name, out var held))
         {
             if (held is null || held.Fits(drawnWidth, drawnHeight)) return held?.Texture;
@@ -86,7 +86,7 @@ public sealed class PictureLibrary : IDisposable
     public void FinishPrepared()
     {
         if (_decoding.Count == 0) return;
-        foreach (var (name, decoding) in _decoding) Take(name, decoding.Result);
+        foreach (var (name, decoding) in _decoding) Take(name, decoding.GetAwaiter().GetResult());
         _decoding.Clear();
         // Decoding leaves freed buffers in the C library's arenas of the decoding threads: give them back.
         NativeMemory.ReturnFreedMemory();
