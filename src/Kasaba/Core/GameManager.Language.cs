@@ -181,6 +181,7 @@ public sealed partial class GameManager
         Caption(HelpTitle, "YARDIM", "HELP");
         Caption(GameOverTitle, "OYUN BİTTİ", "GAME OVER");
         Caption(GameOverButton, "Sıfırdan başla", "Restart the game");
+        ConvertJobCaptions();
 
         var musicOff = BackgroundSound.Mute;
         var musicText = musicOff ? T("MÜZİK KAPALI", "MUSIC OFF") : T("MÜZİK AÇIK", "MUSIC ON");
