@@ -62,6 +62,7 @@ public sealed class JobGame : Behaviour
     // The clock runs only for a game that StartTheGame began and that has not ended: the
     // activation step alone never starts a countdown, whenever the panel is first shown.
     private bool _playing;
+    private double _secondsLeft;
 
     // What the score and clock labels show, so that a frame writes them only when they change.
     private int _shownPoint = int.MinValue;
@@ -110,6 +111,7 @@ public sealed class JobGame : Behaviour
         JobGamePanelBackground.PictureName = Flat;
 
         Second = JobTables.TimeLimit(DifficultyLevel);
+        _secondsLeft = Second;
         Setup();
         _playing = true;
         StepsEveryFrame = true;
@@ -192,7 +194,11 @@ public sealed class JobGame : Behaviour
     protected internal override void OnFrame(float deltaSeconds)
     {
         if (!_playing) return;
-        Second -= deltaSeconds;
+        // Counted in double precision (taking up any value written into Second meanwhile), so that
+        // a 30-second game ends after exactly 1800 steps of 1/60 s instead of a step late.
+        if (Second != (float)_secondsLeft) _secondsLeft = Second;
+        _secondsLeft -= deltaSeconds;
+        Second = (float)_secondsLeft;
         ShowScoreAndClock();
         if (Point >= WinningPoints) Win();
         else if (Second <= 0) Lose();

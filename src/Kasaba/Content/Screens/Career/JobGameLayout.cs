@@ -67,9 +67,9 @@ internal static class JobGameLayout
         Widgets.IconButton(information, "JobGamePanelCloseButton", Layout.At(Width - 92, -28, 110, 110), "IconClose", game.CloseButton);
 
         var half = (Inner - 30) / 2;
-        var start = Widgets.Button(information, "StartButton", Layout.At(Margin, 1236, half, 140), In(JobCaptions.GoToWork), game.StartTheGame,
+        var start = Widgets.Button(information, "JobStartButton", Layout.At(Margin, 1236, half, 140), In(JobCaptions.GoToWork), game.StartTheGame,
             ButtonStyle.Primary, "JobStartButtonText", 44);
-        var stop = Widgets.Button(information, "StopButton", Layout.At(Margin + half + 30, 1236, half, 140), In(JobCaptions.DontGoToWork),
+        var stop = Widgets.Button(information, "JobStopButton", Layout.At(Margin + half + 30, 1236, half, 140), In(JobCaptions.DontGoToWork),
             game.CloseButton, ButtonStyle.Secondary, "JobStopButtonText", 44);
         game.StartButton = start.Owner.Get<Panel>()!;
         game.StopButton = stop.Owner.Get<Panel>()!;
@@ -98,7 +98,7 @@ internal static class JobGameLayout
             var rowWidth = inRow * Tile + (inRow - 1) * TileGap;
             var x = (Width - rowWidth) / 2 + i % 3 * (Tile + TileGap);
             var y = GridTop + row * (Tile + TileGap);
-            var tile = Widgets.Box(play, "ClickButton" + (i + 1), Centred(x, y), Theme.White, radius: 40, shadow: 8,
+            var tile = Widgets.Box(play, "JobClickButton" + (i + 1), Centred(x, y), Theme.White, radius: 40, shadow: 8,
                 border: Theme.Sand, borderWidth: 5);
             var image = Widgets.Picture(tile.Owner, "ClickImage" + (i + 1), Layout.Fill(26), "");
             tile.Owner.Add(new Button { OnPress = () => game.CheckButton(image) });
