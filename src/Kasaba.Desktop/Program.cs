@@ -2,10 +2,10 @@ using System.Runtime.InteropServices;
 using Kasaba.Desktop;
 using Kasaba.Desktop.Audio;
 using Kasaba.Desktop.CommandLine;
-using Kasaba.Desktop.Scripting;
 using Kasaba.Desktop.Services;
 using Kasaba.Desktop.Storage;
 using Kasaba.Platform;
+using Kasaba.Platform.Scripting;
 
 var options = OptionsParser.Parse(args, out var optionError);
 if (options is null)

@@ -103,9 +103,14 @@ public sealed class GameRuntime
         Start();
     }
 
-    /// <summary>Stops what the scene started (its calls and its music).</summary>
+    /// <summary>
+    /// Tears the scene down: deactivates it first, so that every shown object hears its hidden
+    /// callback and lets go of what it subscribed to (the game's subscriber lists are static and
+    /// outlive the scene), then stops its calls and its music.
+    /// </summary>
     public void Shutdown()
     {
+        Scene.Root.SetActive(false);
         Scheduler.Clear();
         _focused = null;
         foreach (var obj in Scene.AllObjects())
@@ -247,5 +252,42 @@ public sealed class GameRuntime
         _focused = null;
         f.EndEdit();
         FlushRebuild();
+    }
+
+    // ---- Input by name (scripts and tests) ----
+
+    /// <summary>A tap on the first button of that name a player could tap now; false, and nothing happens, when none.</summary>
+    public bool Press(string buttonName)
+    {
+        foreach (var obj in Scene.AllObjects())
+        {
+            if (obj.Name != buttonName) continue;
+            var button = obj.Get<Button>();
+            if (button is not null && CanPress(button)) return Press(button);
+        }
+        return false;
+    }
+
+    /// <summary>Taps the input field, types the text and presses Enter; false with the reason when it cannot be typed into.</summary>
+    public bool TryType(string fieldName, string text, out string problem)
+    {
+        var field = Scene.Find<InputField>(fieldName);
+        if (field is null)
+        {
+            problem = $"there is no input field named {fieldName}";
+            return false;
+        }
+        var r = field.Owner.WorldRect;
+        Tap(r.CenterX, r.CenterY);
+        if (!ReferenceEquals(_focused, field))
+        {
+            problem = $"{fieldName} cannot be typed into now";
+            return false;
+        }
+        field.Text = "";
+        TypeText(text);
+        Submit();
+        problem = "";
+        return true;
     }
 }

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Kasaba.Desktop.Scripting;
+namespace Kasaba.Platform.Scripting;
 
 /// <summary>
 /// Reads a script: one command a line (press NAME, click X Y, type NAME TEXT, wait SECONDS,
@@ -8,6 +8,11 @@ namespace Kasaba.Desktop.Scripting;
 /// </summary>
 public static class ScriptParser
 {
+    private const string Commands = "press NAME, click X Y, type NAME TEXT, wait SECONDS, shot FILE.png, quit";
+
+    // A wait is counted in steps; longer than this would not fit the count (over a year of game time).
+    private const float LongestWait = int.MaxValue / FrameClock.StepsPerSecond;
+
     /// <returns>The commands, or null with <paramref name="error"/> naming the line.</returns>
     public static IReadOnlyList<ScriptCommand>? Parse(IEnumerable<string> lines, out string? error)
     {
@@ -22,20 +27,19 @@ public static class ScriptParser
             var space = line.IndexOfAny([' ', '\t']);
             var verb = space < 0 ? line : line[..space];
             var rest = space < 0 ? "" : line[(space + 1)..].Trim();
-            ScriptCommand? command = verb switch
+            var command = verb switch
             {
-                "press" when rest.Length > 0 && !rest.Contains(' ') => new(number, ScriptCommandKind.Press, Name: rest),
+                "press" when rest.Length > 0 && rest.IndexOfAny([' ', '\t']) < 0 => new(number, ScriptCommandKind.Press, Name: rest),
                 "click" => Click(number, rest),
                 "type" => Type(number, rest),
-                "wait" when float.TryParse(rest, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= 0 && float.IsFinite(s)
-                    => new(number, ScriptCommandKind.Wait, Seconds: s),
+                "wait" => Wait(number, rest),
                 "shot" when rest.Length > 0 => new(number, ScriptCommandKind.Shot, Name: rest),
                 "quit" when rest.Length == 0 => new(number, ScriptCommandKind.Quit),
                 _ => null,
             };
             if (command is null)
             {
-                error = $"line {number}: cannot read \"{line}\" (commands: press NAME, click X Y, type NAME TEXT, wait SECONDS, shot FILE.png, quit)";
+                error = $"line {number}: cannot read \"{line}\" (commands: {Commands})";
                 return null;
             }
             commands.Add(command);
@@ -43,20 +47,32 @@ public static class ScriptParser
         return commands;
     }
 
+    /// <summary>Reads a script's text; a line that cannot be read throws, naming the line.</summary>
+    public static IReadOnlyList<ScriptCommand> Parse(string text) =>
+        Parse(text.Split('\n'), out var error) ?? throw new FormatException(error);
+
     private static ScriptCommand? Click(int number, string rest)
     {
-        var parts = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var parts = rest.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length != 2) return null;
-        if (!float.TryParse(parts[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var x)) return null;
-        if (!float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var y)) return null;
+        if (!TryNumber(parts[0], out var x) || !TryNumber(parts[1], out var y)) return null;
         return new ScriptCommand(number, ScriptCommandKind.Click, X: x, Y: y);
     }
 
     private static ScriptCommand? Type(int number, string rest)
     {
-        var space = rest.IndexOf(' ');
+        var space = rest.IndexOfAny([' ', '\t']);
         if (space <= 0) return null;
         // The text is everything after the name, spaces included.
         return new ScriptCommand(number, ScriptCommandKind.Type, Name: rest[..space], Text: rest[(space + 1)..]);
     }
+
+    private static ScriptCommand? Wait(int number, string rest)
+    {
+        if (!TryNumber(rest, out var seconds) || seconds < 0 || seconds > LongestWait) return null;
+        return new ScriptCommand(number, ScriptCommandKind.Wait, Steps: FrameClock.StepsIn(seconds));
+    }
+
+    private static bool TryNumber(string text, out float value) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
 }
