@@ -12,7 +12,7 @@ internal sealed class WindowScriptHost(GameRuntime runtime, Action step, Action<
 
     public bool Type(string fieldName, string text, out string problem) => runtime.TryType(fieldName, text, out problem);
 
-    public void Step() => step();
+    public void RunFrame() => step();
 
     public void Shot(string path) => shot(path);
 

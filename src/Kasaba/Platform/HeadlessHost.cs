@@ -110,10 +110,11 @@ public sealed class HeadlessHost : IScriptHost
 
     bool IScriptHost.Type(string fieldName, string text, out string problem) => Runtime.TryType(fieldName, text, out problem);
 
-    void IScriptHost.Step() => Runtime.Frame(FrameSeconds);
+    void IScriptHost.RunFrame() => Runtime.Frame(FrameSeconds);
 
     void IScriptHost.Shot(string path) =>
         File.WriteAllText(Path.ChangeExtension(path, ".txt"), SceneDescription.Describe(Runtime.Scene));
 
+    // The script's end is all a quit means here: the store already holds what a closing window would write.
     void IScriptHost.Quit() { }
 }

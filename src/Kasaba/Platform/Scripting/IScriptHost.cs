@@ -16,7 +16,7 @@ public interface IScriptHost
     bool Type(string fieldName, string text, out string problem);
 
     /// <summary>Runs one frame of <see cref="FrameClock.StepSeconds"/>.</summary>
-    void Step();
+    void RunFrame();
 
     /// <summary>Takes a picture of what is shown, to this full path; throws an I/O error when it cannot.</summary>
     void Shot(string path);

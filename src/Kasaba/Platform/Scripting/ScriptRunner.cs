@@ -50,7 +50,7 @@ public sealed class ScriptRunner
             if (_stepsToWait > 0)
             {
                 if (ran >= maxSteps) break;
-                _host.Step();
+                _host.RunFrame();
                 _stepsToWait--;
                 ran++;
                 Steps++;
