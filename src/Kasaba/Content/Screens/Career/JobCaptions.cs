@@ -12,4 +12,5 @@ internal static class JobCaptions
     public static readonly (string Turkish, string English) Time = ("SÜRE", "TIME");
     public static readonly (string Turkish, string English) GoToWork = ("İşe başla", "Go to work");
     public static readonly (string Turkish, string English) DontGoToWork = ("İşe başlama", "Don't go to work");
+    public static readonly (string Turkish, string English) Ok = ("Tamam", "OK");
 }

@@ -66,6 +66,12 @@ internal static class JobGameLayout
             Theme.BodySize, padding: 34);
         Widgets.IconButton(information, "JobGamePanelCloseButton", Layout.At(Width - 92, -28, 110, 110), "IconClose", game.CloseButton);
 
+        var result = Widgets.Button(information, "JobResultButton", Layout.At(Margin + Inner / 4, 1236, Inner / 2, 140), In(JobCaptions.Ok),
+            game.CloseButton, ButtonStyle.Accent, "JobResultButtonText", 44);
+        gm.AddJobCaption(result.Owner.Children[0].Get<Label>()!, JobCaptions.Ok.Turkish, JobCaptions.Ok.English);
+        result.Owner.SetActive(false);
+        c.Add(new JobResultControls(game, result.Owner.Get<Panel>()!));
+
         var half = (Inner - 30) / 2;
         var start = Widgets.Button(information, "JobStartButton", Layout.At(Margin, 1236, half, 140), In(JobCaptions.GoToWork), game.StartTheGame,
             ButtonStyle.Primary, "JobStartButtonText", 44);
