@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Kasaba.Core;
 using Kasaba.Desktop;
 using Kasaba.Desktop.Audio;
 using Kasaba.Desktop.CommandLine;
@@ -24,17 +25,16 @@ static void Warn(string line) => Console.Error.WriteLine(line);
 IReadOnlyList<ScriptCommand>? script = null;
 if (options.ScriptPath is { } scriptPath)
 {
-    string[] lines;
+    string? scriptError;
     try
     {
-        lines = File.ReadAllLines(scriptPath);
+        script = ScriptParser.ParseFile(scriptPath, out scriptError);
     }
     catch (Exception e) when (e is IOException or UnauthorizedAccessException)
     {
         Warn($"kasaba: cannot read the script {scriptPath}: {e.Message}");
         return 2;
     }
-    script = ScriptParser.Parse(lines, out var scriptError);
     if (script is null)
     {
         Warn($"kasaba: script {scriptPath}, {scriptError}");
@@ -85,13 +85,28 @@ if (store.SetAsidePath is { } setAside)
 var device = new DesktopDevice(options.Language ?? DesktopDevice.SystemLanguage(), Warn);
 var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
 var sound = new MonoGameSoundOutput(Path.Combine(AppContext.BaseDirectory, "assets", "sounds"), Warn);
-var runtime = new GameRuntime(store, random, device, sound);
+var runtime = new GameRuntime(store, random, device, sound) { KeepLoadedSaveAside = store.KeepLoadedCopy };
 if (store.SetAsidePath is { } keptAs)
+    runtime.StartupNotice = StoreNotices.SetAside(device.IsTurkish, keptAs);
+else if (store.StartupProblem is { } problem)
 {
-    runtime.StartupNotice = device.IsTurkish
-        ? $"Kayıtlı oyun okunamadı, yeni bir oyunla başlıyorsun. Eski kayıt silinmedi:\n{keptAs}\n\n(Kapatmak için dokun)"
-        : $"The saved game could not be read, so the game starts afresh. The old save was kept:\n{keptAs}\n\n(Tap to close)";
+    Warn($"kasaba: {problem}; the game starts afresh and may not be saved");
+    runtime.StartupNotice = StoreNotices.OutOfReach(device.IsTurkish, problem);
 }
+// A notice in the middle of play speaks the game's language, which the save keeps (1 for Turkish).
+bool PlaysInTurkish() => store.HasKey(StoreKeys.LBool) ? store.GetInt(StoreKeys.LBool) != 0 : device.IsTurkish;
+// A save out of reach at start was told already: its first failed write needs no second notice.
+var failureTold = store.StartupProblem is not null;
+store.SaveStateChanged += reason =>
+{
+    if (reason is not null && failureTold)
+    {
+        failureTold = false;
+        return;
+    }
+    failureTold = false;
+    runtime.ShowNotice(reason is null ? StoreNotices.SavingAgain(PlaysInTurkish()) : StoreNotices.Failing(PlaysInTurkish(), reason));
+};
 
 KasabaGame game;
 try
@@ -120,6 +135,12 @@ using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, contex
     game.RequestQuit();
 });
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context =>
+{
+    context.Cancel = true;
+    game.RequestQuit();
+});
+// Closing the terminal the game was started from.
+using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, context =>
 {
     context.Cancel = true;
     game.RequestQuit();

@@ -6,6 +6,7 @@ public sealed partial class GameManager
     public const float MessageSeconds = 1.15f;
     public const float MiniMessageSeconds = 1.4f;
     public const float BlurExitSeconds = 0.2f;
+    public const float BlurEnterSeconds = 0.15f;
 
     /// <summary>A short blocking message; hidden by its own call 1.15 seconds later (nothing cancels an earlier one).</summary>
     public void DisplayMessage(string value)
@@ -35,9 +36,17 @@ public sealed partial class GameManager
 
     public void HideMiniMessage() => MiniMessagePanel.Hide();
 
+    /// <summary>The shortfall note of a price the money does not reach.</summary>
+    public void TellMoneyShort(int price)
+    {
+        var shortfall = price - Money;
+        DisplayMiniMessage(T("$" + shortfall + " eksiğin var.", "You're $" + shortfall + " short."));
+    }
+
     public void HideBlurExit() => BlurExit.Hide();
 
-    private void ShowBlurExit()
+    /// <summary>The short tap guard after an overlay closes: shown now, hidden by its own call 0.2 seconds later.</summary>
+    public void ShowBlurExit()
     {
         BlurExit.Show();
         Invoke(HideBlurExit, BlurExitSeconds);

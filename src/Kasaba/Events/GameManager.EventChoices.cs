@@ -11,7 +11,22 @@ public sealed partial class GameManager
 
     public void button3task() => AnswerEventDialog(3);
 
+    private bool _answeringTheEventDialog;
+
     private void AnswerEventDialog(int button)
+    {
+        _answeringTheEventDialog = true;
+        try
+        {
+            AnswerTheQuestionOnScreen(button);
+        }
+        finally
+        {
+            _answeringTheEventDialog = false;
+        }
+    }
+
+    private void AnswerTheQuestionOnScreen(int button)
     {
         Day += 1;
 
@@ -78,10 +93,4 @@ public sealed partial class GameManager
 
     partial void AnswerPoliceOfficer(int button, ref bool dialogStays);
 
-    // A refusal for lack of money names the shortfall.
-    private void TellMoneyShort(int price)
-    {
-        var shortfall = price - Money;
-        DisplayMiniMessage(L ? "$" + shortfall + " eksiğin var." : "You're $" + shortfall + " short.");
-    }
 }

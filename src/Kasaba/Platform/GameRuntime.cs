@@ -1,3 +1,5 @@
+using Kasaba.Platform.Motion;
+
 namespace Kasaba.Platform;
 
 /// <summary>
@@ -26,6 +28,9 @@ public sealed class GameRuntime
     public IDevice Device { get; }
     public ISoundOutput Sound { get; }
     public Scheduler Scheduler { get; } = new();
+
+    /// <summary>The running movements (fades, slides, turns), stepped once a frame.</summary>
+    public TweenRunner Tweens { get; } = new();
     public Scene Scene { get; private set; }
 
     /// <summary>View fields the last build left unbound ("Type.Field"); empty when the screens are complete.</summary>
@@ -55,23 +60,25 @@ public sealed class GameRuntime
 
     public const string NoticeName = "PlatformNotice";
 
+    /// <summary>
+    /// Keeps a copy of the save as it was loaded, before the game changes it (a save put back in
+    /// range); returns where it was kept, or null when the host keeps no files.
+    /// </summary>
+    public Func<string?>? KeepLoadedSaveAside { get; set; }
+
     private void ShowStartupNotice()
     {
         if (string.IsNullOrEmpty(StartupNotice)) return;
         var text = StartupNotice;
         StartupNotice = null;
-        var notice = Scene.Root.AddChild(NoticeName);
-        notice.Layout = Layout.Fill();
-        notice.Add(new Panel { Fill = new Rgba(20, 14, 8, 170), BlocksTaps = true });
-        var dismiss = notice.Add(new Button());
-        dismiss.OnPress = () => notice.SetActive(false);
-        var card = notice.AddChild(NoticeName + "Card");
-        card.Layout = Layout.Centered(0, 0, 900, 420);
-        card.Add(new Panel { Fill = new Rgba(250, 244, 232), CornerRadius = 32, Shadow = 18 });
-        var label = card.AddChild(NoticeName + "Text");
-        label.Layout = Layout.Fill(50);
-        label.Add(new Label { Text = RichText.Escape(text), FontSize = 40, MinFontSize = 24, Colour = new Rgba(90, 70, 50) });
+        ShowNotice(text);
     }
+
+    /// <summary>
+    /// A word from the host to the player at any time (the game cannot be saved, or can again),
+    /// shown over the screens until tapped. A second notice replaces the one still shown.
+    /// </summary>
+    public void ShowNotice(string text) => NoticeLayer.Show(Scene, NoticeName, text);
 
     /// <summary>Asks for the screen set to be built again from scratch at the end of the current step.</summary>
     public void RequestRebuild() => _rebuildRequested = true;
@@ -89,10 +96,14 @@ public sealed class GameRuntime
             var b = behaviours[i];
             if (b.StepsEveryFrame && b.Enabled && b.Owner.ActiveInHierarchy) b.OnFrame(deltaSeconds);
         }
+        StepMotion(deltaSeconds);
         Scheduler.Advance(deltaSeconds);
         Scheduler.ResumeRoutines();
         FlushRebuild();
     }
+
+    /// <summary>Moves every running tween one frame on; tweens of a torn-down scene are dropped.</summary>
+    private void StepMotion(float deltaSeconds) => Tweens.Step(deltaSeconds, Scene);
 
     /// <summary>Builds the scene again now if the game asked for it.</summary>
     public void FlushRebuild()
@@ -112,6 +123,7 @@ public sealed class GameRuntime
     {
         Scene.Root.SetActive(false);
         Scheduler.Clear();
+        Tweens.Clear();
         _focused = null;
         foreach (var obj in Scene.AllObjects())
             foreach (var c in obj.Components)
@@ -121,24 +133,21 @@ public sealed class GameRuntime
     // ---- Pointer ----
 
     /// <summary>The object that takes a tap at this canvas point: a button, an input field or a blocking box.</summary>
-    public SceneObject? HitTest(float x, float y) => HitTest(Scene.Root, x, y, out _);
+    public SceneObject? HitTest(float x, float y) => HitTest(Scene.Root, x, y);
 
-    private static SceneObject? HitTest(SceneObject obj, float x, float y, out bool clippedAway)
+    // Every test maps the tap into the object's own pixels through its world transform, so a turned,
+    // scaled, panned or zoomed object takes the tap where it is drawn.
+    private static SceneObject? HitTest(SceneObject obj, float x, float y)
     {
-        clippedAway = false;
         if (!obj.ActiveInHierarchy) return null;
-        var rect = obj.WorldRect;
-        if (obj.ClipChildren && !rect.Contains(x, y))
-        {
-            clippedAway = true;
-            return TakesTaps(obj) && rect.Contains(x, y) ? obj : null;
-        }
+        var covers = obj.Covers(x, y);
+        if (obj.ClipChildren && !covers) return null;
         for (var i = obj.Children.Count - 1; i >= 0; i--)
         {
-            var hit = HitTest(obj.Children[i], x, y, out _);
+            var hit = HitTest(obj.Children[i], x, y);
             if (hit is not null) return hit;
         }
-        return TakesTaps(obj) && rect.Contains(x, y) ? obj : null;
+        return TakesTaps(obj) && covers ? obj : null;
     }
 
     private static bool TakesTaps(SceneObject obj)
@@ -197,17 +206,18 @@ public sealed class GameRuntime
     public bool CanPress(Button button)
     {
         if (!button.Owner.ActiveInHierarchy || !button.Interactable) return false;
-        var r = button.Owner.WorldRect;
-        if (r.Width <= 0 || r.Height <= 0) return false;
-        return ReferenceEquals(ButtonAt(r.CenterX, r.CenterY), button);
+        var size = button.Owner.Size;
+        if (size.X <= 0 || size.Y <= 0) return false;
+        var centre = button.Owner.WorldCentre;
+        return ReferenceEquals(ButtonAt(centre.X, centre.Y), button);
     }
 
     /// <summary>Presses a button as a tap on its centre would; false (and nothing happens) if it can't be pressed.</summary>
     public bool Press(Button button)
     {
         if (!CanPress(button)) return false;
-        var r = button.Owner.WorldRect;
-        Tap(r.CenterX, r.CenterY);
+        var centre = button.Owner.WorldCentre;
+        Tap(centre.X, centre.Y);
         return true;
     }
 
@@ -228,14 +238,14 @@ public sealed class GameRuntime
     private static SceneObject? HitTestAny(SceneObject obj, float x, float y)
     {
         if (!obj.ActiveInHierarchy) return null;
-        var rect = obj.WorldRect;
-        if (obj.ClipChildren && !rect.Contains(x, y)) return null;
+        var covers = obj.Covers(x, y);
+        if (obj.ClipChildren && !covers) return null;
         for (var i = obj.Children.Count - 1; i >= 0; i--)
         {
             var hit = HitTestAny(obj.Children[i], x, y);
             if (hit is not null) return hit;
         }
-        return obj.Parent is not null && rect.Contains(x, y) && rect.Width > 0 ? obj : null;
+        return obj.Parent is not null && covers ? obj : null;
     }
 
     // ---- Keyboard ----

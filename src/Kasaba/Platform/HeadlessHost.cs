@@ -104,7 +104,13 @@ public sealed class HeadlessHost : IScriptHost
     }
 
     /// <summary>Plays the script in that file (see <see cref="RunScript"/>).</summary>
-    public ScriptRunner RunScriptFile(string path, Action<string>? warn = null) => RunScript(File.ReadAllText(path), warn);
+    public ScriptRunner RunScriptFile(string path, Action<string>? warn = null)
+    {
+        var runner = new ScriptRunner(ScriptParser.ParseFile(path, out var error) ?? throw new FormatException(error), this,
+            warn ?? (_ => { }));
+        runner.RunToEnd();
+        return runner;
+    }
 
     void IScriptHost.Click(float x, float y) => Runtime.Tap(x, y);
 

@@ -22,15 +22,24 @@ public sealed class Scene
     public GameRuntime Runtime { get; }
     public string Name { get; }
     public SceneObject Root { get; }
-    public float Width => ReferenceWidth;
-    public float Height => ReferenceHeight;
+    public static float Width => ReferenceWidth;
+    public static float Height => ReferenceHeight;
 
     /// <summary>Goes up whenever anything that is drawn changes; the window redraws only then.</summary>
     public long Version { get; private set; }
 
     public IReadOnlyList<Behaviour> Behaviours => _behaviours;
 
+    /// <summary>Goes up whenever an object's place, turn, scale, pan or zoom changes; cached world transforms are recomputed then.</summary>
+    public long PlacementVersion { get; private set; }
+
     internal void MarkChanged() => Version++;
+
+    internal void MarkMoved()
+    {
+        PlacementVersion++;
+        Version++;
+    }
 
     internal SceneObject Create(string name, SceneObject parent)
     {

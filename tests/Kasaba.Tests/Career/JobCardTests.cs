@@ -461,10 +461,9 @@ public class JobCardTests
         Assert.Equal("Work chance %51", painter.ItemSalaryText.Text);
 
         // The menu's new game, in the same run: the card shows its configured chance and pay again.
-        game.Gm.ITShopPanel.Hide();
-        game.Gm.ShopBlur.Hide();
-        game.Gm.InputName = "Ada";
-        game.Gm.NewGame();
+        game.World.Press("ITShopPanelCloseButton");
+        game.World.Settle();
+        game.World.BackToTheMenu().NewGame("Ada").StopTheClock();
         game.Own(FineArtsDiploma).Open();
         Assert.Equal((50, 1960), (painter.Chance, painter.AddToMoney));
         Assert.Equal((50, 1960), (game.Store.GetInt(Painter + "Chance"), game.Store.GetInt(Painter + "Salary")));

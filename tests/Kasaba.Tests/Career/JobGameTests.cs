@@ -378,7 +378,9 @@ public class JobGameTests
         game.Start();
         Assert.Equal(7, game.Gm.JobCounter);
         Assert.Equal(7, game.Store.GetInt("JobCounter"));
-        game.Host.Run(35f);
+        game.Host.Run(5f);
+        Assert.True(game.Gm.Blur.IsShown, "the dimming overlay stays under the game while it is played");
+        game.Host.Run(30f);
 
         Assert.False(game.Game.IsPlaying);
         Assert.Equal(day, game.Gm.Day);

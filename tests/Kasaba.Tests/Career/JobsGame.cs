@@ -13,19 +13,16 @@ internal sealed class JobsGame
 
     public JobsGame(string language = "en", IKeyValueStore? store = null, int seed = 7)
     {
-        Host = new HeadlessHost(seed, store ?? new MemoryStore(), language);
-        Host.Start();
-        Gm = Host.Find<GameManager>(GameManager.ObjectName);
-        Gm.InputName = "Deniz";
-        Gm.NewGame();
-        HideMenus();
-        // The day clock would end a long game's days under a test's feet; the panels hold it anyway.
-        Gm.AutomaticTimeButton();
+        // The clock is off: a long game's days would otherwise pass under a test's feet.
+        World = TestGame.OnTheMap(language, seed, store);
+        Host.Run(0.3f);
     }
 
-    public HeadlessHost Host { get; }
+    public TestGame World { get; }
 
-    public GameManager Gm { get; private set; }
+    public HeadlessHost Host => World.Host;
+
+    public GameManager Gm => World.Gm;
 
     public IKeyValueStore Store => Host.Store;
 
@@ -36,11 +33,7 @@ internal sealed class JobsGame
     /// <summary>The player owns these items, as buying them would record it.</summary>
     public JobsGame Own(params int[] numbers)
     {
-        foreach (var n in numbers)
-        {
-            Gm.BoolItems[n] = 1;
-            Store.SetInt(GameManager.BoolItemKey(n), 1);
-        }
+        foreach (var n in numbers) World.Own(n);
         Gm.CheckProcessItem();
         return this;
     }
@@ -145,25 +138,13 @@ internal sealed class JobsGame
     public string TakeMessage()
     {
         Assert.True(Gm.MessagePanel.IsShown, "no message is shown");
-        var text = Gm.MessageText.Text;
-        Gm.HideMessage();
-        Gm.HideBlurExit();
-        Gm.MessageText.Text = "";
-        return text;
+        return World.TakeMessage();
     }
 
-    /// <summary>The program quits and starts again on the same store, and the saved game is continued.</summary>
+    /// <summary>The program quits and starts again on the same store, and the player continues the saved game.</summary>
     public void Restart()
     {
-        Host.Restart();
-        Gm = Host.Find<GameManager>(GameManager.ObjectName);
-        HideMenus();
-    }
-
-    private void HideMenus()
-    {
-        Gm.FirstScreen.Hide();
-        Gm.SecondScreen.Hide();
-        Gm.NewGameBackgroundPanel.Hide();
+        World.Restart();
+        World.Press("ContinueGameButton");
     }
 }

@@ -47,6 +47,48 @@ public static class ScriptParser
         return commands;
     }
 
+    /// <summary>The longest line a script may hold; a file without line ends (/dev/zero) stops here, not at memory's end.</summary>
+    public const int LongestLine = 4096;
+
+    /// <summary>The most lines a script may hold.</summary>
+    public const int MostLines = 1_000_000;
+
+    /// <summary>
+    /// Reads a script file line by line within <see cref="LongestLine"/> and <see cref="MostLines"/>.
+    /// </summary>
+    /// <returns>The commands, or null with <paramref name="error"/> naming the line.</returns>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
+    public static IReadOnlyList<ScriptCommand>? ParseFile(string path, out string? error)
+    {
+        using var reader = new StreamReader(path);
+        var lines = new List<string>();
+        var line = new System.Text.StringBuilder();
+        while (true)
+        {
+            var c = reader.Read();
+            if (c == '\n' || c < 0)
+            {
+                if (c >= 0 || line.Length > 0) lines.Add(line.ToString().TrimEnd('\r'));
+                if (c < 0) break;
+                line.Clear();
+                if (lines.Count >= MostLines)
+                {
+                    error = $"more than {MostLines} lines";
+                    return null;
+                }
+                continue;
+            }
+            if (line.Length == LongestLine)
+            {
+                error = $"line {lines.Count + 1}: longer than {LongestLine} characters";
+                return null;
+            }
+            line.Append((char)c);
+        }
+        return Parse(lines, out error);
+    }
+
     /// <summary>Reads a script's text; a line that cannot be read throws, naming the line.</summary>
     public static IReadOnlyList<ScriptCommand> Parse(string text) =>
         Parse(text.Split('\n'), out var error) ?? throw new FormatException(error);

@@ -1,6 +1,7 @@
 using Kasaba.Career;
 using Kasaba.Content.Catalogues;
 using Kasaba.Content.Ui;
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Content.Screens.Career;
@@ -25,16 +26,14 @@ internal static class BusinessCentreLayout
         var cards = JobCatalogue.Entries;
         JobCatalogue.EnsureValid(cards, ItemCatalogue.Entries, ItemCatalogue.OwnedCount);
         var game = ctx.Game;
-        var turkish = ctx.Scene.Runtime.Device.IsTurkish;
 
         var panel = Widgets.Card(ctx.Root, "ITShopPanel", Layout.Centered(0, 150, CardWidth, CardHeight));
         panel.SetShown(false);
         var header = Widgets.Box(panel.Owner, "ITShopPanelHeader", Layout.At(18, 18, CardWidth - 36, 150), Theme.TealDark, radius: 22);
         var disc = Widgets.Box(header.Owner, "ITShopPanelIconDisc", Layout.At(20, 15, 120, 120), Theme.Cream, radius: 60, shadow: 4);
         Widgets.Picture(disc.Owner, "ITShopPanelIcon", Layout.Fill(12), "BusinessIcon");
-        Widgets.Text(header.Owner, "ITTitle", Layout.At(160, 10, CardWidth - 36 - 160 - 110, 130),
-            turkish ? JobCaptions.BusinessCenter.Turkish : JobCaptions.BusinessCenter.English, Theme.TitleSize, Theme.White,
-            TextAlign.Left, bold: true);
+        Widgets.Text(header.Owner, "ITTitle", Layout.At(160, 10, CardWidth - 36 - 160 - 110, 130), CareerCaptions.BusinessCenter,
+            Theme.TitleSize, Theme.White, TextAlign.Left, bold: true);
         Widgets.IconButton(panel.Owner, "ITShopPanelCloseButton", Layout.At(CardWidth - 92, -28, 110, 110), "IconClose",
             () => game.CloseGamePanel(panel));
 
@@ -87,12 +86,10 @@ internal static class BusinessCentreLayout
         const float buttonY = 228, buttonWidth = 288, buttonHeight = 84;
         Widgets.Button(c, entry.CardName + "UpButton", Layout.At(18, buttonY, buttonWidth, buttonHeight), "", jobs.UpgradeButton,
             ButtonStyle.Secondary, "UpgradeText", 32);
-        var chance = Widgets.Button(c, entry.CardName + "ChanceButton", Layout.At(316, buttonY, buttonWidth, buttonHeight), "",
+        Widgets.Button(c, entry.CardName + "ChanceButton", Layout.At(316, buttonY, buttonWidth, buttonHeight), CareerCaptions.RaiseChance,
             jobs.UpdateIncreaseChanceText, ButtonStyle.Accent, entry.CardName + "ChanceButtonText", 32);
-        var pay = Widgets.Button(c, entry.CardName + "PayButton", Layout.At(614, buttonY, buttonWidth, buttonHeight), "",
+        Widgets.Button(c, entry.CardName + "PayButton", Layout.At(614, buttonY, buttonWidth, buttonHeight), CareerCaptions.RaisePay,
             jobs.UpdateIncreaseSalaryText, ButtonStyle.Primary, entry.CardName + "PayButtonText", 32);
-        game.AddJobCaption(Caption(chance), JobCaptions.RaiseChance.Turkish, JobCaptions.RaiseChance.English);
-        game.AddJobCaption(Caption(pay), JobCaptions.RaisePay.Turkish, JobCaptions.RaisePay.English);
 
         jobs.ExtraJobButton = pill.Owner.Get<Button>()!;
         jobs.UpButton = c.FindInChildren(entry.CardName + "UpButton")!.Get<Button>()!;
@@ -111,9 +108,8 @@ internal static class BusinessCentreLayout
         var band = Widgets.Box(c, entry.CardName + "IncreaseBand", Layout.At(18, 18, OfferWidth - 36, 130), Theme.TealDark, radius: 22);
         var disc = Widgets.Box(band.Owner, entry.CardName + "IncreaseDisc", Layout.At(16, 10, 110, 110), Theme.Cream, radius: 55, shadow: 4);
         Widgets.Picture(disc.Owner, entry.CardName + "IncreasePicture", Layout.Fill(6), entry.Picture);
-        var title = Widgets.Text(band.Owner, entry.CardName + "IncreaseTitle", Layout.At(146, 10, OfferWidth - 36 - 146 - 100, 110), "",
-            Theme.TitleSize - 6, Theme.White, TextAlign.Left, bold: true, minSize: 30);
-        game.AddJobCaption(title, entry.Name, entry.NameEN);
+        Widgets.Text(band.Owner, entry.CardName + "IncreaseTitle", Layout.At(146, 10, OfferWidth - 36 - 146 - 100, 110),
+            new Caption(entry.Name, entry.NameEN), Theme.TitleSize - 6, Theme.White, TextAlign.Left, bold: true, minSize: 30);
         Widgets.IconButton(c, entry.CardName + "IncreaseCloseButton", Layout.At(OfferWidth - 92, -28, 110, 110), "IconClose", layer.Hide);
 
         var box = Widgets.Box(c, entry.CardName + "IncreaseTextBox", Layout.At(50, 180, OfferWidth - 100, 280), Theme.White, radius: 30,
@@ -122,12 +118,9 @@ internal static class BusinessCentreLayout
         text.LineSpacing = 1.1f;
         jobs.IncreaseText = text;
 
-        var buy = Widgets.Button(c, entry.CardName + "IncreaseButton", Layout.At((OfferWidth - 420) / 2, 496, 420, 120), "",
+        Widgets.Button(c, entry.CardName + "IncreaseButton", Layout.At((OfferWidth - 420) / 2, 496, 420, 120), CareerCaptions.Buy,
             jobs.IncreaseButton, ButtonStyle.Primary, entry.CardName + "IncreaseButtonText");
-        game.AddJobCaption(Caption(buy), JobCaptions.Buy.Turkish, JobCaptions.Buy.English);
         layer.Hide();
         return layer;
     }
-
-    private static Label Caption(Button button) => button.Owner.Children[0].Get<Label>()!;
 }

@@ -1,5 +1,6 @@
 using Kasaba.Career;
 using Kasaba.Content.Ui;
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Content.Screens.Career;
@@ -22,8 +23,6 @@ internal static class JobGameLayout
     public static void Build(ScreenContext ctx)
     {
         var gm = ctx.Game;
-        var turkish = ctx.Scene.Runtime.Device.IsTurkish;
-        string In((string Turkish, string English) caption) => turkish ? caption.Turkish : caption.English;
 
         // A full-screen layer: the business centre waits under it, dimmed, and takes no tap.
         var layer = Widgets.Overlay(ctx.Root, "JobGamePanel", Theme.Dim.WithAlpha(0.35f), shown: true);
@@ -38,11 +37,11 @@ internal static class JobGameLayout
         var header = Widgets.Box(c, "JobGameHeader", Layout.At(18, 18, Width - 36, 150), Theme.TealDark, radius: 22);
         var disc = Widgets.Box(header.Owner, "JobGameIconDisc", Layout.At(20, 15, 120, 120), Theme.Cream, radius: 60, shadow: 4);
         Widgets.Picture(disc.Owner, "JobGameIcon", Layout.Fill(12), "BusinessIcon");
-        Widgets.Text(header.Owner, "JobGameTitle", Layout.At(160, 10, Width - 36 - 160 - 110, 130), In(JobCaptions.BusinessCenter),
+        Widgets.Text(header.Owner, "JobGameTitle", Layout.At(160, 10, Width - 36 - 160 - 110, 130), CareerCaptions.BusinessCenter,
             Theme.TitleSize, Theme.White, TextAlign.Left, bold: true);
 
-        Briefing(c, gm, game, In);
-        Play(c, gm, game, In);
+        Briefing(c, gm, game);
+        Play(c, game);
 
         game.CharacterMask = gm.JobCharacter = c.FindInChildren("JobCharacter")!.Get<Panel>()!;
         gm.CacheJobGameText = game.JobMessageText;
@@ -50,15 +49,14 @@ internal static class JobGameLayout
     }
 
     /// <summary>The secretary, her text, the close control and the start and stop buttons.</summary>
-    private static void Briefing(SceneObject c, GameManager gm, JobGame game, Func<(string, string), string> In)
+    private static void Briefing(SceneObject c, GameManager gm, JobGame game)
     {
         var secretary = Widgets.Group(c, "JobCharacter", Layout.At((Width - 360) / 2, BodyTop + 44, 360, 420));
         secretary.Add(new Panel());
         DialogParts.Portrait(secretary, "JobSecretaryPortrait", Layout.At(10, 0, 340, 340), gm.Cha7);
         var plate = Widgets.Box(secretary, "JobSecretaryPlate", Layout.At(40, 318, 280, 76), Theme.Teal, radius: 38, shadow: 6,
             border: Theme.White, borderWidth: 4);
-        var name = Widgets.Text(plate.Owner, "JobSecretaryName", Layout.Fill(6), "", Theme.SmallSize, Theme.White, bold: true);
-        gm.AddJobCaption(name, JobCaptions.Secretary.Turkish, JobCaptions.Secretary.English);
+        Widgets.Text(plate.Owner, "JobSecretaryName", Layout.Fill(6), CareerCaptions.Secretary, Theme.SmallSize, Theme.White, bold: true);
 
         var information = Widgets.Group(c, "InformationPanel", Layout.Fill());
         information.Add(new Panel());
@@ -66,29 +64,28 @@ internal static class JobGameLayout
             Theme.BodySize, padding: 34);
         Widgets.IconButton(information, "JobGamePanelCloseButton", Layout.At(Width - 92, -28, 110, 110), "IconClose", game.CloseButton);
 
-        var result = Widgets.Button(information, "JobResultButton", Layout.At(Margin + Inner / 4, 1236, Inner / 2, 140), In(JobCaptions.Ok),
+        var result = Widgets.Button(information, "JobResultButton", Layout.At(Margin + Inner / 4, 1236, Inner / 2, 140), CareerCaptions.Ok,
             game.CloseButton, ButtonStyle.Accent, "JobResultButtonText", 44);
-        gm.AddJobCaption(result.Owner.Children[0].Get<Label>()!, JobCaptions.Ok.Turkish, JobCaptions.Ok.English);
         result.Owner.SetActive(false);
         c.Add(new JobResultControls(game, result.Owner.Get<Panel>()!));
 
         var half = (Inner - 30) / 2;
-        var start = Widgets.Button(information, "JobStartButton", Layout.At(Margin, 1236, half, 140), In(JobCaptions.GoToWork), game.StartTheGame,
+        var start = Widgets.Button(information, "JobStartButton", Layout.At(Margin, 1236, half, 140), CareerCaptions.GoToWork, game.StartTheGame,
             ButtonStyle.Primary, "JobStartButtonText", 44);
-        var stop = Widgets.Button(information, "JobStopButton", Layout.At(Margin + half + 30, 1236, half, 140), In(JobCaptions.DontGoToWork),
+        var stop = Widgets.Button(information, "JobStopButton", Layout.At(Margin + half + 30, 1236, half, 140), CareerCaptions.DontGoToWork,
             game.CloseButton, ButtonStyle.Secondary, "JobStopButtonText", 44);
         game.StartButton = start.Owner.Get<Panel>()!;
         game.StopButton = stop.Owner.Get<Panel>()!;
     }
 
     /// <summary>The play area: score and clock, the time bar, the target, and the eight pictures on a 3-3-2 grid.</summary>
-    private static void Play(SceneObject c, GameManager gm, JobGame game, Func<(string, string), string> In)
+    private static void Play(SceneObject c, JobGame game)
     {
         var play = Widgets.Group(c, "MiniGamePanel", Layout.Fill());
         play.Add(new Panel());
         var half = (Inner - 30) / 2;
-        game.PointText = Counter(play, gm, "JobScore", "PointText", JobCaptions.Score, Margin);
-        game.TimeText = Counter(play, gm, "JobTime", "TimeText", JobCaptions.Time, Margin + half + 30);
+        game.PointText = Counter(play, "JobScore", "PointText", CareerCaptions.Score, Margin);
+        game.TimeText = Counter(play, "JobTime", "TimeText", CareerCaptions.Time, Margin + half + 30);
 
         var bar = Widgets.Bar(play, "JobTimeBar", Layout.At(Margin, 384, Inner, 26), Theme.Teal, 30);
         bar.BackColour = new Rgba(90, 70, 50, 50);
@@ -123,13 +120,11 @@ internal static class JobGameLayout
     };
 
     /// <summary>A dark plate with a small caption over a big number (the score or the clock).</summary>
-    private static Label Counter(SceneObject play, GameManager gm, string name, string valueName, (string Turkish, string English) caption,
-        float x)
+    private static Label Counter(SceneObject play, string name, string valueName, Caption caption, float x)
     {
         var plate = Widgets.Box(play, name, Layout.At(x, BodyTop + 24, (Inner - 30) / 2, 150), Theme.Night, radius: 30, shadow: 6,
             border: Theme.SandDark, borderWidth: 3);
-        var title = Widgets.Text(plate.Owner, name + "Caption", Layout.At(0, 10, (Inner - 30) / 2, 40), "", 28, Theme.Sand, bold: true);
-        gm.AddJobCaption(title, caption.Turkish, caption.English);
+        Widgets.Text(plate.Owner, name + "Caption", Layout.At(0, 10, (Inner - 30) / 2, 40), caption, 28, Theme.Sand, bold: true);
         return Widgets.Text(plate.Owner, valueName, Layout.At(0, 46, (Inner - 30) / 2, 96), "", 72, Theme.Cream, bold: true, minSize: 40);
     }
 }

@@ -1,4 +1,5 @@
 using Kasaba.Content.Ui;
+using Kasaba.Finance;
 using Kasaba.Platform;
 using static Kasaba.Content.Ui.GamePanelParts;
 
@@ -10,11 +11,8 @@ internal static class SlotMachineLayout
     public static void Build(ScreenContext ctx)
     {
         var game = ctx.Game;
-        var tr = ctx.Scene.Runtime.Device.IsTurkish;
-        string T(string turkish, string english) => tr ? turkish : english;
-
-        var slot = Panel(ctx.Root, game, "SlotPanel", "SlotTitle", T("Slot Makinesi", "Slot Machine"), "EntertainmentIcon",
+        var slot = Panel(ctx.Root, game, "SlotPanel", "SlotTitle", FinanceCaptions.SlotMachine, "EntertainmentIcon",
             Theme.Terracotta, 900);
-        Plate(slot, "SlotStartPlate", "SlotStartButton", T("Çevir", "Spin"), Layout.At(170, 580, Width - 340, 120));
+        Plate(slot, "SlotStartPlate", "SlotStartButton", FinanceCaptions.Spin, Layout.At(170, 580, Width - 340, 120));
     }
 }

@@ -1,4 +1,5 @@
 using Kasaba.Content.Ui;
+using Kasaba.Finance;
 using Kasaba.Platform;
 using static Kasaba.Content.Ui.GamePanelParts;
 
@@ -10,10 +11,7 @@ internal static class WheelLayout
     public static void Build(ScreenContext ctx)
     {
         var game = ctx.Game;
-        var tr = ctx.Scene.Runtime.Device.IsTurkish;
-        string T(string turkish, string english) => tr ? turkish : english;
-
-        Panel(ctx.Root, game, "WheelPanel", "WheelTitle", T("Çarkıfelek", "Wheel of Fortune"), "EntertainmentIcon",
+        Panel(ctx.Root, game, "WheelPanel", "WheelTitle", FinanceCaptions.WheelOfFortune, "EntertainmentIcon",
             Theme.Terracotta, 760);
     }
 }
