@@ -228,6 +228,25 @@ public class JobGameTests
     }
 
     [Fact]
+    public void The_time_bar_runs_down_with_the_clock_and_turns_red_in_the_last_five_seconds()
+    {
+        var game = new JobsGame();
+        game.Play(2);
+        var bar = game.Host.FindObject("JobTimeBar")!;
+        var full = game.Host.FindObject("JobTimeTrack")!.Layout.Size.X;
+        game.Host.Frame();
+        Assert.Equal(full, bar.Layout.Size.X, 1f);
+
+        game.Host.Run(12.5f);
+        Assert.Equal(full / 2, bar.Layout.Size.X, 1f);
+        Assert.Equal(new Rgba(61, 180, 201), bar.Get<Kasaba.Platform.Drawing.Shape>()!.Fill);
+
+        game.Host.Run(8f);
+        Assert.Equal(full * 4.5f / 25, bar.Layout.Size.X, 1f);
+        Assert.Equal(new Rgba(247, 127, 100), bar.Get<Kasaba.Platform.Drawing.Shape>()!.Fill);
+    }
+
+    [Fact]
     public void The_Turkish_clock_counts_in_sn()
     {
         var game = new JobsGame("tr");

@@ -2,6 +2,7 @@ using Kasaba.Career;
 using Kasaba.Content.Ui;
 using Kasaba.Core;
 using Kasaba.Platform;
+using Kasaba.Platform.Drawing;
 
 namespace Kasaba.Content.Screens.Career;
 
@@ -87,9 +88,10 @@ internal static class JobGameLayout
         game.PointText = Counter(play, "JobScore", "PointText", CareerCaptions.Score, Margin);
         game.TimeText = Counter(play, "JobTime", "TimeText", CareerCaptions.Time, Margin + half + 30);
 
-        var bar = Widgets.Bar(play, "JobTimeBar", Layout.At(Margin, 384, Inner, 26), Theme.Teal, 30);
-        bar.BackColour = new Rgba(90, 70, 50, 50);
-        bar.Value = 30;
+        var track = Widgets.Group(play, "JobTimeTrack", Layout.At(Margin, 384, Inner, 26));
+        track.Add(Shape.RoundedRectangle(new Rgba(90, 70, 50, 50), 13));
+        var runningDown = Widgets.Group(track, "JobTimeBar", Layout.At(0, 0, Inner, 26));
+        var bar = runningDown.Add(Shape.RoundedRectangle(Theme.Teal, 13));
 
         game.InformationText = DialogParts.WellText(play, "InformationText", Layout.At(Margin, 434, Inner, 140), "", 46, padding: 16);
 
