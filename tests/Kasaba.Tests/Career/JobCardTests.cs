@@ -471,6 +471,29 @@ public class JobCardTests
     }
 
     [Fact]
+    public void The_language_switch_rewrites_the_business_centre_and_the_job_game()
+    {
+        var game = new JobsGame("tr").Own(FineArtsDiploma).Open();
+        string[] Captions() =>
+        [
+            game.Gm.ITTitle.Text, game.Host.Find<Label>(Painter + "ChanceButtonText").Text, game.Host.Find<Label>(Painter + "PayButtonText").Text,
+            game.Host.Find<Label>(Painter + "IncreaseButtonText").Text, game.Host.Find<Label>(Painter + "IncreaseTitle").Text,
+            game.Gm.JobStartButtonText.Text, game.Gm.JobStopButtonText.Text, game.Host.Find<Label>("JobSecretaryName").Text,
+            game.Host.Find<Label>("JobScoreCaption").Text, game.Host.Find<Label>("JobTimeCaption").Text,
+            game.Host.Find<Label>("JobResultButtonText").Text, game.Card(Painter).ItemDescriptionText.Text,
+            game.Card(Painter).ItemSalaryText.Text,
+        ];
+        Assert.Equal(["İş Merkezi", "Şans +%1", "Ücret artır", "Satın al", "Ressam", "İşe başla", "İşe başlama", "Sekreter", "PUAN", "SÜRE",
+            "Tamam", "Ressam", "Ek iş şansı %50"], Captions());
+
+        game.Gm.ChangeLanguage();
+        game.Host.Frame();
+
+        Assert.Equal(["Business Center", "Chance +%1", "Raise pay", "Buy", "Painter", "Go to work", "Don't go to work", "Secretary", "SCORE",
+            "TIME", "OK", "Painter", "Work chance %50"], Captions());
+    }
+
+    [Fact]
     public void A_card_left_open_allocates_nothing_frame_after_frame()
     {
         var game = new JobsGame().Own(FineArtsDiploma, Smartphone).Open();
