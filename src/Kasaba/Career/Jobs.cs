@@ -47,6 +47,7 @@ public sealed class Jobs : Behaviour
     private string _salaryKey = "";
     private int _configuredChance;
     private int _configuredPay;
+    private string _notOwnedBackground = "";
 
     // What the labels show now: the frame's reload redraws only when one of these differs, so a
     // card left open builds no text frame after frame.
@@ -81,6 +82,7 @@ public sealed class Jobs : Behaviour
         _salaryKey = SalaryKey(Owner.Name);
         _configuredChance = Chance;
         _configuredPay = AddToMoney;
+        _notOwnedBackground = JobBackground.PictureName;
 
         ItemLevelText.Text = ItemLevel;
         ItemDescriptionText.Text = T(ItemDescription, ItemDescriptionEN);
@@ -96,9 +98,11 @@ public sealed class Jobs : Behaviour
     {
         if (_GameManager is null) return;
         // A new game begun in this run cleared the store: the card starts again from its
-        // configured chance and pay, and a one-time job of the last character is open again.
+        // configured chance and pay, a one-time job of the last character is open again, and the
+        // card looks owned only once the new character owns what it needs.
         if (Store.GetInt(_chanceKey) > JobTables.UnsavedChance) return;
         Purchased = false;
+        JobBackground.PictureName = _notOwnedBackground;
         Chance = _configuredChance;
         AddToMoney = _configuredPay;
         SaveData();

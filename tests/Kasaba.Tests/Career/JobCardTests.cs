@@ -464,7 +464,12 @@ public class JobCardTests
         game.World.Press("ITShopPanelCloseButton");
         game.World.Settle();
         game.World.BackToTheMenu().NewGame("Ada").StopTheClock();
+        game.Open();
+        Assert.Equal("JobPainterLocked", painter.JobBackground.PictureName);
+        Assert.False(painter.ExtraJobButton.Interactable);
+        game.Gm.ITShopPanel.Hide();
         game.Own(FineArtsDiploma).Open();
+        Assert.Equal("JobPainter", painter.JobBackground.PictureName);
         Assert.Equal((50, 1960), (painter.Chance, painter.AddToMoney));
         Assert.Equal((50, 1960), (game.Store.GetInt(Painter + "Chance"), game.Store.GetInt(Painter + "Salary")));
         Assert.Equal("Work chance %50", painter.ItemSalaryText.Text);
