@@ -35,6 +35,7 @@ public sealed partial class GameManager
         {
             SetNeedMaxima();
             SaveLoad();
+            ReturnStakeLeftInPlay();
         }
         else
         {
