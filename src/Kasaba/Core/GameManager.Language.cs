@@ -137,7 +137,7 @@ public sealed partial class GameManager
         Caption(CreditSoundText, Credit(CreditSoundName, "<size='35'>Ses Paketi"),
             Credit(CreditSoundName, "<size='35'>Sound Pack"));
 
-        Caption(HorseTitle, "At Yarışı", "Horse Race");
+        Caption(HorseTitle, "At Yarışı", "Horse Racing");
         Caption(HorseInformation, "Seçtiğin at birinci olursa 3 katını kazanacaksın.",
             "If the horse you chose wins, you will win 3 times.");
         Caption(MallTitle, "Alışveriş Merkezi", "Shopping Center");
@@ -175,7 +175,7 @@ public sealed partial class GameManager
         Caption(PayMaxText, "Maksimum", "Maximum");
         Caption(WheelTitle, "Çarkıfelek", "Wheel of Fortune");
         Caption(SlotTitle, "Slot Makinesi", "Slot Machine");
-        Caption(SlotStartButton, "Çevir", "Spin");
+        Caption(SlotStartButton, "Oyunu başlat", "Start the game");
         Caption(JobStartButtonText, "İşe başla", "Go to work");
         Caption(JobStopButtonText, "İşe başlama", "Don't go to work");
         Caption(HelpTitle, "YARDIM", "HELP");

@@ -19,6 +19,8 @@ public class LongPlayTests
         var days = 0;
         var lastDay = Game(host).Day;
         var tapsSinceADay = 0;
+        // A race or a spin covers its screen until it ends: waiting is fine while it runs.
+        var waitsWithNothingToTap = 0;
 
         for (var tap = 0; days < DaysToPlay; tap++)
         {
@@ -26,9 +28,10 @@ public class LongPlayTests
             if (pressable.Count == 0)
             {
                 host.Run(0.5f);
-                Assert.True(++tapsSinceADay < 400, "Nothing can be tapped and no day passes; shown: " + Shown(host));
+                Assert.True(++waitsWithNothingToTap < 400, "Nothing can be tapped and no day passes; shown: " + Shown(host));
                 continue;
             }
+            waitsWithNothingToTap = 0;
             var choice = pressable.Contains(SkipDayButton) && taps.Next(3) == 0 ? SkipDayButton : pressable[taps.Next(pressable.Count)];
             recent.Enqueue(choice + " (day " + Game(host).Day + ")");
             if (recent.Count > 25) recent.Dequeue();

@@ -1,28 +1,107 @@
 using Kasaba.Content.Ui;
+using Kasaba.Finance;
 using Kasaba.Platform;
-using static Kasaba.Content.Ui.GamePanelParts;
+using static Kasaba.Content.Screens.Finance.GamesOfChanceCaptions;
 
 namespace Kasaba.Content.Screens.Finance;
 
-/// <summary>The mysterious man's strongbox game in the park.</summary>
+/// <summary>
+/// The mysterious man's strongboxes in the park: the man and his offer (or his count after a
+/// game), and the play area with the box number, the clock, the code with two digits shown and
+/// the four dials.
+/// </summary>
 internal static class StrongboxLayout
 {
+    private const float Height = 1240;
+    private const float PictureTop = 170;
+    private const float PictureSize = 330;
+    private const float BelowPicture = PictureTop + PictureSize + 30;
+    private const float TileSize = 170;
+
     public static void Build(ScreenContext ctx)
     {
-        var game = ctx.Game;
         var tr = ctx.Scene.Runtime.Device.IsTurkish;
-        string T(string turkish, string english) => tr ? turkish : english;
+        var (_, card, close) = GameCard.Build(ctx, "CaseGamePanel", "CaseGameTitle", "Park", "ParkIcon", Theme.Night, Height);
+        var box = card.Add(new CaseGame());
+        var captions = card.Add(new CaptionSet());
+        close.OnPress = box.CloseButton;
+        box.BackButton = close.Owner;
 
-        var strongbox = Panel(ctx.Root, game, "CaseGamePanel", "CaseGameTitle", "PARK", "Item_locked-with-key",
-            Theme.Night, 1120);
-        Info(strongbox, "CaseGameMessageText", T(
-            "<color='#3DB4C9'>Gizemli Adam: </color>Dostum elimdeki kasaların şifrelerini kırar mısın? Eminim içerisinde <color='#C1AF80'>değerli şeyler</color> vardır.",
-            "<color='#3DB4C9'>Mysterious Man: </color>Dude, can you crack the codes of the safes in my hand? I'm sure it has <color='#C1AF80'>something valuable</color> in it."),
-            560, 220);
-        Widgets.Text(strongbox, "CaseMiniInformation", Layout.At(80, 800, Width - 160, 70),
-            T("Şifrenin eksik kısmını deneme yaparak bulmalısın", "You need to find the missing part of the password by trying"),
+        box.BackgroundImage = DialogParts.Portrait(card, "CaseGameBackground",
+            Layout.At((GameCard.Width - PictureSize) / 2, PictureTop, PictureSize, PictureSize), box.WithCharacter);
+
+        Information(card, box, tr);
+        Play(card, box, tr, captions);
+    }
+
+    private static void Information(SceneObject card, CaseGame box, bool tr)
+    {
+        var info = Widgets.Group(card, "CaseInformationPanel", Layout.At(0, BelowPicture, GameCard.Width, Height - BelowPicture));
+        box.InformationPanel = info;
+        box.CaseGameMessageText = DialogParts.WellText(info, "CaseGameMessageText", Layout.At(40, 0, GameCard.Width - 80, 400),
+            tr ? CaseGame.OfferTr : CaseGame.OfferEn, 40);
+        var half = (GameCard.Width - 120) / 2;
+        var start = Widgets.Button(info, "CaseGameStartButton", Layout.At(40, 440, half, 130), tr ? "Şifre kır" : "Crack password",
+            box.StartTheGame, ButtonStyle.Primary, "CaseGameStartButtonText");
+        var stop = Widgets.Button(info, "CaseGameStopButton", Layout.At(80 + half, 440, half, 130),
+            tr ? "Şifre kırma" : "Don't crack password", box.DontGetTheJob, ButtonStyle.Secondary, "CaseGameStopButtonText");
+        box.StartButton = start.Owner;
+        box.StopButton = stop.Owner;
+    }
+
+    private static void Play(SceneObject card, CaseGame box, bool tr, CaptionSet captions)
+    {
+        var play = Widgets.Group(card, "CaseMiniGamePanel", Layout.At(0, BelowPicture, GameCard.Width, Height - BelowPicture));
+        box.CaseMiniGamePanel = play;
+
+        var number = Widgets.Box(play, "CaseNumberPlate", Layout.At(40, 0, 420, 96), Theme.Night, radius: 48);
+        box.OpenedCaseText = Widgets.Text(number.Owner, "OpenedCaseText", Layout.Fill(10), (tr ? "KASA NO: " : "CASE NO: ") + 1,
+            Theme.BodySize - 2, Theme.Sand, bold: true);
+        var clock = Widgets.Box(play, "CaseClockPlate", Layout.At(GameCard.Width - 40 - 300, 0, 300, 96), Theme.Berry, radius: 48);
+        box.TimeText = Widgets.Text(clock.Owner, "TimeText", Layout.Fill(10), tr ? "30 SN" : "30 SEC", Theme.BodySize, Theme.White,
+            bold: true);
+
+        var codeHeading = Widgets.Text(play, "CaseCodeHeading", Layout.At(40, 116, GameCard.Width - 80, 50), Code.In(tr),
+            Theme.SmallSize, Theme.InkSoft, bold: true);
+        captions.Add(codeHeading, Code);
+        var codes = new Label[4];
+        var dials = new Label[4];
+        Action[] turns = { box.CheckButton1, box.CheckButton2, box.CheckButton3, box.CheckButton4 };
+        var gap = (GameCard.Width - 80 - 4 * TileSize) / 3;
+        for (var i = 0; i < 4; i++)
+        {
+            var x = 40 + i * (TileSize + gap);
+            var tile = Widgets.Box(play, "CaseCodeTile" + (i + 1), Layout.At(x, 170, TileSize, TileSize), Theme.Night, radius: 30,
+                border: Theme.SandDark, borderWidth: 5);
+            codes[i] = Widgets.Text(tile.Owner, "P" + (i + 1) + "Text", Layout.Fill(), "*", 96, Theme.Sand, bold: true);
+
+            var dial = Widgets.Button(play, "CheckButton" + (i + 1), Layout.At(x, 400, TileSize, TileSize), "", turns[i],
+                ButtonStyle.Primary, "P" + (i + 1) + "CheckText", 96);
+            var face = dial.Owner.Get<Panel>()!;
+            face.CornerRadius = TileSize / 2;
+            face.Fill = Theme.Sun;
+            face.FillBottom = Theme.Terracotta;
+            face.Border = Theme.Night;
+            face.BorderWidth = 6;
+            dials[i] = dial.Owner.Children[0].Get<Label>()!;
+            dials[i].Text = (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            dials[i].Colour = Theme.Night;
+        }
+        var dialsHeading = Widgets.Text(play, "CaseDialsHeading", Layout.At(40, 350, GameCard.Width - 80, 46), Dials.In(tr),
+            Theme.SmallSize, Theme.InkSoft, bold: true);
+        captions.Add(dialsHeading, Dials);
+        box.P1Text = codes[0];
+        box.P2Text = codes[1];
+        box.P3Text = codes[2];
+        box.P4Text = codes[3];
+        box.P1CheckText = dials[0];
+        box.P2CheckText = dials[1];
+        box.P3CheckText = dials[2];
+        box.P4CheckText = dials[3];
+
+        Widgets.Text(play, "CaseMiniInformation", Layout.At(40, 600, GameCard.Width - 80, 90),
+            tr ? "Şifrenin eksik kısmını deneme yaparak bulmalısın" : "You need to find the missing part of the password by trying",
             Theme.SmallSize, Theme.InkSoft, minSize: 24);
-        StartAndStop(strongbox, game, "CaseGamePanel", "CaseGameStartButtonText", T("Şifre kır", "Crack password"),
-            "CaseGameStopButtonText", T("Şifre kırma", "Don't crack password"), 900);
+        play.SetActive(false);
     }
 }
