@@ -11,6 +11,9 @@ public sealed partial class GameManager
     /// </summary>
     public const string StakeInPlayKey = "StakeInPlay";
 
+    /// <summary>A spin or a race is running somewhere: no other game takes a stake until it is decided.</summary>
+    public bool StakeIsInPlay => Store.HasKey(StakeInPlayKey);
+
     /// <summary>A game took <paramref name="stake"/> for a spin or race that is now running.</summary>
     public void HoldStake(int stake) => Store.SetInt(StakeInPlayKey, stake);
 

@@ -83,8 +83,8 @@ public sealed class NumSlot : Behaviour
     {
         // A stake is paid only between spins: pressed again in mid-spin, it would take a second
         // stake for a spin that pays once.
-        if (_stakeInPlay) return;
         var gm = _GameManager;
+        if (_stakeInPlay || gm.StakeIsInPlay) return;
         StepsEveryFrame = true;
         SlotMachine.PictureName = Default;
         BetCost = Stakes[stake];

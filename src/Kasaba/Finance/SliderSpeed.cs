@@ -134,9 +134,9 @@ public sealed class SliderSpeed : Behaviour
     private void PlayGame(int bet)
     {
         // One bet a race: the cover blocks the other buttons, and a second press of any of them is ignored.
-        if (_racing) return;
-        var (horse, stake, prize) = Bet(bet);
         var gm = _GameManager;
+        if (_racing || gm.StakeIsInPlay) return;
+        var (horse, stake, prize) = Bet(bet);
         if (gm.Money < stake)
         {
             gm.TellShortOfMoney(stake);

@@ -39,12 +39,20 @@ public sealed class Wheel2 : Behaviour
     }
 
     // A wheel closed in mid-turn stops where it was going and pays what it drew.
-    protected override void OnHidden() => _wheel?.Finish(ProtectBlur);
+    protected override void OnHidden()
+    {
+        if (_wheel is null || !_wheel.IsStarted) return;
+        _wheel.Finish(ProtectBlur);
+        WheelTurning.Show(Circle, _wheel.Rotation);
+    }
 
     public void TurnWheel() => TurnWheel(_wheel.DrawSector());
 
     /// <summary>A spin towards sector <paramref name="sector"/> (0 to 11): what <see cref="TurnWheel()"/> does with its draw.</summary>
-    internal void TurnWheel(int sector) => _wheel.TurnWheel(TurnCost, sector, ProtectBlur);
+    internal void TurnWheel(int sector)
+    {
+        if (_wheel.TurnWheel(TurnCost, sector, ProtectBlur)) TurnButton.Interactable = false;
+    }
 
     protected internal override void OnFrame(float deltaSeconds)
     {

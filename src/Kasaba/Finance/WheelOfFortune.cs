@@ -80,8 +80,8 @@ public sealed class WheelOfFortune
     public bool TurnWheel(int turnCost, int sector, Panel protectBlur)
     {
         var gm = _GameManager;
-        // One spin at a time: the stake of a second press would be lost to the first spin's prize.
-        if (IsStarted) return false;
+        // One spin at a time, and none while the other wheel turns: each stake pays once, as its own spin.
+        if (IsStarted || gm.StakeIsInPlay) return false;
         if (gm.Money < turnCost)
         {
             gm.TellShortOfMoney(turnCost);
