@@ -41,11 +41,15 @@ internal sealed class GamesOfChanceGame
         return game;
     }
 
-    /// <summary>In the park on a strongbox day with the strongbox offer open, with or without the key.</summary>
+    /// <summary>
+    /// In the park the day after a strongbox day, the strongbox offer open, with or without the
+    /// key. (On the strongbox day itself every refresh puts the offer back.)
+    /// </summary>
     public static GamesOfChanceGame AtTheStrongbox(bool withKey = true, string language = "en", int seed = 7)
     {
         var game = new GamesOfChanceGame(language, seed);
-        game._game.ArriveOn(36);
+        game._game.ArriveOn(37);
+        game.Gm.CaseEvent = true;
         if (withKey)
         {
             game.Gm.BoolItems[CaseGame.KeyItem] = 1;
