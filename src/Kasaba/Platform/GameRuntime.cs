@@ -1,3 +1,5 @@
+using Kasaba.Platform.Motion;
+
 namespace Kasaba.Platform;
 
 /// <summary>
@@ -26,6 +28,9 @@ public sealed class GameRuntime
     public IDevice Device { get; }
     public ISoundOutput Sound { get; }
     public Scheduler Scheduler { get; } = new();
+
+    /// <summary>The running movements (fades, slides, turns), stepped once a frame.</summary>
+    public TweenRunner Tweens { get; } = new();
     public Scene Scene { get; private set; }
 
     /// <summary>View fields the last build left unbound ("Type.Field"); empty when the screens are complete.</summary>
@@ -89,10 +94,14 @@ public sealed class GameRuntime
             var b = behaviours[i];
             if (b.StepsEveryFrame && b.Enabled && b.Owner.ActiveInHierarchy) b.OnFrame(deltaSeconds);
         }
+        StepMotion(deltaSeconds);
         Scheduler.Advance(deltaSeconds);
         Scheduler.ResumeRoutines();
         FlushRebuild();
     }
+
+    /// <summary>Moves every running tween one frame on; tweens of a torn-down scene are dropped.</summary>
+    private void StepMotion(float deltaSeconds) => Tweens.Step(deltaSeconds, Scene);
 
     /// <summary>Builds the scene again now if the game asked for it.</summary>
     public void FlushRebuild()
@@ -107,6 +116,7 @@ public sealed class GameRuntime
     public void Shutdown()
     {
         Scheduler.Clear();
+        Tweens.Clear();
         _focused = null;
         foreach (var obj in Scene.AllObjects())
             foreach (var c in obj.Components)
@@ -116,24 +126,21 @@ public sealed class GameRuntime
     // ---- Pointer ----
 
     /// <summary>The object that takes a tap at this canvas point: a button, an input field or a blocking box.</summary>
-    public SceneObject? HitTest(float x, float y) => HitTest(Scene.Root, x, y, out _);
+    public SceneObject? HitTest(float x, float y) => HitTest(Scene.Root, x, y);
 
-    private static SceneObject? HitTest(SceneObject obj, float x, float y, out bool clippedAway)
+    // Every test maps the tap into the object's own pixels through its world transform, so a turned,
+    // scaled, panned or zoomed object takes the tap where it is drawn.
+    private static SceneObject? HitTest(SceneObject obj, float x, float y)
     {
-        clippedAway = false;
         if (!obj.ActiveInHierarchy) return null;
-        var rect = obj.WorldRect;
-        if (obj.ClipChildren && !rect.Contains(x, y))
-        {
-            clippedAway = true;
-            return TakesTaps(obj) && rect.Contains(x, y) ? obj : null;
-        }
+        var covers = obj.Covers(x, y);
+        if (obj.ClipChildren && !covers) return null;
         for (var i = obj.Children.Count - 1; i >= 0; i--)
         {
-            var hit = HitTest(obj.Children[i], x, y, out _);
+            var hit = HitTest(obj.Children[i], x, y);
             if (hit is not null) return hit;
         }
-        return TakesTaps(obj) && rect.Contains(x, y) ? obj : null;
+        return TakesTaps(obj) && covers ? obj : null;
     }
 
     private static bool TakesTaps(SceneObject obj)
@@ -192,17 +199,18 @@ public sealed class GameRuntime
     public bool CanPress(Button button)
     {
         if (!button.Owner.ActiveInHierarchy || !button.Interactable) return false;
-        var r = button.Owner.WorldRect;
-        if (r.Width <= 0 || r.Height <= 0) return false;
-        return ReferenceEquals(ButtonAt(r.CenterX, r.CenterY), button);
+        var size = button.Owner.Size;
+        if (size.X <= 0 || size.Y <= 0) return false;
+        var centre = button.Owner.WorldCentre;
+        return ReferenceEquals(ButtonAt(centre.X, centre.Y), button);
     }
 
     /// <summary>Presses a button as a tap on its centre would; false (and nothing happens) if it can't be pressed.</summary>
     public bool Press(Button button)
     {
         if (!CanPress(button)) return false;
-        var r = button.Owner.WorldRect;
-        Tap(r.CenterX, r.CenterY);
+        var centre = button.Owner.WorldCentre;
+        Tap(centre.X, centre.Y);
         return true;
     }
 
@@ -223,14 +231,14 @@ public sealed class GameRuntime
     private static SceneObject? HitTestAny(SceneObject obj, float x, float y)
     {
         if (!obj.ActiveInHierarchy) return null;
-        var rect = obj.WorldRect;
-        if (obj.ClipChildren && !rect.Contains(x, y)) return null;
+        var covers = obj.Covers(x, y);
+        if (obj.ClipChildren && !covers) return null;
         for (var i = obj.Children.Count - 1; i >= 0; i--)
         {
             var hit = HitTestAny(obj.Children[i], x, y);
             if (hit is not null) return hit;
         }
-        return obj.Parent is not null && rect.Contains(x, y) && rect.Width > 0 ? obj : null;
+        return obj.Parent is not null && covers ? obj : null;
     }
 
     // ---- Keyboard ----

@@ -1,3 +1,5 @@
+using Kasaba.Platform.Drawing;
+
 namespace Kasaba.Platform;
 
 /// <summary>Shows one picture of the game's set, chosen by name.</summary>
@@ -17,4 +19,13 @@ public sealed class Image : View
     public bool PreserveAspect { get; set; } = true;
 
     public bool BlocksTaps { get; set; }
+
+    public override void Draw(ICanvas canvas)
+    {
+        if (_pictureName.Length == 0) return;
+        var size = Owner.Size;
+        if (size.X <= 0 || size.Y <= 0) return;
+        var tint = _alpha >= 1f ? _tint : _tint.WithAlpha(_tint.A / 255f * Math.Clamp(_alpha, 0f, 1f));
+        canvas.Picture(_pictureName, new RectF(0, 0, size.X, size.Y), tint, PreserveAspect);
+    }
 }

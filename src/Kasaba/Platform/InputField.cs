@@ -1,3 +1,6 @@
+using System.Numerics;
+using Kasaba.Platform.Drawing;
+
 namespace Kasaba.Platform;
 
 /// <summary>A one-line text field. The window types into the focused one; ending the edit calls back.</summary>
@@ -6,6 +9,11 @@ public sealed class InputField : View
     private string _text = "";
     private string _placeholder = "";
     private bool _focused;
+
+    private const float Padding = 24f;
+    private readonly TextRun[] _shownRun = new TextRun[1];
+    private TextBlock? _laidOut;
+    private (string Text, Rgba Colour, float Size, Vector2 Box, ITextMeasurer? Measurer) _laidOutFor;
 
     public string Text
     {
@@ -54,5 +62,42 @@ public sealed class InputField : View
     {
         IsFocused = false;
         OnEndEdit?.Invoke(_text);
+    }
+
+    /// <summary>The typed text (or the placeholder, paler) centred on one line, and the caret while focused.</summary>
+    public override void Draw(ICanvas canvas)
+    {
+        var size = Owner.Size;
+        var typed = _text.Length > 0;
+        var shown = typed ? _text : _placeholder;
+        var colour = typed ? TextColour : TextColour.WithAlpha(TextColour.A / 255f * 0.45f);
+        var innerWidth = Math.Max(1f, size.X - 2 * Padding);
+        var start = Padding + innerWidth / 2f;
+        var end = start;
+        if (shown.Length > 0)
+        {
+            var block = LayOut(shown, colour, innerWidth, size.Y, canvas.Measurer);
+            canvas.Text(block, new Vector2(Padding, 0));
+            start = Padding + (innerWidth - block.Width) / 2f;
+            end = start + block.Width;
+        }
+        if (!_focused || !canvas.CaretOn) return;
+        var caretX = typed ? end + 3f : start - 6f;
+        var caretHeight = FontSize * 1.05f;
+        canvas.Rect(new RectF(caretX, size.Y / 2f - caretHeight / 2f, 4f, caretHeight), TextColour, 2f);
+    }
+
+    private TextBlock LayOut(string shown, Rgba colour, float width, float height, ITextMeasurer measurer)
+    {
+        var key = (shown, colour, FontSize, new Vector2(width, height), measurer);
+        if (_laidOut is not null && _laidOutFor.Text == shown && _laidOutFor.Colour == colour && _laidOutFor.Size == FontSize
+            && _laidOutFor.Box == key.Item4 && ReferenceEquals(_laidOutFor.Measurer, measurer))
+            return _laidOut;
+        // Typed text is shown as it is: a '<' never starts a tag.
+        _shownRun[0] = new TextRun(shown, null, null, false);
+        var style = new TextStyle(FontSize, colour, false, false, TextAlign.Center, VerticalAlign.Middle, false);
+        _laidOut = TextLayout.Layout(_shownRun, style, width, height, measurer, FontSize * 0.6f);
+        _laidOutFor = key;
+        return _laidOut;
     }
 }

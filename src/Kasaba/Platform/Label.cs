@@ -1,3 +1,5 @@
+using Kasaba.Platform.Drawing;
+
 namespace Kasaba.Platform;
 
 /// <summary>A text in the game's rich-text tags, laid out inside the object's rectangle.</summary>
@@ -51,15 +53,20 @@ public sealed class Label : View
     /// <summary>The laid-out text for this rectangle, cached until the text, style or size changes.</summary>
     public TextBlock GetLayout(ITextMeasurer measurer)
     {
-        var rect = Owner.WorldRect;
-        if (_cached is not null && ReferenceEquals(_cachedFor, measurer) && _cachedWidth == rect.Width && _cachedHeight == rect.Height)
+        var size = Owner.Size;
+        if (_cached is not null && ReferenceEquals(_cachedFor, measurer) && _cachedWidth == size.X && _cachedHeight == size.Y)
             return _cached;
         IReadOnlyList<TextRun> runs = _literal ? new[] { new TextRun(_text, null, null, false) } : RichText.Parse(_text);
-        _cached = TextLayout.Layout(runs, Style, rect.Width, rect.Height, measurer, _minFontSize);
+        _cached = TextLayout.Layout(runs, Style, size.X, size.Y, measurer, _minFontSize);
         _cachedFor = measurer;
-        _cachedWidth = rect.Width;
-        _cachedHeight = rect.Height;
+        _cachedWidth = size.X;
+        _cachedHeight = size.Y;
         return _cached;
+    }
+
+    public override void Draw(ICanvas canvas)
+    {
+        if (_text.Length > 0) canvas.Text(GetLayout(canvas.Measurer), System.Numerics.Vector2.Zero);
     }
 
     private void Invalidate()

@@ -30,7 +30,16 @@ public sealed class Scene
 
     public IReadOnlyList<Behaviour> Behaviours => _behaviours;
 
+    /// <summary>Goes up whenever an object's place, turn, scale, pan or zoom changes; cached world transforms are recomputed then.</summary>
+    public long PlacementVersion { get; private set; }
+
     internal void MarkChanged() => Version++;
+
+    internal void MarkMoved()
+    {
+        PlacementVersion++;
+        Version++;
+    }
 
     internal SceneObject Create(string name, SceneObject parent)
     {

@@ -1,10 +1,13 @@
 using System.Numerics;
+using Kasaba.Platform.Drawing;
 
 namespace Kasaba.Platform;
 
 /// <summary>
 /// A node of the scene: a name, a place in the tree, an active flag, a rectangle and components.
-/// Later children draw above earlier ones, and take taps first.
+/// Later children draw above earlier ones, and take taps first. Its <see cref="WorldTransform"/>
+/// (place, pivot, rotation, scale, and the parents' pan and zoom) is what the renderer draws
+/// through and what the hit-test maps taps back through.
 /// </summary>
 public sealed class SceneObject
 {
@@ -17,6 +20,15 @@ public sealed class SceneObject
     private bool _activeSelf = true;
     private bool _clipChildren;
     private Vector2 _contentOffset;
+    private float _contentZoom = 1f;
+
+    // The world transform and size, computed on demand and kept until anything in the scene moves.
+    private long _placedAt = -1;
+    private Vector2 _size;
+    private Transform2D _world;
+    private Transform2D _content;
+    private Transform2D _inverse;
+    private bool _invertible;
 
     internal SceneObject(Scene scene, string name, SceneObject? parent)
     {
@@ -41,20 +53,21 @@ public sealed class SceneObject
     public Layout Layout
     {
         get => _layout;
-        set { _layout = value; Scene.MarkChanged(); }
+        set { _layout = value; Scene.MarkMoved(); }
     }
 
     /// <summary>Rotation in degrees, clockwise on screen, about the pivot.</summary>
     public float Rotation
     {
         get => _rotation;
-        set { if (_rotation != value) { _rotation = value; Scene.MarkChanged(); } }
+        set { if (_rotation != value) { _rotation = value; Scene.MarkMoved(); } }
     }
 
+    /// <summary>Scale about the pivot (x, y; z is kept but not used on a flat screen).</summary>
     public Vector3 Scale
     {
         get => _scale;
-        set { if (_scale != value) { _scale = value; Scene.MarkChanged(); } }
+        set { if (_scale != value) { _scale = value; Scene.MarkMoved(); } }
     }
 
     /// <summary>Multiplies the alpha of this object and everything below it.</summary>
@@ -71,12 +84,54 @@ public sealed class SceneObject
         set { _clipChildren = value; Scene.MarkChanged(); }
     }
 
-    /// <summary>Shifts every child by this amount (scrolling content).</summary>
+    /// <summary>Shifts every child by this amount, in this object's pixels (scrolling content, a map's pan).</summary>
     public Vector2 ContentOffset
     {
         get => _contentOffset;
-        set { if (_contentOffset != value) { _contentOffset = value; Scene.MarkChanged(); } }
+        set { if (_contentOffset != value) { _contentOffset = value; Scene.MarkMoved(); } }
     }
+
+    /// <summary>Scales every child about this object's top-left corner before <see cref="ContentOffset"/> (a map's zoom).</summary>
+    public float ContentZoom
+    {
+        get => _contentZoom;
+        set { if (_contentZoom != value) { _contentZoom = value; Scene.MarkMoved(); } }
+    }
+
+    /// <summary>The object's own size in pixels, before its scale (its rectangle is 0, 0 to this).</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            Place();
+            return _size;
+        }
+    }
+
+    /// <summary>From the object's own pixels to the canvas: its place, pivot, rotation, scale and every parent's, pan and zoom included.</summary>
+    public Transform2D WorldTransform
+    {
+        get
+        {
+            Place();
+            return _world;
+        }
+    }
+
+    /// <summary>Where a canvas point falls in the object's own pixels; false when the object is squashed flat (a zero scale).</summary>
+    public bool ToLocal(float x, float y, out Vector2 local)
+    {
+        Place();
+        local = _invertible ? _inverse.Apply(x, y) : default;
+        return _invertible;
+    }
+
+    /// <summary>Whether a canvas point falls on the object's rectangle as it is drawn (turned, scaled, panned).</summary>
+    public bool Covers(float x, float y) =>
+        ToLocal(x, y, out var p) && p.X >= 0 && p.X < _size.X && p.Y >= 0 && p.Y < _size.Y;
+
+    /// <summary>The canvas point where the object's centre is drawn (where a tap on it lands).</summary>
+    public Vector2 WorldCentre => WorldTransform.Apply(_size / 2f);
 
     public SceneObject AddChild(string name) => Scene.Create(name, this);
 
@@ -135,25 +190,65 @@ public sealed class SceneObject
         for (var i = 0; i < _children.Count; i++) _children[i].WakeAll();
     }
 
-    /// <summary>The rectangle on the canvas, ignoring rotation and scale.</summary>
+    /// <summary>The axis-aligned bounds of the object's rectangle on the canvas, as drawn.</summary>
     public RectF WorldRect
     {
         get
         {
             if (Parent is null) return new RectF(0, 0, Scene.Width, Scene.Height); // the root is the canvas
-            var parentRect = Parent.WorldRect;
-            var shift = Parent.ContentOffset;
+            Place();
+            return _world.Bounds(new RectF(0, 0, _size.X, _size.Y));
+        }
+    }
+
+    /// <summary>Brings the cached size and transforms up to date when anything in the scene has moved since.</summary>
+    private void Place()
+    {
+        var version = Scene.PlacementVersion;
+        if (_placedAt == version) return;
+        if (Parent is null)
+        {
+            _size = new Vector2(Scene.Width, Scene.Height);
+            _world = Transform2D.Identity;
+        }
+        else
+        {
+            var parentSize = Parent.Size;
+            var parentContent = Parent._content;
+            float x, y;
             if (_layout.Stretch)
             {
                 var m = _layout.Margin;
-                return new RectF(parentRect.X + m + shift.X, parentRect.Y + m + shift.Y,
-                    Math.Max(0, parentRect.Width - 2 * m), Math.Max(0, parentRect.Height - 2 * m));
+                x = m;
+                y = m;
+                _size = new Vector2(Math.Max(0, parentSize.X - 2 * m), Math.Max(0, parentSize.Y - 2 * m));
             }
-            var ax = parentRect.X + _layout.Anchor.X * parentRect.Width + _layout.Position.X + shift.X;
-            var ay = parentRect.Y + _layout.Anchor.Y * parentRect.Height + _layout.Position.Y + shift.Y;
-            return new RectF(ax - _layout.Pivot.X * _layout.Size.X, ay - _layout.Pivot.Y * _layout.Size.Y,
-                _layout.Size.X, _layout.Size.Y);
+            else
+            {
+                _size = _layout.Size;
+                x = _layout.Anchor.X * parentSize.X + _layout.Position.X - _layout.Pivot.X * _size.X;
+                y = _layout.Anchor.Y * parentSize.Y + _layout.Position.Y - _layout.Pivot.Y * _size.Y;
+            }
+            Transform2D local;
+            if (_rotation == 0 && _scale.X == 1 && _scale.Y == 1)
+            {
+                local = Transform2D.Translation(x, y);
+            }
+            else
+            {
+                var px = _layout.Pivot.X * _size.X;
+                var py = _layout.Pivot.Y * _size.Y;
+                local = Transform2D.Translation(-px, -py)
+                    .Then(Transform2D.Scaling(_scale.X, _scale.Y))
+                    .Then(Transform2D.Rotation(_rotation))
+                    .Then(Transform2D.Translation(x + px, y + py));
+            }
+            _world = local.Then(parentContent);
         }
+        var pan = Transform2D.Translation(_contentOffset.X, _contentOffset.Y);
+        _content = (_contentZoom == 1 ? pan : Transform2D.Scaling(_contentZoom, _contentZoom).Then(pan)).Then(_world);
+        _invertible = _world.TryInvert(out _inverse);
+        _placedAt = version;
     }
 
     /// <summary>The first object of this subtree (itself included) with that name, depth first.</summary>

@@ -1,3 +1,5 @@
+using Kasaba.Platform.Drawing;
+
 namespace Kasaba.Platform;
 
 /// <summary>A bar filled in proportion to <see cref="Value"/> between 0 and <see cref="MaxValue"/>.</summary>
@@ -18,4 +20,14 @@ public sealed class Slider : View
 
     /// <summary>How full the bar is drawn, 0 to 1 (values outside the range are drawn at the ends).</summary>
     public float Fraction => _maxValue <= 0 ? 0 : Math.Clamp(_value / _maxValue, 0f, 1f);
+
+    /// <summary>A rounded track, and over it the filled share from the left.</summary>
+    public override void Draw(ICanvas canvas)
+    {
+        var size = Owner.Size;
+        var radius = size.Y / 2f;
+        canvas.Rect(new RectF(0, 0, size.X, size.Y), _backColour, radius);
+        var filled = size.X * Fraction;
+        if (filled > 0.5f) canvas.Rect(new RectF(0, 0, filled, size.Y), _fillColour, radius);
+    }
 }
