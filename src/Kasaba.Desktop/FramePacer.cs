@@ -1,42 +1,41 @@
 using System.Diagnostics;
+using Kasaba.Platform;
 
 namespace Kasaba.Desktop;
 
 /// <summary>
-/// Keeps the game's frames on a fixed step of real time: sleeps until the next frame is due and says
-/// how many frames are due (more than one after a slow draw, so game time keeps up, within a limit).
+/// Paces the window's frames on the game's frame clock: sleeps until the next 1/60 s step is due and
+/// says how many are due (more than one after a slow draw, so game time keeps up, within the clock's cap).
+/// One sleep a frame, rather than MonoGame's fixed-step wait that wakes every millisecond, keeps an
+/// idle window near zero CPU.
 /// </summary>
 public sealed class FramePacer
 {
-    private const int MaxCatchUp = 5;
+    private readonly Stopwatch _wallClock;
+    private readonly FrameClock _frames = new();
+    private TimeSpan _last;
 
-    private readonly Stopwatch _clock;
-    private readonly TimeSpan _step;
-    private TimeSpan _next;
-
-    public FramePacer(Stopwatch clock, TimeSpan step)
+    public FramePacer(Stopwatch wallClock)
     {
-        _clock = clock;
-        _step = step;
-        _next = clock.Elapsed;
+        _wallClock = wallClock;
+        _last = wallClock.Elapsed;
     }
 
-    public int WaitForFrames()
+    public int WaitForSteps()
     {
-        var now = _clock.Elapsed;
-        while (_next > now)
+        while (true)
         {
-            Thread.Sleep(_next - now);
-            now = _clock.Elapsed;
+            var now = _wallClock.Elapsed;
+            var wait = _frames.UntilNextStep - (now - _last);
+            if (wait <= TimeSpan.Zero)
+            {
+                var steps = _frames.Advance(now - _last);
+                _last = now;
+                if (steps > 0) return steps;
+                continue;
+            }
+            // Whole milliseconds, rounded up: waking a hair late costs nothing, the clock keeps the fraction.
+            Thread.Sleep((int)Math.Ceiling(wait.TotalMilliseconds));
         }
-        var due = 0;
-        while (_next <= now && due < MaxCatchUp)
-        {
-            _next += _step;
-            due++;
-        }
-        // Far behind (a stall, a debugger): let the lost time go rather than racing to replay it.
-        if (_next <= now) _next = now + _step;
-        return due;
     }
 }

@@ -2,25 +2,27 @@ using System.Diagnostics;
 using Kasaba.Desktop.Audio;
 using Kasaba.Desktop.Input;
 using Kasaba.Desktop.Rendering;
-using Kasaba.Desktop.Scripting;
 using Kasaba.Desktop.Storage;
 using Kasaba.Platform;
+using Kasaba.Platform.Scripting;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 
 namespace Kasaba.Desktop;
 
 /// <summary>
-/// The window around the game: runs the game's frames at a fixed, modest rate, feeds it the mouse and
-/// keyboard, and draws only when something on screen changed, so an idle screen costs almost nothing.
+/// The window around the game: runs the game's frames on the frame clock's 1/60 s step, feeds it the
+/// mouse and keyboard, and draws only when something on screen changed, so an idle screen costs
+/// almost nothing. While a script runs, the game steps only through the script's waits, so the
+/// script sees the same game at every command however busy the machine is.
 /// </summary>
 public sealed class KasabaGame : Game
 {
-    public const int FramesPerSecond = 30;
-    public const float FrameSeconds = 1f / FramesPerSecond;
     private const int StartWidth = 540;
     private const int StartHeight = 960;
-    private static readonly TimeSpan CaretBlink = TimeSpan.FromSeconds(0.53);
+
+    // Counted in game steps, like everything that moves, so a script's screenshot shows the same caret.
+    private const int CaretBlinkSteps = 32;
 
     // Some window systems lose what was shown without telling; showing the canvas again now and then is cheap.
     private static readonly TimeSpan RepresentEvery = TimeSpan.FromSeconds(1);
@@ -43,7 +45,7 @@ public sealed class KasabaGame : Game
     private bool _presentDue = true;
     private TimeSpan _lastPresent;
     private bool _caretVisible = true;
-    private TimeSpan _caretToggled;
+    private int _caretSteps;
     private InputField? _caretField;
     private Letterbox _letterbox;
     private volatile bool _quitRequested;
@@ -60,7 +62,7 @@ public sealed class KasabaGame : Game
         _script = script;
         _offscreen = offscreen;
         _warn = warn;
-        _pacer = new FramePacer(_clock, TimeSpan.FromSeconds(FrameSeconds));
+        _pacer = new FramePacer(_clock);
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = StartWidth,
@@ -106,7 +108,7 @@ public sealed class KasabaGame : Game
         _sound.Initialise();
         Runtime.Start();
         if (_script is not null)
-            _scriptRunner = new ScriptRunner(_script, Runtime, Shot, _warn);
+            _scriptRunner = new ScriptRunner(_script, new WindowScriptHost(Runtime, StepGame, Shot, RequestQuit), _warn);
     }
 
     protected override void Update(GameTime gameTime)
@@ -116,24 +118,27 @@ public sealed class KasabaGame : Game
             Exit();
             return;
         }
-        var frames = _pacer.WaitForFrames();
+        var steps = _pacer.WaitForSteps();
         _pointer.Update(Mouse.GetState(), _letterbox, Runtime, IsActive);
-        for (var i = 0; i < frames; i++)
+        if (_scriptRunner is { IsFinished: false } runner)
         {
-            Runtime.Frame(FrameSeconds);
-            if (_scriptRunner is not { IsFinished: false } runner) continue;
-            runner.AfterFrame(FrameSeconds);
+            // The script's waits are the only game time while it runs: the wall clock paces them, never adds to them.
+            runner.Advance(steps);
             if (runner.IsFinished && (runner.QuitRequested || _offscreen))
             {
                 Exit();
                 return;
             }
         }
+        else
+        {
+            for (var i = 0; i < steps; i++) StepGame();
+        }
 
         var now = _clock.Elapsed;
         _store.WriteIfDue(now);
-        UpdateCaret(now);
 
+        FollowFocus();
         var scene = Runtime.Scene;
         if (!ReferenceEquals(scene, _drawnScene) || scene.Version != _drawnVersion) _canvasStale = true;
         if (_canvasStale) RenderCanvas();
@@ -178,27 +183,32 @@ public sealed class KasabaGame : Game
 
     private void Shot(string path)
     {
+        FollowFocus();
         var scene = Runtime.Scene;
         if (_canvasStale || !ReferenceEquals(scene, _drawnScene) || scene.Version != _drawnVersion) RenderCanvas();
         _renderer!.SaveCanvas(path);
     }
 
-    /// <summary>The caret blinks while a field is focused; each blink is a change on screen.</summary>
-    private void UpdateCaret(TimeSpan now)
+    /// <summary>One frame step of the game, and of the caret that blinks while a field is focused (each blink is a change on screen).</summary>
+    private void StepGame()
+    {
+        Runtime.Frame(FrameClock.StepSeconds);
+        if (FollowFocus() || Runtime.FocusedField is null || ++_caretSteps < CaretBlinkSteps) return;
+        _caretVisible = !_caretVisible;
+        _caretSteps = 0;
+        _canvasStale = true;
+    }
+
+    /// <summary>A newly focused field starts with its caret shown; true when the focus moved.</summary>
+    private bool FollowFocus()
     {
         var field = Runtime.FocusedField;
-        if (!ReferenceEquals(field, _caretField))
-        {
-            _caretField = field;
-            _caretVisible = true;
-            _caretToggled = now;
-            _canvasStale = true;
-            return;
-        }
-        if (field is null || now - _caretToggled < CaretBlink) return;
-        _caretVisible = !_caretVisible;
-        _caretToggled = now;
+        if (ReferenceEquals(field, _caretField)) return false;
+        _caretField = field;
+        _caretVisible = true;
+        _caretSteps = 0;
         _canvasStale = true;
+        return true;
     }
 
     private void OnResized()

@@ -2,10 +2,10 @@ using System.Runtime.InteropServices;
 using Kasaba.Desktop;
 using Kasaba.Desktop.Audio;
 using Kasaba.Desktop.CommandLine;
-using Kasaba.Desktop.Scripting;
 using Kasaba.Desktop.Services;
 using Kasaba.Desktop.Storage;
 using Kasaba.Platform;
+using Kasaba.Platform.Scripting;
 
 var options = OptionsParser.Parse(args, out var optionError);
 if (options is null)
@@ -24,17 +24,16 @@ static void Warn(string line) => Console.Error.WriteLine(line);
 IReadOnlyList<ScriptCommand>? script = null;
 if (options.ScriptPath is { } scriptPath)
 {
-    string[] lines;
+    string? scriptError;
     try
     {
-        lines = File.ReadAllLines(scriptPath);
+        script = ScriptParser.ParseFile(scriptPath, out scriptError);
     }
     catch (Exception e) when (e is IOException or UnauthorizedAccessException)
     {
         Warn($"kasaba: cannot read the script {scriptPath}: {e.Message}");
         return 2;
     }
-    script = ScriptParser.Parse(lines, out var scriptError);
     if (script is null)
     {
         Warn($"kasaba: script {scriptPath}, {scriptError}");
@@ -85,13 +84,28 @@ if (store.SetAsidePath is { } setAside)
 var device = new DesktopDevice(options.Language ?? DesktopDevice.SystemLanguage(), Warn);
 var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
 var sound = new MonoGameSoundOutput(Path.Combine(AppContext.BaseDirectory, "assets", "sounds"), Warn);
-var runtime = new GameRuntime(store, random, device, sound);
+var runtime = new GameRuntime(store, random, device, sound) { KeepLoadedSaveAside = store.KeepLoadedCopy };
 if (store.SetAsidePath is { } keptAs)
+    runtime.StartupNotice = StoreNotices.SetAside(device.IsTurkish, keptAs);
+else if (store.StartupProblem is { } problem)
 {
-    runtime.StartupNotice = device.IsTurkish
-        ? $"Kayıtlı oyun okunamadı, yeni bir oyunla başlıyorsun. Eski kayıt silinmedi:\n{keptAs}\n\n(Kapatmak için dokun)"
-        : $"The saved game could not be read, so the game starts afresh. The old save was kept:\n{keptAs}\n\n(Tap to close)";
+    Warn($"kasaba: {problem}; the game starts afresh and may not be saved");
+    runtime.StartupNotice = StoreNotices.OutOfReach(device.IsTurkish, problem);
 }
+// A notice in the middle of play speaks the game's language, which the save keeps ("LBool" = 1 for Turkish).
+bool PlaysInTurkish() => store.HasKey("LBool") ? store.GetInt("LBool") != 0 : device.IsTurkish;
+// A save out of reach at start was told already: its first failed write needs no second notice.
+var failureTold = store.StartupProblem is not null;
+store.SaveStateChanged += reason =>
+{
+    if (reason is not null && failureTold)
+    {
+        failureTold = false;
+        return;
+    }
+    failureTold = false;
+    runtime.ShowNotice(reason is null ? StoreNotices.SavingAgain(PlaysInTurkish()) : StoreNotices.Failing(PlaysInTurkish(), reason));
+};
 
 KasabaGame game;
 try
@@ -120,6 +134,12 @@ using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, contex
     game.RequestQuit();
 });
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context =>
+{
+    context.Cancel = true;
+    game.RequestQuit();
+});
+// Closing the terminal the game was started from.
+using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, context =>
 {
     context.Cancel = true;
     game.RequestQuit();

@@ -26,6 +26,7 @@ public sealed class FileStore : MemoryStore
     };
 
     private readonly Action<string> _warn;
+    private byte[]? _loadedBytes;
     private long _writtenRevision;
     private TimeSpan? _lastAttempt;
     private bool _failureReported;
@@ -47,6 +48,21 @@ public sealed class FileStore : MemoryStore
     /// <summary>Why the save could not be read (with <see cref="SetAsidePath"/>).</summary>
     public string? SetAsideReason { get; private set; }
 
+    /// <summary>
+    /// Why the save could not be reached when the game started (a folder in its place, a data folder
+    /// that cannot be read); null when it could. The game then starts afresh and the player is told.
+    /// </summary>
+    public string? StartupProblem { get; private set; }
+
+    /// <summary>True while the last write failed: the game is being played without being saved.</summary>
+    public bool IsFailing => _failureReported;
+
+    /// <summary>
+    /// Told once when writing starts failing (with the reason) and once when it works again (with
+    /// null), so the host can show the player a notice for each change and not one per try.
+    /// </summary>
+    public event Action<string?>? SaveStateChanged;
+
     /// <summary>True when every change has reached the file.</summary>
     public bool IsWritten => Revision == _writtenRevision;
 
@@ -67,8 +83,38 @@ public sealed class FileStore : MemoryStore
             throw new StoreUnavailableException($"cannot create the data folder {fullPath}: {e.Message}", e);
         }
         var store = new FileStore(fullPath, warn ?? (line => Console.Error.WriteLine(line)));
+        store.RemoveStaleTemporaryFiles();
         store.LoadFile();
         return store;
+    }
+
+    /// <summary>
+    /// Keeps the save as it was loaded beside it, byte for byte (before the game puts it in range);
+    /// returns the copy's path, or null when nothing was loaded or the copy failed (said on the terminal).
+    /// </summary>
+    public string? KeepLoadedCopy()
+    {
+        if (_loadedBytes is null) return null;
+        var target = FreeName("save.repaired");
+        try
+        {
+            File.WriteAllBytes(target, _loadedBytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _warn($"kasaba: could not keep a copy of the save as {target}: {e.Message}");
+            return null;
+        }
+        return target;
+    }
+
+    private string FreeName(string prefix)
+    {
+        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var target = Path.Combine(DirectoryPath, $"{prefix}-{stamp}.json");
+        for (var n = 2; File.Exists(target); n++)
+            target = Path.Combine(DirectoryPath, $"{prefix}-{stamp}-{n}.json");
+        return target;
     }
 
     /// <summary>Writes the document if something changed and the last write is at least <see cref="WriteInterval"/> ago.</summary>
@@ -88,22 +134,70 @@ public sealed class FileStore : MemoryStore
 
     private void LoadFile()
     {
-        if (!File.Exists(FilePath)) return;
+        if (Directory.Exists(FilePath))
+        {
+            StartupProblem = $"{FilePath} is a folder, not a saved game";
+            return;
+        }
+        if (!File.Exists(FilePath))
+        {
+            // A folder that cannot be listed hides its save: that is not a first start.
+            try
+            {
+                using var listing = Directory.EnumerateFileSystemEntries(DirectoryPath).GetEnumerator();
+                listing.MoveNext();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                StartupProblem = $"the data folder {DirectoryPath} cannot be read: {e.Message}";
+            }
+            return;
+        }
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(FilePath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            SetAside(e.Message);
+            return;
+        }
         Dictionary<string, object> entries;
         try
         {
-            entries = Parse(File.ReadAllBytes(FilePath));
+            entries = Parse(bytes);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
+        catch (Exception e) when (e is JsonException or InvalidDataException)
         {
             SetAside(e is JsonException ? "it is not valid JSON" : e.Message);
             return;
         }
         Load(entries);
         _writtenRevision = Revision;
+        _loadedBytes = bytes;
     }
 
-    private static Dictionary<string, object> Parse(byte[] bytes)
+    /// <summary>Reads a save document; any damage (bad JSON, bad UTF-8, a lone surrogate, a wrong kind) is an <see cref="InvalidDataException"/> or a <see cref="JsonException"/>.</summary>
+    internal static Dictionary<string, object> Parse(byte[] bytes)
+    {
+        try
+        {
+            return ParseDocument(bytes);
+        }
+        catch (InvalidOperationException e)
+        {
+            // System.Text.Json reports text it cannot transcode (invalid UTF-8 in a key, a lone
+            // surrogate in a string) this way rather than as a JsonException.
+            throw new InvalidDataException($"it holds text that is not valid Unicode ({e.Message})", e);
+        }
+        catch (ArgumentException e)
+        {
+            throw new InvalidDataException($"it holds text that is not valid Unicode ({e.Message})", e);
+        }
+    }
+
+    private static Dictionary<string, object> ParseDocument(byte[] bytes)
     {
         using var document = JsonDocument.Parse(bytes);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
@@ -123,10 +217,7 @@ public sealed class FileStore : MemoryStore
 
     private void SetAside(string reason)
     {
-        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        var target = Path.Combine(DirectoryPath, $"save.corrupt-{stamp}.json");
-        for (var n = 2; File.Exists(target); n++)
-            target = Path.Combine(DirectoryPath, $"save.corrupt-{stamp}-{n}.json");
+        var target = FreeName("save.corrupt");
         try
         {
             File.Move(FilePath, target, overwrite: false);
@@ -166,18 +257,79 @@ public sealed class FileStore : MemoryStore
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, FilePath, overwrite: true);
+            FlushFolder();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             TryDelete(temporary);
-            if (!_failureReported) _warn($"kasaba: could not save the game to {FilePath}: {e.Message} (will try again)");
-            _failureReported = true;
+            if (!_failureReported)
+            {
+                _warn($"kasaba: could not save the game to {FilePath}: {e.Message} (will try again)");
+                _failureReported = true;
+                SaveStateChanged?.Invoke(e.Message);
+            }
             return false;
         }
-        if (_failureReported) _warn($"kasaba: the game is saved again to {FilePath}");
-        _failureReported = false;
+        if (_failureReported)
+        {
+            _warn($"kasaba: the game is saved again to {FilePath}");
+            _failureReported = false;
+            SaveStateChanged?.Invoke(null);
+        }
         _writtenRevision = revision;
         return true;
+    }
+
+    /// <summary>Makes the rename itself durable: without it a power cut can bring back the old save.</summary>
+    private void FlushFolder()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        try
+        {
+            using var folder = new FileStream(DirectoryPath, FileMode.Open, FileAccess.Read);
+            folder.Flush(flushToDisk: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The save is in place; only its durability across a power cut is less certain.
+        }
+    }
+
+    /// <summary>
+    /// Removes temporary files a crashed run left behind. Only files of processes that are gone:
+    /// a second copy of the game writing at this moment keeps its own.
+    /// </summary>
+    private void RemoveStaleTemporaryFiles()
+    {
+        string[] leftovers;
+        try
+        {
+            leftovers = Directory.GetFiles(DirectoryPath, ".save-*.tmp");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        foreach (var path in leftovers)
+        {
+            var name = Path.GetFileNameWithoutExtension(path);
+            if (int.TryParse(name.AsSpan(".save-".Length), out var pid) && pid != Environment.ProcessId && IsRunning(pid))
+                continue;
+            TryDelete(path);
+        }
+    }
+
+    private static bool IsRunning(int pid)
+    {
+        try
+        {
+            using var process = System.Diagnostics.Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     private static void TryDelete(string path)

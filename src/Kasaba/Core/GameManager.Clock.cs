@@ -72,6 +72,7 @@ public sealed partial class GameManager
     {
         if (MultiMessagePanel.IsShown || CloseMessagePanel.IsShown || GameOverPanel.IsShown || MessagePanel.IsShown)
             Blur.Show();
+        ReleaseForgottenOverlays();
         if (!ShopDisplayPanel.IsShown && !MallShopPanel.IsShown && !ITShopPanel.IsShown && !HousingPanel.IsShown
             && !SecondScreen.IsShown)
             ShopBlur.Hide();

@@ -1,4 +1,5 @@
 using System.Text;
+using Kasaba.Core;
 
 namespace Kasaba;
 
@@ -8,6 +9,7 @@ public sealed partial class GameManager
     /// <summary>Takes a typed name in name case: a capital at the start and after each space, the rest small.</summary>
     public void ReadCharacterNameInput(string StringName)
     {
+        StringName = NameRules.Clean(StringName);
         var text = Device.Culture.TextInfo;
         var name = new StringBuilder(StringName.Length);
         for (var i = 0; i < StringName.Length; i++)

@@ -24,12 +24,17 @@ public sealed partial class GameManager
         FoodSlider.Value = Food;
         HappinessSlider.Value = Happiness;
 
-        Charity = false;
-        UrgentJob = false;
-        Lottery = false;
-        Wallet = false;
-        Thief = false;
-        Sales = false;
+        // A question still waiting on screen keeps its owner: a refresh under it (a language switch on
+        // the menu over the dialog) would otherwise leave an answer that does nothing.
+        if (!MultiMessagePanel.IsShown || _answeringTheEventDialog)
+        {
+            Charity = false;
+            UrgentJob = false;
+            Lottery = false;
+            Wallet = false;
+            Thief = false;
+            Sales = false;
+        }
 
         CheckJobStatus();
         CheckSalary();

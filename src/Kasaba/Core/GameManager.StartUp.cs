@@ -12,6 +12,7 @@ public sealed partial class GameManager
         GetRandomCharacter();
         if (Store.HasKey("Health"))
         {
+            PutTheLoadedSaveInRange();
             ContinueGameButton.Interactable = true;
             SetupGame();
         }

@@ -10,6 +10,7 @@ public sealed class Settings : Behaviour
     public Panel NamePanel = null!;
     public Label Title = null!;
     public Label NamePlaceholder = null!;
+    public InputField SettingsNameInput = null!;
 
     private GameManager _GameManager = null!;
 
@@ -22,8 +23,15 @@ public sealed class Settings : Behaviour
         NamePlaceholder.Text = _GameManager.Name;
     }
 
+    /// <summary>
+    /// The name page opens empty, its hint the character's name now: what was typed for another
+    /// character (a new game since) is neither shown nor taken.
+    /// </summary>
     public void ChangeNameButton()
     {
+        SettingsNameInput.Text = "";
+        _GameManager.InputName = "";
+        NamePlaceholder.Text = _GameManager.Name;
         MainPanel.Hide();
         NamePanel.Show();
     }

@@ -11,7 +11,22 @@ public sealed partial class GameManager
 
     public void button3task() => AnswerEventDialog(3);
 
+    private bool _answeringTheEventDialog;
+
     private void AnswerEventDialog(int button)
+    {
+        _answeringTheEventDialog = true;
+        try
+        {
+            AnswerTheQuestionOnScreen(button);
+        }
+        finally
+        {
+            _answeringTheEventDialog = false;
+        }
+    }
+
+    private void AnswerTheQuestionOnScreen(int button)
     {
         Day += 1;
 

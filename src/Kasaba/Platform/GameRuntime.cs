@@ -60,23 +60,25 @@ public sealed class GameRuntime
 
     public const string NoticeName = "PlatformNotice";
 
+    /// <summary>
+    /// Keeps a copy of the save as it was loaded, before the game changes it (a save put back in
+    /// range); returns where it was kept, or null when the host keeps no files.
+    /// </summary>
+    public Func<string?>? KeepLoadedSaveAside { get; set; }
+
     private void ShowStartupNotice()
     {
         if (string.IsNullOrEmpty(StartupNotice)) return;
         var text = StartupNotice;
         StartupNotice = null;
-        var notice = Scene.Root.AddChild(NoticeName);
-        notice.Layout = Layout.Fill();
-        notice.Add(new Panel { Fill = new Rgba(20, 14, 8, 170), BlocksTaps = true });
-        var dismiss = notice.Add(new Button());
-        dismiss.OnPress = () => notice.SetActive(false);
-        var card = notice.AddChild(NoticeName + "Card");
-        card.Layout = Layout.Centered(0, 0, 900, 420);
-        card.Add(new Panel { Fill = new Rgba(250, 244, 232), CornerRadius = 32, Shadow = 18 });
-        var label = card.AddChild(NoticeName + "Text");
-        label.Layout = Layout.Fill(50);
-        label.Add(new Label { Text = RichText.Escape(text), FontSize = 40, MinFontSize = 24, Colour = new Rgba(90, 70, 50) });
+        ShowNotice(text);
     }
+
+    /// <summary>
+    /// A word from the host to the player at any time (the game cannot be saved, or can again),
+    /// shown over the screens until tapped. A second notice replaces the one still shown.
+    /// </summary>
+    public void ShowNotice(string text) => NoticeLayer.Show(Scene, NoticeName, text);
 
     /// <summary>Asks for the screen set to be built again from scratch at the end of the current step.</summary>
     public void RequestRebuild() => _rebuildRequested = true;
@@ -112,9 +114,14 @@ public sealed class GameRuntime
         Start();
     }
 
-    /// <summary>Stops what the scene started (its calls and its music).</summary>
+    /// <summary>
+    /// Tears the scene down: deactivates it first, so that every shown object hears its hidden
+    /// callback and lets go of what it subscribed to (the game's subscriber lists are static and
+    /// outlive the scene), then stops its calls and its music.
+    /// </summary>
     public void Shutdown()
     {
+        Scene.Root.SetActive(false);
         Scheduler.Clear();
         Tweens.Clear();
         _focused = null;
@@ -255,5 +262,42 @@ public sealed class GameRuntime
         _focused = null;
         f.EndEdit();
         FlushRebuild();
+    }
+
+    // ---- Input by name (scripts and tests) ----
+
+    /// <summary>A tap on the first button of that name a player could tap now; false, and nothing happens, when none.</summary>
+    public bool Press(string buttonName)
+    {
+        foreach (var obj in Scene.AllObjects())
+        {
+            if (obj.Name != buttonName) continue;
+            var button = obj.Get<Button>();
+            if (button is not null && CanPress(button)) return Press(button);
+        }
+        return false;
+    }
+
+    /// <summary>Taps the input field, types the text and presses Enter; false with the reason when it cannot be typed into.</summary>
+    public bool TryType(string fieldName, string text, out string problem)
+    {
+        var field = Scene.Find<InputField>(fieldName);
+        if (field is null)
+        {
+            problem = $"there is no input field named {fieldName}";
+            return false;
+        }
+        var r = field.Owner.WorldRect;
+        Tap(r.CenterX, r.CenterY);
+        if (!ReferenceEquals(_focused, field))
+        {
+            problem = $"{fieldName} cannot be typed into now";
+            return false;
+        }
+        field.Text = "";
+        TypeText(text);
+        Submit();
+        problem = "";
+        return true;
     }
 }

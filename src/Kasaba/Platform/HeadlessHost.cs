@@ -1,12 +1,14 @@
+using Kasaba.Platform.Scripting;
+
 namespace Kasaba.Platform;
 
 /// <summary>
 /// Runs the real game without a window: fixed frame steps, taps by button name, typed text.
 /// Tests and tools drive the game through this; its surface is kept stable.
 /// </summary>
-public sealed class HeadlessHost
+public sealed class HeadlessHost : IScriptHost
 {
-    public const float FrameSeconds = 1f / 60f;
+    public const float FrameSeconds = FrameClock.StepSeconds;
 
     private readonly int _seed;
     private readonly string _language;
@@ -44,21 +46,12 @@ public sealed class HeadlessHost
     /// <summary>Runs whole frames of 1/60 s for this much game time.</summary>
     public void Run(float seconds)
     {
-        var frames = (int)Math.Ceiling(seconds / FrameSeconds - 1e-4);
+        var frames = FrameClock.StepsIn(seconds);
         for (var i = 0; i < frames; i++) Runtime.Frame(FrameSeconds);
     }
 
     /// <summary>A tap on that button: false, and nothing happens, when it is hidden, not interactable or covered.</summary>
-    public bool Press(string buttonName)
-    {
-        foreach (var obj in Runtime.Scene.AllObjects())
-        {
-            if (obj.Name != buttonName) continue;
-            var button = obj.Get<Button>();
-            if (button is not null && Runtime.CanPress(button)) return Runtime.Press(button);
-        }
-        return false;
-    }
+    public bool Press(string buttonName) => Runtime.Press(buttonName);
 
     /// <summary>Names of the buttons a player could tap right now, in drawing order.</summary>
     public IReadOnlyList<string> PressableButtons()
@@ -75,14 +68,7 @@ public sealed class HeadlessHost
     /// <summary>Taps the input field, types the text and ends the edit (Enter).</summary>
     public void Type(string inputFieldName, string text)
     {
-        var field = Find<InputField>(inputFieldName);
-        var r = field.Owner.WorldRect;
-        Runtime.Tap(r.CenterX, r.CenterY);
-        if (!ReferenceEquals(Runtime.FocusedField, field))
-            throw new InvalidOperationException($"{inputFieldName} cannot be typed into now");
-        field.Text = "";
-        Runtime.TypeText(text);
-        Runtime.Submit();
+        if (!Runtime.TryType(inputFieldName, text, out var problem)) throw new InvalidOperationException(problem);
     }
 
     /// <summary>A scroll gesture over the object's centre.</summary>
@@ -100,4 +86,41 @@ public sealed class HeadlessHost
         Runtime = CreateRuntime();
         Runtime.Start();
     }
+
+    // ---- Scripts ----
+
+    /// <summary>
+    /// Plays a script (the desktop's script language) on this game: its waits run whole frames of
+    /// 1/60 s, its other commands enter between frames, as on the screen. A <c>shot</c> writes the
+    /// scene's description (<see cref="SceneDescription"/>) beside the picture's name, as FILE.txt;
+    /// a <c>quit</c> ends the script. Throws <see cref="FormatException"/> on a line it cannot read.
+    /// </summary>
+    /// <returns>The finished run: its warnings (a button that could not be pressed) and whether a shot failed.</returns>
+    public ScriptRunner RunScript(string script, Action<string>? warn = null)
+    {
+        var runner = new ScriptRunner(ScriptParser.Parse(script), this, warn ?? (_ => { }));
+        runner.RunToEnd();
+        return runner;
+    }
+
+    /// <summary>Plays the script in that file (see <see cref="RunScript"/>).</summary>
+    public ScriptRunner RunScriptFile(string path, Action<string>? warn = null)
+    {
+        var runner = new ScriptRunner(ScriptParser.ParseFile(path, out var error) ?? throw new FormatException(error), this,
+            warn ?? (_ => { }));
+        runner.RunToEnd();
+        return runner;
+    }
+
+    void IScriptHost.Click(float x, float y) => Runtime.Tap(x, y);
+
+    bool IScriptHost.Type(string fieldName, string text, out string problem) => Runtime.TryType(fieldName, text, out problem);
+
+    void IScriptHost.RunFrame() => Runtime.Frame(FrameSeconds);
+
+    void IScriptHost.Shot(string path) =>
+        File.WriteAllText(Path.ChangeExtension(path, ".txt"), SceneDescription.Describe(Runtime.Scene));
+
+    // The script's end is all a quit means here: the store already holds what a closing window would write.
+    void IScriptHost.Quit() { }
 }

@@ -20,6 +20,12 @@ public class MemoryStore : IKeyValueStore
 
     public bool HasKey(string key) => _entries.ContainsKey(key);
 
+    /// <summary>True when the entry is there and holds a text (a loaded save may hold a number as text).</summary>
+    public bool HoldsText(string key) => _entries.TryGetValue(key, out var v) && v is string;
+
+    /// <summary>True when the entry is there and holds a whole number.</summary>
+    public bool HoldsNumber(string key) => _entries.TryGetValue(key, out var v) && v is int;
+
     public void DeleteKey(string key)
     {
         if (_entries.Remove(key)) Revision++;

@@ -4,9 +4,9 @@ namespace Kasaba.Tests.City;
 
 public class HouseTests
 {
-    private static (ItemsGame Game, House House) OpenHome(string language = "en", Action<IKeyValueStore>? before = null)
+    private static (TestGame Game, House House) OpenHome(string language = "en", Action<IKeyValueStore>? before = null)
     {
-        var game = new ItemsGame(language);
+        var game = TestGame.OnTheMap(language);
         before?.Invoke(game.Store);
         game.Open(game.Gm.HousingPanel);
         game.Host.Frame();

@@ -21,7 +21,7 @@ public class ItemsBuyingTests
     [MemberData(nameof(EntryLines))]
     public void An_entry_names_the_item_and_its_effect(string language, int number, string line)
     {
-        var game = new ItemsGame(language);
+        var game = TestGame.OnTheMap(language);
         game.Open(number >= Soup && number <= IceCream ? game.Restaurant : number < 21 ? game.School : game.Mall);
         Assert.Equal(line, game.Item(number).ItemDescriptionText.Text);
     }
@@ -32,7 +32,7 @@ public class ItemsBuyingTests
     [InlineData("tr", MedicalDiploma, "$4000<color='#C5B384'> + 8 OP</color>")]
     public void The_price_pill_shows_money_and_school_points(string language, int number, string price)
     {
-        var game = new ItemsGame(language);
+        var game = TestGame.OnTheMap(language);
         game.Open(number < 21 ? game.School : game.Mall);
         Assert.Equal(price, game.Price(number));
     }
@@ -40,7 +40,7 @@ public class ItemsBuyingTests
     [Fact]
     public void Money_exactly_at_the_price_buys_the_item_and_leaves_nothing()
     {
-        var game = new ItemsGame();
+        var game = TestGame.OnTheMap();
         game.Open(game.Mall);
         game.Gm.Money = 650;
         var happiness = game.Gm.Happiness;
@@ -59,7 +59,7 @@ public class ItemsBuyingTests
     [Fact]
     public void A_dollar_short_changes_nothing()
     {
-        var game = new ItemsGame("tr");
+        var game = TestGame.OnTheMap("tr");
         game.Open(game.Mall);
         game.Gm.Money = 649;
 
@@ -75,7 +75,7 @@ public class ItemsBuyingTests
     [Fact]
     public void A_one_time_item_that_is_owned_is_refused()
     {
-        var game = new ItemsGame();
+        var game = TestGame.OnTheMap();
         game.Open(game.Mall);
         game.Buy(Smartphone);
         var money = game.Gm.Money;
@@ -89,7 +89,7 @@ public class ItemsBuyingTests
     [Fact]
     public void The_menu_is_eaten_again_and_again_and_never_counts_as_owned()
     {
-        var game = new ItemsGame();
+        var game = TestGame.OnTheMap();
         game.Open(game.Restaurant);
         game.Gm.Food = 40;
         game.Gm.Money = 100;
@@ -108,7 +108,7 @@ public class ItemsBuyingTests
     [InlineData("School", "SchoolShopPanel", 0)]
     public void The_shop_a_place_opens_over_its_dialog_takes_the_taps(string place, string panel, int first)
     {
-        var game = new ItemsGame();
+        var game = TestGame.OnTheMap();
         game.Gm.Day = 3;
         Assert.True(game.Host.Press(place));
         Assert.True(game.Host.Press("ShopMSGBut1Button"));
@@ -122,7 +122,7 @@ public class ItemsBuyingTests
     [Fact]
     public void A_getaway_lets_days_pass()
     {
-        var game = new ItemsGame();
+        var game = TestGame.OnTheMap();
         game.Open(game.Mall);
         var day = game.Gm.Day;
 
@@ -136,7 +136,7 @@ public class ItemsBuyingTests
     [InlineData("en", "<color='#D9C89D'>The anatomy course with a microscope</color> is needed for this.")]
     public void Missing_requirements_are_named_in_list_order(string language, string message)
     {
-        var game = new ItemsGame(language);
+        var game = TestGame.OnTheMap(language);
         game.Open(game.School);
         game.Gm.SchoolPoint = 20;
         game.Gm.Money = 10000;
@@ -151,7 +151,7 @@ public class ItemsBuyingTests
     [Fact]
     public void The_English_requirement_text_stays_the_same_when_one_requirement_is_met()
     {
-        var game = new ItemsGame();
+        var game = TestGame.OnTheMap();
         Own(game, Microscope);
         game.Open(game.School);
 
@@ -212,9 +212,9 @@ public class ItemsBuyingTests
         Assert.Equal(pointsLine, game.Gm.SchoolShopInformationText.Text);
     }
 
-    private static ItemsGame ReadyForTheMedicalDiploma(string language, int points, int money)
+    private static TestGame ReadyForTheMedicalDiploma(string language, int points, int money)
     {
-        var game = new ItemsGame(language);
+        var game = TestGame.OnTheMap(language);
         Own(game, Microscope, AnatomyCourse);
         game.Open(game.School);
         game.Gm.SchoolPoint = points;
@@ -223,7 +223,7 @@ public class ItemsBuyingTests
     }
 
     // Owned from an earlier visit: the flags are set and the entries reconciled with them.
-    private static void Own(ItemsGame game, params int[] numbers)
+    private static void Own(TestGame game, params int[] numbers)
     {
         foreach (var n in numbers) game.Gm.BoolItems[n] = 1;
         game.Gm.CheckProcessItem();

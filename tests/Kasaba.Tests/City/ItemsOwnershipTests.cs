@@ -8,7 +8,7 @@ public class ItemsOwnershipTests
     [Fact]
     public void Opening_a_shop_marks_what_the_flags_say_is_owned()
     {
-        var game = new ItemsGame();
+        var game = TestGame.OnTheMap();
         game.Gm.BoolItems[SpyCamera] = 1;
         game.Gm.BoolItems[Roses] = 1;
 
@@ -26,7 +26,7 @@ public class ItemsOwnershipTests
     [Fact]
     public void A_consumable_that_is_owned_can_be_bought_again()
     {
-        var game = new ItemsGame();
+        var game = TestGame.OnTheMap();
         game.Open(game.Mall);
         game.Buy(Roses);
         game.Gm.HideMiniMessage();
@@ -41,7 +41,7 @@ public class ItemsOwnershipTests
     [Fact]
     public void An_item_taken_away_shows_its_price_again_and_can_be_bought_again()
     {
-        var game = new ItemsGame();
+        var game = TestGame.OnTheMap();
         game.Open(game.Mall);
         game.Buy(Key);
         Assert.True(game.Item(Key).ItemIcon.IsShown);
@@ -61,7 +61,7 @@ public class ItemsOwnershipTests
     [Fact]
     public void An_item_taken_away_before_its_shop_was_ever_opened_still_shows_its_price()
     {
-        var game = new ItemsGame();
+        var game = TestGame.OnTheMap();
         game.Gm.BoolItems[Roses] = 1;
 
         game.Gm.RemoveOwnedItem(Roses);
@@ -74,7 +74,7 @@ public class ItemsOwnershipTests
     public void The_roses_taken_away_stay_away_after_a_restart()
     {
         var store = new MemoryStore();
-        var game = new ItemsGame(store: store);
+        var game = TestGame.OnTheMap(store: store);
         game.Open(game.Mall);
         game.Buy(Roses);
         game.Gm.RemoveOwnedItem(Roses);
@@ -90,7 +90,7 @@ public class ItemsOwnershipTests
     [Fact]
     public void A_rental_runs_out_after_its_days_while_its_shop_is_shown()
     {
-        var game = new ItemsGame();
+        var game = TestGame.OnTheMap();
         game.Open(game.Mall);
         game.Buy(Gym);
         // The purchase's own refresh is the first day of the ten.
@@ -121,7 +121,7 @@ public class ItemsOwnershipTests
     [Fact]
     public void A_new_game_setup_clears_the_working_marks_of_shown_entries()
     {
-        var game = new ItemsGame();
+        var game = TestGame.OnTheMap();
         game.Open(game.Mall);
         game.Buy(Smartphone);
 
@@ -133,7 +133,7 @@ public class ItemsOwnershipTests
     [Fact]
     public void A_new_game_in_the_same_run_starts_with_nothing_owned()
     {
-        var game = new ItemsGame();
+        var game = TestGame.OnTheMap();
         game.Open(game.Mall);
         game.Buy(Smartphone);
         game.Gm.CloseButton();
@@ -155,7 +155,7 @@ public class ItemsOwnershipTests
     [Fact]
     public void The_owned_caption_follows_a_language_switch_but_the_name_line_does_not()
     {
-        var game = new ItemsGame();
+        var game = TestGame.OnTheMap();
         game.Open(game.Mall);
         game.Buy(Smartphone);
 

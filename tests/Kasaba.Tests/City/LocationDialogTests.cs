@@ -3,12 +3,12 @@ namespace Kasaba.Tests.City;
 public class LocationDialogTests
 {
     /// <summary>Arrives at the police station, by default at age 25 (day 2556 is the first day of that age).</summary>
-    private static LocationsGame AtThePoliceStation(int money = 4300, string language = "en", int age = 25)
+    private static TestGame AtThePoliceStation(int money = 4300, string language = "en", int age = 25)
     {
-        var game = new LocationsGame(language);
+        var game = TestGame.OnTheMap(language);
         game.ArriveOn((age - 18) * 365 + 1 + 10);
         game.Gm.Money = money;
-        game.Tap("BuildA");
+        game.Press("BuildA");
         return game;
     }
 
@@ -104,13 +104,13 @@ public class LocationDialogTests
     [InlineData(3)]
     public void After_any_closed_dialog_the_police_ask_about_a_robber_no_one_saw_and_every_answer_is_wrong(int answer)
     {
-        var game = new LocationsGame();
+        var game = TestGame.OnTheMap();
         game.ArriveOn(2);
-        game.Tap("Plaza");
-        game.Tap("ShopCloseButton");
+        game.Press("Plaza");
+        game.Press("ShopCloseButton");
         game.Settle();
         game.ArriveOn(3);
-        game.Tap("BuildA");
+        game.Press("BuildA");
         var money = game.Gm.Money;
 
         game.Choose(1);
@@ -122,12 +122,12 @@ public class LocationDialogTests
     }
 
     /// <summary>The park's mysterious man and his happiness potions, offered in the second dialog.</summary>
-    private static LocationsGame PotionOffer(int money)
+    private static TestGame PotionOffer(int money)
     {
-        var game = new LocationsGame();
+        var game = TestGame.OnTheMap();
         game.ArriveOn(2);
         game.Gm.Money = money;
-        game.Tap("Park");
+        game.Press("Park");
         game.Choose(2);
         Assert.Equal(new[] { "Weak potion $500", "Strong potion $1000", "No, I don't want" },
             new[] { game.Gm.ShopSecondMSGBut1.Text, game.Gm.ShopSecondMSGBut2.Text, game.Gm.ShopSecondMSGBut3.Text });
@@ -166,7 +166,7 @@ public class LocationDialogTests
         Assert.Equal(4300, game.Gm.Money);
 
         game.Choose(2);
-        game.Tap("ShopSecondCloseButton");
+        game.Press("ShopSecondCloseButton");
         game.Host.Run(1);
 
         // The park's dialog is still open, so its backdrop stays and the days stand still.
@@ -181,9 +181,9 @@ public class LocationDialogTests
     [InlineData(48, true, "Come back in 12 days.")]
     public void Without_a_strongbox_the_mysterious_man_says_when_to_come_back(int day, bool strongboxTakenToday, string note)
     {
-        var game = new LocationsGame();
+        var game = TestGame.OnTheMap();
         game.ArriveOn(day);
-        game.Tap("Park");
+        game.Press("Park");
         if (strongboxTakenToday) game.Gm.CaseEvent = false;
 
         game.Choose(1);
@@ -197,9 +197,9 @@ public class LocationDialogTests
     [Fact]
     public void On_a_strongbox_day_the_park_opens_the_strongbox()
     {
-        var game = new LocationsGame();
+        var game = TestGame.OnTheMap();
         game.ArriveOn(36);
-        game.Tap("Park");
+        game.Press("Park");
 
         game.Choose(1);
 
@@ -214,10 +214,10 @@ public class LocationDialogTests
     [InlineData(90, 3, null)]
     public void Restaurant_work_needs_the_cool_down_over_and_forty_percent_happiness(int happiness, int jobCounter, string? opens)
     {
-        var game = new LocationsGame();
+        var game = TestGame.OnTheMap();
         game.ArriveOn(2);
         game.Gm.JobCounter = jobCounter;
-        game.Tap("BuildC");
+        game.Press("BuildC");
         game.Gm.Happiness = happiness;
 
         game.Choose(2);
@@ -236,10 +236,10 @@ public class LocationDialogTests
     [InlineData(20, 2, "You can take the exam after <color='#F77F64'>1</color> days.")]
     public void The_exam_needs_the_cool_down_over_and_twenty_percent_happiness(int happiness, int jobCounter, string? message)
     {
-        var game = new LocationsGame();
+        var game = TestGame.OnTheMap();
         game.ArriveOn(2);
         game.Gm.JobCounter = jobCounter;
-        game.Tap("School");
+        game.Press("School");
         game.Gm.Happiness = happiness;
 
         game.Choose(2);
@@ -253,10 +253,10 @@ public class LocationDialogTests
     [InlineData("tr", "3 okul puanınına (OP) sahipsiniz")]
     public void The_school_shop_tells_the_school_points(string language, string line)
     {
-        var game = new LocationsGame(language);
+        var game = TestGame.OnTheMap(language);
         game.Gm.SchoolPoint = 3;
         game.ArriveOn(2);
-        game.Tap("School");
+        game.Press("School");
 
         game.Choose(1);
 
@@ -276,13 +276,13 @@ public class LocationDialogTests
     [InlineData("Entertainment", 0, "Play horse racing", "Play the wheel of fortune", "Play slot machine", true)]
     public void Each_place_offers_its_choices(string place, int chainLevel, string first, string second, string third, bool thirdShown)
     {
-        var game = new LocationsGame();
+        var game = TestGame.OnTheMap();
         (game.Gm.MysteriousManLevel, game.Gm.PoliceLevel, game.Gm.TeacherLevel) = (chainLevel, chainLevel, chainLevel);
         game.ArriveOn(2);
 
-        game.Tap(place);
+        game.Press(place);
 
-        Assert.Equal(new[] { first, second, third }, game.Captions);
+        Assert.Equal(new[] { first, second, third }, game.PlaceCaptions);
         Assert.True(game.Gm.ShopMSGBut2Button.IsShown);
         Assert.Equal(thirdShown, game.Gm.ShopMSGBut3Button.IsShown);
     }
@@ -295,11 +295,11 @@ public class LocationDialogTests
     [InlineData(6, "mission6", "About the debt")]
     public void The_mysterious_mans_errand_names_the_parks_third_choice(int level, string state, string caption)
     {
-        var game = new LocationsGame();
+        var game = TestGame.OnTheMap();
         (game.Gm.MysteriousManLevel, game.Gm.MysteriousManString) = (level, state);
         game.ArriveOn(2);
 
-        game.Tap("Park");
+        game.Press("Park");
 
         Assert.Equal(caption, game.Gm.ShopMSGBut3.Text);
     }
@@ -307,9 +307,9 @@ public class LocationDialogTests
     [Fact]
     public void The_entertainment_centres_third_choice_opens_only_the_slot_machine_whatever_flags_are_set()
     {
-        var game = new LocationsGame();
+        var game = TestGame.OnTheMap();
         game.ArriveOn(2);
-        game.Tap("Entertainment");
+        game.Press("Entertainment");
         (game.Gm.Police, game.Gm.TeacherBool, game.Gm.ParkBool) = (true, true, true);
 
         game.Choose(3);
@@ -321,9 +321,9 @@ public class LocationDialogTests
     [Fact]
     public void A_shop_closed_with_the_shared_close_leaves_no_flag_that_misleads_the_next_place()
     {
-        var game = new LocationsGame();
+        var game = TestGame.OnTheMap();
         game.ArriveOn(2);
-        game.Tap("School");
+        game.Press("School");
         game.Choose(1);
         game.Gm.CloseButton();
         game.Gm.CloseButton();
@@ -331,7 +331,7 @@ public class LocationDialogTests
         Assert.False(game.Gm.SchoolShopPanel.IsShown);
         game.ArriveOn(3);
 
-        game.Tap("Plaza");
+        game.Press("Plaza");
         game.Choose(1);
 
         Assert.True(game.Gm.BankPanel.IsShown);
@@ -341,14 +341,14 @@ public class LocationDialogTests
     [Fact]
     public void Closing_a_place_clears_its_choices_and_lets_the_days_run_again()
     {
-        var game = new LocationsGame();
+        var game = TestGame.OnTheMap();
         game.Gm.AutomaticTimeButton();
         game.ArriveOn(2);
-        game.Tap("Entertainment");
+        game.Press("Entertainment");
         game.Host.Run(4);
         Assert.Equal(2, game.Gm.Day);
 
-        game.Tap("ShopCloseButton");
+        game.Press("ShopCloseButton");
 
         Assert.False(game.Gm.ShopDisplayPanel.IsShown);
         Assert.False(game.Gm.Gambling);
@@ -370,13 +370,13 @@ public class LocationDialogTests
     [InlineData("IT", 0, "ITShopPanel")]
     public void Every_game_panel_has_its_way_back_to_the_map(string place, int choice, string panel)
     {
-        var game = new LocationsGame();
+        var game = TestGame.OnTheMap();
         game.ArriveOn(2);
-        game.Tap(place);
+        game.Press(place);
         if (choice > 0) game.Choose(choice);
         Assert.True(game.Shown(panel));
 
-        game.Tap(panel + "CloseButton");
+        game.Press(panel + "CloseButton");
         game.Settle();
 
         Assert.False(game.Shown(panel));

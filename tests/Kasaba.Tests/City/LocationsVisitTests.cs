@@ -20,10 +20,10 @@ public class LocationsVisitTests
     [InlineData("BuildC", "ShopDisplayPanel", "Restaurant", "GoBuildCButton")]
     public void Every_place_costs_a_day_and_opens_what_it_offers(string place, string opens, string? title, string marker)
     {
-        var game = new LocationsGame();
+        var game = TestGame.OnTheMap();
         game.ArriveOn(2);
 
-        game.Tap(place);
+        game.Press(place);
 
         Assert.Equal(2, game.Gm.Day);
         Assert.True(game.Shown(opens));
@@ -38,10 +38,10 @@ public class LocationsVisitTests
     [InlineData("tr", "Çok yakında!")]
     public void The_store_is_not_open_yet(string language, string message)
     {
-        var game = new LocationsGame(language);
+        var game = TestGame.OnTheMap(language);
         game.ArriveOn(2);
 
-        game.Tap("BuildD");
+        game.Press("BuildD");
 
         Assert.True(game.Gm.MessagePanel.IsShown);
         Assert.Equal(message, game.Gm.MessageText.Text);
@@ -53,10 +53,10 @@ public class LocationsVisitTests
     [Fact]
     public void After_leaving_a_place_the_map_shows_the_character_there_and_every_other_place_is_open()
     {
-        var game = new LocationsGame();
+        var game = TestGame.OnTheMap();
         game.ArriveOn(2);
-        game.Tap("School");
-        game.Tap("ShopCloseButton");
+        game.Press("School");
+        game.Press("ShopCloseButton");
         game.Settle();
 
         var pressable = game.Host.PressableButtons();
@@ -66,8 +66,8 @@ public class LocationsVisitTests
         Assert.True(game.Shown("GoSchoolButton"));
         Assert.Equal("MiniMaleCha", game.Gm.SchoolMiniCharacterImage.PictureName);
 
-        game.Tap("Park");
-        game.Tap("ShopCloseButton");
+        game.Press("Park");
+        game.Press("ShopCloseButton");
         game.Settle();
 
         Assert.Equal(new[] { "GoParkButton" }, Markers.Where(game.Shown));
@@ -77,9 +77,9 @@ public class LocationsVisitTests
     [Fact]
     public void Marking_a_place_as_current_moves_the_character_there_without_a_visit()
     {
-        var game = new LocationsGame();
-        game.Tap("Park");
-        game.Tap("ShopCloseButton");
+        var game = TestGame.OnTheMap();
+        game.Press("Park");
+        game.Press("ShopCloseButton");
         game.Settle();
         var (day, health, happiness, food) = (game.Gm.Day, game.Gm.Health, game.Gm.Happiness, game.Gm.Food);
 
@@ -99,11 +99,11 @@ public class LocationsVisitTests
     [InlineData(25, -1, 0, 0)]
     public void Changing_place_wears_the_character_on_the_decay_days(int leaving, int health, int happiness, int food)
     {
-        var game = new LocationsGame();
+        var game = TestGame.OnTheMap();
         game.ArriveOn(leaving + 1);
         var (h, hap, f) = (game.Gm.Health, game.Gm.Happiness, game.Gm.Food);
 
-        game.Tap("Plaza");
+        game.Press("Plaza");
 
         Assert.Equal(leaving + 1, game.Gm.Day);
         Assert.Equal((h + health, hap + happiness, f + food), (game.Gm.Health, game.Gm.Happiness, game.Gm.Food));
@@ -112,15 +112,15 @@ public class LocationsVisitTests
     [Fact]
     public void Going_back_into_the_place_the_character_is_at_costs_a_day_but_no_wear()
     {
-        var game = new LocationsGame();
+        var game = TestGame.OnTheMap();
         game.ArriveOn(61);
-        game.Tap("Park");
-        game.Tap("ShopCloseButton");
+        game.Press("Park");
+        game.Press("ShopCloseButton");
         game.Settle();
         var (h, hap, f) = (game.Gm.Health, game.Gm.Happiness, game.Gm.Food);
         game.ArriveOn(61);
 
-        game.Tap("OpenStreetShopButton");
+        game.Press("OpenStreetShopButton");
 
         Assert.Equal(61, game.Gm.Day);
         Assert.Equal((h, hap, f), (game.Gm.Health, game.Gm.Happiness, game.Gm.Food));
@@ -130,10 +130,10 @@ public class LocationsVisitTests
     [Fact]
     public void The_days_event_comes_first_and_the_place_counts_as_not_visited()
     {
-        var game = new LocationsGame();
+        var game = TestGame.OnTheMap();
         game.ArriveOn(23);
 
-        game.Tap("Park");
+        game.Press("Park");
 
         Assert.True(game.Gm.Blur.IsShown);
         Assert.True(game.Gm.MultiMessagePanel.IsShown || game.Gm.CloseMessagePanel.IsShown);
@@ -148,7 +148,7 @@ public class LocationsVisitTests
         game.Gm.Blur.Hide();
         game.ArriveOn(61);
         var (h, hap, f) = (game.Gm.Health, game.Gm.Happiness, game.Gm.Food);
-        game.Tap("OpenStreetShopButton");
+        game.Press("OpenStreetShopButton");
         Assert.Equal((h - 1, hap - 1, f - 1), (game.Gm.Health, game.Gm.Happiness, game.Gm.Food));
     }
 
@@ -159,7 +159,7 @@ public class LocationsVisitTests
     [InlineData("BuildC", "teacher", "<color='#3DB4C9'>Waiter: </color>You want something?", "waiter")]
     public void An_errand_meets_its_person_at_the_door_and_costs_no_day(string place, string chain, string text, string state)
     {
-        var game = new LocationsGame();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         switch (chain)
         {
@@ -169,7 +169,7 @@ public class LocationsVisitTests
         }
         game.ArriveOn(2);
 
-        game.Tap(place);
+        game.Press(place);
 
         Assert.Equal(1, gm.Day);
         Assert.True(gm.MultiMessagePanel.IsShown);
@@ -183,12 +183,12 @@ public class LocationsVisitTests
     [Fact]
     public void A_taxi_pays_a_bonus_and_drives_off_as_a_day_passes()
     {
-        var game = new LocationsGame();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         gm.Car3.Show();
         var (money, day) = (gm.Money, gm.Day);
 
-        game.Tap("Car3");
+        game.Press("Car3");
 
         var bonus = gm.Money - money;
         Assert.InRange(bonus, 1, 159);
@@ -200,14 +200,14 @@ public class LocationsVisitTests
     [Fact]
     public void The_bag_taxi_hands_over_the_bag_and_stays_then_pays_as_any_taxi()
     {
-        var game = new LocationsGame("tr");
+        var game = TestGame.OnTheMap("tr");
         var gm = game.Gm;
         (gm.MysteriousManLevel, gm.MysteriousManString) = (3, "taxiquestion");
         (gm.Day, gm.LastMonth) = (33, 1);
         gm.Car2.Show();
         var money = gm.Money;
 
-        game.Tap("Car2");
+        game.Press("Car2");
 
         var bonus = gm.Money - money;
         Assert.InRange(bonus, 1, 159);
@@ -220,7 +220,7 @@ public class LocationsVisitTests
         gm.HideMessage();
         game.Settle();
         money = gm.Money;
-        game.Tap("Car2");
+        game.Press("Car2");
 
         Assert.Equal("$" + (gm.Money - money) + " <color='#D9C89D'>taksi bonusu</color> kazandın.", gm.MessageText.Text);
         Assert.Equal("bagreceived", gm.MysteriousManString);
@@ -231,27 +231,27 @@ public class LocationsVisitTests
     [Fact]
     public void The_balloon_opens_the_prestige_bonus_and_after_the_withdrawal_waits_for_its_next_day()
     {
-        var game = new LocationsGame();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         game.ArriveOn(26);
         gm.TimeButton();
         Assert.True(gm.BonusBalloon.IsShown);
 
-        game.Tap("BonusBalloonButton");
+        game.Press("BonusBalloonButton");
 
         Assert.True(gm.PrestigeBonusProgressionPanel.IsShown);
         Assert.False(gm.BonusBalloon.IsShown);
 
         // Closed without withdrawing: the balloon is back the next day.
-        game.Tap("PrestigeBonusCloseButton");
+        game.Press("PrestigeBonusCloseButton");
         game.Host.Run(0.3f);
         gm.TimeButton();
         Assert.True(gm.BonusBalloon.IsShown);
 
-        game.Tap("BonusBalloonButton");
-        game.Tap("BonusButton");
+        game.Press("BonusBalloonButton");
+        game.Press("BonusButton");
         var withdrawnOn = gm.Day;
-        game.Tap("PrestigeBonusCloseButton");
+        game.Press("PrestigeBonusCloseButton");
         game.Host.Run(0.3f);
         for (var i = 0; i < 3; i++) gm.TimeButton();
 

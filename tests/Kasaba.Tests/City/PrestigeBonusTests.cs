@@ -4,9 +4,9 @@ namespace Kasaba.Tests.City;
 
 public class PrestigeBonusTests
 {
-    private static (ItemsGame Game, PrestigeBonus Panel) Open(int prestige, string language = "en")
+    private static (TestGame Game, PrestigeBonus Panel) Open(int prestige, string language = "en")
     {
-        var game = new ItemsGame(language);
+        var game = TestGame.OnTheMap(language);
         game.Store.SetInt("Prestige", prestige);
         game.Gm.PrestigeBonusProgressionPanel.Show();
         return (game, game.Gm.PrestigeBonusProgressionPanel.Owner.Get<PrestigeBonus>()!);
@@ -109,7 +109,7 @@ public class PrestigeBonusTests
     [Fact]
     public void The_balloon_opens_the_panel_and_after_a_withdrawal_stays_away_until_its_next_day()
     {
-        var game = new ItemsGame();
+        var game = TestGame.OnTheMap();
         game.Store.SetInt("Prestige", 20);
         game.Gm.Day = game.Gm.BalloonDay;
         game.Gm.UpdateUI();
@@ -143,7 +143,7 @@ public class PrestigeBonusTests
     [InlineData(100)]
     public void The_balloon_promises_what_the_panel_pays(int prestige)
     {
-        var game = new ItemsGame();
+        var game = TestGame.OnTheMap();
         game.Store.SetInt("Prestige", prestige);
         game.Gm.Day = game.Gm.BalloonDay;
         game.Gm.UpdateUI();

@@ -11,7 +11,7 @@ public class ClockTests
     [InlineData(36, 0, -1, -1)]
     public void TheTickThatLeavesADayDecaysTheNeedsOfThatDay(int day, int health, int happiness, int food)
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         game.SetDay(day);
         game.Press("AutomaticTimeButton");
@@ -25,7 +25,7 @@ public class ClockTests
     [Fact]
     public void TheWorkCooldownKeepsFallingBelowZero()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         game.Gm.JobCounter = 2;
         var seen = new List<int>();
         for (var i = 0; i < 4; i++)
@@ -46,7 +46,7 @@ public class ClockTests
     [MemberData(nameof(BlockingPanels))]
     public void TheClockStandsStillUnderEveryBlockingPanelButTheSkipDayButtonStillWorks(string panel)
     {
-        var game = new CoreGame().NewGame();
+        var game = new TestGame().NewGame();
         var gm = game.Gm;
         game.Host.Frame();
         Assert.Equal(2, gm.Day);
@@ -65,7 +65,7 @@ public class ClockTests
     [Fact]
     public void SwitchingAutomaticTimeOffStopsTheDaysAndOnAgainTicksAtOnceThenEveryThreeAndAHalfSeconds()
     {
-        var game = new CoreGame().NewGame();
+        var game = new TestGame().NewGame();
         var gm = game.Gm;
         game.Host.Frame();
 
@@ -97,7 +97,7 @@ public class ClockTests
     [Fact]
     public void AnOpenDialogBringsBackItsOverlayEveryFrameAndTheShopOverlayLeavesWithItsPanels()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         gm.MultiMessagePanel.Show();
         gm.Blur.Hide();
@@ -112,7 +112,7 @@ public class ClockTests
     [Fact]
     public void AQuietCityMapAllocatesNothingFrameAfterFrame()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         game.Host.Run(1f);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -34,7 +34,7 @@ public class LanguageTests
     [Fact]
     public void TheLanguageButtonSwitchesEveryCaptionTheStatusBarAndTheMapAndSavesEachTime()
     {
-        var game = new CoreGame("tr").NewGame();
+        var game = new TestGame("tr").NewGame();
         var gm = game.Gm;
         Assert.Equal(Turkish, Captions(gm));
         Assert.Equal("English", gm.Language.PictureName);
@@ -59,7 +59,7 @@ public class LanguageTests
     [Fact]
     public void TheMainMenusLanguageButtonWorksBeforeAnyGame()
     {
-        var game = new CoreGame("en");
+        var game = new TestGame("en");
         Assert.Equal(English, Captions(game.Gm));
 
         game.Press("LanguageButton");
@@ -69,13 +69,13 @@ public class LanguageTests
         // No game was played: nothing is saved, so nothing dead waits to be continued.
         Assert.Equal(new[] { "Music", "Sound" }, game.Store.Keys.Order());
         Assert.False(game.Gm.GameOverPanel.IsShown || game.Gm.Blur.IsShown);
-        Assert.False(new CoreGame("en", store: game.Store).Gm.ContinueGameButton.Interactable);
+        Assert.False(new TestGame("en", store: game.Store).Gm.ContinueGameButton.Interactable);
     }
 
     [Fact]
     public void TheCreditsHoldANameLineAndARoleLine()
     {
-        var game = new CoreGame("tr");
+        var game = new TestGame("tr");
         var gm = game.Gm;
         Assert.EndsWith("</color>\n<size='35'>Programlama, UI & UX Tasarım", gm.CreditProgText.Text);
         Assert.EndsWith("</color>\n  <size='35'>İkon Tasarımı", gm.CreditIconText.Text);

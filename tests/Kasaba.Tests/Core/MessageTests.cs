@@ -5,7 +5,7 @@ public class MessageTests
     [Fact]
     public void AMessageHoldsTheClockForItsOneAndAFifteenthSeconds()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         game.Host.Run(0.3f);
 
@@ -26,7 +26,7 @@ public class MessageTests
     [Fact]
     public void ASecondMessageASecondLaterIsHiddenByTheFirstOnesHide()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         gm.DisplayMessage("first");
         game.Host.Run(1f);
@@ -43,7 +43,7 @@ public class MessageTests
     [Fact]
     public void APassingNoteLeavesTheClockRunningForItsOneAndFourTenthSeconds()
     {
-        var game = new CoreGame().NewGame();
+        var game = new TestGame().NewGame();
         var gm = game.Gm;
         game.Host.Frame();
 
@@ -62,7 +62,7 @@ public class MessageTests
     [Fact]
     public void TheResultPanelsCloseButtonClearsThePlaceFlagsAndKeepsAPlacesOverlay()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         gm.ShopBlur.Show();
         gm.ShopDisplayPanel.Show();
@@ -80,7 +80,7 @@ public class MessageTests
     [Fact]
     public void TheCloseButtonClosesTheFirstShownOfProfileDialogAndSecondDialogElseTheShops()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         gm.ShopDisplayPanel.Show();
         gm.ShopSecondDisplayPanel.Show();
@@ -118,7 +118,7 @@ public class MessageTests
     [InlineData(false, 30, 1, 2, 14)]
     public void TheStepOfANeedFollowsItsBand(bool raise, int value, int level, int low, int high)
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         var steps = new HashSet<int>();
         for (var i = 0; i < 600; i++)
@@ -134,7 +134,7 @@ public class MessageTests
     [Fact]
     public void TheNotesTellTheOldAndTheNewValue()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
 
         gm.Happiness = 95;
@@ -162,7 +162,7 @@ public class MessageTests
     [Fact]
     public void TheTurkishNotesUseTheTurkishNames()
     {
-        var game = CoreGame.OnTheMap("tr");
+        var game = TestGame.OnTheMap("tr");
         var gm = game.Gm;
         gm.Health = 98;
         Assert.Equal("Sağlık: % 98 > %100", gm.AddHealthText(2));
@@ -176,7 +176,7 @@ public class MessageTests
     [Fact]
     public void AMoneyNoteWritesNegativeAmountsWithTheirSign()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         game.Gm.Money = 100;
         Assert.Equal("Money: $100 > $-100", game.Gm.AddMoneyText(-200));
         Assert.Equal(-100, game.Gm.Money);
@@ -187,7 +187,7 @@ public class MessageTests
     [InlineData(4299, false, 4299)]
     public void BuyingMayEndAtZeroButNotBelow(int money, bool bought, int left)
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         gm.Money = money;
 
@@ -201,7 +201,7 @@ public class MessageTests
     [Fact]
     public void TheItemEffectsAddWithoutClampOrRefresh()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         gm.AddToHealth(50);
         gm.AddToFood(-90);

@@ -8,7 +8,7 @@ public class MonthlyReportTests
     [Fact]
     public void TheFirstReportOfANewGameComesOnDayThirtyPaysTwentyOnceAndUsesUpADay()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         gm.Day = 29;
 
@@ -34,7 +34,7 @@ public class MonthlyReportTests
     [Fact]
     public void ADebtOfAThousandCostsItsInterestAndTurnsTheMonthIntoALoss()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         gm.Debt = 1000;
         gm.Day = 29;
@@ -54,7 +54,7 @@ public class MonthlyReportTests
     [InlineData(1, "\n$0 <color='#D9C89D'>bank interest</color> paid.")]
     public void AnyDebtOfOneDollarOrMoreShowsTheInterestLineEvenAtZero(int debt, string line)
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         game.Gm.Debt = debt;
         game.Gm.Day = 29;
         game.Press("TimeButton");
@@ -64,7 +64,7 @@ public class MonthlyReportTests
     [Fact]
     public void TheReportReadsTheExpensesFromTheStoreAndTheTurkishLines()
     {
-        var game = CoreGame.OnTheMap("tr");
+        var game = TestGame.OnTheMap("tr");
         var gm = game.Gm;
         game.Store.SetInt("HouseExpense", 100);
         gm.Day = 59;
@@ -79,7 +79,7 @@ public class MonthlyReportTests
     [Fact]
     public void TheNewYearsReportMovesTheCalendarIntoTheNextYear()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         game.SetDay(364);
 
@@ -93,7 +93,7 @@ public class MonthlyReportTests
     [Fact]
     public void ClosingTheReportLetsTheClockRunAgain()
     {
-        var game = new CoreGame().NewGame();
+        var game = new TestGame().NewGame();
         var gm = game.Gm;
         gm.Day = 29;
         game.Host.Frame();
@@ -123,7 +123,7 @@ public class MonthlyReportTests
     [InlineData(364, "tr", "4 Aralık 2026")]
     public void TheDateFollowsTheThirtyDayBlocksOfTheYear(int day, string language, string date)
     {
-        var game = CoreGame.OnTheMap(language);
+        var game = TestGame.OnTheMap(language);
         game.SetDay(day);
         game.Gm.SkipCheckEvent = true;
         game.Refresh();
@@ -138,7 +138,7 @@ public class MonthlyReportTests
     [InlineData(0, "tr", "İş yapmak için istediğiniz iş kartına dokunun")]
     public void TheWorkLineTellsWhetherWorkIsAllowed(int jobCounter, string language, string text)
     {
-        var game = CoreGame.OnTheMap(language);
+        var game = TestGame.OnTheMap(language);
         game.Gm.JobCounter = jobCounter;
         game.Refresh();
         Assert.Equal(text, game.Gm.DaysLeftForWorkText.Text);

@@ -2,9 +2,9 @@ namespace Kasaba.Tests.Core;
 
 public class NeedsAndDeathTests
 {
-    private static CoreGame Refreshed(int health, int food, int happiness, int money = 4300, string language = "en")
+    private static TestGame Refreshed(int health, int food, int happiness, int money = 4300, string language = "en")
     {
-        var game = CoreGame.OnTheMap(language);
+        var game = TestGame.OnTheMap(language);
         var gm = game.Gm;
         (gm.Health, gm.Food, gm.Happiness, gm.Money) = (health, food, happiness, money);
         gm.SkipCheckEvent = true;
@@ -52,7 +52,7 @@ public class NeedsAndDeathTests
     [InlineData(9, "bilinmeyen sebep olduğu")]
     public void TheTurkishGameOverTellsTheDaysTheCauseAndTheMoney(int cause, string reason)
     {
-        var game = CoreGame.OnTheMap("tr");
+        var game = TestGame.OnTheMap("tr");
         var gm = game.Gm;
         (gm.Day, gm.Money, gm.FinalSalary, gm.Prestige, gm.GameOverType) = (412, -250, 90, 7, cause);
 
@@ -65,7 +65,7 @@ public class NeedsAndDeathTests
     [Fact]
     public void TheEnglishGameOverTellsTheAgeMoneyAndSalaryWithThePlayersPortrait()
     {
-        var game = new CoreGame().NewGame(female: true);
+        var game = new TestGame().NewGame(female: true);
         var gm = game.Gm;
         gm.Food = -40;
         gm.Money = -250;
@@ -81,7 +81,7 @@ public class NeedsAndDeathTests
     [Fact]
     public void TheGameOverButtonStartsAfreshAtTheMainMenuKeepingTheSoundSwitches()
     {
-        var game = new CoreGame().NewGame();
+        var game = new TestGame().NewGame();
         game.Press("SettingsButton");
         game.Press("SoundButton");
         game.Press("SettingsMusicButton");
@@ -115,7 +115,7 @@ public class NeedsAndDeathTests
     [Fact]
     public void TheBankruptcyQuestionOffersWhatThereIsToSell()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         game.Store.SetInt("HouseLevel", 3);
         var gm = game.Gm;
         gm.Money = -1500;
@@ -137,7 +137,7 @@ public class NeedsAndDeathTests
     [InlineData(6, 350000, 350000, 245000)]
     public void TheSalesBringSeventyPercentOfThePrices(int level, int houseSale, int carPrice, int carSale)
     {
-        var game = CoreGame.OnTheMap("tr");
+        var game = TestGame.OnTheMap("tr");
         game.Store.SetInt("HouseLevel", level);
         game.Store.SetInt("CarLevel", level);
         game.Gm.Money = -2000;
@@ -151,7 +151,7 @@ public class NeedsAndDeathTests
     [Fact]
     public void StocksAtTheirPreviousPricesOfferSeventyPercentOfTheirValue()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         game.Store.SetInt("Stock1", 1);
         game.Store.SetInt("Stock2Temp", 100);
         game.Store.SetInt("Stock2Amount", 7);

@@ -5,7 +5,7 @@ public class NewGameInTheSameRunTests
     [Fact]
     public void ANewGameInTheSameRunStartsWithoutTheLastGamesBalloonPlaceOrEventDay()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         game.Gm.Day = 25;
         game.Gm.TimeButton(); // day 26: the balloon comes
         Assert.True(game.Gm.BonusBalloon.IsShown);
@@ -15,10 +15,9 @@ public class NewGameInTheSameRunTests
         Assert.True(game.Gm.GoBuildDButton.IsShown);
         game.Gm.CacheEventDay = 23; // the last game had its event on day 23
 
-        game.Press("SettingsButton");
-        game.Press("MainMenuButton");
+        game.BackToTheMenu();
         game.NewGame();
-        game.Press("AutomaticTimeButton");
+        game.StopTheClock();
 
         Assert.False(game.Gm.BonusBalloon.IsShown);
         Assert.False(game.Gm.GoBuildDButton.IsShown);

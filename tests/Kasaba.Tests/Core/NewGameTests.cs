@@ -5,7 +5,7 @@ public class NewGameTests
     [Fact]
     public void AFirstStartShowsTheMenuInTheDevicesLanguageWithNothingToContinue()
     {
-        var game = new CoreGame("tr");
+        var game = new TestGame("tr");
 
         Assert.True(game.Gm.FirstScreen.IsShown);
         Assert.False(game.Gm.ContinueGameButton.Interactable);
@@ -21,7 +21,7 @@ public class NewGameTests
     public void ANewGameStartsOnTheMapWithItsFirstValuesAndItsFirstTickDecaysNothing(string language, string health,
         string food, string happiness, string age, string date)
     {
-        var game = new CoreGame(language).NewGame("deniz");
+        var game = new TestGame(language).NewGame("deniz");
         var gm = game.Gm;
 
         Assert.False(gm.FirstScreen.IsShown || gm.SecondScreen.IsShown || gm.NewGameBackgroundPanel.IsShown);
@@ -45,7 +45,7 @@ public class NewGameTests
         store.SetString("Music", "Off");
         store.SetInt("Stock1", 55);
         store.SetInt("boolitem30", 1);
-        var game = new CoreGame("en", store: store).NewGame("ada", female: true);
+        var game = new TestGame("en", store: store).NewGame("ada", female: true);
 
         var expected = new Dictionary<string, object>
         {
@@ -67,13 +67,12 @@ public class NewGameTests
     public void ASecondNewGameOverALoadedOneLeavesExactlyOneClock()
     {
         var store = new MemoryStore();
-        new CoreGame("en", store: store).NewGame("ada");
-        var game = new CoreGame("en", seed: 8, store: store);
+        new TestGame("en", store: store).NewGame("ada");
+        var game = new TestGame("en", seed: 8, store: store);
         Assert.Equal(1, game.Host.Runtime.Scheduler.CountScheduled("RepeatingAdd"));
 
         game.NewGame("bora");
-        game.Press("SettingsButton");
-        game.Press("MainMenuButton");
+        game.BackToTheMenu();
         game.NewGame("cem");
 
         Assert.Equal(1, game.Host.Runtime.Scheduler.CountScheduled("RepeatingAdd"));
@@ -85,12 +84,12 @@ public class NewGameTests
     public void ANewGameOverALoadedOneLaterInTheYearGetsNoReportOnItsFirstDay()
     {
         var store = new MemoryStore();
-        var first = new CoreGame("en", store: store).NewGame();
+        var first = new TestGame("en", store: store).NewGame();
         first.Gm.Day = 200;
         first.Refresh();
         Assert.Equal(6, store.GetInt("LastMonth"));
 
-        var game = new CoreGame("en", store: store).NewGame();
+        var game = new TestGame("en", store: store).NewGame();
 
         Assert.False(game.Gm.SalaryPanel.IsShown);
         Assert.Equal((1, 4300), (store.GetInt("Day"), store.GetInt("Money")));
@@ -100,9 +99,9 @@ public class NewGameTests
     public void ANewGameOverALoadedOneStartsWithoutTheLastCharactersPrestige()
     {
         var store = new MemoryStore();
-        new CoreGame("tr", store: store).NewGame();
+        new TestGame("tr", store: store).NewGame();
         store.SetInt("Prestige", 30);
-        var game = new CoreGame("tr", store: store);
+        var game = new TestGame("tr", store: store);
         Assert.Equal(30, game.Gm.Prestige);
 
         game.NewGame();
@@ -116,9 +115,9 @@ public class NewGameTests
     public void ANewGameBegunFromTheMenuDoesNotShowTheLoadedGamesMonthlyReport()
     {
         var store = new MemoryStore();
-        new CoreGame("en", store: store).NewGame();
+        new TestGame("en", store: store).NewGame();
         store.SetInt("Day", 30);
-        var game = new CoreGame("en", store: store);
+        var game = new TestGame("en", store: store);
         Assert.True(game.Gm.SalaryPanel.IsShown);
 
         game.NewGame();
@@ -132,12 +131,12 @@ public class NewGameTests
     public void ANewGameBegunOverADeadSavedGameRuns()
     {
         var store = new MemoryStore();
-        var first = new CoreGame("en", store: store).NewGame();
+        var first = new TestGame("en", store: store).NewGame();
         first.Gm.Health = 0;
         first.Refresh();
         Assert.True(first.Gm.GameOverPanel.IsShown);
 
-        var game = new CoreGame("en", store: store);
+        var game = new TestGame("en", store: store);
         Assert.True(game.Gm.GameOverPanel.IsShown);
         game.NewGame();
         game.Host.Run(4f);
@@ -150,7 +149,7 @@ public class NewGameTests
     [Fact]
     public void ARestartContinuesTheSameGameWithEverySavedKeyEqual()
     {
-        var game = new CoreGame("tr", seed: 4).NewGame("ayşe", female: true);
+        var game = new TestGame("tr", seed: 4).NewGame("ayşe", female: true);
         game.Host.Run(3.5f * 3);
         game.Press("ProfileButton");
         game.Press("ProfileCloseButton");
@@ -177,7 +176,7 @@ public class NewGameTests
     [Fact]
     public void TheNameScreenKeepsTenCharactersAndANameLeftEmptyIsTheDefaultOne()
     {
-        var game = new CoreGame("tr");
+        var game = new TestGame("tr");
         game.Press("NewGameButton");
         game.Host.Type("CharacterNameInput", "abcdefghijklmn");
         Assert.Equal("abcdefghij", game.Host.Find<InputField>("CharacterNameInput").Text);

@@ -9,7 +9,7 @@ public class ProfileTests
     [InlineData(6, "en", 1f, "6 days left to work")]
     public void TheWorkBarCountsTheDaysOfTheCooldown(int jobCounter, string language, float value, string text)
     {
-        var game = CoreGame.OnTheMap(language);
+        var game = TestGame.OnTheMap(language);
         game.Gm.JobCounter = jobCounter;
         game.Gm.SaveData();
 
@@ -25,7 +25,7 @@ public class ProfileTests
     [InlineData(362, 27f, "3 left to salary")]
     public void TheSalaryBarCountsDownToTheNextReport(int day, float value, string text)
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         game.SetDay(day);
         game.Gm.SaveData();
 
@@ -37,7 +37,7 @@ public class ProfileTests
     [Fact]
     public void TheProfileShowsTheSavedGameItsMoneyAndTheOwnedBelongingsOnly()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         game.Store.SetInt("Debt", 400);
         game.Store.SetInt(GameManager.BoolItemKey(5), 1);
@@ -67,7 +67,7 @@ public class ProfileTests
     [InlineData(40, 50000)]
     public void TheNextCheatCostsFifteenHundredForEachOneBought(int bought, int price)
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         game.Gm.CheatCounter = bought;
         game.Gm.ShowCheatButtonText();
         Assert.Equal((price, "Cheat ($" + price + ")"), (game.Gm.CheatPrice, game.Gm.CheatButtonText.Text));
@@ -76,7 +76,7 @@ public class ProfileTests
     [Fact]
     public void TheHelpButtonOpensAndClosesTheHelp()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         game.Press("HelpButton");
         Assert.True(game.Gm.HelpPanel.IsShown && game.Gm.HelpBlur.IsShown);
         game.Press("HelpCloseButton");

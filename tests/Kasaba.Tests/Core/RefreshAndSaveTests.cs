@@ -5,7 +5,7 @@ public class RefreshAndSaveTests
     [Fact]
     public void NeedsAboveAHundredAreCutOnTheNextRefreshAndNothingIsCutBelow()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         gm.Health = 120;
         gm.Food = -5;
@@ -27,7 +27,7 @@ public class RefreshAndSaveTests
     [InlineData(-999, "-$999")]
     public void MoneyIsShownWithTheMinusBeforeTheDollar(int money, string shown)
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         game.Gm.Money = money;
         game.Refresh();
         Assert.Equal(shown, game.Gm.MoneyText.Text);
@@ -36,7 +36,7 @@ public class RefreshAndSaveTests
     [Fact]
     public void TheAgeLabelShowsTheAgeOfBeforeTheRefreshAndTheDateOfAfterIt()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         game.SetDay(365);
         game.Refresh();
         Assert.Equal(("AGE: 18", 19, "2027 January 0"), (game.Gm.AgeText.Text, game.Gm.Age, game.Gm.DayText.Text));
@@ -62,7 +62,7 @@ public class RefreshAndSaveTests
         store.SetString("Gender", "");
         store.SetString("PoliceString", "mission2");
 
-        var game = new CoreGame("en", store: store);
+        var game = new TestGame("en", store: store);
         var gm = game.Gm;
 
         Assert.True(gm.L);
@@ -87,7 +87,7 @@ public class RefreshAndSaveTests
     [Fact]
     public void EveryRefreshSavesTheMissionFlagsAndTheLanguage()
     {
-        var game = CoreGame.OnTheMap("tr");
+        var game = TestGame.OnTheMap("tr");
         game.Gm.Missions[11] = 3;
         game.Refresh();
         Assert.Equal((3, 1), (game.Store.GetInt("mission12"), game.Store.GetInt("LBool")));
@@ -101,7 +101,7 @@ public class NotificationTests
     [Fact]
     public void EveryRefreshAndSetUpCallsItsSubscribersAndUnsubscribingTakesOutTheLastEqualOne()
     {
-        var game = CoreGame.OnTheMap();
+        var game = TestGame.OnTheMap();
         var calls = new List<string>();
         SendUpdateUI first = () => calls.Add("first");
         SendUpdateUI second = () => calls.Add("second");

@@ -13,7 +13,7 @@ public class SoundAndIdentityTests
         var store = new MemoryStore();
         store.SetString("Sound", "On");
         store.SetString("Music", "Off");
-        var game = new CoreGame("en", store: store);
+        var game = new TestGame("en", store: store);
         var gm = game.Gm;
 
         Assert.All(EffectMutes(game.Host), Assert.False);
@@ -33,7 +33,7 @@ public class SoundAndIdentityTests
     {
         var store = new MemoryStore();
         store.SetString("Sound", "");
-        var game = new CoreGame("en", store: store);
+        var game = new TestGame("en", store: store);
         Assert.All(EffectMutes(game.Host), Assert.True);
         Assert.Equal("SOUND EFFECT OFF", game.Gm.SettingsSoundText.Text);
         Assert.Equal(("", "On"), (store.GetString("Sound"), store.GetString("Music")));
@@ -42,7 +42,7 @@ public class SoundAndIdentityTests
     [Fact]
     public void TheSwitchesInTheSettingsSurviveANewGameAndSilenceWhatIsPlayed()
     {
-        var game = new CoreGame().NewGame();
+        var game = new TestGame().NewGame();
         game.Press("SettingsButton");
         game.Press("SoundButton");
         game.Press("SettingsSoundButton");
@@ -51,8 +51,7 @@ public class SoundAndIdentityTests
         Assert.Equal(("Off", "Off"), (game.Store.GetString("Sound"), game.Store.GetString("Music")));
         game.Press("SettingsCloseButton");
         game.Host.Run(0.3f);
-        game.Press("SettingsButton");
-        game.Press("MainMenuButton");
+        game.BackToTheMenu();
 
         game.NewGame();
 
@@ -66,7 +65,7 @@ public class SoundAndIdentityTests
     [Fact]
     public void TheMusicSwitchesOfTheMenuAndOfTheSettingsAreOneSwitch()
     {
-        var game = new CoreGame();
+        var game = new TestGame();
         game.Press("MenuSoundButton");
         Assert.Equal(("SoundOff", "Off", "MUSIC OFF"), (game.Gm.MenuSoundIcon.PictureName, game.Store.GetString("Music"), game.Gm.MainSettingsMusicText.Text));
         game.Gm.ChangeTheSound();
@@ -83,7 +82,7 @@ public class SoundAndIdentityTests
     [InlineData("en", "", "")]
     public void ATypedNameIsPutInNameCaseByTheDevicesLanguage(string language, string typed, string name)
     {
-        var game = new CoreGame(language);
+        var game = new TestGame(language);
         game.Gm.ReadCharacterNameInput(typed);
         Assert.Equal(name, game.Gm.InputName);
     }
@@ -91,7 +90,7 @@ public class SoundAndIdentityTests
     [Fact]
     public void TheGenderToggleShowsItsSignAndTheGameTakesIt()
     {
-        var game = new CoreGame();
+        var game = new TestGame();
         game.Press("NewGameButton");
         game.Press("GenderButton");
         Assert.Equal("FemaleSprite", game.Gm.GenderImage.PictureName);
@@ -107,7 +106,7 @@ public class SoundAndIdentityTests
     [Fact]
     public void ChangingTheNameInTheSettingsSavesItAndNothingTypedKeepsIt()
     {
-        var game = new CoreGame("tr").NewGame("ece");
+        var game = new TestGame("tr").NewGame("ece");
         game.Press("SettingsButton");
         game.Press("ChangeNameButton");
         Assert.Equal("Ece", game.Host.Find<Label>("NamePlaceholder").Text);
@@ -125,7 +124,7 @@ public class SoundAndIdentityTests
     [Fact]
     public void ATypedNameIsShownAsTypedWhereTheGameWritesItIntoItsTexts()
     {
-        var game = new CoreGame().NewGame("<size=99>");
+        var game = new TestGame().NewGame("<size=99>");
         Assert.Equal("<size=99>", game.Gm.Name);
 
         game.Press("ProfileButton");
@@ -139,7 +138,7 @@ public class SoundAndIdentityTests
     [Fact]
     public void TheSettingsPagesLeadToEachOtherAndBack()
     {
-        var game = new CoreGame().NewGame();
+        var game = new TestGame().NewGame();
         var settings = game.Gm.SettingsScreen;
         game.Press("SettingsButton");
         Assert.True(game.Gm.Blur.IsShown);

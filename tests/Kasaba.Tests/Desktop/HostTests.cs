@@ -56,5 +56,47 @@ public class HostTests
         run.Passed();
     }
 
+    [Fact]
+    public void AFolderInPlaceOfTheSaveIsToldAtStartAndTheFailedSavesOnce()
+    {
+        using var run = new DesktopRun();
+        Directory.CreateDirectory(Path.Combine(run.DataDirectory, FileStore.FileName));
+
+        run.Script("wait 0.5", "press NewGameButton", "wait 0.5", "quit");
+
+        var lines = Lines(run.StandardError);
+        Assert.Contains(lines, l => l.Contains("is a folder, not a saved game"));
+        Assert.Single(lines, l => l.Contains("could not save"));
+        Assert.True(Directory.Exists(Path.Combine(run.DataDirectory, FileStore.FileName)));
+        run.Passed();
+    }
+
+    [Theory]
+    [InlineData("HUP")]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void ClosingTheTerminalOrAStopSignalSavesAndExits(string signal)
+    {
+        using var run = new DesktopRun();
+        var script = run.PathOf("long.txt");
+        File.WriteAllLines(script, ["press NewGameButton", "type CharacterNameInput Deniz", "press StartGameButton", "wait 600"]);
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var a in new[] { DesktopRun.HostPath, "--offscreen", "--data-dir", run.DataDirectory, "--script", script })
+            start.ArgumentList.Add(a);
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        using var game = System.Diagnostics.Process.Start(start)!;
+        game.BeginErrorReadLine();
+        game.BeginOutputReadLine();
+        var save = Path.Combine(run.DataDirectory, FileStore.FileName);
+        for (var i = 0; i < 200 && !(File.Exists(save) && File.ReadAllText(save).Contains("\"Health\"")); i++) Thread.Sleep(50);
+
+        using (var kill = System.Diagnostics.Process.Start("kill", ["-" + signal, game.Id.ToString()])) kill.WaitForExit();
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), "the game went on after SIG" + signal);
+        Assert.Equal(0, game.ExitCode);
+        Assert.Equal("Deniz", FileStore.Open(run.DataDirectory).GetString("Name"));
+        run.Passed();
+    }
+
     private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 }

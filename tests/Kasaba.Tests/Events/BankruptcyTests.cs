@@ -3,9 +3,9 @@ namespace Kasaba.Tests.Events;
 // Deep in debt the game asks what to sell; every answer, until the money is back or the game ends.
 public class BankruptcyTests
 {
-    private static EventGame InDebt(int money, int houseLevel, int carLevel, int prestige = 20, string language = "en")
+    private static TestGame InDebt(int money, int houseLevel, int carLevel, int prestige = 20, string language = "en")
     {
-        var game = new EventGame(language: language);
+        var game = TestGame.OnTheMap(language: language);
         game.Store.SetInt("HouseLevel", houseLevel);
         game.Store.SetInt("CarLevel", carLevel);
         game.Store.SetInt("Prestige", prestige);
@@ -22,7 +22,7 @@ public class BankruptcyTests
         var game = InDebt(-1500, houseLevel: 3, carLevel: 0, prestige: 2);
         var gm = game.Gm;
         var day = gm.Day;
-        Assert.Equal(new[] { "Apartment sell $70000", "I don't have a car", "Go bankrupt" }, game.Captions);
+        Assert.Equal(new[] { "Apartment sell $70000", "I don't have a car", "Go bankrupt" }, game.DialogCaptions);
 
         game.Answer(1);
 
@@ -44,7 +44,7 @@ public class BankruptcyTests
         var game = InDebt(-5000, houseLevel: 2, carLevel: 2);
         var gm = game.Gm;
         var day = gm.Day;
-        Assert.Equal(new[] { "Shared room sell $3500", "Mini car sell $8750", "Go bankrupt" }, game.Captions);
+        Assert.Equal(new[] { "Shared room sell $3500", "Mini car sell $8750", "Go bankrupt" }, game.DialogCaptions);
 
         game.Answer(1);
 
@@ -57,7 +57,7 @@ public class BankruptcyTests
         Assert.False(game.ResultShown);
         // After a house sale the English question keeps its own spacing and its double stop.
         Assert.Equal("It looks like your money is <color='#D9C89D'>-$1500</color> and you're on the verge of bankruptcy..", game.DialogText);
-        Assert.Equal(new[] { "I don't have a house", "Mini car sell  $8750", "Go bankrupt" }, game.Captions);
+        Assert.Equal(new[] { "I don't have a house", "Mini car sell  $8750", "Go bankrupt" }, game.DialogCaptions);
 
         game.Answer(1);
 
@@ -81,7 +81,7 @@ public class BankruptcyTests
         Assert.Equal(1, game.Store.GetInt("CarLevel"));
         Assert.Equal(16, game.Store.GetInt("Prestige"));
         Assert.Equal("It looks like your money is <color='#D9C89D'>-$11250</color> and you're on the verge of bankruptcy.", game.DialogText);
-        Assert.Equal(new[] { "I don't have a house", "I don't have a car", "Go bankrupt" }, game.Captions);
+        Assert.Equal(new[] { "I don't have a house", "I don't have a car", "Go bankrupt" }, game.DialogCaptions);
 
         game.Answer(2);
         Assert.Equal("You run out of cars to sell.", game.MiniMessage);
@@ -94,7 +94,7 @@ public class BankruptcyTests
     {
         var game = InDebt(-50000, houseLevel: 4, carLevel: 4, language: "tr");
         Assert.Equal("Görünüşe göre paranız <color='#D9C89D'>-$50000</color> ve iflasın eşiğindesiniz.", game.DialogText);
-        Assert.Equal(new[] { "Müstakil ev sat $157500", "Lüks araba sat $77000", "İflas et" }, game.Captions);
+        Assert.Equal(new[] { "Müstakil ev sat $157500", "Lüks araba sat $77000", "İflas et" }, game.DialogCaptions);
 
         game.Answer(2);
 
@@ -108,7 +108,7 @@ public class BankruptcyTests
     [Fact]
     public void SellingStocksThatBringTheMoneyToExactlyZero()
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         game.Store.SetInt("Stock1", 120);
         game.Store.SetInt("Stock1Temp", 100);
         game.Store.SetInt("Stock1Amount", 15);
@@ -116,7 +116,7 @@ public class BankruptcyTests
         game.Store.SetInt("Stock4Amount", 10);
         game.Gm.Money = -1400;
         game.Gm.UpdateUI();
-        Assert.Equal("Sell stock market $1400", game.Captions[2]);
+        Assert.Equal("Sell stock market $1400", game.DialogCaptions[2]);
 
         game.Answer(3);
 
@@ -130,21 +130,21 @@ public class BankruptcyTests
     [Fact]
     public void StocksWorthADollarFetchNothingAndThenOnlyBankruptcyIsLeft()
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         game.Store.SetInt("Stock1", 1);
         game.Store.SetInt("Stock1Temp", 1);
         game.Store.SetInt("Stock1Amount", 1);
         gm.Money = -1500;
         gm.UpdateUI();
-        Assert.Equal("Sell stock market $0", game.Captions[2]);
+        Assert.Equal("Sell stock market $0", game.DialogCaptions[2]);
         var day = gm.Day;
 
         game.Answer(3);
 
         Assert.Equal(-1500, gm.Money);
         Assert.Equal(0, game.Store.GetInt("Stock1Amount"));
-        Assert.Equal("Go bankrupt", game.Captions[2]);
+        Assert.Equal("Go bankrupt", game.DialogCaptions[2]);
         Assert.True(game.DialogShown);
         Assert.Equal(day, gm.Day);
 
@@ -169,7 +169,7 @@ public class BankruptcyTests
     {
         for (var seed = 1; seed < 40; seed++)
         {
-            var game = new EventGame(seed);
+            var game = TestGame.OnTheMap(seed: seed);
             var gm = game.Gm;
             game.Store.SetInt("HouseLevel", 3);
             game.OpenEvent(2, () => gm.Money = 3000);

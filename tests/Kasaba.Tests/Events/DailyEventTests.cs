@@ -11,7 +11,7 @@ public class DailyEventTests
     [InlineData(230, false)]
     public void ARandomEventComesOnEvery23rdDayThatIsNotA5thDay(int day, bool expected)
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         game.SkipTo(day);
 
         Assert.Equal(expected, game.Gm.LastEvent != 0);
@@ -22,7 +22,7 @@ public class DailyEventTests
     [Fact]
     public void AnotherRefreshOnTheDayOfAnEventAsksNothingNew()
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         game.SkipTo(23);
         var kind = game.Gm.LastEvent;
         game.ClearDialogs();
@@ -41,7 +41,7 @@ public class DailyEventTests
     [InlineData(4)]
     public void FiveEventsInARowAreFiveDifferentKinds(int seed)
     {
-        var game = new EventGame(seed);
+        var game = TestGame.OnTheMap(seed: seed);
         var kinds = new List<int>();
         foreach (var day in new[] { 23, 46, 69, 92, 138 })
         {
@@ -65,7 +65,7 @@ public class DailyEventTests
                      g => g.RestaurantGamePanel, g => g.JobGamePanel, g => g.CaseGamePanel, g => g.ShopSecondDisplayPanel, g => g.ITShopPanel,
                  })
         {
-            var game = new EventGame();
+            var game = TestGame.OnTheMap();
             panel(game.Gm).Show();
             game.Gm.BalloonDay = 20;
 
@@ -81,7 +81,7 @@ public class DailyEventTests
     [Fact]
     public void TheTaxiComesOnEvery11thDayAndLeavesTheNextDay()
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         game.SkipTo(32);
         Assert.Empty(ShownTaxis(gm));
@@ -103,7 +103,7 @@ public class DailyEventTests
     [Fact]
     public void TheTaxiPaysItsBonusAndDrivesOff()
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         game.SkipTo(33);
         gm.Money = 1000;
@@ -120,7 +120,7 @@ public class DailyEventTests
     [Fact]
     public void TheSecondTaxiHandsOverTheMysteriousMansBagAndStays()
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         (gm.MysteriousManLevel, gm.MysteriousManString) = (3, "taxiquestion");
         for (var i = 0; i < 60 && gm.CarNumber != 2; i++) game.SkipTo(33);
@@ -137,7 +137,7 @@ public class DailyEventTests
     [Fact]
     public void TheBalloonPaysItsBonusAndComesBack26DaysLater()
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         game.SkipTo(26);
         gm.Money = 1000;
@@ -160,7 +160,7 @@ public class DailyEventTests
     [Fact]
     public void StrongboxDayIsEvery12thDay()
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         game.SkipTo(11);
         Assert.False(game.Gm.CaseEvent);
         game.SkipTo(12);
@@ -181,7 +181,7 @@ public class DailyEventTests
     [InlineData(140, "$2500")]
     public void TheBalloonComesOnItsDayWithTheBonusOfThePrestige(int prestige, string amount)
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         game.Store.SetInt("Prestige", prestige);
 
         game.SkipTo(25);
@@ -196,7 +196,7 @@ public class DailyEventTests
     [Fact]
     public void TheBalloonCaptionIsTurkishInATurkishGame()
     {
-        var game = new EventGame(language: "tr");
+        var game = TestGame.OnTheMap(language: "tr");
         game.SkipTo(26);
         Assert.Equal("<size=35>$150</size>\n<color='#D2C29C'>İTİBAR BONUSU</color>", game.Gm.BonusBalloonText.Text);
     }
@@ -214,7 +214,7 @@ public class DailyEventTests
     [MemberData(nameof(Encounters))]
     public void StoryEncountersMeetThePlayerOnEvery5thDay(int manLevel, string manWord, int policeLevel, string policeWord, string text, string captions)
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         (gm.MysteriousManLevel, gm.MysteriousManString, gm.PoliceLevel, gm.PoliceString) = (manLevel, manWord, policeLevel, policeWord);
 
@@ -224,7 +224,7 @@ public class DailyEventTests
         game.SkipTo(25);
         Assert.True(game.DialogShown);
         Assert.Equal(text, game.DialogText);
-        Assert.Equal(captions, string.Join("|", game.Captions));
+        Assert.Equal(captions, string.Join("|", game.DialogCaptions));
         Assert.True(gm.MSGBut3Button.IsShown);
         var perfume = text.Contains("perfumes");
         Assert.Equal(!perfume, gm.MysteriousManBool);
@@ -239,7 +239,7 @@ public class DailyEventTests
     [InlineData(5, "mission5", "policecontrol")]
     public void AnEncounterMovesTheChainToItsQuestion(int level, string before, string after)
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         game.Gm.MysteriousManLevel = level;
         game.Gm.MysteriousManString = before;
         game.SkipTo(115); // a 23rd day too: the encounter, and no random event

@@ -17,13 +17,13 @@ public class EventAmountTests
     [InlineData(-800, 50, 999)]
     public void LotteryJackpotByMoney(int money, int low, int high)
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         AllDrawsWithin(game, Lottery, money, 23, low + 50, high + 50, samples: 25);
 
         var jackpot = game.Gm.QuestionLottery;
         var ticket = jackpot / 5;
         Assert.Equal("<color='#3DB4C9'>Attendant: </color>Today is the last day of the mini lottery draw.\n<i><size=36><color='#D9C89D'>Jackpot: $" + jackpot + ", Fare: $" + ticket + "</color></size></i>", game.DialogText);
-        Assert.Equal(new[] { "Buy 1 ticket ($" + ticket + ")", "Buy 3 ticket ($" + 3 * ticket + ")", "Don't buy ticket" }, game.Captions);
+        Assert.Equal(new[] { "Buy 1 ticket ($" + ticket + ")", "Buy 3 ticket ($" + 3 * ticket + ")", "Don't buy ticket" }, game.DialogCaptions);
     }
 
     // Age, and what it adds to the lottery, the wallet and the charity.
@@ -46,8 +46,8 @@ public class EventAmountTests
     [MemberData(nameof(Ages))]
     public void AgeAddsToTheLotteryTheWalletAndTheCharity(int age, int lottery, int wallet, int charity)
     {
-        var day = EventGame.EventDayAtAge(age);
-        var game = new EventGame();
+        var day = TestGame.EventDayAtAge(age);
+        var game = TestGame.OnTheMap();
         AllDrawsWithin(game, Lottery, 1000, day, 50 + lottery, 999 + lottery, samples: 60);
         Assert.Equal(age, game.Gm.Age);
         AllDrawsWithin(game, Wallet, 1000, day, wallet, 149 + wallet, samples: 60);
@@ -61,10 +61,10 @@ public class EventAmountTests
     [InlineData(35000, 0, 999)]
     public void WalletContentByMoney(int money, int low, int high)
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         AllDrawsWithin(game, Wallet, money, 23, low + 10, high + 10, samples: 25);
         Assert.Equal("Walking down the street you found a wallet on the floor.", game.DialogText);
-        Assert.Equal(new[] { "Take the wallet", "Ignore", "Take it to the police station" }, game.Captions);
+        Assert.Equal(new[] { "Take the wallet", "Ignore", "Take it to the police station" }, game.DialogCaptions);
     }
 
     [Theory]
@@ -76,14 +76,14 @@ public class EventAmountTests
     [InlineData(300000, 10000, 27499)]
     public void CharityRequestByMoney(int money, int low, int high)
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         AllDrawsWithin(game, Charity, money, 23, low + 25, high + 25, samples: 25);
 
         var amount = game.Gm.QuestionLottery;
         var names = new[] { "A Better World", "Cute Friends", "Volunteer People", "Health for All" };
         Assert.Contains(game.Gm.DonateText, names);
         Assert.Equal("<color='#3DB4C9'>Attendant: </color>Hello, I come from the <color='#D9C89D'>" + game.Gm.DonateText + "</color> association. Would you like to donate us $" + amount + "?", game.DialogText);
-        Assert.Equal(new[] { "Donate", "Donate more ($" + (int)(amount * 1.2) + ")", "Don't donate" }, game.Captions);
+        Assert.Equal(new[] { "Donate", "Donate more ($" + (int)(amount * 1.2) + ")", "Don't donate" }, game.DialogCaptions);
     }
 
     [Theory]
@@ -91,7 +91,7 @@ public class EventAmountTests
     [InlineData(30000, 2500, 6499)]
     public void AHouseholdExpenseIsPaidAtOnce(int money, int low, int high)
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         var home = new[] { "Your house <color='#D9C89D'>flooded.</color>", "There was <color='#D9C89D'>fire</color> in your house.", "A <color='#D9C89D'>thief</color> broke into your house." };
         var car = new[] { "Someone hit your <color='#D9C89D'>car</color> and ran away.", "Your car has <color='#D9C89D'>malfunctioned.</color>", "You <color='#D9C89D'>crashed</color> with the car." };
@@ -106,7 +106,7 @@ public class EventAmountTests
             var wording = text[..^("\nCost: $" + cost).Length];
             int[] extras = home.Contains(wording) ? new[] { 300, 600 } : car.Contains(wording) ? new[] { 400, 800, 1200 } : pet.Contains(wording) ? new[] { 200 } : Array.Empty<int>();
             Assert.Contains(extras, e => cost - e >= low && cost - e <= high);
-            Assert.Equal(EventGame.MoneyNote(money, money - cost), game.ResultChanges);
+            Assert.Equal(TestGame.MoneyNote(money, money - cost), game.ResultChanges);
             Assert.Equal(money - cost, gm.Money);
             Assert.Equal(money - cost, game.Store.GetInt("Money"));
             Assert.False(game.DialogShown);
@@ -133,7 +133,7 @@ public class EventAmountTests
     [InlineData(14, 1451, 1550, 100)]
     public void UrgentJobFeeGrowsWithTheJobsDone(int done, int low, int high, int prestige)
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         var asked = new HashSet<int>();
         for (var i = 0; i < 20; i++)
@@ -144,7 +144,7 @@ public class EventAmountTests
             Assert.Equal(prestige, gm.ExtraPrestige);
             var qualification = gm.AllGameItems[gm.RandomDegree];
             Assert.Equal("<color='#3DB4C9'>Secretary: </color>We are urgently looking for someone with a <color='#D9C89D'>" + qualification.ItemDescriptionEN + "</color> do you want to do a job with us? Salary will be <color='#D9C89D'>$" + fee + ".</color>", game.DialogText);
-            Assert.Equal(new[] { "Do the work", "Do extra work (%" + prestige + " prestige req.)", "Don't do the work" }, game.Captions);
+            Assert.Equal(new[] { "Do the work", "Do extra work (%" + prestige + " prestige req.)", "Don't do the work" }, game.DialogCaptions);
             asked.Add(gm.RandomDegree);
         }
         Assert.Subset(new HashSet<int> { 10, 12, 14, 16, 18, 20 }, asked);
@@ -153,18 +153,18 @@ public class EventAmountTests
     [Fact]
     public void TheUrgentJobAppendsTheTurkishSuffixToTheQualification()
     {
-        var game = new EventGame(language: "tr");
+        var game = TestGame.OnTheMap(language: "tr");
         game.OpenEvent(UrgentJob);
         var gm = game.Gm;
         var name = gm.AllGameItems[gm.RandomDegree].Owner.Name;
         Assert.Equal("<color='#3DB4C9'>Sekreter: </color>Acil olarak <color='#D9C89D'>" + name + "na</color> sahip birisini arıyoruz, bizimle bir iş yapmak ister misin? Ücreti <color='#D9C89D'>$" + gm.QuestionLottery + "</color> olacaktır.", game.DialogText);
-        Assert.Equal(new[] { "İşi yap", "Ekstra iş yap (%5 prestij gerekli)", "İşi yapma" }, game.Captions);
+        Assert.Equal(new[] { "İşi yap", "Ekstra iş yap (%5 prestij gerekli)", "İşi yapma" }, game.DialogCaptions);
     }
 
     [Fact]
     public void WithoutPossessionsTheTraderOnlyAnnouncesHimself()
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         game.Own(10); // a qualification is not a possession
         game.OpenEvent(Trader);
 
@@ -179,7 +179,7 @@ public class EventAmountTests
     [Fact]
     public void TheTraderOffersForAPossessionAroundItsPrice()
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         game.Own(23);
         game.Own(25);
@@ -192,7 +192,7 @@ public class EventAmountTests
             var cost = -item.AddToMoney;
             Assert.InRange(gm.SalesPrice, cost + (int)(-0.10 * cost) - 1, cost + (int)(0.10 * cost) + 1);
             Assert.Equal("<color='#3DB4C9'>Someone: </color>I am a second hand trader and I want to buy <color='#D9C89D'>" + item.ItemDescriptionEN + "</color> from you.", game.DialogText);
-            Assert.Equal(new[] { "Sell for $" + gm.SalesPrice, "Bargain", "Don't sell" }, game.Captions);
+            Assert.Equal(new[] { "Sell for $" + gm.SalesPrice, "Bargain", "Don't sell" }, game.DialogCaptions);
             Assert.Equal("Sim" + gm.RandomTrader, gm.MultiCharacterDefault.PictureName);
             offered.Add(gm.SalesID);
         }
@@ -200,7 +200,7 @@ public class EventAmountTests
     }
 
     // Draws the event again and again and checks every amount it asks about.
-    private static void AllDrawsWithin(EventGame game, int kind, int money, int day, int low, int high, int samples)
+    private static void AllDrawsWithin(TestGame game, int kind, int money, int day, int low, int high, int samples)
     {
         for (var i = 0; i < samples; i++)
         {

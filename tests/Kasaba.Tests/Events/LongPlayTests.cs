@@ -19,19 +19,21 @@ public class LongPlayTests
         var days = 0;
         var lastDay = Game(host).Day;
         var tapsSinceADay = 0;
-        // A race or a spin covers its screen until it ends: waiting is fine while it runs.
-        var waitsWithNothingToTap = 0;
+        var stuckSeconds = 0f;
 
         for (var tap = 0; days < DaysToPlay; tap++)
         {
             var pressable = host.PressableButtons();
             if (pressable.Count == 0)
             {
+                var dayBefore = Game(host).Day;
                 host.Run(0.5f);
-                Assert.True(++waitsWithNothingToTap < 400, "Nothing can be tapped and no day passes; shown: " + Shown(host));
+                stuckSeconds = Game(host).Day == dayBefore ? stuckSeconds + 0.5f : 0;
+                Assert.True(stuckSeconds < Kasaba.Playtest.RandomPlayer.SoftLockSeconds,
+                    "Nothing can be tapped and no day passes; the last taps: " + string.Join(", ", recent) + "; shown: " + Shown(host));
                 continue;
             }
-            waitsWithNothingToTap = 0;
+            stuckSeconds = 0;
             var choice = pressable.Contains(SkipDayButton) && taps.Next(3) == 0 ? SkipDayButton : pressable[taps.Next(pressable.Count)];
             recent.Enqueue(choice + " (day " + Game(host).Day + ")");
             if (recent.Count > 25) recent.Dequeue();

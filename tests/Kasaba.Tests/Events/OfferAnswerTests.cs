@@ -1,4 +1,4 @@
-using static Kasaba.Tests.Events.EventGame;
+using static Kasaba.Tests.TestGame;
 using static Kasaba.Tests.Events.StreetEventAnswerTests;
 
 namespace Kasaba.Tests.Events;
@@ -9,9 +9,9 @@ public class OfferAnswerTests
     private const int TraderKind = 4, CharityKind = 5, UrgentJobKind = 7;
     private const int Possession = 23;
 
-    private static EventGame TraderAsking(int price, int seed = 7)
+    private static TestGame TraderAsking(int price, int seed = 7)
     {
-        var game = new EventGame(seed);
+        var game = TestGame.OnTheMap(seed: seed);
         game.Own(Possession);
         // The player has seen the mall, so its entries have written their prices.
         game.Gm.MallShopPanel.Show();
@@ -66,7 +66,7 @@ public class OfferAnswerTests
                 Assert.True(game.DialogShown);
                 Assert.True(gm.Sales);
                 Assert.Equal("<color='#3DB4C9'>Somone: </color> My new price for <color='#D9C89D'>" + name + ".</color>", game.DialogText);
-                Assert.Equal(new[] { "Sell for $" + gm.SalesPrice, "Bargain", "Don't sell" }, game.Captions);
+                Assert.Equal(new[] { "Sell for $" + gm.SalesPrice, "Bargain", "Don't sell" }, game.DialogCaptions);
 
                 // Bargaining again raises the price again.
                 var price = gm.SalesPrice;
@@ -111,7 +111,7 @@ public class OfferAnswerTests
     [InlineData(2, 600, 600, true)]
     public void DonatingNeedsTheMoney(int button, int money, int gift, bool accepted)
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         game.OpenEvent(CharityKind);
         gm.QuestionLottery = 500;
@@ -139,7 +139,7 @@ public class OfferAnswerTests
     [Fact]
     public void NotDonatingIsFrownedUpon()
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         game.OpenEvent(CharityKind);
         gm.QuestionLottery = 321;
@@ -152,9 +152,9 @@ public class OfferAnswerTests
         Assert.Equal("Cha3", gm.CloseCharacterDefault.PictureName);
     }
 
-    private static EventGame UrgentJobAsking(int degree, int fee, int extraPrestige, int done = 3, string language = "en")
+    private static TestGame UrgentJobAsking(int degree, int fee, int extraPrestige, int done = 3, string language = "en")
     {
-        var game = new EventGame(language: language);
+        var game = TestGame.OnTheMap(language: language);
         var gm = game.Gm;
         game.OpenEvent(UrgentJobKind);
         (gm.RandomDegree, gm.QuestionLottery, gm.ExtraPrestige) = (degree, fee, extraPrestige);

@@ -1,4 +1,4 @@
-using static Kasaba.Tests.Events.EventGame;
+using static Kasaba.Tests.TestGame;
 
 namespace Kasaba.Tests.Events;
 
@@ -12,7 +12,7 @@ public class StreetEventAnswerTests
     [InlineData(3)]
     public void TicketsTooDearAreRefusedAndTheDialogStays(int tickets)
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         game.OpenEvent(LotteryKind, () => gm.Money = 4000);
         gm.QuestionLottery = 1000; // tickets of $200
@@ -36,7 +36,7 @@ public class StreetEventAnswerTests
     public void TicketsPaidWithAllTheMoneyWinOrLoseTheDraw(int tickets)
     {
         var outcomes = new HashSet<bool>();
-        var game = new EventGame(tickets);
+        var game = TestGame.OnTheMap(seed: tickets);
         var gm = game.Gm;
         for (var i = 0; i < 30 && outcomes.Count < 2; i++)
         {
@@ -110,7 +110,7 @@ public class StreetEventAnswerTests
     [Fact]
     public void TheFirstWalletBroughtToThePoliceChangesNoStatAndLaterOnesDo()
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         game.OpenEvent(WalletKind);
         var before = Snapshot.Of(gm);
@@ -140,7 +140,7 @@ public class StreetEventAnswerTests
     [InlineData(-40)]
     public void ARobberGetsNothingFromAnEmptyPocket(int money)
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         game.OpenEvent(RobberyKind);
         gm.Money = money;
@@ -159,7 +159,7 @@ public class StreetEventAnswerTests
     [InlineData(40, 28)] // less than any demand: 70 % of it
     public void ARobberTakesWhatThereIs(int money, int taken)
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         game.OpenEvent(RobberyKind);
         gm.Money = money;
@@ -175,7 +175,7 @@ public class StreetEventAnswerTests
     [Fact]
     public void ARobberAsksByTheMoneyBand()
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         var gm = game.Gm;
         game.OpenEvent(RobberyKind);
         gm.Money = 20000;
@@ -243,13 +243,13 @@ public class StreetEventAnswerTests
     [Fact]
     public void TheRobberWearsOneOfThreeOutfits()
     {
-        var game = new EventGame();
+        var game = TestGame.OnTheMap();
         var outfits = new HashSet<string>();
         for (var i = 0; i < 30; i++)
         {
             game.OpenEvent(RobberyKind);
             Assert.Equal("An unidentified person has blocked your way and wants your money.", game.DialogText);
-            Assert.Equal(new[] { "Give some of the money", "Go against", "Escape" }, game.Captions);
+            Assert.Equal(new[] { "Give some of the money", "Go against", "Escape" }, game.DialogCaptions);
             outfits.Add(game.Gm.MultiCharacterDefault.PictureName);
         }
         Assert.Equal(new[] { "Cha9g", "Cha9o", "Cha9p" }, outfits.Order());
@@ -264,10 +264,10 @@ public class StreetEventAnswerTests
     /// Answers the event with <paramref name="button"/> until every draw of <paramref name="texts"/>
     /// has come, checking each result's text by the draw and the rest by <paramref name="check"/>.
     /// </summary>
-    internal static void ForEachDraw(int kind, int button, Dictionary<int, string> texts, Action<EventGame, Snapshot> check,
-        EventGame? game = null, Action<GameManager>? setup = null)
+    internal static void ForEachDraw(int kind, int button, Dictionary<int, string> texts, Action<TestGame, Snapshot> check,
+        TestGame? game = null, Action<GameManager>? setup = null)
     {
-        game ??= new EventGame();
+        game ??= TestGame.OnTheMap();
         var gm = game.Gm;
         var seen = new HashSet<int>();
         for (var i = 0; i < 60 && seen.Count < texts.Count; i++)

@@ -26,6 +26,23 @@ internal sealed class Screenshot
 
     public bool SamePixels(Screenshot other) => Width == other.Width && Height == other.Height && _rgb.AsSpan().SequenceEqual(other._rgb);
 
+    /// <summary>The smallest rectangle holding every pixel that differs from <paramref name="other"/>; null when none does.</summary>
+    public RectF? DifferenceFrom(Screenshot other)
+    {
+        if (Width != other.Width || Height != other.Height) return new RectF(0, 0, Width, Height);
+        int x0 = Width, y0 = Height, x1 = -1, y1 = -1;
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                var i = (y * Width + x) * 3;
+                if (_rgb[i] == other._rgb[i] && _rgb[i + 1] == other._rgb[i + 1] && _rgb[i + 2] == other._rgb[i + 2]) continue;
+                x0 = Math.Min(x0, x); y0 = Math.Min(y0, y); x1 = Math.Max(x1, x); y1 = Math.Max(y1, y);
+            }
+        }
+        return x1 < 0 ? null : new RectF(x0, y0, x1 - x0 + 1, y1 - y0 + 1);
+    }
+
     public int DistinctColours() => DistinctColoursIn(new RectF(0, 0, Width, Height));
 
     public int DistinctColoursIn(RectF rect)

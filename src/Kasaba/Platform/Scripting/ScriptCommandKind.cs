@@ -1,3 +1,3 @@
-namespace Kasaba.Desktop.Scripting;
+namespace Kasaba.Platform.Scripting;
 
 public enum ScriptCommandKind { Press, Click, Type, Wait, Shot, Quit }

@@ -1,7 +1,9 @@
-namespace Kasaba.Desktop.Scripting;
+namespace Kasaba.Platform.Scripting;
 
 /// <summary>One line of a script: what to do, with its arguments.</summary>
+/// <param name="Line">The line's number in the script, for warnings.</param>
 /// <param name="Name">The button or field name (press, type) or the file (shot).</param>
 /// <param name="Text">The text to type.</param>
+/// <param name="Steps">How many frame steps a wait lasts.</param>
 public sealed record ScriptCommand(int Line, ScriptCommandKind Kind, string Name = "", string Text = "",
-    float X = 0, float Y = 0, float Seconds = 0);
+    float X = 0, float Y = 0, int Steps = 0);

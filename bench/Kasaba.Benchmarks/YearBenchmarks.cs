@@ -1,0 +1,38 @@
+using BenchmarkDotNet.Attributes;
+
+namespace Kasaba.Benchmarks;
+
+/// <summary>
+/// A year of play without a window: the days pass by the skip-day button and every question is
+/// answered with its first choice, the way a hurried player plays. Reported per year; days/s is
+/// 365 divided by the mean.
+/// </summary>
+[MemoryDiagnoser]
+public class YearBenchmarks
+{
+    private const int DaysInAYear = 365;
+
+    private GameOnTheMap _map = null!;
+
+    // Each year starts from a new game; building the screens is not part of the year.
+    [IterationSetup]
+    public void NewGame() => _map = new GameOnTheMap(seed: 11, clockRunning: false);
+
+    [Benchmark]
+    public int HeadlessYear()
+    {
+        var map = _map;
+        var game = map.Game;
+        var host = map.Host;
+        for (var day = 0; day < DaysInAYear; day++)
+        {
+            if (game.GameOverPanel.IsShown) break;
+            game.TimeButton();
+            for (var tries = 0; tries < 4 && game.Blur.IsShown; tries++)
+            {
+                if (!host.Press("MSGBut1Button") && !host.Press("CloseMessageButton")) host.Press("SalaryCloseButton");
+            }
+        }
+        return game.Day;
+    }
+}

@@ -1,0 +1,120 @@
+using System.Globalization;
+
+namespace Kasaba.Platform.Scripting;
+
+/// <summary>
+/// Reads a script: one command a line (press NAME, click X Y, type NAME TEXT, wait SECONDS,
+/// shot FILE.png, quit); blank lines and lines starting with '#' are skipped.
+/// </summary>
+public static class ScriptParser
+{
+    private const string Commands = "press NAME, click X Y, type NAME TEXT, wait SECONDS, shot FILE.png, quit";
+
+    // A wait is counted in steps; longer than this would not fit the count (over a year of game time).
+    private const float LongestWait = int.MaxValue / FrameClock.StepsPerSecond;
+
+    /// <returns>The commands, or null with <paramref name="error"/> naming the line.</returns>
+    public static IReadOnlyList<ScriptCommand>? Parse(IEnumerable<string> lines, out string? error)
+    {
+        var commands = new List<ScriptCommand>();
+        error = null;
+        var number = 0;
+        foreach (var raw in lines)
+        {
+            number++;
+            var line = raw.Trim();
+            if (line.Length == 0 || line[0] == '#') continue;
+            var space = line.IndexOfAny([' ', '\t']);
+            var verb = space < 0 ? line : line[..space];
+            var rest = space < 0 ? "" : line[(space + 1)..].Trim();
+            var command = verb switch
+            {
+                "press" when rest.Length > 0 && rest.IndexOfAny([' ', '\t']) < 0 => new(number, ScriptCommandKind.Press, Name: rest),
+                "click" => Click(number, rest),
+                "type" => Type(number, rest),
+                "wait" => Wait(number, rest),
+                "shot" when rest.Length > 0 => new(number, ScriptCommandKind.Shot, Name: rest),
+                "quit" when rest.Length == 0 => new(number, ScriptCommandKind.Quit),
+                _ => null,
+            };
+            if (command is null)
+            {
+                error = $"line {number}: cannot read \"{line}\" (commands: {Commands})";
+                return null;
+            }
+            commands.Add(command);
+        }
+        return commands;
+    }
+
+    /// <summary>The longest line a script may hold; a file without line ends (/dev/zero) stops here, not at memory's end.</summary>
+    public const int LongestLine = 4096;
+
+    /// <summary>The most lines a script may hold.</summary>
+    public const int MostLines = 1_000_000;
+
+    /// <summary>
+    /// Reads a script file line by line within <see cref="LongestLine"/> and <see cref="MostLines"/>.
+    /// </summary>
+    /// <returns>The commands, or null with <paramref name="error"/> naming the line.</returns>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
+    public static IReadOnlyList<ScriptCommand>? ParseFile(string path, out string? error)
+    {
+        using var reader = new StreamReader(path);
+        var lines = new List<string>();
+        var line = new System.Text.StringBuilder();
+        while (true)
+        {
+            var c = reader.Read();
+            if (c == '\n' || c < 0)
+            {
+                if (c >= 0 || line.Length > 0) lines.Add(line.ToString().TrimEnd('\r'));
+                if (c < 0) break;
+                line.Clear();
+                if (lines.Count >= MostLines)
+                {
+                    error = $"more than {MostLines} lines";
+                    return null;
+                }
+                continue;
+            }
+            if (line.Length == LongestLine)
+            {
+                error = $"line {lines.Count + 1}: longer than {LongestLine} characters";
+                return null;
+            }
+            line.Append((char)c);
+        }
+        return Parse(lines, out error);
+    }
+
+    /// <summary>Reads a script's text; a line that cannot be read throws, naming the line.</summary>
+    public static IReadOnlyList<ScriptCommand> Parse(string text) =>
+        Parse(text.Split('\n'), out var error) ?? throw new FormatException(error);
+
+    private static ScriptCommand? Click(int number, string rest)
+    {
+        var parts = rest.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length != 2) return null;
+        if (!TryNumber(parts[0], out var x) || !TryNumber(parts[1], out var y)) return null;
+        return new ScriptCommand(number, ScriptCommandKind.Click, X: x, Y: y);
+    }
+
+    private static ScriptCommand? Type(int number, string rest)
+    {
+        var space = rest.IndexOfAny([' ', '\t']);
+        if (space <= 0) return null;
+        // The text is everything after the name, spaces included.
+        return new ScriptCommand(number, ScriptCommandKind.Type, Name: rest[..space], Text: rest[(space + 1)..]);
+    }
+
+    private static ScriptCommand? Wait(int number, string rest)
+    {
+        if (!TryNumber(rest, out var seconds) || seconds < 0 || seconds > LongestWait) return null;
+        return new ScriptCommand(number, ScriptCommandKind.Wait, Steps: FrameClock.StepsIn(seconds));
+    }
+
+    private static bool TryNumber(string text, out float value) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
+}

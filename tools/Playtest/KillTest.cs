@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using Kasaba.Desktop.Storage;
+
+namespace Kasaba.Playtest;
+
+/// <summary>
+/// Starts the desktop game offscreen on a script of random taps, kills it at a random moment, and
+/// checks that the save it leaves loads: each run continues the game the last one left.
+/// </summary>
+public sealed class KillTest(string desktopHost, string dataDirectory, int seed)
+{
+    private static readonly string[] Buttons =
+    [
+        "TimeButton", "AutomaticTimeButton", "Mall", "Restaurant", "School", "Park", "Plaza", "IT", "Entertainment",
+        "ShopMSGBut1Button", "ShopMSGBut2Button", "MSGBut1Button", "MSGBut2Button", "CloseMessageButton",
+        "SalaryCloseButton", "ProfileButton", "ProfileCloseButton", "SettingsButton", "SettingsCloseButton",
+    ];
+
+    private readonly Random _random = new(seed);
+
+    /// <returns>What was wrong with the save after each kill (empty when every save loaded).</returns>
+    public IReadOnlyList<string> Run(int kills)
+    {
+        var problems = new List<string>();
+        Directory.CreateDirectory(dataDirectory);
+        var script = Path.Combine(dataDirectory, "..", $"kill-{seed}.txt");
+        for (var kill = 0; kill < kills; kill++)
+        {
+            File.WriteAllLines(script, Script());
+            var info = new ProcessStartInfo("dotnet")
+            {
+                ArgumentList = { desktopHost, "--offscreen", "--data-dir", dataDirectory, "--seed", (seed + kill).ToString(), "--script", script },
+                RedirectStandardError = true,
+                RedirectStandardOutput = true,
+            };
+            info.Environment["ALSOFT_DRIVERS"] = "null";
+            using var game = Process.Start(info)!;
+            game.BeginErrorReadLine();
+            game.BeginOutputReadLine();
+            Thread.Sleep(TimeSpan.FromSeconds(0.3 + _random.NextDouble() * 3));
+            if (!game.HasExited) game.Kill(entireProcessTree: true);
+            game.WaitForExit();
+
+            var store = FileStore.Open(dataDirectory, _ => { });
+            if (store.SetAsidePath is not null) problems.Add($"kill {kill}: the save could not be read ({store.SetAsideReason})");
+            else if (store.StartupProblem is not null) problems.Add($"kill {kill}: {store.StartupProblem}");
+            else if (store.HasKey("Health") && store.GetInt("Health") > 100) problems.Add($"kill {kill}: Health {store.GetInt("Health")}");
+        }
+        File.Delete(script);
+        return problems;
+    }
+
+    private IEnumerable<string> Script()
+    {
+        yield return "wait 0.3";
+        yield return "press ContinueGameButton";
+        yield return "press NewGameButton";
+        yield return "type CharacterNameInput Deniz";
+        yield return "press StartGameButton";
+        for (var i = 0; i < 400; i++)
+        {
+            yield return "press " + Buttons[_random.Next(Buttons.Length)];
+            yield return "wait " + (_random.Next(3) == 0 ? "0.5" : "0.05");
+        }
+    }
+}
