@@ -1,5 +1,4 @@
 using Kasaba.Finance;
-using Kasaba.Tests.City;
 
 namespace Kasaba.Tests.Finance;
 
@@ -9,11 +8,11 @@ namespace Kasaba.Tests.Finance;
 /// </summary>
 internal sealed class GamesOfChanceGame
 {
-    private readonly LocationsGame _game;
+    private readonly TestGame _game;
 
     private GamesOfChanceGame(string language, int seed)
     {
-        _game = new LocationsGame(language, seed);
+        _game = TestGame.OnTheMap(language, seed);
         _game.ArriveOn(2);
     }
 

@@ -49,4 +49,26 @@ public class GamesOfChanceTests
 
         Assert.Equal(0, allocated);
     }
+
+    [Theory]
+    [InlineData("HorsePanel", "red4", 2500)]
+    [InlineData("WheelPanel", "Wheel2TurnButton", 5000)]
+    [InlineData("SlotPanel", "Dollar5000", 5000)]
+    public void A_game_the_program_dies_in_gives_its_stake_back_at_the_next_start(string panel, string start, int stake)
+    {
+        var game = Open(panel);
+        game.Gm.Money = 8000;
+        if (panel == "SlotPanel") game.Tap("SlotStart");
+        game.Tap(start);
+        game.Run(1);
+        Assert.Equal(8000 - stake, game.Host.Store.GetInt("Money"));
+
+        // Killed: no goodbye, the next start finds the store as the running game last wrote it.
+        var next = new HeadlessHost(3, game.Host.Store, "en");
+        next.Start();
+
+        Assert.Equal(8000, next.Find<GameManager>(GameManager.ObjectName).Money);
+        Assert.Equal(8000, next.Store.GetInt("Money"));
+        Assert.False(next.Store.HasKey(GameManager.StakeInPlayKey));
+    }
 }

@@ -253,7 +253,7 @@ public class HorseRaceTests
     }
 
     [Fact]
-    public void A_race_cut_off_by_the_programs_end_gives_the_stake_back_at_the_next_start()
+    public void A_race_the_program_quits_in_is_void_and_its_stake_is_kept()
     {
         var game = AtTheRace();
         game.Tap("red4");

@@ -218,16 +218,18 @@ public class SlotMachineTests
     }
 
     [Fact]
-    public void A_spin_cut_off_by_the_programs_end_gives_the_stake_back_at_the_next_start()
+    public void Reels_the_program_quits_on_stop_and_pay_before_the_program_ends()
     {
         var game = AtTheSlot(money: 3000);
         game.Tap("Dollar2500");
         game.Run(1);
+        var row = NumSlot.Payout(game.Slot.SlotNum1.Text, game.Slot.SlotNum2.Text, game.Slot.SlotNum3.Text);
 
         game.Host.Restart();
 
-        Assert.Equal(3000, game.Host.Find<GameManager>(GameManager.ObjectName).Money);
-        Assert.Equal(3000, game.Host.Store.GetInt("Money"));
+        var paid = 500 + (row?.Multiplier ?? 0) * 2500;
+        Assert.Equal(paid, game.Host.Store.GetInt("Money"));
+        Assert.Equal(paid, game.Host.Find<GameManager>(GameManager.ObjectName).Money);
     }
 
     [Fact]

@@ -301,17 +301,20 @@ public class WheelTests
     }
 
     [Fact]
-    public void A_spin_cut_off_by_the_programs_end_gives_the_stake_back_at_the_next_start()
+    public void A_spin_the_program_quits_in_pays_its_sector_before_the_program_ends()
     {
         var game = AtTheWheels(money: 6000);
         game.Tap("Wheel2TurnButton");
+        var sector = DrawnSector(game.Wheel2.Spin);
         game.Run(1);
         Assert.Equal(1000, game.Host.Store.GetInt("Money"));
 
         game.Host.Restart();
 
-        Assert.Equal(6000, game.Host.Find<GameManager>(GameManager.ObjectName).Money);
-        Assert.Equal(6000, game.Host.Store.GetInt("Money"));
+        var paid = 1000 + Wheel2.Prizes[sector].Prize;
+        Assert.Equal(paid, game.Host.Store.GetInt("Money"));
+        Assert.Equal(paid, game.Host.Find<GameManager>(GameManager.ObjectName).Money);
+        Assert.False(game.Host.Store.HasKey(GameManager.StakeInPlayKey));
     }
 
     [Theory]
