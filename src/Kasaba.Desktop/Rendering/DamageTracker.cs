@@ -54,6 +54,15 @@ public sealed class DamageTracker
         }
     }
 
+    /// <summary>The canvas pixels an object's drawing reached at the last pass; false when it drew nothing.</summary>
+    public bool TryGetReach(SceneObject obj, out Rectangle reach)
+    {
+        // End has swapped the lists: the pass just recorded is now the one to compare the next with.
+        var found = _previous.TryGetValue(obj, out var entry);
+        reach = entry.Bounds;
+        return found;
+    }
+
     /// <summary>The regions to repaint (none when nothing changed).</summary>
     public IReadOnlyList<Rectangle> End()
     {

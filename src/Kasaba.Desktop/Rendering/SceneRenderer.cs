@@ -1,4 +1,5 @@
 using Kasaba.Platform;
+using Kasaba.Platform.Drawing;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Vector2 = Microsoft.Xna.Framework.Vector2;
@@ -7,33 +8,34 @@ namespace Kasaba.Desktop.Rendering;
 
 /// <summary>
 /// Draws the scene tree onto the reference canvas (a render target of 1080 × 1920), then shows the
-/// canvas letter-boxed in the window. Screenshots are the canvas itself.
+/// canvas letter-boxed in the window. Screenshots are the canvas itself. It walks the tree and lets
+/// each visual draw itself: first onto a canvas that only takes fingerprints (to find what changed),
+/// then onto the GPU canvas, region by region, for the objects that touch a changed region.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     /// <summary>What shows where nothing is drawn: the cream of the game's cards.</summary>
-    private static readonly Color CanvasBackground = new(0xF7, 0xEF, 0xDF);
+    private static readonly Rgba CanvasBackground = new(0xF7, 0xEF, 0xDF);
 
     /// <summary>The bars beside the canvas: the game's darkest brown.</summary>
     private static readonly Color BarColour = new(0x2E, 0x24, 0x1B);
 
-    private static readonly Rgba ShadowColour = new(60, 38, 18, 70);
-
+    /// <summary>A button that cannot be pressed is drawn, caption and all, at this share of its opacity.</summary>
     private const float DisabledOpacity = 0.5f;
-    private const float FieldPadding = 24f;
+
+    /// <summary>Below this an object and everything under it is not drawn at all.</summary>
+    private const float InvisibleOpacity = 0.002f;
 
     private readonly GraphicsDevice _device;
     private readonly QuadBatch _batch;
     private readonly ShapeAtlas _atlas;
-    private readonly ShapePainter _shapes;
     private readonly SpriteBatch _presenter;
-    private readonly TextRun[] _fieldRun = new TextRun[1];
     private readonly DamageTracker _damage;
+    private readonly DamageCanvas _fingerprints;
+    private readonly GpuCanvas _gpu;
     private RenderTarget2D? _half;
-    private bool _caretVisible;
     private bool _drawing;
     private Rectangle _region;
-    private Rectangle _clip;
 
     public SceneRenderer(GraphicsDevice device, FontLibrary fonts, PictureLibrary pictures)
     {
@@ -42,12 +44,14 @@ public sealed class SceneRenderer : IDisposable
         Pictures = pictures;
         _batch = new QuadBatch(device);
         _atlas = new ShapeAtlas(device);
-        _shapes = new ShapePainter(_batch, _atlas);
+        var shapes = new ShapePainter(_batch, _atlas);
+        _gpu = new GpuCanvas(_batch, _atlas, shapes, fonts, pictures);
         _presenter = new SpriteBatch(device);
         // The canvas keeps its pixels between renders: only what changed is drawn again.
         Canvas = new RenderTarget2D(device, (int)Scene.ReferenceWidth, (int)Scene.ReferenceHeight, false,
             SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         _damage = new DamageTracker(Canvas.Width, Canvas.Height);
+        _fingerprints = new DamageCanvas(fonts, Canvas.Width, Canvas.Height);
     }
 
     public FontLibrary Fonts { get; }
@@ -61,16 +65,16 @@ public sealed class SceneRenderer : IDisposable
     /// <returns>False when nothing on the canvas changed.</returns>
     public bool Render(Scene scene, bool caretVisible)
     {
-        _caretVisible = caretVisible;
         var full = new Rectangle(0, 0, Canvas.Width, Canvas.Height);
+        _fingerprints.CaretOn = caretVisible;
+        _gpu.CaretOn = caretVisible;
 
         _damage.Begin(scene);
         _drawing = false;
-        _clip = full;
-        Walk(scene.Root, 1f, Matrix.Identity);
+        _fingerprints.Reset();
+        Walk(scene.Root, 1f, _fingerprints);
         var regions = _damage.End();
         if (regions.Count == 0) return false;
-
 
         _device.SetRenderTarget(Canvas);
         _batch.Begin(Canvas.Width, Canvas.Height);
@@ -78,15 +82,14 @@ public sealed class SceneRenderer : IDisposable
         for (var i = 0; i < regions.Count; i++)
         {
             _region = regions[i];
-            _clip = full;
-            _batch.SetScissor(_region);
-            _batch.Transform = Matrix.Identity;
-            var background = CanvasBackground;
-            _shapes.Plain(_region.X, _region.Y, _region.Width, _region.Height, background, background);
-            Walk(scene.Root, 1f, Matrix.Identity);
+            _gpu.BeginRegion(_region, full);
+            _gpu.Rect(new RectF(_region.X, _region.Y, _region.Width, _region.Height), CanvasBackground);
+            Walk(scene.Root, 1f, _gpu);
         }
         _batch.End();
         _device.SetRenderTarget(null);
+        // A software driver may still be drawing; the canvas is shown and saved only once it is done.
+        GpuSync.Finish();
         return true;
     }
 
@@ -135,310 +138,51 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Goes through the tree in drawing order. First pass: records each drawn object's fingerprint and
-    /// bounds. Second pass: draws the objects that touch the region being repainted.
+    /// Goes through the tree in drawing order, each object under its world transform and its
+    /// parents' opacity and clip. First pass: records each drawn object's fingerprint and reach.
+    /// Second pass: draws the objects whose reach touches the region being repainted.
     /// </summary>
-    private void Walk(SceneObject obj, float opacity, Matrix transform)
+    private void Walk(SceneObject obj, float opacity, ICanvas canvas)
     {
         if (!obj.ActiveSelf) return;
-        opacity *= obj.Opacity;
-        if (opacity <= 0.002f) return;
-
-        var rect = obj.WorldRect;
-        if (obj.Rotation != 0 || obj.Scale.X != 1 || obj.Scale.Y != 1)
+        var own = obj.Opacity;
+        opacity *= own;
+        if (opacity <= InvisibleOpacity) return;
+        if (obj.Get<Button>() is { Interactable: false })
         {
-            var pivot = new Vector2(rect.X + obj.Layout.Pivot.X * rect.Width, rect.Y + obj.Layout.Pivot.Y * rect.Height);
-            transform = Matrix.CreateTranslation(-pivot.X, -pivot.Y, 0)
-                        * Matrix.CreateScale(obj.Scale.X, obj.Scale.Y, 1)
-                        * Matrix.CreateRotationZ(MathHelper.ToRadians(obj.Rotation))
-                        * Matrix.CreateTranslation(pivot.X, pivot.Y, 0)
-                        * transform;
+            own *= DisabledOpacity;
+            opacity *= DisabledOpacity;
         }
 
-        var parts = Parts.Of(obj);
-        if (parts.Button is { Interactable: false }) opacity *= DisabledOpacity;
-        if (parts.DrawsSomething)
+        var world = obj.WorldTransform;
+        canvas.Push(world, null, own);
+        var components = obj.Components;
+        if (!_drawing)
         {
-            var bounds = Intersect(Bounds(Reach(parts, rect), transform), _clip);
-            if (!_drawing)
-            {
-                if (bounds.Width > 0 && bounds.Height > 0) _damage.Record(obj, Fingerprint(parts, rect, opacity, transform), bounds);
-            }
-            else if (bounds.Intersects(_region))
-            {
-                _batch.Transform = transform;
-                if (parts.Panel is not null) DrawPanel(parts.Panel, rect, opacity, parts.Button?.Tint ?? Rgba.White);
-                if (parts.Image is not null) DrawImage(parts.Image, rect, opacity);
-                if (parts.Slider is not null) DrawSlider(parts.Slider, rect, opacity);
-                if (parts.Label is not null) DrawLabel(parts.Label, rect, opacity);
-                if (parts.Field is not null) DrawField(parts.Field, rect, opacity);
-            }
+            _fingerprints.BeginObject();
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is IVisual visual) visual.Draw(canvas);
+            if (_fingerprints.EndObject(out var print, out var reach)) _damage.Record(obj, print, reach);
+        }
+        else if (_damage.TryGetReach(obj, out var reach) && reach.Intersects(_region))
+        {
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is IVisual visual) visual.Draw(canvas);
         }
 
         var children = obj.Children;
-        if (children.Count == 0) return;
-        var outerClip = _clip;
-        if (obj.ClipChildren)
+        if (children.Count > 0)
         {
-            _clip = Intersect(outerClip, Bounds(rect, transform));
-            if (_drawing) _batch.SetScissor(Intersect(_clip, _region));
-        }
-        if (_clip.Width > 0 && _clip.Height > 0 && (!_drawing || _clip.Intersects(_region)))
-            for (var i = 0; i < children.Count; i++) Walk(children[i], opacity, transform);
-        if (obj.ClipChildren)
-        {
-            _clip = outerClip;
-            if (_drawing) _batch.SetScissor(Intersect(_clip, _region));
-        }
-    }
-
-    /// <summary>The part of the canvas an object's drawing can reach, before rotation: its rectangle, its shadow, overflowing text.</summary>
-    private RectF Reach(Parts parts, RectF rect)
-    {
-        float left = rect.X, top = rect.Y, right = rect.Right, bottom = rect.Bottom;
-        if (parts.Panel is { Shadow: > 0 } panel)
-        {
-            left -= panel.Shadow;
-            right += panel.Shadow;
-            top -= panel.Shadow;
-            bottom += panel.Shadow * 1.5f;
-        }
-        if (parts.Label is { } label)
-        {
-            var block = label.GetLayout(Fonts);
-            var extraX = Math.Max(0, block.Width - rect.Width);
-            var extraY = Math.Max(0, block.Height - rect.Height);
-            var margin = block.FontSize * 0.3f; // italic overhang, descenders, accents above capitals
-            left -= extraX + margin;
-            right += extraX + margin;
-            top -= extraY + margin;
-            bottom += extraY + margin;
-        }
-        if (parts.Field is not null)
-        {
-            left -= 8;
-            right += 8;
-        }
-        return new RectF(left, top, right - left, bottom - top);
-    }
-
-    /// <summary>Everything that decides the object's pixels, folded into one number.</summary>
-    private int Fingerprint(Parts parts, RectF rect, float opacity, Matrix transform)
-    {
-        var h = new HashCode();
-        h.Add(rect);
-        h.Add(opacity);
-        h.Add(transform);
-        h.Add(_clip);
-        if (parts.Panel is { } p)
-        {
-            h.Add(p.Fill);
-            h.Add(p.FillBottom);
-            h.Add(p.Border);
-            h.Add(p.BorderWidth);
-            h.Add(p.CornerRadius);
-            h.Add(p.Shadow);
-            h.Add(parts.Button?.Tint ?? Rgba.White);
-        }
-        if (parts.Image is { } image)
-        {
-            h.Add(image.PictureName);
-            h.Add(image.Tint);
-            h.Add(image.Alpha);
-            h.Add(image.PreserveAspect);
-        }
-        if (parts.Slider is { } slider)
-        {
-            h.Add(slider.Fraction);
-            h.Add(slider.FillColour);
-            h.Add(slider.BackColour);
-        }
-        if (parts.Label is { } label)
-        {
-            h.Add(label.Text);
-            h.Add(label.Style);
-            h.Add(label.Literal);
-            h.Add(label.MinFontSize);
-        }
-        if (parts.Field is { } field)
-        {
-            h.Add(field.Text);
-            h.Add(field.Placeholder);
-            h.Add(field.FontSize);
-            h.Add(field.TextColour);
-            h.Add(field.IsFocused && _caretVisible);
-        }
-        return h.ToHashCode();
-    }
-
-    private void DrawPanel(Panel panel, RectF rect, float opacity, Rgba tint)
-    {
-        var fill = Multiply(panel.Fill, tint);
-        var bottom = panel.FillBottom is { } b ? Multiply(b, tint) : fill;
-        var radius = panel.CornerRadius;
-        var hasFill = fill.A > 0 || bottom.A > 0;
-        if (hasFill && panel.Shadow > 0)
-        {
-            var blur = Math.Min(panel.Shadow, Math.Max(1f, Math.Min(rect.Width, rect.Height) / 2f - 1f));
-            var strength = Math.Min(fill.A, bottom.A) / 255f;
-            var shadow = Premultiplied(ShadowColour, opacity * strength);
-            _shapes.Shadow(rect.X, rect.Y + panel.Shadow * 0.4f, rect.Width, rect.Height, radius, blur, shadow);
-        }
-        if (hasFill)
-            _shapes.Box(rect.X, rect.Y, rect.Width, rect.Height, radius, Premultiplied(fill, opacity), Premultiplied(bottom, opacity));
-        if (panel.BorderWidth > 0 && panel.Border.A > 0)
-            _shapes.Border(rect.X, rect.Y, rect.Width, rect.Height, radius, panel.BorderWidth,
-                Premultiplied(Multiply(panel.Border, tint), opacity));
-    }
-
-    private void DrawImage(Image image, RectF rect, float opacity)
-    {
-        var texture = Pictures.Get(image.PictureName);
-        if (texture is null || rect.Width <= 0 || rect.Height <= 0) return;
-        float x = rect.X, y = rect.Y, w = rect.Width, h = rect.Height;
-        if (image.PreserveAspect)
-        {
-            var scale = Math.Min(w / texture.Width, h / texture.Height);
-            var dw = texture.Width * scale;
-            var dh = texture.Height * scale;
-            x += (w - dw) / 2f;
-            y += (h - dh) / 2f;
-            w = dw;
-            h = dh;
-        }
-        var colour = Premultiplied(image.Tint, opacity * Math.Clamp(image.Alpha, 0f, 1f));
-        _batch.AddRect(texture, x, y, x + w, y + h, 0, 0, 1, 1, colour, colour);
-    }
-
-    private void DrawSlider(Slider slider, RectF rect, float opacity)
-    {
-        var radius = rect.Height / 2f;
-        var back = Premultiplied(slider.BackColour, opacity);
-        _shapes.Box(rect.X, rect.Y, rect.Width, rect.Height, radius, back, back);
-        var filled = rect.Width * slider.Fraction;
-        if (filled <= 0.5f) return;
-        var fill = Premultiplied(slider.FillColour, opacity);
-        _shapes.Box(rect.X, rect.Y, filled, rect.Height, radius, fill, fill);
-    }
-
-    private void DrawLabel(Label label, RectF rect, float opacity)
-    {
-        var block = label.GetLayout(Fonts);
-        DrawRuns(block, rect.X, rect.Y, opacity);
-    }
-
-    private void DrawRuns(TextBlock block, float x, float y, float opacity)
-    {
-        var runs = block.Runs;
-        for (var i = 0; i < runs.Count; i++)
-        {
-            var run = runs[i];
-            var font = Fonts.Get(run.Size, run.Bold, run.Italic);
-            font.DrawText(_batch, run.Text, new Vector2(MathF.Round(x + run.X), MathF.Round(y + run.Y)),
-                Premultiplied(run.Colour, opacity));
-        }
-    }
-
-    private void DrawField(InputField field, RectF rect, float opacity)
-    {
-        var typed = field.Text.Length > 0;
-        var shown = typed ? field.Text : field.Placeholder;
-        var colour = typed ? field.TextColour : field.TextColour.WithAlpha(field.TextColour.A / 255f * 0.45f);
-        var innerX = rect.X + FieldPadding;
-        var innerWidth = Math.Max(1f, rect.Width - 2 * FieldPadding);
-        var start = innerX + innerWidth / 2f;
-        var end = start;
-        if (shown.Length > 0)
-        {
-            // Typed text is shown as it is: a '<' never starts a tag.
-            _fieldRun[0] = new TextRun(shown, null, null, false);
-            var style = new TextStyle(field.FontSize, colour, false, false, TextAlign.Center, VerticalAlign.Middle, false);
-            var block = TextLayout.Layout(_fieldRun, style, innerWidth, rect.Height, Fonts, field.FontSize * 0.6f);
-            DrawRuns(block, innerX, rect.Y, opacity);
-            start = innerX + (innerWidth - block.Width) / 2f;
-            end = start + block.Width;
-        }
-        if (!field.IsFocused || !_caretVisible) return;
-        var caretX = typed ? end + 3f : start - 6f;
-        var caretHeight = field.FontSize * 1.05f;
-        var caret = Premultiplied(field.TextColour, opacity);
-        _shapes.Box(caretX, rect.CenterY - caretHeight / 2f, 4f, caretHeight, 2f, caret, caret);
-    }
-
-    /// <summary>The components of one object that the renderer cares about.</summary>
-    private readonly struct Parts
-    {
-        public Panel? Panel { get; init; }
-        public Button? Button { get; init; }
-        public Image? Image { get; init; }
-        public Label? Label { get; init; }
-        public Slider? Slider { get; init; }
-        public InputField? Field { get; init; }
-
-        /// <summary>False for an object with nothing visible of its own (an invisible tap guard, a group).</summary>
-        public bool DrawsSomething =>
-            Panel is { } p && (p.Fill.A > 0 || p.FillBottom is { A: > 0 } || (p.BorderWidth > 0 && p.Border.A > 0))
-            || Image is { PictureName.Length: > 0 }
-            || Slider is not null
-            || Label is { Text.Length: > 0 }
-            || Field is not null;
-
-        public static Parts Of(SceneObject obj)
-        {
-            Panel? panel = null;
-            Button? button = null;
-            Image? image = null;
-            Label? label = null;
-            Slider? slider = null;
-            InputField? field = null;
-            var components = obj.Components;
-            for (var i = 0; i < components.Count; i++)
+            if (obj.ClipChildren)
             {
-                switch (components[i])
-                {
-                    case Panel c: panel = c; break;
-                    case Button c: button = c; break;
-                    case Image c: image = c; break;
-                    case Label c: label = c; break;
-                    case Slider c: slider = c; break;
-                    case InputField c: field = c; break;
-                }
+                var size = obj.Size;
+                canvas.Push(world, new RectF(0, 0, size.X, size.Y));
             }
-            return new Parts { Panel = panel, Button = button, Image = image, Label = label, Slider = slider, Field = field };
+            var clip = _drawing ? _gpu.Clip : _fingerprints.Clip;
+            if (clip.Width > 0 && clip.Height > 0 && (!_drawing || clip.Intersects(_region)))
+                for (var i = 0; i < children.Count; i++) Walk(children[i], opacity, canvas);
+            if (obj.ClipChildren) canvas.Pop();
         }
-    }
-
-    private static Rgba Multiply(Rgba a, Rgba b) =>
-        new((byte)(a.R * b.R / 255), (byte)(a.G * b.G / 255), (byte)(a.B * b.B / 255), (byte)(a.A * b.A / 255));
-
-    private static Color Premultiplied(Rgba c, float opacity)
-    {
-        var a = c.A / 255f * Math.Clamp(opacity, 0f, 1f);
-        return new Color(c.R / 255f * a, c.G / 255f * a, c.B / 255f * a, a);
-    }
-
-    private static Rectangle Bounds(RectF rect, Matrix transform)
-    {
-        float left = rect.X, top = rect.Y, right = rect.Right, bottom = rect.Bottom;
-        if (transform != Matrix.Identity)
-        {
-            var a = Vector2.Transform(new Vector2(rect.X, rect.Y), transform);
-            var b = Vector2.Transform(new Vector2(rect.Right, rect.Y), transform);
-            var c = Vector2.Transform(new Vector2(rect.X, rect.Bottom), transform);
-            var d = Vector2.Transform(new Vector2(rect.Right, rect.Bottom), transform);
-            left = Math.Min(Math.Min(a.X, b.X), Math.Min(c.X, d.X));
-            right = Math.Max(Math.Max(a.X, b.X), Math.Max(c.X, d.X));
-            top = Math.Min(Math.Min(a.Y, b.Y), Math.Min(c.Y, d.Y));
-            bottom = Math.Max(Math.Max(a.Y, b.Y), Math.Max(c.Y, d.Y));
-        }
-        var x = (int)MathF.Floor(left);
-        var y = (int)MathF.Floor(top);
-        return new Rectangle(x, y, Math.Max(0, (int)MathF.Ceiling(right) - x), Math.Max(0, (int)MathF.Ceiling(bottom) - y));
-    }
-
-    private static Rectangle Intersect(Rectangle a, Rectangle b)
-    {
-        var r = Rectangle.Intersect(a, b);
-        return r.Width > 0 && r.Height > 0 ? r : new Rectangle(a.X, a.Y, 0, 0);
+        canvas.Pop();
     }
 }
