@@ -44,6 +44,9 @@ public sealed class NumSlot : Behaviour
     public string Won = "SlotMachineWon";
     public int BetCost;
 
+    /// <summary>The reels have stopped (true after a win): the picture's own movement, the rules pay either way.</summary>
+    public Action<bool>? Stopped;
+
     private GameManager _GameManager = null!;
     private SceneObject[] _stakeMarks = null!;
     private bool _stakeInPlay;
@@ -133,6 +136,7 @@ public sealed class NumSlot : Behaviour
             gm.DisplayMiniMessage(L ? "Kaybettin!" : "You lost!");
         }
         gm.UpdateUI();
+        Stopped?.Invoke(row is not null);
     }
 
     /// <summary>The first row of the pay table that three reels showing these entries match; null when none does.</summary>

@@ -1,4 +1,5 @@
 using Kasaba.Platform;
+using Kasaba.Platform.Motion;
 
 namespace Kasaba.Finance;
 
@@ -23,6 +24,7 @@ public sealed class Wheel : Behaviour
 
     private GameManager _GameManager = null!;
     private WheelOfFortune _wheel = null!;
+    private Tween _turning;
 
     /// <summary>The spin's state: the sector angles, the target and stopping angles, the time run.</summary>
     public WheelOfFortune Spin => _wheel;
@@ -38,6 +40,7 @@ public sealed class Wheel : Behaviour
     protected override void OnHidden()
     {
         if (_wheel is null || !_wheel.IsStarted) return;
+        _turning.Cancel();
         _wheel.Finish(ProtectBlur);
         WheelTurning.Show(Circle, _wheel.Rotation);
     }
@@ -47,15 +50,18 @@ public sealed class Wheel : Behaviour
     /// <summary>A spin towards sector <paramref name="sector"/> (0 to 11): what <see cref="TurnWheel()"/> does with its draw.</summary>
     internal void TurnWheel(int sector)
     {
-        if (_wheel.TurnWheel(TurnCost, sector, ProtectBlur)) TurnButton.Interactable = false;
+        if (!_wheel.TurnWheel(TurnCost, sector, ProtectBlur)) return;
+        TurnButton.Interactable = false;
+        // From where the last spin stopped, counted within one turn (the same picture).
+        WheelTurning.Show(Circle, _wheel.StartAngle);
+        _turning = WheelTurning.Turn(Circle, _wheel.FinalAngle, WheelOfFortune.SpinSeconds);
     }
 
     protected internal override void OnFrame(float deltaSeconds)
     {
         TurnButton.Interactable = !_wheel.IsStarted;
-        if (!_wheel.IsStarted) return;
+        // The picture turns by its own movement; the rules' clock decides when the spin pays.
         _wheel.Step(deltaSeconds, ProtectBlur);
-        WheelTurning.Show(Circle, _wheel.Rotation);
     }
 
     public void GiveAwardByAngle() => _wheel.GiveAwardByAngle(ProtectBlur);

@@ -38,6 +38,14 @@ internal static class SlotMachineLayout
 
         var window = Widgets.Box(machine, "SlotReelWindow", Layout.At(40, 250, w - 80, 300), Theme.Night, radius: 36,
             border: Gold, borderWidth: 6).Owner;
+        window.Layout = window.Layout with { Pivot = new(0.5f, 0.5f), Position = new(40 + (w - 80) / 2, 250 + 150) };
+        var picture = slot.SlotMachine.Owner;
+        picture.Layout = picture.Layout with { Pivot = new(0.5f, 0.5f) };
+        slot.Stopped = won =>
+        {
+            GameMovements.Land(window);
+            if (won) GameMovements.Pop(picture);
+        };
         var reels = new Label[3];
         for (var i = 0; i < 3; i++)
         {

@@ -66,6 +66,7 @@ internal static class StrongboxLayout
         captions.Add(codeHeading, Code);
         var codes = new Label[4];
         var dials = new Label[4];
+        var knobs = new SceneObject[4];
         Action[] turns = { box.CheckButton1, box.CheckButton2, box.CheckButton3, box.CheckButton4 };
         var gap = (GameCard.Width - 80 - 4 * TileSize) / 3;
         for (var i = 0; i < 4; i++)
@@ -75,18 +76,18 @@ internal static class StrongboxLayout
                 border: Theme.SandDark, borderWidth: 5);
             codes[i] = Widgets.Text(tile.Owner, "P" + (i + 1) + "Text", Layout.Fill(), "*", 96, Theme.Sand, bold: true);
 
-            var dial = Widgets.Button(play, "CheckButton" + (i + 1), Layout.At(x, 400, TileSize, TileSize), "", turns[i],
-                ButtonStyle.Primary, "P" + (i + 1) + "CheckText", 96);
-            var face = dial.Owner.Get<Panel>()!;
-            face.CornerRadius = TileSize / 2;
-            face.Fill = Theme.Sun;
-            face.FillBottom = Theme.Terracotta;
-            face.Border = Theme.Night;
-            face.BorderWidth = 6;
-            dials[i] = dial.Owner.Children[0].Get<Label>()!;
-            dials[i].Text = (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            dials[i].Colour = Theme.Night;
+            dials[i] = Dial(play, i, Layout.At(x, 400, TileSize, TileSize), turns[i], out knobs[i]);
         }
+        var digits = new SceneObject[4];
+        for (var i = 0; i < 4; i++) digits[i] = dials[i].Owner;
+        // Each knob points its notch at its digit: a quarter turn on for each step.
+        var knobTurns = new[] { 0f, 90f, 180f, 270f };
+        box.DialTurned = (dial, value) =>
+        {
+            var delta = (((value - 1) * 90f - knobTurns[dial - 1]) % 360f + 360f) % 360f;
+            knobTurns[dial - 1] += delta == 0 ? 360f : delta;
+            GameMovements.TurnDial(knobs[dial - 1], digits[dial - 1], knobTurns[dial - 1], System.Numerics.Vector2.Zero);
+        };
         var dialsHeading = Widgets.Text(play, "CaseDialsHeading", Layout.At(40, 350, GameCard.Width - 80, 46), Dials.In(tr),
             Theme.SmallSize, Theme.InkSoft, bold: true);
         captions.Add(dialsHeading, Dials);
@@ -103,5 +104,25 @@ internal static class StrongboxLayout
             tr ? "Şifrenin eksik kısmını deneme yaparak bulmalısın" : "You need to find the missing part of the password by trying",
             Theme.SmallSize, Theme.InkSoft, minSize: 24);
         play.SetActive(false);
+    }
+
+    /// <summary>A round dial: a knob with a notch that turns a quarter at each tap, and its digit over it.</summary>
+    private static Label Dial(SceneObject parent, int index, Layout layout, Action turn, out SceneObject knob)
+    {
+        var name = "CheckButton" + (index + 1);
+        var dial = parent.AddChild(name);
+        dial.Layout = layout;
+        dial.Add(new Panel { Fill = Theme.Night, CornerRadius = TileSize / 2, Shadow = 8 });
+        dial.Add(new Button { OnPress = turn });
+        knob = dial.AddChild(name + "Knob");
+        knob.Layout = Layout.Centered(0, 0, TileSize - 16, TileSize - 16);
+        knob.Add(new Panel { Fill = Theme.Sun, CornerRadius = (TileSize - 16) / 2, Border = Theme.Terracotta, BorderWidth = 8 });
+        knob.Rotation = 90f * index;
+        var notch = knob.AddChild(name + "Notch");
+        notch.Layout = new Layout { Anchor = new(0.5f, 0), Pivot = new(0.5f, 0), Position = new(0, 12), Size = new(12, 18) };
+        notch.Add(new Panel { Fill = Theme.Night, CornerRadius = 7 });
+        var digit = Widgets.Text(dial, "P" + (index + 1) + "CheckText", Layout.At(0, 0, TileSize, TileSize), (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            80, Theme.Night, bold: true);
+        return digit;
     }
 }
