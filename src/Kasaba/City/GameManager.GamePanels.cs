@@ -19,7 +19,6 @@ public sealed partial class GameManager
             return;
         }
         if (!ITShopPanel.IsShown && !MallShopPanel.IsShown && !HousingPanel.IsShown) ShopBlur.Hide();
-        BlurExit.Show();
-        Invoke(HideBlurExit, 0.2f);
+        ShowBlurExit();
     }
 }

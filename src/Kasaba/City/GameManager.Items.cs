@@ -3,6 +3,12 @@ namespace Kasaba;
 // Item ownership: the central reconciliation and taking an owned item away.
 public sealed partial class GameManager
 {
+    /// <summary>
+    /// Item numbers from here on are possessions: bought at the mall, listed on the profile as
+    /// belongings, and what a second-hand trader may ask to buy.
+    /// </summary>
+    public const int FirstPossessionNumber = 21;
+
     /// <summary>The store key of item number <paramref name="number"/> ("boolitem" counted from 1).</summary>
     public static string BoolItemKey(int number) => "boolitem" + (number + 1);
 

@@ -151,8 +151,7 @@ public sealed partial class GameManager
         if (Missions[10] == 0) Missions[10] = 1;
         Blur.Hide();
         if (!ShopDisplayPanel.IsShown) ShopBlur.Hide();
-        BlurExit.Show();
-        Invoke(HideBlurExit, 0.2f);
+        ShowBlurExit();
     }
 
     /// <summary>The second dialog's close control.</summary>
@@ -211,16 +210,14 @@ public sealed partial class GameManager
     {
         if (Missions[10] == 1)
         {
-            ShopSecondDisplay("police", "police-department", L ? "Karakol" : "Police Station",
-                L ? "<color='#3DB4C9'>Polis: </color>Elimizdeki delillere göre, ihbar edeceğin suçlu ne renk <color='#D9C89D'>t-shirt</color> giyiyordu?"
-                  : "<color='#3DB4C9'>Police: </color>According to the evidence we have, what color <color='#D9C89D'>t-shirt</color> was the criminal you are going to report?",
-                L ? "Turuncu" : "Orange", L ? "Yeşil" : "Green", L ? "Mor" : "Purple");
+            ShopSecondDisplay("police", "police-department", T("Karakol", "Police Station"),
+                T("<color='#3DB4C9'>Polis: </color>Elimizdeki delillere göre, ihbar edeceğin suçlu ne renk <color='#D9C89D'>t-shirt</color> giyiyordu?", "<color='#3DB4C9'>Police: </color>According to the evidence we have, what color <color='#D9C89D'>t-shirt</color> was the criminal you are going to report?"),
+                T("Turuncu", "Orange"), T("Yeşil", "Green"), T("Mor", "Purple"));
             return;
         }
         ShopDisplayPanel.Hide();
         CloseDisplayMessage("police",
-            L ? "<color='#3DB4C9'>Polis: </color>Güvenlik kameralarına baktık ve <color='#D9C89D'>hiç bir suçluya</color> rastlamadık, bizi kandırmaya mı çalışıyorsun?"
-              : "<color='#3DB4C9'>Police: </color>We looked at the security cameras and didn't meet <color='#D9C89D'>any criminals,</color> are you trying to deceive us??",
+            T("<color='#3DB4C9'>Polis: </color>Güvenlik kameralarına baktık ve <color='#D9C89D'>hiç bir suçluya</color> rastlamadık, bizi kandırmaya mı çalışıyorsun?", "<color='#3DB4C9'>Police: </color>We looked at the security cameras and didn't meet <color='#D9C89D'>any criminals,</color> are you trying to deceive us??"),
             RemoveHappinessText(1));
         ShopBlur.Hide();
         Police = false;
@@ -234,15 +231,13 @@ public sealed partial class GameManager
         {
             LotteryResult = Random.Range(50, 299);
             CloseDisplayMessage("police",
-                L ? "<color='#3DB4C9'>Polis: </color>Doğru cevap! Çok yardımcı oldun, işte ödülün <color='#D9C89D'>$" + LotteryResult + ".</color>"
-                  : "<color='#3DB4C9'>Police: </color>Correct answer! You've been so helpful, here's your <color='#D9C89D'>$" + LotteryResult + "</color> reward.",
+                T("<color='#3DB4C9'>Polis: </color>Doğru cevap! Çok yardımcı oldun, işte ödülün <color='#D9C89D'>$" + LotteryResult + ".</color>", "<color='#3DB4C9'>Police: </color>Correct answer! You've been so helpful, here's your <color='#D9C89D'>$" + LotteryResult + "</color> reward."),
                 AddMoneyText(LotteryResult) + "\n" + AddHappinessText(1));
         }
         else
         {
             CloseDisplayMessage("police",
-                L ? "<color='#3DB4C9'>Polis: </color>Yanlış cevap! Bizi oyalamaktan başka bir şey yapmıyorsun."
-                  : "<color='#3DB4C9'>Police: </color>Wrong answer! You do nothing but keep us busy.",
+                T("<color='#3DB4C9'>Polis: </color>Yanlış cevap! Bizi oyalamaktan başka bir şey yapmıyorsun.", "<color='#3DB4C9'>Police: </color>Wrong answer! You do nothing but keep us busy."),
                 RemoveHappinessText(1));
         }
         Police = false;
@@ -260,8 +255,7 @@ public sealed partial class GameManager
         if (Money >= PoliceDonation)
         {
             CloseDisplayMessage("police",
-                L ? "<color='#3DB4C9'>Polis: </color>Şehrimiz sayende daha güvenli olacak, bundan emin olabilirsin."
-                  : "<color='#3DB4C9'>Police: </color>Our city will be safer because of you, you can be sure of that.",
+                T("<color='#3DB4C9'>Polis: </color>Şehrimiz sayende daha güvenli olacak, bundan emin olabilirsin.", "<color='#3DB4C9'>Police: </color>Our city will be safer because of you, you can be sure of that."),
                 AddMoneyText(-PoliceDonation) + "\n" + AddHappinessText(1));
             ShopBlur.Hide();
             // The money and happiness changed: the status bar and the save follow at once.
@@ -269,8 +263,7 @@ public sealed partial class GameManager
         }
         else
         {
-            var shortfall = PoliceDonation - Money;
-            DisplayMiniMessage(L ? "$" + shortfall + " eksiğin var." : "You're $" + shortfall + " short.");
+            TellMoneyShort(PoliceDonation);
         }
     }
 
@@ -279,40 +272,34 @@ public sealed partial class GameManager
         if (JobCounter <= 0)
         {
             if (Happiness >= 40) RestaurantGamePanel.Show();
-            else DisplayMessage(L
-                ? "Restoran işini yapabilmek için en az <color='#F77F64'>%40</color> mutluluk gereklidir."
-                : "A minimum of <color='#F77F64'>%40</color> happiness is required to do the restaurant work.");
+            else DisplayMessage(T("Restoran işini yapabilmek için en az <color='#F77F64'>%40</color> mutluluk gereklidir.", "A minimum of <color='#F77F64'>%40</color> happiness is required to do the restaurant work."));
         }
         else
         {
-            DisplayMessage(L
-                ? "Bir iş yapabilmek için <color='#F77F64'>" + JobCounter + "</color> gün daha beklemelisiniz."
-                : "You can do this work after <color='#F77F64'>" + JobCounter + "</color> days.");
+            DisplayMessage(T("Bir iş yapabilmek için <color='#F77F64'>" + JobCounter + "</color> gün daha beklemelisiniz.", "You can do this work after <color='#F77F64'>" + JobCounter + "</color> days."));
         }
     }
 
     private void OpenSchoolShopPanel()
     {
         SchoolShopPanel.Show();
-        SchoolShopInformationText.Text = L
-            ? SchoolPoint + " okul puanınına (OP) sahipsiniz"
-            : "You have " + SchoolPoint + " school points (SP)";
+        ShowSchoolPoints();
     }
+
+    /// <summary>The school shop's line under its title: the school points the player has.</summary>
+    public void ShowSchoolPoints() =>
+        SchoolShopInformationText.Text = T(SchoolPoint + " okul puanınına (OP) sahipsiniz", "You have " + SchoolPoint + " school points (SP)");
 
     private void TakeExam()
     {
         if (JobCounter <= 0)
         {
             if (Happiness >= 20) SchoolGamePanel.Show();
-            else DisplayMessage(L
-                ? "Bir sınava girebilmek için en az <color='#F77F64'>%20</color> mutluluk gereklidir."
-                : "A minimum of <color='#F77F64'>%20</color> happiness is required to take a test.");
+            else DisplayMessage(T("Bir sınava girebilmek için en az <color='#F77F64'>%20</color> mutluluk gereklidir.", "A minimum of <color='#F77F64'>%20</color> happiness is required to take a test."));
         }
         else
         {
-            DisplayMessage(L
-                ? "Bir sınava girebilmek için <color='#F77F64'>" + JobCounter + "</color> gün daha beklemelisiniz."
-                : "You can take the exam after <color='#F77F64'>" + JobCounter + "</color> days.");
+            DisplayMessage(T("Bir sınava girebilmek için <color='#F77F64'>" + JobCounter + "</color> gün daha beklemelisiniz.", "You can take the exam after <color='#F77F64'>" + JobCounter + "</color> days."));
         }
     }
 
@@ -325,9 +312,8 @@ public sealed partial class GameManager
         }
         var daysLeft = 12 - Day % 12;
         CloseDisplayMessage("mysteriousman",
-            L ? "<color='#3DB4C9'>Gizemli Adam: </color>Şu an elimde şifreli kasa yok."
-              : "<color='#3DB4C9'>Mysterious Man: </color>I dont have a safe box right now.",
-            L ? daysLeft + " gün sonra tekrar gel." : "Come back in " + daysLeft + " days.");
+            T("<color='#3DB4C9'>Gizemli Adam: </color>Şu an elimde şifreli kasa yok.", "<color='#3DB4C9'>Mysterious Man: </color>I dont have a safe box right now."),
+            T(daysLeft + " gün sonra tekrar gel.", "Come back in " + daysLeft + " days."));
         ShopDisplayPanel.Hide();
         ShopBlur.Hide();
     }
@@ -335,11 +321,10 @@ public sealed partial class GameManager
     private void OfferPotions()
     {
         ShopSecondDisplay("mysteriousman", "park", "Park",
-            L ? "<color='#3DB4C9'>Gizemli Adam: </color>Bazen her şey istediğimiz gibi gitmeyebiliyor, stresini azaltmak için temin ettiğim mutluluk iksirinden ister misin?"
-              : "<color='#3DB4C9'>Mysterious Man: </color>Sometimes things may not go the way we want, do you want the happiness potion I provided to relieve your stress?",
-            L ? "Zayıf iksir $500" : "Weak potion $500",
-            L ? "Kuvvetli iksir $1000" : "Strong potion $1000",
-            L ? "Hayır istemiyorum" : "No, I don't want");
+            T("<color='#3DB4C9'>Gizemli Adam: </color>Bazen her şey istediğimiz gibi gitmeyebiliyor, stresini azaltmak için temin ettiğim mutluluk iksirinden ister misin?", "<color='#3DB4C9'>Mysterious Man: </color>Sometimes things may not go the way we want, do you want the happiness potion I provided to relieve your stress?"),
+            T("Zayıf iksir $500", "Weak potion $500"),
+            T("Kuvvetli iksir $1000", "Strong potion $1000"),
+            T("Hayır istemiyorum", "No, I don't want"));
     }
 
     /// <summary>A weak potion cheers up a lot but has a different side effect each time. It is paid even into debt.</summary>
@@ -357,8 +342,7 @@ public sealed partial class GameManager
             _ => RemoveHealthText(2),
         };
         CloseDisplayMessage("mysteriousman",
-            L ? "<color='#3DB4C9'>Gizemli Adam: </color>İşte iksirin, dikkat et zayıf iksirlerin her seferinde farklı bir yan etkisi olabilir."
-              : "<color='#3DB4C9'>Mysterious Man: </color>Here's the potion, be careful weak potions can have a different side effect each time.",
+            T("<color='#3DB4C9'>Gizemli Adam: </color>İşte iksirin, dikkat et zayıf iksirlerin her seferinde farklı bir yan etkisi olabilir.", "<color='#3DB4C9'>Mysterious Man: </color>Here's the potion, be careful weak potions can have a different side effect each time."),
             cheer + "\n" + sideEffect);
         ParkBool = false;
         Money -= 500;
@@ -370,8 +354,7 @@ public sealed partial class GameManager
         ShopDisplayPanel.Hide();
         ShopSecondDisplayPanel.Hide();
         CloseDisplayMessage("mysteriousman",
-            L ? "<color='#3DB4C9'>Gizemli Adam: </color>İşte iksirin, bunun etkisi daha iyidir."
-              : "<color='#3DB4C9'>Mysterious Man: </color>Here's your potion, it's effect is better.",
+            T("<color='#3DB4C9'>Gizemli Adam: </color>İşte iksirin, bunun etkisi daha iyidir.", "<color='#3DB4C9'>Mysterious Man: </color>Here's your potion, it's effect is better."),
             AddHappinessText(2));
         ParkBool = false;
         Money -= 1000;

@@ -25,7 +25,7 @@ public sealed partial class GameManager
     public void OpenBuildCShop() => Visit("c", BuildC, GoBuildCButton, ArriveAtRestaurant);
 
     public void OpenBuildDShop() =>
-        Visit("d", BuildD, GoBuildDButton, () => DisplayMessage(L ? "Çok yakında!" : "Coming soon!"), withBackdrop: false);
+        Visit("d", BuildD, GoBuildDButton, () => DisplayMessage(T("Çok yakında!", "Coming soon!")), withBackdrop: false);
 
     public void ParkButton() => MarkCurrentPlace(Park, GoParkButton);
     public void MallButton() => MarkCurrentPlace(Mall, GoMallButton);
@@ -68,16 +68,16 @@ public sealed partial class GameManager
     {
         var (third, choices) = TeacherLevel switch
         {
-            0 => (L ? "Sohbet et" : "Chat", 3),
-            1 => (L ? "Gizli kamera hakkında" : "About the spy camera", 3),
-            2 => (L ? "Parti pastası hakkında" : "About the party cake", 3),
+            0 => (T("Sohbet et", "Chat"), 3),
+            1 => (T("Gizli kamera hakkında", "About the spy camera"), 3),
+            2 => (T("Parti pastası hakkında", "About the party cake"), 3),
             _ => (" ", 2),
         };
         CacheText = third;
-        ShopDisplay(choices, "teacher", "school", L ? "Okul" : "School",
-            L ? "<color='#3DB4C9'>Öğretmen: </color>Selam " + Name + ", seni görmek güzel."
-              : "<color='#3DB4C9'>Teacher: </color>Hi " + Name + ", good to see you.",
-            L ? "Eğitim gör" : "Study", L ? "Sınava gir" : "Take the exam", third);
+        ShopDisplay(choices, "teacher", "school", T("Okul", "School"),
+            T("<color='#3DB4C9'>Öğretmen: </color>Selam " + RichText.Escape(Name) + ", seni görmek güzel.",
+                "<color='#3DB4C9'>Teacher: </color>Hi " + RichText.Escape(Name) + ", good to see you."),
+            T("Eğitim gör", "Study"), T("Sınava gir", "Take the exam"), third);
         GoSchoolButton.Show();
         School.Interactable = false;
     }
@@ -89,9 +89,7 @@ public sealed partial class GameManager
         {
             CarBonus = Random.Range(1, 159);
             Money += CarBonus;
-            DisplayMessage(L
-                ? "Taksiciden para dolu <color='#D9C89D'>çantayı</color> aldın.\n$" + CarBonus + " <color='#D9C89D'>taksi bonusu</color> kazandın."
-                : "You took the <color='#D9C89D'>bag</color> full of money from the taxi driver.\nYou won $" + CarBonus + " <color='#D9C89D'>taxi bonus.</color>");
+            DisplayMessage(T("Taksiciden para dolu <color='#D9C89D'>çantayı</color> aldın.\n$" + CarBonus + " <color='#D9C89D'>taksi bonusu</color> kazandın.", "You took the <color='#D9C89D'>bag</color> full of money from the taxi driver.\nYou won $" + CarBonus + " <color='#D9C89D'>taxi bonus.</color>"));
             MysteriousManString = "bagreceived";
             SaveData();
             // The same day goes on and the taxi stays where it is: the daily check would draw the
@@ -102,9 +100,7 @@ public sealed partial class GameManager
         {
             CarBonus = Random.Range(1, 159);
             Money += CarBonus;
-            DisplayMessage(L
-                ? "$" + CarBonus + " <color='#D9C89D'>taksi bonusu</color> kazandın."
-                : "You won $" + CarBonus + " <color='#D9C89D'>taxi bonus.</color>");
+            DisplayMessage(T("$" + CarBonus + " <color='#D9C89D'>taksi bonusu</color> kazandın.", "You won $" + CarBonus + " <color='#D9C89D'>taxi bonus.</color>"));
             Car1.Hide();
             Car2.Hide();
             Car3.Hide();
@@ -193,20 +189,19 @@ public sealed partial class GameManager
     {
         var (third, choices) = MysteriousManLevel switch
         {
-            0 => (L ? "Yanından geç" : "Say hello", 3),
-            1 or 2 => (L ? "Evrak hakkında" : "About the document", 3),
+            0 => (T("Yanından geç", "Say hello"), 3),
+            1 or 2 => (T("Evrak hakkında", "About the document"), 3),
             3 when MysteriousManString is "beforemission3" or "mission3" or "bagreceived" or "taxiquestion"
-                => (L ? "Taksi hakkında" : "About the taxi", 3),
-            3 => (L ? "Evrak hakkında" : "About the document", 3),
-            4 => (L ? "Araba hakkında" : "About the car", 3),
-            5 => (L ? "Kimlik kontrolü hakkında" : "About the ID check", 3),
-            6 => (L ? "Borç hakkında" : "About the debt", 3),
+                => (T("Taksi hakkında", "About the taxi"), 3),
+            3 => (T("Evrak hakkında", "About the document"), 3),
+            4 => (T("Araba hakkında", "About the car"), 3),
+            5 => (T("Kimlik kontrolü hakkında", "About the ID check"), 3),
+            6 => (T("Borç hakkında", "About the debt"), 3),
             _ => (" ", 2),
         };
         ShopDisplay(choices, "mysteriousman", "park", "Park",
-            L ? "<color='#3DB4C9'>Gizemli Adam: </color>Buralarda dikkatli dolaşmanı öneririm."
-              : "<color='#3DB4C9'>Mysterious Man: </color>I suggest you wander around here carefully.",
-            L ? "Kasa aç" : "Open safe box", L ? "Mutsuz hissediyorum" : "I feel unhappy", third);
+            T("<color='#3DB4C9'>Gizemli Adam: </color>Buralarda dikkatli dolaşmanı öneririm.", "<color='#3DB4C9'>Mysterious Man: </color>I suggest you wander around here carefully."),
+            T("Kasa aç", "Open safe box"), T("Mutsuz hissediyorum", "I feel unhappy"), third);
         ParkBool = true;
     }
 
@@ -218,10 +213,9 @@ public sealed partial class GameManager
             Day -= 1;
             ShopBlur.Hide();
             DisplayMultiMessage(2, "teacher",
-                L ? "<color='#3DB4C9'>Öğretmen: </color>Kaybolmuşa benziyorsun, bir sorun mu var?"
-                  : "<color='#3DB4C9'>Teacher: </color>You seem lost, is there a problem?",
-                L ? "Ders saatleriniz nedir?" : "What are your lesson hours?",
-                L ? "Derse geç kalıyorum" : "I'm running late for the lesson", " ");
+                T("<color='#3DB4C9'>Öğretmen: </color>Kaybolmuşa benziyorsun, bir sorun mu var?", "<color='#3DB4C9'>Teacher: </color>You seem lost, is there a problem?"),
+                T("Ders saatleriniz nedir?", "What are your lesson hours?"),
+                T("Derse geç kalıyorum", "I'm running late for the lesson"), " ");
             PoliceBool = true;
             PoliceString = "teacher";
             return;
@@ -240,21 +234,19 @@ public sealed partial class GameManager
             Day -= 1;
             ShopBlur.Hide();
             DisplayMultiMessage(3, "simple1",
-                L ? "<color='#3DB4C9'>Borçlu Adam: </color>Oyunumu böldüğüne göre önemli bir gerekçen olmalı. Ne var?"
-                  : "<color='#3DB4C9'>Man in Debt: </color>You must have an important reason for interrupting my game. What?",
-                L ? "Nazikce borcu iste" : "Kindly ask for the debt",
-                L ? "Sert bir şekilde borcu iste" : "Hardly ask for debt",
-                L ? "İçeri girecektim, yanlışlık oldu" : "I was just going in");
+                T("<color='#3DB4C9'>Borçlu Adam: </color>Oyunumu böldüğüne göre önemli bir gerekçen olmalı. Ne var?", "<color='#3DB4C9'>Man in Debt: </color>You must have an important reason for interrupting my game. What?"),
+                T("Nazikce borcu iste", "Kindly ask for the debt"),
+                T("Sert bir şekilde borcu iste", "Hardly ask for debt"),
+                T("İçeri girecektim, yanlışlık oldu", "I was just going in"));
             MysteriousManBool = true;
             MysteriousManString = "fight";
             return;
         }
-        ShopDisplay(3, "benefactress", "entertainment", L ? "Eğlence Merkezi" : "Entertainment Center",
-            L ? "<color='#3DB4C9'>Görevli: </color>Hoş geldin dostum, dikkatli harcamanı öneririm."
-              : "<color='#3DB4C9'>Staff: </color>Welcome, my friend, I suggest you spend carefully.",
-            L ? "At yarışı oyna" : "Play horse racing",
-            L ? "Çarkıfelek oyna" : "Play the wheel of fortune",
-            L ? "Slot makinesi oyna" : "Play slot machine");
+        ShopDisplay(3, "benefactress", "entertainment", T("Eğlence Merkezi", "Entertainment Center"),
+            T("<color='#3DB4C9'>Görevli: </color>Hoş geldin dostum, dikkatli harcamanı öneririm.", "<color='#3DB4C9'>Staff: </color>Welcome, my friend, I suggest you spend carefully."),
+            T("At yarışı oyna", "Play horse racing"),
+            T("Çarkıfelek oyna", "Play the wheel of fortune"),
+            T("Slot makinesi oyna", "Play slot machine"));
         Gambling = true;
     }
 
@@ -263,18 +255,17 @@ public sealed partial class GameManager
         PoliceDonation = DonationFor(Age, Money);
         var (third, choices) = PoliceLevel switch
         {
-            0 => (L ? "Sohbet et" : "Chat", 3),
-            1 => (L ? "Ders saati hakkında" : "About the lesson time", 3),
-            2 => (L ? "Çarkıfelek hakkında" : "About Wheel of Fortune", 3),
-            3 => (L ? "Gül hakkında" : "About the rose", 3),
-            4 => (L ? "Parfüm satıcısı hakkında" : "About the perfume seller", 3),
+            0 => (T("Sohbet et", "Chat"), 3),
+            1 => (T("Ders saati hakkında", "About the lesson time"), 3),
+            2 => (T("Çarkıfelek hakkında", "About Wheel of Fortune"), 3),
+            3 => (T("Gül hakkında", "About the rose"), 3),
+            4 => (T("Parfüm satıcısı hakkında", "About the perfume seller"), 3),
             _ => (" ", 2),
         };
-        ShopDisplay(choices, "police", "police-department", L ? "Karakol" : "Police Station",
-            L ? "<color='#3DB4C9'>Polis: </color>Merhaba, nasıl yardımcı olabilirim?"
-              : "<color='#3DB4C9'>Police: </color>Hello how can I help you?",
-            L ? "Birisini ihbar et" : "Report someone",
-            L ? "$" + PoliceDonation + " bağış yap" : "Donate $" + PoliceDonation,
+        ShopDisplay(choices, "police", "police-department", T("Karakol", "Police Station"),
+            T("<color='#3DB4C9'>Polis: </color>Merhaba, nasıl yardımcı olabilirim?", "<color='#3DB4C9'>Police: </color>Hello how can I help you?"),
+            T("Birisini ihbar et", "Report someone"),
+            T("$" + PoliceDonation + " bağış yap", "Donate $" + PoliceDonation),
             third);
         PoliceBool = true;
         Police = true;
@@ -293,9 +284,8 @@ public sealed partial class GameManager
     private void ArriveAtPlaza()
     {
         ShopDisplay(2, "secretary", "plaza", "Plaza",
-            L ? "<color='#3DB4C9'>Sekreter: </color>Merhaba, nasıl yardımcı olabilirim?"
-              : "<color='#3DB4C9'>Secretary: </color>Hello how can I help you?",
-            L ? "Banka" : "Bank", L ? "Borsa" : "Stock market", L ? "Görev hakkında" : "About the mission");
+            T("<color='#3DB4C9'>Sekreter: </color>Merhaba, nasıl yardımcı olabilirim?", "<color='#3DB4C9'>Secretary: </color>Hello how can I help you?"),
+            T("Banka", "Bank"), T("Borsa", "Stock market"), T("Görev hakkında", "About the mission"));
         PlazaBool = true;
     }
 
@@ -306,21 +296,19 @@ public sealed partial class GameManager
             // The teacher's errand: the waiter asks first. No day passes.
             Day -= 1;
             DisplayMultiMessage(3, "waiter",
-                L ? "<color='#3DB4C9'>Garson: </color>Bir isteğiniz var mı?"
-                  : "<color='#3DB4C9'>Waiter: </color>You want something?",
-                L ? "Çikolatalı pasta istiyorum" : "I want chocolate cake",
-                L ? "Parti pastası istiyorum" : "I want party cake",
-                L ? "Restorana gireceğim" : "I will enter the restaurant");
+                T("<color='#3DB4C9'>Garson: </color>Bir isteğiniz var mı?", "<color='#3DB4C9'>Waiter: </color>You want something?"),
+                T("Çikolatalı pasta istiyorum", "I want chocolate cake"),
+                T("Parti pastası istiyorum", "I want party cake"),
+                T("Restorana gireceğim", "I will enter the restaurant"));
             ShopBlur.Hide();
             TeacherBool = true;
             TeacherString = "waiter";
             return;
         }
-        ShopDisplay(2, "waiter", "restaurant", L ? "Restoran" : "Restaurant",
-            L ? "<color='#3DB4C9'>Garson: </color>Merhaba, restoranımıza hoş geldiniz."
-              : "<color='#3DB4C9'>Waiter: </color>Hello, welcome to our restaurant.",
-            L ? "Bir şeyler ye" : "Eat something", L ? "Restoranda çalış" : "Work in restaurant",
-            L ? "Görev hakkında" : "About the mission");
+        ShopDisplay(2, "waiter", "restaurant", T("Restoran", "Restaurant"),
+            T("<color='#3DB4C9'>Garson: </color>Merhaba, restoranımıza hoş geldiniz.", "<color='#3DB4C9'>Waiter: </color>Hello, welcome to our restaurant."),
+            T("Bir şeyler ye", "Eat something"), T("Restoranda çalış", "Work in restaurant"),
+            T("Görev hakkında", "About the mission"));
         Restaurant = true;
     }
 }

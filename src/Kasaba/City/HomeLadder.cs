@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kasaba.City;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Kasaba.City;
 /// </summary>
 public sealed class HomeLadder
 {
+    private static readonly CultureInfo TurkishCulture = CultureInfo.GetCultureInfo("tr-TR");
+
     public static readonly HomeLadder House = new(
         new[] { "ÇADIR", "PANSİYON", "PAYLAŞIMLI ODA", "APARTMAN DAİRESİ", "MÜSTAKİL EV", "VİLLA", "MALİKANE" },
         new[] { "TENT", "HOSTEL", "SHARED ROOM", "APARTMENT", "DETACHED HOUSE", "VILLA", "MANOR" },
@@ -60,6 +64,13 @@ public sealed class HomeLadder
     public IReadOnlyList<string> StepCaptions { get; }
 
     public int Top => Names.Count - 1;
+
+    /// <summary>The level's name as a sentence writes it, only its first letter a capital ("Paylaşımlı oda", "Shared room").</summary>
+    public string SentenceName(int level, bool turkish)
+    {
+        var name = turkish ? Names[level] : NamesEN[level];
+        return name[..1] + name[1..].ToLower(turkish ? TurkishCulture : CultureInfo.InvariantCulture);
+    }
 
     public bool Has(int level) => level >= 0 && level <= Top;
 }

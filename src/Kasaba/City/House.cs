@@ -66,6 +66,8 @@ public sealed class House : Behaviour
 
     private bool L => _GameManager.L;
 
+    private string T(string tr, string en) => _GameManager.T(tr, en);
+
     protected override void OnFirstActivated()
     {
         _GameManager = Find<GameManager>(GameManager.ObjectName)!;
@@ -88,21 +90,21 @@ public sealed class House : Behaviour
 
     public void Load()
     {
-        HouseLevel = Store.GetInt("HouseLevel");
-        AppearanceLevel = Store.GetInt("AppearanceLevel");
-        CarLevel = Store.GetInt("CarLevel");
-        Prestige = Store.GetInt("Prestige");
+        HouseLevel = Store.GetInt(StoreKeys.HouseLevel);
+        AppearanceLevel = Store.GetInt(StoreKeys.AppearanceLevel);
+        CarLevel = Store.GetInt(StoreKeys.CarLevel);
+        Prestige = Store.GetInt(StoreKeys.Prestige);
     }
 
     public void Save()
     {
-        Store.SetInt("HouseLevel", HouseLevel);
-        Store.SetInt("AppearanceLevel", AppearanceLevel);
-        Store.SetInt("CarLevel", CarLevel);
-        Store.SetInt("HouseExpense", HouseExpense);
-        Store.SetInt("AppearanceExpense", AppearanceExpense);
-        Store.SetInt("CarExpense", CarExpense);
-        Store.SetInt("Prestige", Prestige);
+        Store.SetInt(StoreKeys.HouseLevel, HouseLevel);
+        Store.SetInt(StoreKeys.AppearanceLevel, AppearanceLevel);
+        Store.SetInt(StoreKeys.CarLevel, CarLevel);
+        Store.SetInt(StoreKeys.HouseExpense, HouseExpense);
+        Store.SetInt(StoreKeys.AppearanceExpense, AppearanceExpense);
+        Store.SetInt(StoreKeys.CarExpense, CarExpense);
+        Store.SetInt(StoreKeys.Prestige, Prestige);
     }
 
     public void ShowStatus()
@@ -136,7 +138,7 @@ public sealed class House : Behaviour
             ShowLevel(vehicle, CarLevel, CarText, CarDescriptionText, CarLevelText, CarUpgradeText, CarImage, "Car");
         }
 
-        PrestigeText.Text = (L ? "İtibar: %" : "Prestige: %") + Prestige;
+        PrestigeText.Text = T("İtibar: %", "Prestige: %") + Prestige;
         PrestigeSlider.MaxValue = 100;
         PrestigeSlider.Value = Prestige;
 
@@ -144,9 +146,9 @@ public sealed class House : Behaviour
         ShowSell(AppearanceLevel, NowAppearanceMoney, AppearanceButton, SellAppearanceText);
         ShowSell(CarLevel, NowCarMoney, CarButton, SellCarText);
 
-        TotalExpenseText.Text = (L ? "Aylık toplam masraf" : "Total expense per month")
+        TotalExpenseText.Text = T("Aylık toplam masraf", "Total expense per month")
             + "\n<size='36'><color='#C6BD94'>$" + TotalExpense + "</color></size>";
-        TotalWealthText.Text = (L ? "Mal varlıklarının bedeli" : "Value of assets")
+        TotalWealthText.Text = T("Mal varlıklarının bedeli", "Value of assets")
             + "\n<size='36'><color='#C6BD94'>$" + (int)((long)TotalWealth * 85 / 100) + "</color></size>";
 
         HouseUpgrade.Interactable = HouseLevel < house.Top;
@@ -157,21 +159,19 @@ public sealed class House : Behaviour
     private void ShowLevel(HomeLadder ladder, int level, Label name, Label expense, Label step, Label upgrade, Image picture,
         string picturePrefix)
     {
-        name.Text = L ? ladder.Names[level] : ladder.NamesEN[level];
-        expense.Text = (L ? "Aylık masraf $" : "Monthly -$") + ladder.Expense[level];
+        name.Text = T(ladder.Names[level], ladder.NamesEN[level]);
+        expense.Text = T("Aylık masraf $", "Monthly -$") + ladder.Expense[level];
         step.Text = ladder.StepCaptions[level];
         if (level == ladder.Top)
         {
-            upgrade.Text = L ? "Tamamlandı" : "Completed";
+            upgrade.Text = T("Tamamlandı", "Completed");
         }
         else
         {
             var price = ladder.PriceUp[level];
             var prestige = ladder.PrestigeUp[level];
             var nextExpense = ladder.Expense[level + 1];
-            upgrade.Text = L
-                ? "Yükselt $" + price + "\n<size='28'><color='#93E1BE'>+" + prestige + " İtibar $" + nextExpense + " Masraf</color></size>"
-                : "Upgrade $" + price + "\n<size='26'><color='#93E1BE'>Prestige +" + prestige + " Expense $" + nextExpense + "</color></size>";
+            upgrade.Text = T("Yükselt $" + price + "\n<size='28'><color='#93E1BE'>+" + prestige + " İtibar $" + nextExpense + " Masraf</color></size>", "Upgrade $" + price + "\n<size='26'><color='#93E1BE'>Prestige +" + prestige + " Expense $" + nextExpense + "</color></size>");
         }
         picture.PictureName = picturePrefix + level;
         TotalExpense += ladder.Expense[level];
@@ -182,12 +182,12 @@ public sealed class House : Behaviour
     {
         if (level == 0)
         {
-            caption.Text = L ? "Satılamaz" : "Not for sale";
+            caption.Text = T("Satılamaz", "Not for sale");
             button.Interactable = false;
         }
         else
         {
-            caption.Text = (L ? "Sat $" : "Sell $") + resale;
+            caption.Text = T("Sat $", "Sell $") + resale;
             button.Interactable = true;
         }
     }
@@ -196,7 +196,7 @@ public sealed class House : Behaviour
     {
         if (HouseLevel > HomeLadder.House.Top - 1)
         {
-            _GameManager.DisplayMiniMessage(L ? "Barınma son seviyededir." : "Housing is at the last level");
+            _GameManager.DisplayMiniMessage(T("Barınma son seviyededir.", "Housing is at the last level"));
             return;
         }
         if (!Pay(UpgradeHouseMoney, HomeLadder.House, HouseLevel)) return;
@@ -208,7 +208,7 @@ public sealed class House : Behaviour
     {
         if (AppearanceLevel > HomeLadder.Appearance.Top - 1)
         {
-            _GameManager.DisplayMiniMessage(L ? "Görünüş son seviyededir." : "Appearance is at the last level.");
+            _GameManager.DisplayMiniMessage(T("Görünüş son seviyededir.", "Appearance is at the last level."));
             return;
         }
         if (!Pay(UpgradeAppearanceMoney, HomeLadder.Appearance, AppearanceLevel)) return;
@@ -220,7 +220,7 @@ public sealed class House : Behaviour
     {
         if (CarLevel > HomeLadder.Vehicle.Top - 1)
         {
-            _GameManager.DisplayMiniMessage(L ? "Ulaşım aracı son seviyededir." : "Vehicle is at the last level.");
+            _GameManager.DisplayMiniMessage(T("Ulaşım aracı son seviyededir.", "Vehicle is at the last level."));
             return;
         }
         if (!Pay(UpgradeCarMoney, HomeLadder.Vehicle, CarLevel)) return;
@@ -234,15 +234,14 @@ public sealed class House : Behaviour
         var gm = _GameManager;
         if (gm.Money < price)
         {
-            var shortBy = price - gm.Money;
-            gm.DisplayMiniMessage(L ? "$" + shortBy + " eksiğin var." : "You're $" + shortBy + " short.");
+            gm.TellMoneyShort(price);
             return false;
         }
         gm.Money -= price;
         // A level below the table (a damaged save) climbs without prestige rather than failing.
         PrestigeIncrease = ladder.Has(level) ? ladder.PrestigeUp[level] : 0;
         Prestige += PrestigeIncrease;
-        gm.DisplayMiniMessage(L ? "İtibar %" + PrestigeIncrease + " arttı." : "Prestige increased by %" + PrestigeIncrease);
+        gm.DisplayMiniMessage(T("İtibar %" + PrestigeIncrease + " arttı.", "Prestige increased by %" + PrestigeIncrease));
         return true;
     }
 
@@ -253,27 +252,27 @@ public sealed class House : Behaviour
         _GameManager.UpdateUI();
     }
 
-    public void SellHouse() => Sell(HomeLadder.House, HouseLevel, NowHouseMoney, HouseText, "HouseLevel");
+    public void SellHouse() => Sell(HomeLadder.House, HouseLevel, NowHouseMoney, HouseText, StoreKeys.HouseLevel);
 
-    public void SellAppearance() => Sell(HomeLadder.Appearance, AppearanceLevel, NowAppearanceMoney, AppearanceText, "AppearanceLevel");
+    public void SellAppearance() => Sell(HomeLadder.Appearance, AppearanceLevel, NowAppearanceMoney, AppearanceText, StoreKeys.AppearanceLevel);
 
-    public void SellCar() => Sell(HomeLadder.Vehicle, CarLevel, NowCarMoney, CarText, "CarLevel");
+    public void SellCar() => Sell(HomeLadder.Vehicle, CarLevel, NowCarMoney, CarText, StoreKeys.CarLevel);
 
     private void Sell(HomeLadder ladder, int level, int resale, Label name, string levelKey)
     {
         var gm = _GameManager;
         if (level <= 0)
         {
-            gm.DisplayMiniMessage(L ? "Bunu satamazsınız." : "You can't sell this.");
+            gm.DisplayMiniMessage(T("Bunu satamazsınız.", "You can't sell this."));
             return;
         }
         // Each language's own lower case: an English name keeps its "i" on a Turkish computer too.
         var shownName = name.Text.ToLower(L ? TurkishCulture : CultureInfo.InvariantCulture);
-        gm.DisplayMiniMessage(L ? "$" + resale + " karşılığında " + shownName + " satıldı." : "The " + shownName + " sold for $" + resale);
+        gm.DisplayMiniMessage(T("$" + resale + " karşılığında " + shownName + " satıldı.", "The " + shownName + " sold for $" + resale));
         gm.Money += resale;
         PrestigeIncrease = ladder.Has(level - 1) ? ladder.PrestigeUp[level - 1] : 0;
         Prestige -= PrestigeIncrease;
-        Store.SetInt("Prestige", Prestige);
+        Store.SetInt(StoreKeys.Prestige, Prestige);
         Store.SetInt(levelKey, level - 1);
         Setup();
         gm.UpdateUI();
@@ -284,7 +283,6 @@ public sealed class House : Behaviour
         HousingPanel.Hide();
         Repeat = true;
         _GameManager.ShopBlur.Hide();
-        _GameManager.BlurExit.Show();
-        Invoke(_GameManager.HideBlurExit, 0.2f);
+        _GameManager.ShowBlurExit();
     }
 }

@@ -41,7 +41,7 @@ public sealed class Item : Behaviour
     /// <summary>The price as shown after the dollar sign: <see cref="ConvertNegative"/> without its sign.</summary>
     public string PriceDigits => ConvertNegative.Length > 1 ? ConvertNegative[1..] : "";
 
-    private bool L => _GameManager.L;
+    private string T(string tr, string en) => _GameManager.T(tr, en);
 
     protected override void OnFirstActivated()
     {
@@ -66,17 +66,17 @@ public sealed class Item : Behaviour
 
     private string DescriptionLine()
     {
-        var name = L ? ItemDescription : ItemDescriptionEN;
+        var name = T(ItemDescription, ItemDescriptionEN);
         if (AddToFood > 0 && AddToHealth > 0)
-            return name + "\n<color='#D2BE8D'><size='29'>+" + AddToFood + (L ? " Yemek +" : " Food +") + AddToHealth
-                + (L ? " Sağlık</size></color>" : " Health</size></color>");
+            return name + "\n<color='#D2BE8D'><size='29'>+" + AddToFood + T(" Yemek +", " Food +") + AddToHealth
+                + T(" Sağlık</size></color>", " Health</size></color>");
         if (AddToFood > 0)
-            return name + "\n<color='#D2BE8D'><size='29'>+" + AddToFood + (L ? " Yemek</size></color>" : " Food</size></color>");
+            return name + "\n<color='#D2BE8D'><size='29'>+" + AddToFood + T(" Yemek</size></color>", " Food</size></color>");
         if (AddToHealth > 0)
-            return name + "\n<color='#D2BE8D'><size='29'>+" + AddToHealth + (L ? " Sağlık</size></color>" : " Health</size></color>");
+            return name + "\n<color='#D2BE8D'><size='29'>+" + AddToHealth + T(" Sağlık</size></color>", " Health</size></color>");
         if (AddToHappiness > 0)
             return name + "\n<color='#D2BE8D'><size='29'>+" + AddToHappiness
-                + (L ? " Mutluluk</size></color>" : " Happiness</size></color>");
+                + T(" Mutluluk</size></color>", " Happiness</size></color>");
         return name;
     }
 
@@ -84,12 +84,12 @@ public sealed class Item : Behaviour
     public string PriceLine()
     {
         var text = "$" + PriceDigits;
-        if (ItemSchoolPoint > 0) text += "<color='#C5B384'> + " + ItemSchoolPoint + (L ? " OP</color>" : " SP</color>");
+        if (ItemSchoolPoint > 0) text += "<color='#C5B384'> + " + ItemSchoolPoint + T(" OP</color>", " SP</color>");
         return text;
     }
 
     private string OwnedCaption() =>
-        L ? "<color='#D9C89D'>       Satın Alındı</color>" : "<color='#D9C89D'>        Purchased</color>";
+        T("<color='#D9C89D'>       Satın Alındı</color>", "<color='#D9C89D'>        Purchased</color>");
 
     /// <summary>The entry's buy button.</summary>
     public void ProcessItem()
@@ -97,14 +97,12 @@ public sealed class Item : Behaviour
         var gm = _GameManager;
         if (OneTimePurchase && Purchased)
         {
-            gm.DisplayMessage(L ? "Zaten <color='#D9C79F'>" + ItemDescription + "</color> sahipsin."
-                : "You already have a <color='#D9C79F'>" + ItemDescriptionEN + ".</color>");
+            gm.DisplayMessage(T("Zaten <color='#D9C79F'>" + ItemDescription + "</color> sahipsin.", "You already have a <color='#D9C79F'>" + ItemDescriptionEN + ".</color>"));
             return;
         }
         if (!CheckRequirements())
         {
-            gm.DisplayMessage(L ? "Bunun için <color='#D9C89D'>" + RequirementString + "</color> gereklidir."
-                : "<color='#D9C89D'>" + RequirementStringEN + "</color> is needed for this.");
+            gm.DisplayMessage(T("Bunun için <color='#D9C89D'>" + RequirementString + "</color> gereklidir.", "<color='#D9C89D'>" + RequirementStringEN + "</color> is needed for this."));
             return;
         }
         if (SchoolItem)
@@ -114,24 +112,21 @@ public sealed class Item : Behaviour
                 if (gm.SchoolPoint != 0)
                 {
                     var more = ItemSchoolPoint - gm.SchoolPoint;
-                    gm.DisplayMessage(L ? "Bunun için <color='#D9C89D'>" + more + " okul puanı</color> daha gereklidir."
-                        : "<color='#D9C89D'>" + more + " more school points</color> are required for this.");
+                    gm.DisplayMessage(T("Bunun için <color='#D9C89D'>" + more + " okul puanı</color> daha gereklidir.", "<color='#D9C89D'>" + more + " more school points</color> are required for this."));
                 }
                 else
                 {
-                    gm.DisplayMessage(L ? "Bunun için <color='#D9C89D'>" + ItemSchoolPoint + " okul puanı</color> gereklidir."
-                        : "<color='#D9C89D'>" + ItemSchoolPoint + " school points</color> are required for this.");
+                    gm.DisplayMessage(T("Bunun için <color='#D9C89D'>" + ItemSchoolPoint + " okul puanı</color> gereklidir.", "<color='#D9C89D'>" + ItemSchoolPoint + " school points</color> are required for this."));
                 }
                 return;
             }
             if (gm.Money < Math.Abs(AddToMoney))
             {
-                gm.DisplayMessage(L ? "Yeterince paran yok." : "You don't have enough money.");
+                gm.DisplayMessage(T("Yeterince paran yok.", "You don't have enough money."));
                 return;
             }
             gm.SchoolPoint -= ItemSchoolPoint;
-            gm.SchoolShopInformationText.Text = L ? gm.SchoolPoint + " okul puanınına (OP) sahipsiniz"
-                : "You have " + gm.SchoolPoint + " school points (SP)";
+            gm.ShowSchoolPoints();
         }
         if (gm.BuyItem(AddToMoney))
         {
@@ -145,16 +140,15 @@ public sealed class Item : Behaviour
             {
                 gm.FinalSalary += AddToSalary;
                 gm.CloseDisplayMessage("default",
-                    L ? "<color='#0EB6D3'>" + ItemDescription + "</color> sahip olduğun için her ay maaşına $" + AddToSalary + " eklenecektir."
-                      : "Because you have a <color='#0EB6D3'>" + ItemDescriptionEN + ",</color> $" + AddToSalary + " added to your salary every month.",
-                    L ? "Maaşın son durumu: $" + gm.FinalSalary : "Current status of the salary: $" + gm.FinalSalary);
+                    T("<color='#0EB6D3'>" + ItemDescription + "</color> sahip olduğun için her ay maaşına $" + AddToSalary + " eklenecektir.", "Because you have a <color='#0EB6D3'>" + ItemDescriptionEN + ",</color> $" + AddToSalary + " added to your salary every month."),
+                    T("Maaşın son durumu: $" + gm.FinalSalary, "Current status of the salary: $" + gm.FinalSalary));
             }
             if (ID >= 0 && ID < gm.BoolItems.Length)
             {
                 gm.BoolItems[ID] = 1;
                 Store.SetInt(GameManager.BoolItemKey(ID), 1);
             }
-            gm.DisplayMiniMessage(L ? ItemDescription + " alındı." : "You got a " + ItemDescriptionEN);
+            gm.DisplayMiniMessage(T(ItemDescription + " alındı.", "You got a " + ItemDescriptionEN));
             gm.UpdateUI();
             gm.SaveData();
         }
@@ -210,8 +204,7 @@ public sealed class Item : Behaviour
         // A rental shows the days it has left where its price stood, and its price once it runs out:
         // a rental is not an owned item, so no owned caption would tell the player it is running.
         ItemCostText.Text = Purchased
-            ? (L ? "<color='#D9C89D'>Kirada: " + RentalDaysRemaining + " gün</color>"
-                 : "<color='#D9C89D'>Rented: " + RentalDaysRemaining + (RentalDaysRemaining == 1 ? " day</color>" : " days</color>"))
+            ? T("<color='#D9C89D'>Kirada: " + RentalDaysRemaining + " gün</color>", "<color='#D9C89D'>Rented: " + RentalDaysRemaining + (RentalDaysRemaining == 1 ? " day</color>" : " days</color>"))
             : PriceLine();
     }
 

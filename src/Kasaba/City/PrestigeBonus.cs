@@ -53,6 +53,16 @@ public sealed class PrestigeBonus : Behaviour
     public static readonly int[] BonusPaid = { 150, 350, 600, 900, 1600, 2500 };
     public const int BonusWithoutTier = 50;
 
+    /// <summary>The bonus a prestige pays: that of the highest tier reached, or the small one below the first tier.</summary>
+    public static int BonusFor(int prestige)
+    {
+        if (prestige < Thresholds[0]) return BonusWithoutTier;
+        var bonus = BonusPaid[0];
+        for (var tier = 1; tier < Thresholds.Length; tier++)
+            if (prestige >= Thresholds[tier]) bonus = BonusPaid[tier];
+        return bonus;
+    }
+
     private static readonly string[] CaptionsTR = { "İtibar +0%", "İtibar +20%", "İtibar +35%", "İtibar +55%", "İtibar +80%", "İtibar 100%" };
     private static readonly string[] CaptionsEN =
     {
@@ -67,7 +77,7 @@ public sealed class PrestigeBonus : Behaviour
     private Image[] _backgrounds = null!;
     private Image[] _connectors = null!;
 
-    private bool L => _GameManager.L;
+    private string T(string tr, string en) => _GameManager.T(tr, en);
 
     protected override void OnFirstActivated()
     {
@@ -93,33 +103,24 @@ public sealed class PrestigeBonus : Behaviour
     {
         if (_GameManager is null) GM();
         Blur.Show();
-        Prestige = Store.GetInt("Prestige");
+        Prestige = Store.GetInt(StoreKeys.Prestige);
         BonusButton.Interactable = true;
 
-        if (Prestige < 0)
-        {
-            PrestigeBonusPrice = BonusWithoutTier;
-            ShowTier(0, false);
-        }
-        else
-        {
-            PrestigeBonusPrice = BonusPaid[0];
-            ShowTier(0, true);
-            SetConnector(HorizontalLineImage1, true, horizontal: true);
-        }
+        PrestigeBonusPrice = BonusFor(Prestige);
+        ShowTier(0, Prestige >= 0);
+        if (Prestige >= 0) SetConnector(HorizontalLineImage1, true, horizontal: true);
         for (var tier = 1; tier < Thresholds.Length; tier++)
         {
             var reached = Prestige >= Thresholds[tier];
             ShowTier(tier, reached);
             SetConnector(_connectors[tier], reached, horizontal: _connectors[tier] != VerticalLineImage);
-            if (reached) PrestigeBonusPrice = BonusPaid[tier];
         }
-        BonusButtonText.Text = L ? "$" + PrestigeBonusPrice + " bonus çek" : "Withdraw $" + PrestigeBonusPrice + " bonus";
+        BonusButtonText.Text = T("$" + PrestigeBonusPrice + " bonus çek", "Withdraw $" + PrestigeBonusPrice + " bonus");
     }
 
     private void ShowTier(int tier, bool reached)
     {
-        var caption = L ? CaptionsTR[tier] : CaptionsEN[tier];
+        var caption = T(CaptionsTR[tier], CaptionsEN[tier]);
         _captions[tier].Text = reached ? caption : "<color='#928668'>" + caption + "</color>";
         _amounts[tier].Text = reached ? AmountCaptions[tier] : "<color='#A89D81'>" + AmountCaptions[tier] + "</color>";
         _backgrounds[tier].PictureName = reached ? BonusBackground : NoBonusBackground;
@@ -134,8 +135,8 @@ public sealed class PrestigeBonus : Behaviour
     {
         var gm = _GameManager;
         gm.Money += PrestigeBonusPrice;
-        gm.DisplayMiniMessage(L ? "$" + PrestigeBonusPrice + " itibar bonusu çekildi." : "$" + PrestigeBonusPrice + " prestige bonus withdrawn.");
-        BonusButtonText.Text = L ? "Bonus yok" : "No bonus";
+        gm.DisplayMiniMessage(T("$" + PrestigeBonusPrice + " itibar bonusu çekildi.", "$" + PrestigeBonusPrice + " prestige bonus withdrawn."));
+        BonusButtonText.Text = T("Bonus yok", "No bonus");
         BonusButton.Interactable = false;
         gm.Day += 1;
         gm.SkipCheckEvent = true;
@@ -148,7 +149,7 @@ public sealed class PrestigeBonus : Behaviour
         PrestigeBonusProgressionPanel.Hide();
         Blur.Hide();
         BlurExit.Show();
-        Invoke(HideBlurExit, 0.2f);
+        Invoke(HideBlurExit, GameManager.BlurExitSeconds);
     }
 
     public void HideBlurExit() => BlurExit.Hide();

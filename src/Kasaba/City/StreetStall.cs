@@ -15,10 +15,7 @@ public sealed class StreetStall : Behaviour
 
     protected override void OnShown()
     {
-        var l = _GameManager.L;
-        StreetShopTitle.Text = l ? "Seyyar Tezgâh" : "Street Stall";
-        StreetShopMessageText.Text = l
-            ? "Tezgâhın sahibi bugün burada değil.\n<size='34'><color='#928668'>Yarın yine uğra, belki yeni şeyler getirir.</color></size>"
-            : "The stall keeper isn't here today.\n<size='34'><color='#928668'>Come back tomorrow, there may be something new.</color></size>";
+        StreetShopTitle.Text = _GameManager.T(CityCaptions.StreetStall);
+        StreetShopMessageText.Text = _GameManager.T("Tezgâhın sahibi bugün burada değil.\n<size='34'><color='#928668'>Yarın yine uğra, belki yeni şeyler getirir.</color></size>", "The stall keeper isn't here today.\n<size='34'><color='#928668'>Come back tomorrow, there may be something new.</color></size>");
     }
 }

@@ -46,5 +46,7 @@ public sealed class GameScreen : IScreenBuilder
         MiniMessageLayout.Build(ctx);
         MenusLayout.Build(ctx);
         TapGuardLayout.Build(ctx);
+        // Until the game manager's first language switch, the captions follow the device.
+        CaptionBinding.WriteAll(scene, scene.Runtime.Device.IsTurkish);
     }
 }

@@ -1,3 +1,5 @@
+using Kasaba.Core;
+
 namespace Kasaba;
 
 // The calendar derived from the day counter, the monthly report and the work-readiness line.
@@ -12,7 +14,7 @@ public sealed partial class GameManager
         DateMonthText = MonthName(dayOfYear);
         var dayOfMonth = Num(dayOfYear % 30);
         var year = Num(DateYear + Day / 365);
-        DayText.Text = L ? dayOfMonth + " " + DateMonthText + " " + year : year + " " + DateMonthText + " " + dayOfMonth;
+        DayText.Text = T(dayOfMonth + " " + DateMonthText + " " + year, year + " " + DateMonthText + " " + dayOfMonth);
     }
 
     private string MonthName(int dayOfYear) => dayOfYear switch
@@ -38,9 +40,9 @@ public sealed partial class GameManager
         if (month == LastMonth) return;
         LastMonth = month;
 
-        HouseExpense = Store.GetInt("HouseExpense");
-        CarExpense = Store.GetInt("CarExpense");
-        AppearanceExpense = Store.GetInt("AppearanceExpense");
+        HouseExpense = Store.GetInt(StoreKeys.HouseExpense);
+        CarExpense = Store.GetInt(StoreKeys.CarExpense);
+        AppearanceExpense = Store.GetInt(StoreKeys.AppearanceExpense);
 
         SalaryPanel.Show();
         SalaryBlur.Show();
@@ -79,9 +81,8 @@ public sealed partial class GameManager
     public void CloseSalaryPanel()
     {
         SalaryBlur.Hide();
-        BlurExit.Show();
+        ShowBlurExit();
         SalaryPanel.Hide();
-        Invoke(HideBlurExit, BlurExitSeconds);
     }
 
     /// <summary>Tells whether work is allowed now or how many days are left.</summary>

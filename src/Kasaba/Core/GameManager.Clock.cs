@@ -1,22 +1,22 @@
+using Kasaba.Core;
+
 namespace Kasaba;
 
 // The day clock: the automatic tick, the skip-day button, the automatic-time switch and the
 // per-frame upkeep of the overlays and the clock label.
 public sealed partial class GameManager
 {
-    private const string AutoTimeOnTr = "Otomatik zaman açık";
-    private const string AutoTimeOnEn = "Automatic time on";
-    private const string AutoTimeOffTr = "Otomatik zaman kapalı";
-    private const string AutoTimeOffEn = "Automatic time off";
-
     /// <summary>One tick of the automatic clock: a day passes unless a dialog, panel or menu is open.</summary>
     public void RepeatingAdd()
     {
-        if (HelpPanel.IsShown || ProfilePanel.IsShown || NewGameBackgroundPanel.IsShown || GameOverPanel.IsShown
-            || SalaryPanel.IsShown || FirstScreen.IsShown || SecondScreen.IsShown || Blur.IsShown || ShopBlur.IsShown)
-            return;
+        if (HoldsTheClock()) return;
         PassOneDay();
     }
+
+    // The panels, menus and overlays that stop the automatic clock while one of them is shown.
+    private bool HoldsTheClock() =>
+        HelpPanel.IsShown || ProfilePanel.IsShown || NewGameBackgroundPanel.IsShown || GameOverPanel.IsShown
+        || SalaryPanel.IsShown || FirstScreen.IsShown || SecondScreen.IsShown || Blur.IsShown || ShopBlur.IsShown;
 
     /// <summary>The skip-day button: a day passes whatever is open.</summary>
     public void TimeButton()
@@ -56,7 +56,7 @@ public sealed partial class GameManager
             CancelInvoke(nameof(RepeatingAdd));
             InvokeBool = false;
             AutomaticTimeButtonImage.PictureName = AutomaticTimeOff;
-            AutoTimeText.Text = T(AutoTimeOffTr, AutoTimeOffEn);
+            AutoTimeText.Text = T(Captions.AutomaticTimeOff);
         }
         else
         {
@@ -64,7 +64,7 @@ public sealed partial class GameManager
             InvokeRepeating(RepeatingAdd, 0f, DaySeconds);
             InvokeBool = true;
             AutomaticTimeButtonImage.PictureName = AutomaticTimeOn;
-            AutoTimeText.Text = T(AutoTimeOnTr, AutoTimeOnEn);
+            AutoTimeText.Text = T(Captions.AutomaticTimeOn);
         }
     }
 
@@ -77,10 +77,8 @@ public sealed partial class GameManager
             && !SecondScreen.IsShown)
             ShopBlur.Hide();
 
-        var flowing = InvokeBool && !Blur.IsShown && !ShopBlur.IsShown && !HelpPanel.IsShown && !ProfilePanel.IsShown
-            && !NewGameBackgroundPanel.IsShown && !GameOverPanel.IsShown && !SalaryPanel.IsShown && !FirstScreen.IsShown
-            && !SecondScreen.IsShown;
-        // Literals only: the label's setter ignores an equal text, so a quiet frame writes nothing.
-        AutoTimeText.Text = flowing ? T(AutoTimeOnTr, AutoTimeOnEn) : T(AutoTimeOffTr, AutoTimeOffEn);
+        var flowing = InvokeBool && !HoldsTheClock();
+        // Fixed captions only: the label's setter ignores an equal text, so a quiet frame writes nothing.
+        AutoTimeText.Text = flowing ? T(Captions.AutomaticTimeOn) : T(Captions.AutomaticTimeOff);
     }
 }

@@ -1,5 +1,6 @@
 using System.Text;
 using Kasaba.Core;
+using Kasaba.Platform;
 
 namespace Kasaba;
 
@@ -33,13 +34,7 @@ public sealed partial class GameManager
         if (string.IsNullOrEmpty(InputName)) InputName = Name;
         Name = InputName;
         UpdateUI();
-        DisplayMiniMessage(T("İsminiz, " + ShownAsTyped(Name) + " olarak değiştirildi.",
-            "Your name has been changed to " + ShownAsTyped(Name)));
+        var shown = RichText.Escape(Name);
+        DisplayMiniMessage(T("İsminiz, " + shown + " olarak değiştirildi.", "Your name has been changed to " + shown));
     }
-
-    /// <summary>
-    /// A typed text to be put into rich text: each '&lt;' is followed by an empty italic pair, so
-    /// what the player typed is read as it stands and can never open a tag of its own.
-    /// </summary>
-    public static string ShownAsTyped(string typed) => typed.Replace("<", "<<i></i>", StringComparison.Ordinal);
 }

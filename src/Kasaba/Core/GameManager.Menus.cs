@@ -16,7 +16,7 @@ public sealed partial class GameManager
     /// <summary>The main menu's new-game button: asks first when a saved game would be lost.</summary>
     public void NewGameButton()
     {
-        if (Store.HasKey("Health")) ConfirmationPanel.Show();
+        if (Store.HasKey(StoreKeys.Health)) ConfirmationPanel.Show();
         else OpenNewGameScreen();
     }
 

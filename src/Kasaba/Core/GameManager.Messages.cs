@@ -35,9 +35,17 @@ public sealed partial class GameManager
 
     public void HideMiniMessage() => MiniMessagePanel.Hide();
 
+    /// <summary>The shortfall note of a price the money does not reach.</summary>
+    public void TellMoneyShort(int price)
+    {
+        var shortfall = price - Money;
+        DisplayMiniMessage(T("$" + shortfall + " eksiğin var.", "You're $" + shortfall + " short."));
+    }
+
     public void HideBlurExit() => BlurExit.Hide();
 
-    private void ShowBlurExit()
+    /// <summary>The short tap guard after an overlay closes: shown now, hidden by its own call 0.2 seconds later.</summary>
+    public void ShowBlurExit()
     {
         BlurExit.Show();
         Invoke(HideBlurExit, BlurExitSeconds);

@@ -1,3 +1,6 @@
+using Kasaba.City;
+using Kasaba.Core;
+
 namespace Kasaba;
 
 // The bottom of the needs: hunger eating into health and happiness, the three causes of death,
@@ -36,8 +39,8 @@ public sealed partial class GameManager
 
     private void AskAboutBankruptcy()
     {
-        CarNameLevel = Store.GetInt("CarLevel");
-        HouseNameLevel = Store.GetInt("HouseLevel");
+        CarNameLevel = Store.GetInt(StoreKeys.CarLevel);
+        HouseNameLevel = Store.GetInt(StoreKeys.HouseLevel);
         FillHouseSale(HouseNameLevel);
         FillCarSale(CarNameLevel);
 
@@ -65,9 +68,9 @@ public sealed partial class GameManager
     private void ValueStocksForBankruptcy()
     {
         CryptoBalance = 0;
-        if (Store.HasKey("Stock1"))
+        if (Store.HasKey(StoreKeys.FirstStock))
             for (var n = 1; n <= 6; n++)
-                CryptoBalance += Store.GetInt("Stock" + n + "Temp") * Store.GetInt("Stock" + n + "Amount");
+                CryptoBalance += Store.GetInt(StoreKeys.StockTemp(n)) * Store.GetInt(StoreKeys.StockAmount(n));
         BankruptcyButton3Text = CryptoBalance <= 0
             ? T("İflas et", "Go bankrupt")
             : T("Borsa sat $", "Sell stock market $") + Num(SeventyPercent(CryptoBalance));
@@ -78,24 +81,28 @@ public sealed partial class GameManager
     {
         switch (level)
         {
-            case 2: (HousePrice, HousePrestige, HouseName) = (5000, 4, T("Paylaşımlı oda", "Shared room")); break;
-            case 3: (HousePrice, HousePrestige, HouseName) = (100000, 5, T("Apartman dairesi", "Apartment")); break;
-            case 4: (HousePrice, HousePrestige, HouseName) = (225000, 6, T("Müstakil ev", "Detached house")); break;
-            case 5: (HousePrice, HousePrestige, HouseName) = (375000, 8, T("Villa", "Villa")); break;
-            case 6: (HousePrice, HousePrestige, HouseName) = (500000, 9, T("Malikane", "Manor")); break;
+            case 2: (HousePrice, HousePrestige) = (5000, 4); break;
+            case 3: (HousePrice, HousePrestige) = (100000, 5); break;
+            case 4: (HousePrice, HousePrestige) = (225000, 6); break;
+            case 5: (HousePrice, HousePrestige) = (375000, 8); break;
+            case 6: (HousePrice, HousePrestige) = (500000, 9); break;
+            default: return;
         }
+        HouseName = HomeLadder.House.SentenceName(level, L);
     }
 
     private void FillCarSale(int level)
     {
         switch (level)
         {
-            case 2: (CarPrice, CarPrestige, CarName) = (12500, 4, T("Mini araba", "Mini car")); break;
-            case 3: (CarPrice, CarPrestige, CarName) = (60000, 5, T("Orta sınıf araba", "Middle class car")); break;
-            case 4: (CarPrice, CarPrestige, CarName) = (110000, 6, T("Lüks araba", "Luxury car")); break;
-            case 5: (CarPrice, CarPrestige, CarName) = (275000, 8, T("Spor araba", "Sports car")); break;
-            case 6: (CarPrice, CarPrestige, CarName) = (350000, 9, T("Süper spor araba", "Super sports car")); break;
+            case 2: (CarPrice, CarPrestige) = (12500, 4); break;
+            case 3: (CarPrice, CarPrestige) = (60000, 5); break;
+            case 4: (CarPrice, CarPrestige) = (110000, 6); break;
+            case 5: (CarPrice, CarPrestige) = (275000, 8); break;
+            case 6: (CarPrice, CarPrestige) = (350000, 9); break;
+            default: return;
         }
+        CarName = HomeLadder.Vehicle.SentenceName(level, L);
     }
 
     /// <summary>Shows the game-over screen for the cause in <see cref="GameOverType"/>.</summary>
@@ -104,11 +111,10 @@ public sealed partial class GameManager
         Blur.Show();
         GameOverPanel.Show();
         GameOverCharacter.PictureName = Gender == "Female" ? FemaleCha : MaleCha;
-        GameOverText.Text = L
-            ? "<size=50><color='#928668'>Simülasyon <color='#D9C89D'>" + Num(Day) + "</color> gün sürdü ve " + DeathCause()
+        GameOverText.Text = T("<size=50><color='#928668'>Simülasyon <color='#D9C89D'>" + Num(Day) + "</color> gün sürdü ve " + DeathCause()
               + " için sonlandırıldı.\n</color></size>Nakit para: $" + Num(Money) + "\nSon Maaş: $" + Num(FinalSalary)
-              + "\nPrestij: %" + Num(Prestige)
-            : "Age: " + Num(Age) + "\nMoney: $" + Num(Money) + "\nLast Salary: $" + Num(FinalSalary);
+              + "\nPrestij: %" + Num(Prestige),
+            "Age: " + Num(Age) + "\nMoney: $" + Num(Money) + "\nLast Salary: $" + Num(FinalSalary));
     }
 
     private string DeathCause() => GameOverType switch

@@ -1,24 +1,22 @@
 using System.Text;
+using Kasaba.Platform;
 
 namespace Kasaba;
 
 // The profile, the help toggle, the price of the next exam cheat and the credit links.
 public sealed partial class GameManager
 {
-    /// <summary>The first item number the profile lists as a belonging.</summary>
-    public const int FirstListedBelonging = 21;
-
     /// <summary>The profile button: reload the saved game and open the profile.</summary>
     public void Statistics()
     {
         SaveLoad();
 
         var list = new StringBuilder(T("<size=50>Eşyalar</size>\n", "<size=50>Items</size>\n"));
-        for (var n = FirstListedBelonging; n < BoolItems.Length; n++)
+        for (var n = FirstPossessionNumber; n < BoolItems.Length; n++)
         {
             list.Append("<color='#D9C89D'>");
             if (BoolItems[n] == 1 && n < AllGameItems.Count)
-                list.Append(L ? AllGameItems[n].Owner.Name : AllGameItems[n].ItemDescriptionEN).Append('\n');
+                list.Append(T(AllGameItems[n].Owner.Name, AllGameItems[n].ItemDescriptionEN)).Append('\n');
             list.Append("</color>");
         }
         StaText = list.ToString();
@@ -51,7 +49,7 @@ public sealed partial class GameManager
                 : "   </color><color='#F9C756'>Net: $" + Num(net))
             + "</color>";
 
-        ProfileDisplay(ShownAsTyped(Name) + ", " + Num(Age) + T(" yaşındasın", " years old"), StaText);
+        ProfileDisplay(RichText.Escape(Name) + ", " + Num(Age) + T(" yaşındasın", " years old"), StaText);
     }
 
     public void ProfileDisplay(string value, string skillList)
@@ -66,9 +64,8 @@ public sealed partial class GameManager
     public void ProfileCloseButton()
     {
         ProfileBlur.Hide();
-        BlurExit.Show();
+        ShowBlurExit();
         ProfilePanel.Hide();
-        Invoke(HideBlurExit, BlurExitSeconds);
     }
 
     /// <summary>The help button opens the help, or closes it when it is open.</summary>
@@ -78,8 +75,7 @@ public sealed partial class GameManager
         {
             HelpPanel.Hide();
             HelpBlur.Hide();
-            BlurExit.Show();
-            Invoke(HideBlurExit, BlurExitSeconds);
+            ShowBlurExit();
         }
         else
         {

@@ -1,3 +1,5 @@
+using Kasaba.Core;
+
 namespace Kasaba;
 
 // Saving and loading the character and the calendar; the store is the lasting truth of a game.
@@ -7,80 +9,80 @@ public sealed partial class GameManager
     public void SaveData()
     {
         LBool = L ? 1 : 0;
-        Store.SetInt("LBool", LBool);
-        Store.SetInt("Health", Health);
-        Store.SetInt("Food", Food);
-        Store.SetInt("Day", Day);
-        Store.SetInt("Money", Money);
-        Store.SetInt("Age", Age);
-        Store.SetString("Name", Name);
-        Store.SetInt("Happiness", Happiness);
-        Store.SetInt("SchoolPoint", SchoolPoint);
-        Store.SetInt("JobCounter", JobCounter);
-        Store.SetInt("FinalSalary", FinalSalary);
-        Store.SetInt("Debt", Debt);
-        Store.SetInt("MaximumLoan", MaximumLoan);
-        Store.SetString("Gender", Gender);
-        Store.SetInt("DateYear", DateYear);
-        Store.SetInt("LastMonth", LastMonth);
-        Store.SetInt("MysteriousManInt", MysteriousManInt);
-        Store.SetInt("MysteriousManLevel", MysteriousManLevel);
-        Store.SetString("MysteriousManString", MysteriousManString);
-        Store.SetInt("PoliceInt", PoliceInt);
-        Store.SetInt("PoliceLevel", PoliceLevel);
-        Store.SetString("PoliceString", PoliceString);
-        Store.SetInt("TeacherInt", TeacherInt);
-        Store.SetInt("TeacherLevel", TeacherLevel);
-        Store.SetString("TeacherString", TeacherString);
-        Store.SetInt("BalloonDay", BalloonDay);
+        Store.SetInt(StoreKeys.LBool, LBool);
+        Store.SetInt(StoreKeys.Health, Health);
+        Store.SetInt(StoreKeys.Food, Food);
+        Store.SetInt(StoreKeys.Day, Day);
+        Store.SetInt(StoreKeys.Money, Money);
+        Store.SetInt(StoreKeys.Age, Age);
+        Store.SetString(StoreKeys.Name, Name);
+        Store.SetInt(StoreKeys.Happiness, Happiness);
+        Store.SetInt(StoreKeys.SchoolPoint, SchoolPoint);
+        Store.SetInt(StoreKeys.JobCounter, JobCounter);
+        Store.SetInt(StoreKeys.FinalSalary, FinalSalary);
+        Store.SetInt(StoreKeys.Debt, Debt);
+        Store.SetInt(StoreKeys.MaximumLoan, MaximumLoan);
+        Store.SetString(StoreKeys.Gender, Gender);
+        Store.SetInt(StoreKeys.DateYear, DateYear);
+        Store.SetInt(StoreKeys.LastMonth, LastMonth);
+        Store.SetInt(StoreKeys.MysteriousManInt, MysteriousManInt);
+        Store.SetInt(StoreKeys.MysteriousManLevel, MysteriousManLevel);
+        Store.SetString(StoreKeys.MysteriousManString, MysteriousManString);
+        Store.SetInt(StoreKeys.PoliceInt, PoliceInt);
+        Store.SetInt(StoreKeys.PoliceLevel, PoliceLevel);
+        Store.SetString(StoreKeys.PoliceString, PoliceString);
+        Store.SetInt(StoreKeys.TeacherInt, TeacherInt);
+        Store.SetInt(StoreKeys.TeacherLevel, TeacherLevel);
+        Store.SetString(StoreKeys.TeacherString, TeacherString);
+        Store.SetInt(StoreKeys.BalloonDay, BalloonDay);
     }
 
     /// <summary>Reads every saved field back, the owned items and missions too, and applies the sound switches.</summary>
     public void SaveLoad()
     {
-        LBool = Store.GetInt("LBool");
+        LBool = Store.GetInt(StoreKeys.LBool);
         L = LBool != 0;
 
-        Health = Store.GetInt("Health");
-        Food = Store.GetInt("Food");
-        Day = Store.GetInt("Day");
-        Money = Store.GetInt("Money");
-        JobCounter = Store.GetInt("JobCounter");
-        Age = Store.GetInt("Age");
-        Name = Store.GetString("Name");
-        Happiness = Store.GetInt("Happiness");
-        SchoolPoint = Store.GetInt("SchoolPoint");
-        FinalSalary = Store.GetInt("FinalSalary");
-        Debt = Store.GetInt("Debt");
-        MaximumLoan = Store.GetInt("MaximumLoan");
-        Gender = Store.GetString("Gender");
-        CheatCounter = Store.GetInt("CheatCounter");
-        BalloonDay = Store.GetInt("BalloonDay");
-        DateYear = Store.GetInt("DateYear");
-        Prestige = Store.GetInt("Prestige");
-        LastMonth = Store.GetInt("LastMonth");
-        HouseExpense = Store.GetInt("HouseExpense");
-        CarExpense = Store.GetInt("CarExpense");
-        AppearanceExpense = Store.GetInt("AppearanceExpense");
+        Health = Store.GetInt(StoreKeys.Health);
+        Food = Store.GetInt(StoreKeys.Food);
+        Day = Store.GetInt(StoreKeys.Day);
+        Money = Store.GetInt(StoreKeys.Money);
+        JobCounter = Store.GetInt(StoreKeys.JobCounter);
+        Age = Store.GetInt(StoreKeys.Age);
+        Name = Store.GetString(StoreKeys.Name);
+        Happiness = Store.GetInt(StoreKeys.Happiness);
+        SchoolPoint = Store.GetInt(StoreKeys.SchoolPoint);
+        FinalSalary = Store.GetInt(StoreKeys.FinalSalary);
+        Debt = Store.GetInt(StoreKeys.Debt);
+        MaximumLoan = Store.GetInt(StoreKeys.MaximumLoan);
+        Gender = Store.GetString(StoreKeys.Gender);
+        CheatCounter = Store.GetInt(StoreKeys.CheatCounter);
+        BalloonDay = Store.GetInt(StoreKeys.BalloonDay);
+        DateYear = Store.GetInt(StoreKeys.DateYear);
+        Prestige = Store.GetInt(StoreKeys.Prestige);
+        LastMonth = Store.GetInt(StoreKeys.LastMonth);
+        HouseExpense = Store.GetInt(StoreKeys.HouseExpense);
+        CarExpense = Store.GetInt(StoreKeys.CarExpense);
+        AppearanceExpense = Store.GetInt(StoreKeys.AppearanceExpense);
 
-        MysteriousManString = Store.GetString("MysteriousManString");
-        MysteriousManLevel = Store.GetInt("MysteriousManLevel");
-        MysteriousManInt = Store.GetInt("MysteriousManInt");
+        MysteriousManString = Store.GetString(StoreKeys.MysteriousManString);
+        MysteriousManLevel = Store.GetInt(StoreKeys.MysteriousManLevel);
+        MysteriousManInt = Store.GetInt(StoreKeys.MysteriousManInt);
         MysteriousManBool = MysteriousManInt != 0;
-        PoliceString = Store.GetString("PoliceString");
-        PoliceLevel = Store.GetInt("PoliceLevel");
-        PoliceInt = Store.GetInt("PoliceInt");
+        PoliceString = Store.GetString(StoreKeys.PoliceString);
+        PoliceLevel = Store.GetInt(StoreKeys.PoliceLevel);
+        PoliceInt = Store.GetInt(StoreKeys.PoliceInt);
         PoliceBool = PoliceInt != 0;
-        TeacherString = Store.GetString("TeacherString");
-        TeacherLevel = Store.GetInt("TeacherLevel");
-        TeacherInt = Store.GetInt("TeacherInt");
+        TeacherString = Store.GetString(StoreKeys.TeacherString);
+        TeacherLevel = Store.GetInt(StoreKeys.TeacherLevel);
+        TeacherInt = Store.GetInt(StoreKeys.TeacherInt);
         TeacherBool = TeacherInt != 0;
 
         for (var i = 0; i < BoolItems.Length; i++) BoolItems[i] = Store.GetInt(BoolItemKey(i));
         for (var i = 0; i < Missions.Length; i++) Missions[i] = Store.GetInt(MissionKey(i));
 
-        CacheSoundStatus = Store.GetString("Sound") != "Off";
-        CacheMusicStatus = Store.GetString("Music") != "Off";
+        CacheSoundStatus = Store.GetString(StoreKeys.Sound) != StoreKeys.SwitchOff;
+        CacheMusicStatus = Store.GetString(StoreKeys.Music) != StoreKeys.SwitchOff;
         SoundDataCheck();
     }
 

@@ -10,8 +10,8 @@ public sealed partial class GameManager
 
     private void PutTheLoadedSaveInRange()
     {
-        var turkish = Store.GetInt("LBool") != 0;
-        var changes = SavedGameCheck.Repair(Store, BoolItems.Length, Missions.Length, turkish ? "İsimsiz" : "Noname",
+        var turkish = Store.GetInt(StoreKeys.LBool) != 0;
+        var changes = SavedGameCheck.Repair(Store, BoolItems.Length, Missions.Length, turkish ? Captions.Noname.Turkish : Captions.Noname.English,
             Device.CurrentYear == 0 ? 2021 : Device.CurrentYear);
         if (changes.Count == 0) return;
 

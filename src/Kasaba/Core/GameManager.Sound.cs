@@ -1,3 +1,4 @@
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba;
@@ -15,12 +16,12 @@ public sealed partial class GameManager
     /// <summary>Applies the stored switches to the sounds, their labels and the menu's sound icon.</summary>
     public void SoundDataCheck()
     {
-        var effectsOn = Store.GetString("Sound") == "On";
+        var effectsOn = Store.GetString(StoreKeys.Sound) == StoreKeys.SwitchOn;
         foreach (var effect in SoundEffects) effect.Mute = !effectsOn;
         WriteEffectsLabels(effectsOn);
         if (effectsOn) MenuSoundIcon.PictureName = SoundOn;
 
-        var musicOn = Store.GetString("Music") == "On";
+        var musicOn = Store.GetString(StoreKeys.Music) == StoreKeys.SwitchOn;
         BackgroundSound.Mute = !musicOn;
         WriteMusicLabels(musicOn);
         MenuSoundIcon.PictureName = musicOn ? SoundOn : SoundOff;
@@ -33,7 +34,7 @@ public sealed partial class GameManager
         var on = !ClickSound.Mute;
         WriteEffectsLabels(on);
         MenuSoundIcon.PictureName = on ? SoundOn : SoundOff;
-        Store.SetString("Sound", on ? "On" : "Off");
+        Store.SetString(StoreKeys.Sound, on ? StoreKeys.SwitchOn : StoreKeys.SwitchOff);
     }
 
     /// <summary>Flips the music's mute (it keeps playing, silently).</summary>
@@ -43,21 +44,21 @@ public sealed partial class GameManager
         var on = !BackgroundSound.Mute;
         WriteMusicLabels(on);
         MenuSoundIcon.PictureName = on ? SoundOn : SoundOff;
-        Store.SetString("Music", on ? "On" : "Off");
+        Store.SetString(StoreKeys.Music, on ? StoreKeys.SwitchOn : StoreKeys.SwitchOff);
     }
 
     public void ChangeTheSound() => ChangeTheMusic();
 
     private void WriteEffectsLabels(bool on)
     {
-        var text = on ? T("SES EFEKTİ AÇIK", "SOUND EFFECT ON") : T("SES EFEKTİ KAPALI", "SOUND EFFECT OFF");
+        var text = T(on ? Captions.SoundEffectOn : Captions.SoundEffectOff);
         SettingsSoundText.Text = text;
         MainSettingsSoundText.Text = text;
     }
 
     private void WriteMusicLabels(bool on)
     {
-        var text = on ? T("MÜZİK AÇIK", "MUSIC ON") : T("MÜZİK KAPALI", "MUSIC OFF");
+        var text = T(on ? Captions.MusicOn : Captions.MusicOff);
         SettingsMusicText.Text = text;
         MainSettingsMusicText.Text = text;
     }

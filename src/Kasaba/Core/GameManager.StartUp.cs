@@ -1,3 +1,5 @@
+using Kasaba.Core;
+
 namespace Kasaba;
 
 // Starting the game screen, setting up a loaded or a new game, and clearing the saved game.
@@ -10,7 +12,7 @@ public sealed partial class GameManager
     {
         StepsEveryFrame = true;
         GetRandomCharacter();
-        if (Store.HasKey("Health"))
+        if (Store.HasKey(StoreKeys.Health))
         {
             PutTheLoadedSaveInRange();
             ContinueGameButton.Interactable = true;
@@ -23,8 +25,8 @@ public sealed partial class GameManager
             // The captions of a first start follow the device's language.
             ConvertLanguage();
         }
-        if (!Store.HasKey("Sound")) Store.SetString("Sound", "On");
-        if (!Store.HasKey("Music")) Store.SetString("Music", "On");
+        if (!Store.HasKey(StoreKeys.Sound)) Store.SetString(StoreKeys.Sound, StoreKeys.SwitchOn);
+        if (!Store.HasKey(StoreKeys.Music)) Store.SetString(StoreKeys.Music, StoreKeys.SwitchOn);
         SoundDataCheck();
     }
 
@@ -32,7 +34,7 @@ public sealed partial class GameManager
     public void SetupGame()
     {
         BalloonDayAmount = 26;
-        if (Store.HasKey("Health"))
+        if (Store.HasKey(StoreKeys.Health))
         {
             SetNeedMaxima();
             SaveLoad();
@@ -59,13 +61,13 @@ public sealed partial class GameManager
             MysteriousManInt = PoliceInt = TeacherInt = 0;
             MysteriousManLevel = PoliceLevel = TeacherLevel = 0;
             MysteriousManString = PoliceString = TeacherString = "mission0";
-            Store.SetInt("HouseLevel", 0);
-            Store.SetInt("HouseExpense", 10);
-            Store.SetInt("CarLevel", 0);
-            Store.SetInt("CarExpense", 10);
-            Store.SetInt("AppearanceLevel", 0);
-            Store.SetInt("AppearanceExpense", 10);
-            Store.SetInt("Prestige", 0);
+            Store.SetInt(StoreKeys.HouseLevel, 0);
+            Store.SetInt(StoreKeys.HouseExpense, 10);
+            Store.SetInt(StoreKeys.CarLevel, 0);
+            Store.SetInt(StoreKeys.CarExpense, 10);
+            Store.SetInt(StoreKeys.AppearanceLevel, 0);
+            Store.SetInt(StoreKeys.AppearanceExpense, 10);
+            Store.SetInt(StoreKeys.Prestige, 0);
             // The field too: the daily events and the game-over screen read it, and a new game
             // begun over a loaded one would otherwise carry the last character's prestige.
             Prestige = 0;
@@ -87,7 +89,7 @@ public sealed partial class GameManager
         InvokeRepeating(RepeatingAdd, 0f, DaySeconds);
         InvokeBool = true;
         AutomaticTimeButtonImage.PictureName = AutomaticTimeOn;
-        AutoTimeText.Text = T(AutoTimeOnTr, AutoTimeOnEn);
+        AutoTimeText.Text = T(Captions.AutomaticTimeOn);
 
         ShowCharacterPictures();
         ConvertLanguage();
@@ -148,7 +150,7 @@ public sealed partial class GameManager
     {
         NewGameBackgroundPanel.Show();
         FirstScreen.Hide();
-        if (string.IsNullOrEmpty(InputName)) InputName = T("İsimsiz", "Noname");
+        if (string.IsNullOrEmpty(InputName)) InputName = T(Captions.Noname);
         Gender = GenderCheck ? "Female" : "Male";
         ClearStoreKeepingSound();
         Name = InputName;
@@ -170,15 +172,15 @@ public sealed partial class GameManager
 
     private void ClearStoreKeepingSound()
     {
-        CacheSoundStatus = Store.GetString("Sound") != "Off";
-        CacheMusicStatus = Store.GetString("Music") != "Off";
+        CacheSoundStatus = Store.GetString(StoreKeys.Sound) != StoreKeys.SwitchOff;
+        CacheMusicStatus = Store.GetString(StoreKeys.Music) != StoreKeys.SwitchOff;
         Store.DeleteAll();
-        Store.SetString("Sound", CacheSoundStatus ? "On" : "Off");
-        Store.SetString("Music", CacheMusicStatus ? "On" : "Off");
+        Store.SetString(StoreKeys.Sound, CacheSoundStatus ? StoreKeys.SwitchOn : StoreKeys.SwitchOff);
+        Store.SetString(StoreKeys.Music, CacheMusicStatus ? StoreKeys.SwitchOn : StoreKeys.SwitchOff);
     }
 
     /// <summary>The continue button can be pressed exactly when a game is saved.</summary>
-    public void MainMenuButtonCheck() => ContinueGameButton.Interactable = Store.HasKey("Health");
+    public void MainMenuButtonCheck() => ContinueGameButton.Interactable = Store.HasKey(StoreKeys.Health);
 
     public void SetInteractableContinueButton() => ContinueGameButton.Interactable = true;
 }

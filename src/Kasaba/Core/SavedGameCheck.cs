@@ -19,44 +19,44 @@ public static class SavedGameCheck
     // The values a new game starts with stand in for numbers that cannot be read at all.
     private static readonly SavedValueRule[] Numbers =
     [
-        SavedValueRule.AtMost("Health", 100, 70),
-        SavedValueRule.AtMost("Food", 100, 60),
-        SavedValueRule.AtMost("Happiness", 100, 50),
-        SavedValueRule.AtLeast("Day", 0, 1),
-        SavedValueRule.Any("Money", 4300),
-        SavedValueRule.AtLeast("Age", AdultAgeAtStart, AdultAgeAtStart),
-        SavedValueRule.AtLeast("SchoolPoint", 0, 0),
-        SavedValueRule.AtMost("JobCounter", WorkCoolDownDays, 0),
-        SavedValueRule.AtLeast("FinalSalary", 0, 50),
-        SavedValueRule.AtLeast("Debt", 0, 0),
-        SavedValueRule.AtLeast("MaximumLoan", 0, 0),
-        SavedValueRule.Between("LastMonth", 0, 12),
-        SavedValueRule.AtLeast("BalloonDay", 0, 26),
-        SavedValueRule.AtLeast("MysteriousManLevel", 0, 0),
-        SavedValueRule.AtLeast("PoliceLevel", 0, 0),
-        SavedValueRule.AtLeast("TeacherLevel", 0, 0),
-        SavedValueRule.Any("MysteriousManInt", 0),
-        SavedValueRule.Any("PoliceInt", 0),
-        SavedValueRule.Any("TeacherInt", 0),
-        SavedValueRule.Any("LBool", 0),
-        SavedValueRule.Any("Prestige", 0),
-        SavedValueRule.AtLeast("HouseExpense", 0, 10),
-        SavedValueRule.AtLeast("CarExpense", 0, 10),
-        SavedValueRule.AtLeast("AppearanceExpense", 0, 10),
-        SavedValueRule.AtLeast("CheatCounter", 0, 0),
-        SavedValueRule.Between("HouseLevel", 0, HomeLadder.House.Top),
-        SavedValueRule.Between("AppearanceLevel", 0, HomeLadder.Appearance.Top),
-        SavedValueRule.Between("CarLevel", 0, HomeLadder.Vehicle.Top),
+        SavedValueRule.AtMost(StoreKeys.Health, 100, 70),
+        SavedValueRule.AtMost(StoreKeys.Food, 100, 60),
+        SavedValueRule.AtMost(StoreKeys.Happiness, 100, 50),
+        SavedValueRule.AtLeast(StoreKeys.Day, 0, 1),
+        SavedValueRule.Any(StoreKeys.Money, 4300),
+        SavedValueRule.AtLeast(StoreKeys.Age, AdultAgeAtStart, AdultAgeAtStart),
+        SavedValueRule.AtLeast(StoreKeys.SchoolPoint, 0, 0),
+        SavedValueRule.AtMost(StoreKeys.JobCounter, WorkCoolDownDays, 0),
+        SavedValueRule.AtLeast(StoreKeys.FinalSalary, 0, 50),
+        SavedValueRule.AtLeast(StoreKeys.Debt, 0, 0),
+        SavedValueRule.AtLeast(StoreKeys.MaximumLoan, 0, 0),
+        SavedValueRule.Between(StoreKeys.LastMonth, 0, 12),
+        SavedValueRule.AtLeast(StoreKeys.BalloonDay, 0, 26),
+        SavedValueRule.AtLeast(StoreKeys.MysteriousManLevel, 0, 0),
+        SavedValueRule.AtLeast(StoreKeys.PoliceLevel, 0, 0),
+        SavedValueRule.AtLeast(StoreKeys.TeacherLevel, 0, 0),
+        SavedValueRule.Any(StoreKeys.MysteriousManInt, 0),
+        SavedValueRule.Any(StoreKeys.PoliceInt, 0),
+        SavedValueRule.Any(StoreKeys.TeacherInt, 0),
+        SavedValueRule.Any(StoreKeys.LBool, 0),
+        SavedValueRule.Any(StoreKeys.Prestige, 0),
+        SavedValueRule.AtLeast(StoreKeys.HouseExpense, 0, 10),
+        SavedValueRule.AtLeast(StoreKeys.CarExpense, 0, 10),
+        SavedValueRule.AtLeast(StoreKeys.AppearanceExpense, 0, 10),
+        SavedValueRule.AtLeast(StoreKeys.CheatCounter, 0, 0),
+        SavedValueRule.Between(StoreKeys.HouseLevel, 0, HomeLadder.House.Top),
+        SavedValueRule.Between(StoreKeys.AppearanceLevel, 0, HomeLadder.Appearance.Top),
+        SavedValueRule.Between(StoreKeys.CarLevel, 0, HomeLadder.Vehicle.Top),
     ];
 
     private static readonly (string Key, string[] Allowed, string Fallback)[] Words =
     [
-        ("Gender", ["Male", "Female", ""], "Male"),
-        ("Sound", ["On", "Off"], "On"),
-        ("Music", ["On", "Off"], "On"),
+        (StoreKeys.Gender, ["Male", "Female", ""], "Male"),
+        (StoreKeys.Sound, [StoreKeys.SwitchOn, StoreKeys.SwitchOff], StoreKeys.SwitchOn),
+        (StoreKeys.Music, [StoreKeys.SwitchOn, StoreKeys.SwitchOff], StoreKeys.SwitchOn),
     ];
 
-    private static readonly string[] Texts = ["MysteriousManString", "PoliceString", "TeacherString"];
+    private static readonly string[] Texts = [StoreKeys.MysteriousManString, StoreKeys.PoliceString, StoreKeys.TeacherString];
 
     /// <summary>Puts the save in range; returns one line for each change (empty when the save was sound).</summary>
     /// <param name="itemCount">Number of "boolitem" keys, each 0 or 1.</param>
@@ -67,9 +67,9 @@ public static class SavedGameCheck
     {
         var changes = new List<string>();
         foreach (var rule in Numbers) RepairNumber(store, rule, changes);
-        RepairNumber(store, SavedValueRule.AtLeast("DateYear", 0, currentYear), changes);
-        for (var i = 1; i <= itemCount; i++) RepairNumber(store, SavedValueRule.Between("boolitem" + i, 0, 1), changes);
-        for (var i = 1; i <= missionCount; i++) RepairNumber(store, SavedValueRule.AtLeast("mission" + i, 0, 0), changes);
+        RepairNumber(store, SavedValueRule.AtLeast(StoreKeys.DateYear, 0, currentYear), changes);
+        for (var i = 1; i <= itemCount; i++) RepairNumber(store, SavedValueRule.Between(GameManager.BoolItemKey(i - 1), 0, 1), changes);
+        for (var i = 1; i <= missionCount; i++) RepairNumber(store, SavedValueRule.AtLeast(GameManager.MissionKey(i - 1), 0, 0), changes);
         foreach (var (key, allowed, fallback) in Words) RepairWord(store, key, allowed, fallback, changes);
         foreach (var key in Texts) RepairText(store, key, changes);
         RepairName(store, defaultName, changes);
@@ -115,15 +115,15 @@ public static class SavedGameCheck
 
     private static void RepairName(IKeyValueStore store, string defaultName, List<string> changes)
     {
-        if (!store.HasKey("Name")) return;
-        var stored = TextOf(store, "Name");
+        if (!store.HasKey(StoreKeys.Name)) return;
+        var stored = TextOf(store, StoreKeys.Name);
         var name = NameRules.Clean(stored);
         if (name.Length > NameLimit) name = name[..NameLimit];
         // Never half a letter: a cut through a surrogate pair drops the half.
         if (name.Length > 0 && char.IsHighSurrogate(name[^1])) name = name[..^1];
         if (name.Length == 0) name = defaultName;
-        if (name == stored && !(store is MemoryStore m && m.HoldsNumber("Name"))) return;
-        store.SetString("Name", name);
+        if (name == stored && !(store is MemoryStore m && m.HoldsNumber(StoreKeys.Name))) return;
+        store.SetString(StoreKeys.Name, name);
         changes.Add($"Name: \"{Shorten(stored)}\" → \"{name}\"");
     }
 

@@ -1,4 +1,5 @@
 using Kasaba.City;
+using Kasaba.Core;
 
 namespace Kasaba;
 
@@ -18,17 +19,17 @@ public sealed partial class GameManager
     private bool SellHouseForDebt()
     {
         FillHouseSale(HouseNameLevel);
-        CachePrestige = Store.GetInt("Prestige");
+        CachePrestige = Store.GetInt(StoreKeys.Prestige);
         if (HouseNameLevel < 2)
         {
-            DisplayMiniMessage(L ? "Satacak evin kalmadı." : "There is no house left to sell.");
+            DisplayMiniMessage(T("Satacak evin kalmadı.", "There is no house left to sell."));
         }
         else
         {
-            Store.SetInt("HouseLevel", HouseNameLevel - 1);
-            Store.SetInt("Prestige", CachePrestige - HousePrestige);
+            Store.SetInt(StoreKeys.HouseLevel, HouseNameLevel - 1);
+            Store.SetInt(StoreKeys.Prestige, CachePrestige - HousePrestige);
             // The month's bill follows the home that is left, as a sale on the home screen does.
-            FollowLadderExpense(HomeLadder.House, HouseNameLevel - 1, "HouseExpense", ref HouseExpense);
+            FollowLadderExpense(HomeLadder.House, HouseNameLevel - 1, StoreKeys.HouseExpense, ref HouseExpense);
             Money += SeventyPercent(HousePrice);
         }
         if (Money < 0)
@@ -42,16 +43,16 @@ public sealed partial class GameManager
     private bool SellCarForDebt()
     {
         FillCarSale(CarNameLevel);
-        CachePrestige = Store.GetInt("Prestige");
+        CachePrestige = Store.GetInt(StoreKeys.Prestige);
         if (CarNameLevel < 2)
         {
-            DisplayMiniMessage(L ? "Satacak araban kalmadı." : "You run out of cars to sell.");
+            DisplayMiniMessage(T("Satacak araban kalmadı.", "You run out of cars to sell."));
         }
         else
         {
-            Store.SetInt("CarLevel", CarNameLevel - 1);
-            Store.SetInt("Prestige", CachePrestige - CarPrestige);
-            FollowLadderExpense(HomeLadder.Vehicle, CarNameLevel - 1, "CarExpense", ref CarExpense);
+            Store.SetInt(StoreKeys.CarLevel, CarNameLevel - 1);
+            Store.SetInt(StoreKeys.Prestige, CachePrestige - CarPrestige);
+            FollowLadderExpense(HomeLadder.Vehicle, CarNameLevel - 1, StoreKeys.CarExpense, ref CarExpense);
             Money += SeventyPercent(CarPrice);
         }
         if (Money < 0)
@@ -72,13 +73,13 @@ public sealed partial class GameManager
         }
         var sale = SeventyPercent(CryptoBalance);
         Money += sale;
-        for (var n = 1; n <= 6; n++) Store.SetInt("Stock" + n + "Amount", 0);
+        for (var n = 1; n <= 6; n++) Store.SetInt(StoreKeys.StockAmount(n), 0);
         if (Money < 0)
         {
             AskBankruptcyAgain(houseWasSold: false);
             return false;
         }
-        return TellEscapedBankruptcy(L ? "borsa" : "stock market", sale);
+        return TellEscapedBankruptcy(T("borsa", "stock market"), sale);
     }
 
     private void FollowLadderExpense(HomeLadder ladder, int level, string key, ref int expense)
@@ -92,8 +93,8 @@ public sealed partial class GameManager
     private bool TellEscapedBankruptcy(string sold, int sale)
     {
         CloseDisplayMessage("default",
-            L ? "İflas etmekten kurtuldunuz ancak ederinin altına <color='#D9C89D'>" + sold + "</color> sattınız." : "You escaped bankruptcy, but you sold the <color='#D9C89D'>" + sold + "</color> for less than your price.",
-            (L ? "Para -$" : "Money -$") + (sale - Money) + " > $" + Money);
+            T("İflas etmekten kurtuldunuz ancak ederinin altına <color='#D9C89D'>" + sold + "</color> sattınız.", "You escaped bankruptcy, but you sold the <color='#D9C89D'>" + sold + "</color> for less than your price."),
+            T("Para -$", "Money -$") + (sale - Money) + " > $" + Money);
         Bankruptcy = false;
         UpdateUI();
         return true;
@@ -103,23 +104,21 @@ public sealed partial class GameManager
     private void AskBankruptcyAgain(bool houseWasSold)
     {
         Day -= 1;
-        CarNameLevel = Store.GetInt("CarLevel");
-        HouseNameLevel = Store.GetInt("HouseLevel");
+        CarNameLevel = Store.GetInt(StoreKeys.CarLevel);
+        HouseNameLevel = Store.GetInt(StoreKeys.HouseLevel);
         if (houseWasSold) FillHouseSale(HouseNameLevel);
         else FillCarSale(CarNameLevel);
         MultiMessagePanel.Hide();
         ValueStocksForBankruptcy();
 
         // After a house sale the English prompt has its own spacing and ending.
-        var sell = L ? " sat $" : houseWasSold ? " sell  $" : " sell $";
+        var sell = T(" sat $", houseWasSold ? " sell  $" : " sell $");
         var ending = !L && houseWasSold && HouseNameLevel < 2 && CarNameLevel >= 2
             ? "</color> and you're on the verge of bankruptcy.."
             : "</color> and you're on the verge of bankruptcy.";
-        var text = L
-            ? "Görünüşe göre paranız <color='#D9C89D'>-$" + -Money + "</color> ve iflasın eşiğindesiniz."
-            : "It looks like your money is <color='#D9C89D'>-$" + -Money + ending;
-        var houseCaption = HouseNameLevel < 2 ? (L ? "Evim yok" : "I don't have a house") : HouseName + sell + SeventyPercent(HousePrice);
-        var carCaption = CarNameLevel < 2 ? (L ? "Arabam yok" : "I don't have a car") : CarName + sell + SeventyPercent(CarPrice);
+        var text = T("Görünüşe göre paranız <color='#D9C89D'>-$" + -Money + "</color> ve iflasın eşiğindesiniz.", "It looks like your money is <color='#D9C89D'>-$" + -Money + ending);
+        var houseCaption = HouseNameLevel < 2 ? T("Evim yok", "I don't have a house") : HouseName + sell + SeventyPercent(HousePrice);
+        var carCaption = CarNameLevel < 2 ? T("Arabam yok", "I don't have a car") : CarName + sell + SeventyPercent(CarPrice);
         DisplayMultiMessage(3, "default", text, houseCaption, carCaption, BankruptcyButton3Text);
         Bankruptcy = true;
         SaveData();

@@ -1,12 +1,12 @@
+using Kasaba.City;
+using Kasaba.Core;
+
 namespace Kasaba;
 
 // The daily check at the end of every refresh: the bonus balloon, the strongbox day, the taxi,
 // the story encounters, the trader's list and, every 23rd day, one random event.
 public sealed partial class GameManager
 {
-    /// <summary>The item numbers from which owned items count as possessions a trader may ask for.</summary>
-    public const int FirstPossessionNumber = 21;
-
     public void CheckEvent()
     {
         ShowBalloonWhenDue();
@@ -47,19 +47,9 @@ public sealed partial class GameManager
         if (Day >= BalloonDay) BalloonBool = true;
         else if (!(BonusBalloonButton.Interactable && BalloonBool)) return;
 
-        Prestige = Store.GetInt("Prestige");
-        var amount = Prestige switch
-        {
-            >= 100 => "$2500",
-            >= 80 => "$1600",
-            >= 55 => "$900",
-            >= 35 => "$600",
-            >= 20 => "$350",
-            >= 0 => "$150",
-            _ => "$50",
-        };
-        BonusBalloonText.Text = "<size=35>" + amount + "</size>\n<color='#D2C29C'>"
-            + (L ? "İTİBAR BONUSU" : "PRESTIGE BONUS") + "</color>";
+        Prestige = Store.GetInt(StoreKeys.Prestige);
+        BonusBalloonText.Text = "<size=35>$" + PrestigeBonus.BonusFor(Prestige) + "</size>\n<color='#D2C29C'>"
+            + T("İTİBAR BONUSU", "PRESTIGE BONUS") + "</color>";
         BonusBalloon.Show();
     }
 

@@ -93,10 +93,4 @@ public sealed partial class GameManager
 
     partial void AnswerPoliceOfficer(int button, ref bool dialogStays);
 
-    // A refusal for lack of money names the shortfall.
-    private void TellMoneyShort(int price)
-    {
-        var shortfall = price - Money;
-        DisplayMiniMessage(L ? "$" + shortfall + " eksiğin var." : "You're $" + shortfall + " short.");
-    }
 }

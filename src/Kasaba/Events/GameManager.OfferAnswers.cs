@@ -1,3 +1,5 @@
+using Kasaba.Core;
+
 namespace Kasaba;
 
 // Answers to the second-hand trader, the charity and the urgent job.
@@ -13,7 +15,7 @@ public sealed partial class GameManager
                 MultiMessagePanel.Hide();
                 var moneyNote = AddMoneyText(price);
                 CloseDisplayMessage("default",
-                    L ? "$" + price + " karşılığında <color='#D9C89D'>" + name + "</color> sattın." : "You sold <color='#D9C89D'>" + name + "</color> for $" + price + ".",
+                    T("$" + price + " karşılığında <color='#D9C89D'>" + name + "</color> sattın.", "You sold <color='#D9C89D'>" + name + "</color> for $" + price + "."),
                     moneyNote);
                 UpdateUI();
                 RemoveOwnedItem(SalesID);
@@ -27,19 +29,19 @@ public sealed partial class GameManager
                     // A refused bargain costs a second day.
                     Day += 1;
                     return TellResult(RandomTraderText,
-                        L ? "<color='#3DB4C9'>Birisi: </color>Bu fiyat <color='#D9C89D'>" + name + "</color> için fazla, kalsın." : "<color='#3DB4C9'>Someone: </color>This price is too much for <color='#D9C89D'>" + name + ",</color> keep it.",
-                        L ? "Pazarlığını kabul etmedi." : "He didn't accept your bargain.");
+                        T("<color='#3DB4C9'>Birisi: </color>Bu fiyat <color='#D9C89D'>" + name + "</color> için fazla, kalsın.", "<color='#3DB4C9'>Someone: </color>This price is too much for <color='#D9C89D'>" + name + ",</color> keep it."),
+                        T("Pazarlığını kabul etmedi.", "He didn't accept your bargain."));
                 }
                 // A new offer costs no day.
                 Day -= 1;
                 var raise = Random.Range(0.05f, 0.20f);
                 SalesPrice = price + (int)(raise * price);
-                OfferTrade(L ? "<color='#3DB4C9'>Birisi: </color><color='#D9C89D'>" + name + "</color> için fiyat yükseltiyorum." : "<color='#3DB4C9'>Somone: </color> My new price for <color='#D9C89D'>" + name + ".</color>");
+                OfferTrade(T("<color='#3DB4C9'>Birisi: </color><color='#D9C89D'>" + name + "</color> için fiyat yükseltiyorum.", "<color='#3DB4C9'>Somone: </color> My new price for <color='#D9C89D'>" + name + ".</color>"));
                 return false;
             default:
                 return TellResult("default",
-                    L ? "<color='#D9C89D'>" + name + "</color> satmadın." : "You didn't sell <color='#D9C89D'>" + name + ".</color>",
-                    L ? "İleride tekrar gelecektir." : "He will come again in the future.");
+                    T("<color='#D9C89D'>" + name + "</color> satmadın.", "You didn't sell <color='#D9C89D'>" + name + ".</color>"),
+                    T("İleride tekrar gelecektir.", "He will come again in the future."));
         }
     }
 
@@ -57,7 +59,7 @@ public sealed partial class GameManager
                 }
                 var moneyNote = AddMoneyText(-amount);
                 return TellResult("default",
-                    L ? "<color='#D9C89D'>$" + amount + "</color> bağış yaptığın için mutlu hissediyorsun." : "You feel happy to donate <color='#D9C89D'>$" + amount + ".</color>",
+                    T("<color='#D9C89D'>$" + amount + "</color> bağış yaptığın için mutlu hissediyorsun.", "You feel happy to donate <color='#D9C89D'>$" + amount + ".</color>"),
                     moneyNote + "\n" + AddHappinessText(1));
             case 2:
                 if (Money < more)
@@ -67,11 +69,11 @@ public sealed partial class GameManager
                 }
                 var moreNote = AddMoneyText(-more);
                 return TellResult("default",
-                    L ? "<color='#D9C89D'>$" + more + "</color> bağış yaptığın için çok mutlu hissediyorsun." : "<color='#D9C89D'>You feel so happy to donate $" + more + ".</color>",
+                    T("<color='#D9C89D'>$" + more + "</color> bağış yaptığın için çok mutlu hissediyorsun.", "<color='#D9C89D'>You feel so happy to donate $" + more + ".</color>"),
                     moreNote + "\n" + AddHappinessText(2));
             default:
                 return TellResult("benefactress",
-                    L ? "<color='#3DB4C9'>Görevli: </color>$" + amount + " bile bağış yapamadın, yazık sana." : "<color='#3DB4C9'>Attendant: </color>You couldn't donate even $" + amount + ", pity you.",
+                    T("<color='#3DB4C9'>Görevli: </color>$" + amount + " bile bağış yapamadın, yazık sana.", "<color='#3DB4C9'>Attendant: </color>You couldn't donate even $" + amount + ", pity you."),
                     RemoveHappinessText(1));
         }
     }
@@ -87,30 +89,30 @@ public sealed partial class GameManager
             case 1:
                 if (!qualified)
                 {
-                    DisplayMiniMessage(L ? turkishName + "na sahip değilsin." : "You don't have a " + qualification.ItemDescriptionEN + ".");
+                    DisplayMiniMessage(T(turkishName + "na sahip değilsin.", "You don't have a " + qualification.ItemDescriptionEN + "."));
                     return false;
                 }
                 var moneyNote = AddMoneyText(fee);
                 return TellUrgentJobDone(
-                    L ? "<color='#3DB4C9'>Sekreter: </color>Yardımcı olduğun için teşekkürler, acil bir iş olursa tekrar uğrayacağım. <color='#D9C89D'>$" + fee + "</color> iş ücretini yatırdım." : "<color='#3DB4C9'>Secretary: </color>Thanks for helping, I'll be back if there is any urgent work. I paid <color='#D9C89D'>$" + fee + "</color> for work.",
+                    T("<color='#3DB4C9'>Sekreter: </color>Yardımcı olduğun için teşekkürler, acil bir iş olursa tekrar uğrayacağım. <color='#D9C89D'>$" + fee + "</color> iş ücretini yatırdım.", "<color='#3DB4C9'>Secretary: </color>Thanks for helping, I'll be back if there is any urgent work. I paid <color='#D9C89D'>$" + fee + "</color> for work."),
                     moneyNote + "\n" + RemoveFoodText(1));
             case 2:
                 // The stored prestige is the current one; the field is only refreshed now and then.
-                Prestige = Store.GetInt("Prestige");
+                Prestige = Store.GetInt(StoreKeys.Prestige);
                 if (Prestige < ExtraPrestige)
                 {
-                    DisplayMiniMessage(L ? "Yeterli prestije sahip değilsin." : "You don't have enough prestige.");
+                    DisplayMiniMessage(T("Yeterli prestije sahip değilsin.", "You don't have enough prestige."));
                     return false;
                 }
                 if (!qualified)
                 {
-                    DisplayMiniMessage(L ? turkishName + "na sahip değilsin." : "You don't have a " + qualification.ItemDescriptionEN);
+                    DisplayMiniMessage(T(turkishName + "na sahip değilsin.", "You don't have a " + qualification.ItemDescriptionEN));
                     return false;
                 }
                 var extraFee = (int)((double)ExtraPrestige / 100 * fee + fee);
                 var extraNote = AddMoneyText(extraFee);
                 return TellUrgentJobDone(
-                    L ? "<color='#3DB4C9'>Sekreter: </color>Yardımcı olduğun için teşekkürler, acil bir iş olursa tekrar uğrayacağım. <color='#D9C89D'>$" + extraFee + "</color> ekstralı iş ücretini yatırdım." : "<color='#3DB4C9'>Secretary: </color>Thanks for helping, I'll be back if there is any urgent work. <color='#D9C89D'> I paid $" + extraFee + "</color> extra work fee to you.",
+                    T("<color='#3DB4C9'>Sekreter: </color>Yardımcı olduğun için teşekkürler, acil bir iş olursa tekrar uğrayacağım. <color='#D9C89D'>$" + extraFee + "</color> ekstralı iş ücretini yatırdım.", "<color='#3DB4C9'>Secretary: </color>Thanks for helping, I'll be back if there is any urgent work. <color='#D9C89D'> I paid $" + extraFee + "</color> extra work fee to you."),
                     extraNote + "\n" + RemoveFoodText(2));
             default:
                 OddEven = Random.Range(1, 2);
@@ -119,11 +121,11 @@ public sealed partial class GameManager
                     var sadNote = RemoveHappinessText(1);
                     Missions[9] = Math.Max(0, Missions[9] - 1);
                     return TellResult("secretary",
-                        L ? "<color='#3DB4C9'>Sekreter: </color>Bu bizim için üzücü oldu, bir sonraki iş teklifimin ücreti daha düşük olacak." : "<color='#3DB4C9'>Secretary: </color>This has been sad for us, my next job offer will be paid lower.",
+                        T("<color='#3DB4C9'>Sekreter: </color>Bu bizim için üzücü oldu, bir sonraki iş teklifimin ücreti daha düşük olacak.", "<color='#3DB4C9'>Secretary: </color>This has been sad for us, my next job offer will be paid lower."),
                         sadNote);
                 }
                 return TellResult("secretary",
-                    L ? "<color='#3DB4C9'>Sekreter: </color>Eminim bu işi almak istiyordun, ileride sana bir şans daha vereceğim." : "<color='#3DB4C9'>Secretary: </color>I'm sure you wanted to get this job, I'll give you another chance in the future.",
+                    T("<color='#3DB4C9'>Sekreter: </color>Eminim bu işi almak istiyordun, ileride sana bir şans daha vereceğim.", "<color='#3DB4C9'>Secretary: </color>I'm sure you wanted to get this job, I'll give you another chance in the future."),
                     RemoveHappinessText(2));
         }
     }

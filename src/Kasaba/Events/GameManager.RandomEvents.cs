@@ -16,11 +16,10 @@ public sealed partial class GameManager
         var ticket = jackpot / 5;
         Lottery = true;
         DisplayMultiMessage(3, "benefactress",
-            L ? "<color='#3DB4C9'>Görevli: </color>Bugün mini piyango çekilişinin son günü.\n<i><size=36><color='#D9C89D'>Büyük ikramiye: $" + jackpot + ", Bilet ücreti: $" + ticket + "</color></size></i>"
-              : "<color='#3DB4C9'>Attendant: </color>Today is the last day of the mini lottery draw.\n<i><size=36><color='#D9C89D'>Jackpot: $" + jackpot + ", Fare: $" + ticket + "</color></size></i>",
-            L ? "1 bilet al ($" + ticket + ")" : "Buy 1 ticket ($" + ticket + ")",
-            L ? "3 bilet al ($" + 3 * ticket + ")" : "Buy 3 ticket ($" + 3 * ticket + ")",
-            L ? "Bilet alma" : "Don't buy ticket");
+            T("<color='#3DB4C9'>Görevli: </color>Bugün mini piyango çekilişinin son günü.\n<i><size=36><color='#D9C89D'>Büyük ikramiye: $" + jackpot + ", Bilet ücreti: $" + ticket + "</color></size></i>", "<color='#3DB4C9'>Attendant: </color>Today is the last day of the mini lottery draw.\n<i><size=36><color='#D9C89D'>Jackpot: $" + jackpot + ", Fare: $" + ticket + "</color></size></i>"),
+            T("1 bilet al ($" + ticket + ")", "Buy 1 ticket ($" + ticket + ")"),
+            T("3 bilet al ($" + 3 * ticket + ")", "Buy 3 ticket ($" + 3 * ticket + ")"),
+            T("Bilet alma", "Don't buy ticket"));
     }
 
     private void AskFoundWallet()
@@ -28,10 +27,10 @@ public sealed partial class GameManager
         QuestionLottery = DrawWalletBase() + WalletAgeAddition();
         Wallet = true;
         DisplayMultiMessage(3, "default",
-            L ? "Sokakta yürürken yerde bir cüzdan buldun." : "Walking down the street you found a wallet on the floor.",
-            L ? "Cüzdanı al" : "Take the wallet",
-            L ? "Görmezden gel" : "Ignore",
-            L ? "Karakola götür" : "Take it to the police station");
+            T("Sokakta yürürken yerde bir cüzdan buldun.", "Walking down the street you found a wallet on the floor."),
+            T("Cüzdanı al", "Take the wallet"),
+            T("Görmezden gel", "Ignore"),
+            T("Karakola götür", "Take it to the police station"));
     }
 
     private void AskRobbery()
@@ -42,10 +41,10 @@ public sealed partial class GameManager
         Missions[10] = 1;
         Missions[11] = RandomOutfit;
         DisplayMultiMessage(3, "thug",
-            L ? "Kimliği belirsiz birisi yolunu kesti ve paranı istiyor." : "An unidentified person has blocked your way and wants your money.",
-            L ? "Paranın bir kısmını ver" : "Give some of the money",
-            L ? "Karşı çık" : "Go against",
-            L ? "Kaç" : "Escape");
+            T("Kimliği belirsiz birisi yolunu kesti ve paranı istiyor.", "An unidentified person has blocked your way and wants your money."),
+            T("Paranın bir kısmını ver", "Give some of the money"),
+            T("Karşı çık", "Go against"),
+            T("Kaç", "Escape"));
     }
 
     private void AskSecondHandTrader()
@@ -55,9 +54,8 @@ public sealed partial class GameManager
         if (OwnerOfTheItems.Count == 0)
         {
             CloseDisplayMessage(RandomTraderText,
-                L ? "<color='#3DB4C9'>Birisi: </color>Eğer <color='#D9C89D'>ikinci el eşya</color> satmak istersen, sana tekrar uğrayacağım."
-                  : "<color='#3DB4C9'>Someone: </color>If you want to sell <color='#D9C89D'>second-hand goods</color>, I will come back to you.",
-                L ? "AVM'den eşya alabilirsin." : "You can buy items from the mall.");
+                T("<color='#3DB4C9'>Birisi: </color>Eğer <color='#D9C89D'>ikinci el eşya</color> satmak istersen, sana tekrar uğrayacağım.", "<color='#3DB4C9'>Someone: </color>If you want to sell <color='#D9C89D'>second-hand goods</color>, I will come back to you."),
+                T("AVM'den eşya alabilirsin.", "You can buy items from the mall."));
             return;
         }
 
@@ -68,19 +66,18 @@ public sealed partial class GameManager
         var factor = OddEven == 1 ? Random.Range(-0.10f, -0.01f) : Random.Range(0.01f, 0.10f);
         SalesPrice = cost + (int)(factor * cost);
         SalesItem = item;
-        SalesItemText = L ? ItemObjectName(SalesID) : item.ItemDescriptionEN;
+        SalesItemText = T(ItemObjectName(SalesID), item.ItemDescriptionEN);
         Sales = true;
         OfferTrade(
-            L ? "<color='#3DB4C9'>Birisi: </color>Ben ikinci el tüccarıyım ve sizden <color='#D9C89D'>" + SalesItemText + "</color> satın almak istiyorum."
-              : "<color='#3DB4C9'>Someone: </color>I am a second hand trader and I want to buy <color='#D9C89D'>" + SalesItemText + "</color> from you.");
+            T("<color='#3DB4C9'>Birisi: </color>Ben ikinci el tüccarıyım ve sizden <color='#D9C89D'>" + SalesItemText + "</color> satın almak istiyorum.", "<color='#3DB4C9'>Someone: </color>I am a second hand trader and I want to buy <color='#D9C89D'>" + SalesItemText + "</color> from you."));
     }
 
     // The trader's three answers, with the price he offers now.
     private void OfferTrade(string message) =>
         DisplayMultiMessage(3, RandomTraderText, message,
-            L ? "$" + SalesPrice + " karşılığında sat" : "Sell for $" + SalesPrice,
-            L ? "Pazarlık yap" : "Bargain",
-            L ? "Satma" : "Don't sell");
+            T("$" + SalesPrice + " karşılığında sat", "Sell for $" + SalesPrice),
+            T("Pazarlık yap", "Bargain"),
+            T("Satma", "Don't sell"));
 
     private void AskCharity()
     {
@@ -88,19 +85,18 @@ public sealed partial class GameManager
         QuestionLottery = amount;
         DonateText = Random.Range(1, 4) switch
         {
-            1 => L ? "Daha Güzel Bir Dünya" : "A Better World",
-            2 => L ? "Sevimli Dostlar" : "Cute Friends",
-            3 => L ? "Gönüllü İnsanlar" : "Volunteer People",
-            _ => L ? "Herkese Sağlık" : "Health for All",
+            1 => T("Daha Güzel Bir Dünya", "A Better World"),
+            2 => T("Sevimli Dostlar", "Cute Friends"),
+            3 => T("Gönüllü İnsanlar", "Volunteer People"),
+            _ => T("Herkese Sağlık", "Health for All"),
         };
         Charity = true;
         var more = (int)(amount * 1.2);
         DisplayMultiMessage(3, "benefactress",
-            L ? "<color='#3DB4C9'>Görevli: </color>Merhaba, <color='#D9C89D'>" + DonateText + "</color> derneğinden geliyorum bize $" + amount + " bağış yapmak ister misiniz?"
-              : "<color='#3DB4C9'>Attendant: </color>Hello, I come from the <color='#D9C89D'>" + DonateText + "</color> association. Would you like to donate us $" + amount + "?",
-            L ? "Bağış yap" : "Donate",
-            L ? "Fazla bağış yap ($" + more + ")" : "Donate more ($" + more + ")",
-            L ? "Bağış yapma" : "Don't donate");
+            T("<color='#3DB4C9'>Görevli: </color>Merhaba, <color='#D9C89D'>" + DonateText + "</color> derneğinden geliyorum bize $" + amount + " bağış yapmak ister misiniz?", "<color='#3DB4C9'>Attendant: </color>Hello, I come from the <color='#D9C89D'>" + DonateText + "</color> association. Would you like to donate us $" + amount + "?"),
+            T("Bağış yap", "Donate"),
+            T("Fazla bağış yap ($" + more + ")", "Donate more ($" + more + ")"),
+            T("Bağış yapma", "Don't donate"));
     }
 
     // Nothing to answer: the damage is paid at once.
@@ -118,25 +114,25 @@ public sealed partial class GameManager
         {
             1 or 4 => wording switch
             {
-                1 => L ? "Eve <color='#D9C89D'>su</color> bastı." : "Your house <color='#D9C89D'>flooded.</color>",
-                2 => L ? "Evde <color='#D9C89D'>yangın</color> çıktı." : "There was <color='#D9C89D'>fire</color> in your house.",
-                _ => L ? "Eve <color='#D9C89D'>hırsız</color> girdi." : "A <color='#D9C89D'>thief</color> broke into your house.",
+                1 => T("Eve <color='#D9C89D'>su</color> bastı.", "Your house <color='#D9C89D'>flooded.</color>"),
+                2 => T("Evde <color='#D9C89D'>yangın</color> çıktı.", "There was <color='#D9C89D'>fire</color> in your house."),
+                _ => T("Eve <color='#D9C89D'>hırsız</color> girdi.", "A <color='#D9C89D'>thief</color> broke into your house."),
             },
             2 or 5 => wording switch
             {
-                1 => L ? "Birisi arabana <color='#D9C89D'>çarpıp</color> kaçtı." : "Someone hit your <color='#D9C89D'>car</color> and ran away.",
-                2 => L ? "Arabanda <color='#D9C89D'>arıza</color> çıktı." : "Your car has <color='#D9C89D'>malfunctioned.</color>",
-                _ => L ? "Araba ile <color='#D9C89D'>kaza</color> yaptın." : "You <color='#D9C89D'>crashed</color> with the car.",
+                1 => T("Birisi arabana <color='#D9C89D'>çarpıp</color> kaçtı.", "Someone hit your <color='#D9C89D'>car</color> and ran away."),
+                2 => T("Arabanda <color='#D9C89D'>arıza</color> çıktı.", "Your car has <color='#D9C89D'>malfunctioned.</color>"),
+                _ => T("Araba ile <color='#D9C89D'>kaza</color> yaptın.", "You <color='#D9C89D'>crashed</color> with the car."),
             },
             _ => wording switch
             {
-                1 => L ? "Evcil hayvanın <color='#D9C89D'>hastalandı.</color>" : "Your pet got <color='#D9C89D'>sick.</color>",
-                2 => L ? "Evcil hayvanın mutsuz hissettiği için onun <color='#D9C89D'>sevdiği şeyleri</color> aldın." : "You bought <color='#D9C89D'>things that the pet lovesi</color> because it feels miserable.",
-                _ => L ? "Evcil hayvanını <color='#D9C89D'>veterinere</color> götürdün." : "You took your pet to the <color='#D9C89D'>vet.</color>",
+                1 => T("Evcil hayvanın <color='#D9C89D'>hastalandı.</color>", "Your pet got <color='#D9C89D'>sick.</color>"),
+                2 => T("Evcil hayvanın mutsuz hissettiği için onun <color='#D9C89D'>sevdiği şeyleri</color> aldın.", "You bought <color='#D9C89D'>things that the pet lovesi</color> because it feels miserable."),
+                _ => T("Evcil hayvanını <color='#D9C89D'>veterinere</color> götürdün.", "You took your pet to the <color='#D9C89D'>vet.</color>"),
             },
         };
         var moneyNote = AddMoneyText(-cost);
-        CloseDisplayMessage("default", what + (L ? "\nMasraf: $" : "\nCost: $") + cost, moneyNote);
+        CloseDisplayMessage("default", what + T("\nMasraf: $", "\nCost: $") + cost, moneyNote);
         UpdateUI();
     }
 
@@ -147,10 +143,10 @@ public sealed partial class GameManager
         (QuestionLottery, ExtraPrestige) = DrawUrgentJobTerms();
         var qualification = AllGameItems[RandomDegree];
         DisplayMultiMessage(3, "secretary",
-            L ? "<color='#3DB4C9'>Sekreter: </color>Acil olarak <color='#D9C89D'>" + ItemObjectName(RandomDegree) + "na</color> sahip birisini arıyoruz, bizimle bir iş yapmak ister misin? Ücreti <color='#D9C89D'>$" + QuestionLottery + "</color> olacaktır."
-              : "<color='#3DB4C9'>Secretary: </color>We are urgently looking for someone with a <color='#D9C89D'>" + qualification.ItemDescriptionEN + "</color> do you want to do a job with us? Salary will be <color='#D9C89D'>$" + QuestionLottery + ".</color>",
-            L ? "İşi yap" : "Do the work",
-            L ? "Ekstra iş yap (%" + ExtraPrestige + " prestij gerekli)" : "Do extra work (%" + ExtraPrestige + " prestige req.)",
-            L ? "İşi yapma" : "Don't do the work");
+            T("<color='#3DB4C9'>Sekreter: </color>Acil olarak <color='#D9C89D'>" + ItemObjectName(RandomDegree) + "na</color> sahip birisini arıyoruz, bizimle bir iş yapmak ister misin? Ücreti <color='#D9C89D'>$" + QuestionLottery + "</color> olacaktır.",
+              "<color='#3DB4C9'>Secretary: </color>We are urgently looking for someone with a <color='#D9C89D'>" + qualification.ItemDescriptionEN + "</color> do you want to do a job with us? Salary will be <color='#D9C89D'>$" + QuestionLottery + ".</color>"),
+            T("İşi yap", "Do the work"),
+            T("Ekstra iş yap (%" + ExtraPrestige + " prestij gerekli)", "Do extra work (%" + ExtraPrestige + " prestige req.)"),
+            T("İşi yapma", "Don't do the work"));
     }
 }

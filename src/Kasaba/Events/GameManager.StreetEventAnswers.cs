@@ -11,8 +11,8 @@ public sealed partial class GameManager
         {
             OddEven = Random.Range(1, 2);
             return OddEven == 1
-                ? TellResult("default", L ? "İçinde bir his büyük ikramiyenin çıkacağını söylüyordu." : "A feeling inside said that the bonus will come to you.", RemoveHappinessText(1))
-                : TellResult("default", L ? "Paran cebinde kaldığı için mutlu hissediyorsun." : "You feel happy because your money stays in your pocket.", AddHappinessText(1));
+                ? TellResult("default", T("İçinde bir his büyük ikramiyenin çıkacağını söylüyordu.", "A feeling inside said that the bonus will come to you."), RemoveHappinessText(1))
+                : TellResult("default", T("Paran cebinde kaldığı için mutlu hissediyorsun.", "You feel happy because your money stays in your pocket."), AddHappinessText(1));
         }
 
         var tickets = button == 1 ? 1 : 3;
@@ -28,8 +28,8 @@ public sealed partial class GameManager
         {
             var loss = price - win;
             var text = tickets == 1
-                ? (L ? "Biletine $" + win + " isabet etti! ve <color='#D9C89D'>$" + loss + "</color> zarar ettin." : "$" + win + " hits your ticket! You lost <color='#D9C89D'>$" + loss + ".</color>")
-                : (L ? "Biletlerine toplamda $" + win + " isabet etti! ve <color='#D9C89D'>$" + loss + "</color> zarar ettin." : "$" + win + " in total hits your tickets! You lost <color='#D9C89D'>$" + loss + ".</color>");
+                ? T("Biletine $" + win + " isabet etti! ve <color='#D9C89D'>$" + loss + "</color> zarar ettin.", "$" + win + " hits your ticket! You lost <color='#D9C89D'>$" + loss + ".</color>")
+                : T("Biletlerine toplamda $" + win + " isabet etti! ve <color='#D9C89D'>$" + loss + "</color> zarar ettin.", "$" + win + " in total hits your tickets! You lost <color='#D9C89D'>$" + loss + ".</color>");
             var moneyNote = AddMoneyText(win - price);
             return TellResult("default", text, moneyNote + "\n" + RemoveHappinessText(1));
         }
@@ -37,8 +37,8 @@ public sealed partial class GameManager
         {
             var profit = win - price;
             var text = tickets == 1
-                ? (L ? "Biletine $" + win + " isabet etti! ve <color='#D9C89D'>$" + profit + "</color> kar ettin." : "$" + win + " hits your ticket! You made <color='#D9C89D'>$" + profit + "</color> profit.")
-                : (L ? "Biletlerine toplamda $" + win + " isabet etti! ve <color='#D9C89D'>$" + profit + "</color> kar ettin." : "$" + win + " in total hits your tickets! You made <color='#D9C89D'>$" + profit + "</color> profit.");
+                ? T("Biletine $" + win + " isabet etti! ve <color='#D9C89D'>$" + profit + "</color> kar ettin.", "$" + win + " hits your ticket! You made <color='#D9C89D'>$" + profit + "</color> profit.")
+                : T("Biletlerine toplamda $" + win + " isabet etti! ve <color='#D9C89D'>$" + profit + "</color> kar ettin.", "$" + win + " in total hits your tickets! You made <color='#D9C89D'>$" + profit + "</color> profit.");
             var moneyNote = AddMoneyText(profit);
             return TellResult("default", text, moneyNote + "\n" + AddHappinessText(1));
         }
@@ -53,26 +53,26 @@ public sealed partial class GameManager
             case 1:
                 return OddEven == 1
                     ? TellResult("default",
-                        L ? "Gizlice cüzdanı açtın ve içerisinden <color='#D9C89D'>$" + content + "</color> çıktı." : "You secretly opened the wallet and it was <color='#D9C89D'>$" + content + ".</color>",
+                        T("Gizlice cüzdanı açtın ve içerisinden <color='#D9C89D'>$" + content + "</color> çıktı.", "You secretly opened the wallet and it was <color='#D9C89D'>$" + content + ".</color>"),
                         AddMoneyText(content))
                     : TellResult("police",
-                        L ? "<color='#3DB4C9'>Polis: </color>Hey, seni gördüm ve yaptığın çok yanlış. İşte cezan <color='#D9C89D'>$" + content + ",</color> sana bir ders olsun." : "<color='#3DB4C9'>Police: </color>Hey, I saw you and what you did is so wrong. Here is your penalty <color='#D9C89D'>$" + content + ".</color>",
+                        T("<color='#3DB4C9'>Polis: </color>Hey, seni gördüm ve yaptığın çok yanlış. İşte cezan <color='#D9C89D'>$" + content + ",</color> sana bir ders olsun.", "<color='#3DB4C9'>Police: </color>Hey, I saw you and what you did is so wrong. Here is your penalty <color='#D9C89D'>$" + content + ".</color>"),
                         AddMoneyText(-content));
             case 2:
                 return OddEven == 1
-                    ? TellResult("default", L ? "Yaşlı bir adam cüzdanı almadığın için seni takdir etti." : "An old man appreciated you for not taking the wallet.", AddHappinessText(1))
-                    : TellResult("default", L ? "Cüzdanı bir başkası aldı, sağlık olsun." : "Someone else took the wallet, get health.", AddHealthText(1));
+                    ? TellResult("default", T("Yaşlı bir adam cüzdanı almadığın için seni takdir etti.", "An old man appreciated you for not taking the wallet."), AddHappinessText(1))
+                    : TellResult("default", T("Cüzdanı bir başkası aldı, sağlık olsun.", "Someone else took the wallet, get health."), AddHealthText(1));
             default:
-                var thanks = L ? "<color='#3DB4C9'>Polis: </color>Cüzdanı getirdiğin için teşekkürler, senin gibilerine ihtiyaç var." : "<color='#3DB4C9'>Polis: </color>Thanks for bringing the wallet, needed people like you.";
+                var thanks = T("<color='#3DB4C9'>Polis: </color>Cüzdanı getirdiğin için teşekkürler, senin gibilerine ihtiyaç var.", "<color='#3DB4C9'>Polis: </color>Thanks for bringing the wallet, needed people like you.");
                 if (Missions[0] == 0)
                 {
                     // The first wallet brought in: the police station takes reports from now on.
                     Missions[0] = 1;
-                    return TellResult("police", thanks, L ? "Bir suçlu gördüğünde polise ihbar edebilirsin." : "When you see a criminal, you can report it to the police.");
+                    return TellResult("police", thanks, T("Bir suçlu gördüğünde polise ihbar edebilirsin.", "When you see a criminal, you can report it to the police."));
                 }
                 if (OddEven == 1)
                     return TellResult("police",
-                        L ? "<color='#3DB4C9'>Polis: </color>Şu anda meşgulüm, cüzdanı kayıp eşyalar dolabına bırakabilirsin." : "<color='#3DB4C9'>Police: </color>I'm busy right now, you can leave the wallet in the lost items locker.",
+                        T("<color='#3DB4C9'>Polis: </color>Şu anda meşgulüm, cüzdanı kayıp eşyalar dolabına bırakabilirsin.", "<color='#3DB4C9'>Police: </color>I'm busy right now, you can leave the wallet in the lost items locker."),
                         RemoveFoodText(1));
                 var foodNote = AddFoodText(1);
                 return TellResult("police", thanks, foodNote + "\n" + AddHappinessText(1));
@@ -86,14 +86,14 @@ public sealed partial class GameManager
             case 1:
                 if (Money <= 0)
                 {
-                    DisplayMiniMessage(L ? "Verecek paran kalmadı." : "You have no money left to give.");
+                    DisplayMiniMessage(T("Verecek paran kalmadı.", "You have no money left to give."));
                     return false;
                 }
                 var taken = DrawLotteryBase();
                 if (Money < taken) taken = Money > 9 ? (int)(Money * 0.7) : Money - 1;
                 QuestionLottery = taken;
                 return TellResult("default",
-                    L ? "Parandan <color='#D9C89D'>$" + taken + "</color> kimliği belirsiz kişiye verdin." : "You gave <color='#D9C89D'>$" + taken + "</color> of your money to an unidentified person.",
+                    T("Parandan <color='#D9C89D'>$" + taken + "</color> kimliği belirsiz kişiye verdin.", "You gave <color='#D9C89D'>$" + taken + "</color> of your money to an unidentified person."),
                     AddMoneyText(-taken));
             case 2:
                 return BoolItems[FightBookNumber] == 1 ? FightWithTheBook() : FightBareHanded();
@@ -102,10 +102,10 @@ public sealed partial class GameManager
                 if (OddEven == 1)
                 {
                     var healthNote = RemoveHealthText(2);
-                    return TellResult("default", L ? "Kaçarken ayağın takıldı ve sert bir şekilde yere düştün." : "As you ran away, you tripped and fell hard.", healthNote + "\n" + RemoveHappinessText(1));
+                    return TellResult("default", T("Kaçarken ayağın takıldı ve sert bir şekilde yere düştün.", "As you ran away, you tripped and fell hard."), healthNote + "\n" + RemoveHappinessText(1));
                 }
                 var happinessNote = AddHappinessText(1);
-                return TellResult("default", L ? "Kaçtığın ve paran cebinde kaldığı için mutlu hissediyorsun." : "You feel happy that you ran away and your money is in your pocket.", happinessNote + "\n" + RemoveFoodText(2));
+                return TellResult("default", T("Kaçtığın ve paran cebinde kaldığı için mutlu hissediyorsun.", "You feel happy that you ran away and your money is in your pocket."), happinessNote + "\n" + RemoveFoodText(2));
         }
     }
 
@@ -116,10 +116,10 @@ public sealed partial class GameManager
         {
             case 2:
             case 3:
-                return TellResult("default", L ? "Senden özür diledi ve temkinli bir şekilde uzaklaştı." : "He apologized to you and walked away cautiously.", AddHappinessText(2));
+                return TellResult("default", T("Senden özür diledi ve temkinli bir şekilde uzaklaştı.", "He apologized to you and walked away cautiously."), AddHappinessText(2));
             case 1:
                 var healthNote = RemoveHealthText(1);
-                return TellResult("default", L ? "Dövüş kitabından öğrendiğin hareketlerden korktu ancak seni iktirip kaçtı." : "Afraid of the moves you learned from the fight book but he got you up and ran away.", healthNote + "\n" + AddHappinessText(1));
+                return TellResult("default", T("Dövüş kitabından öğrendiğin hareketlerden korktu ancak seni iktirip kaçtı.", "Afraid of the moves you learned from the fight book but he got you up and ran away."), healthNote + "\n" + AddHappinessText(1));
             default:
                 return TellRobberRanAway();
         }
@@ -132,17 +132,17 @@ public sealed partial class GameManager
         {
             case 1:
                 var punchNote = RemoveHealthText(1);
-                return TellResult("default", L ? "Okkalı bir yumruk yedin ama paran emin ellerde." : "You got a whopping punch but your money's in safe hands.", punchNote + "\n" + AddHappinessText(1));
+                return TellResult("default", T("Okkalı bir yumruk yedin ama paran emin ellerde.", "You got a whopping punch but your money's in safe hands."), punchNote + "\n" + AddHappinessText(1));
             case 2:
                 var beatingNote = RemoveHealthText(2);
-                return TellResult("default", L ? "Aniden arkadaşlarını çağırdı ve büyük bir dayak yedin." : "He suddenly called his own friends and you got a big beating.", beatingNote + "\n" + RemoveHappinessText(1));
+                return TellResult("default", T("Aniden arkadaşlarını çağırdı ve büyük bir dayak yedin.", "He suddenly called his own friends and you got a big beating."), beatingNote + "\n" + RemoveHappinessText(1));
             default:
                 return TellRobberRanAway();
         }
     }
 
     private bool TellRobberRanAway() =>
-        TellResult("default", L ? "Senden korktu ve arkasına bakmadan koşarak kaçtı." : "He got scared of you and ran away without looking back.", AddHappinessText(1));
+        TellResult("default", T("Senden korktu ve arkasına bakmadan koşarak kaçtı.", "He got scared of you and ran away without looking back."), AddHappinessText(1));
 
     // An accepted answer: the result panel, then the refresh. The dialog may close.
     private bool TellResult(string portrait, string text, string changes)

@@ -11,7 +11,6 @@ public static class ItemCatalogue
 {
     /// <summary>The six qualifications an urgent job may ask for.</summary>
     public static readonly int[] Qualifications = { 10, 12, 14, 16, 18, 20 };
-    public const int FirstPossession = 21;
     public const int Key = 27;
     public const int FightBook = 28;
     public const int Roses = 29;
@@ -151,7 +150,7 @@ public static class ItemCatalogue
             if (e.Salary <= 0) Report(q, "is a qualification and must raise the salary");
             if (!EndsInBackVowel(e.Name)) Report(q, "is a qualification; its Turkish name must end in a, ı, o or u (the urgent job adds \"na\")");
         }
-        for (var i = FirstPossession; i < Math.Min(ownedCount, entries.Count); i++)
+        for (var i = GameManager.FirstPossessionNumber; i < Math.Min(ownedCount, entries.Count); i++)
             if (entries[i].Shop != Mall) Report(i, "is a possession and belongs in the shopping centre");
         foreach (var n in new[] { Key, FightBook, Roses, SpyCamera, CakeMold })
             if (n >= ownedCount || n >= entries.Count) problems.Add($"entry {n}: an item with a role in the story is missing");

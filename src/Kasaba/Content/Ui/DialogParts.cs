@@ -1,3 +1,4 @@
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Content.Ui;
@@ -38,6 +39,11 @@ internal static class DialogParts
         return Widgets.Text(header.Owner, titleName, Layout.At(150, 8, cardWidth - 36 - 150 - 120, height - 16), title,
             Theme.TitleSize, Theme.White, TextAlign.Left, bold: true);
     }
+
+    /// <summary>A title band whose title is a fixed caption of the game.</summary>
+    public static Label Header(SceneObject card, string titleName, Caption title, string icon, Rgba band, float cardWidth,
+        float height = 150) =>
+        Widgets.Bind(Header(card, titleName, "", icon, band, cardWidth, height), title);
 
     /// <summary>The round close button on a card's top-right corner.</summary>
     public static Button Close(SceneObject card, string name, float cardWidth, Action onPress) =>

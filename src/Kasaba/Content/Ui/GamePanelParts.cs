@@ -1,3 +1,4 @@
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Content.Ui;
@@ -11,8 +12,21 @@ public static class GamePanelParts
     public const float Width = 940;
 
     /// <summary>A card with a coloured header (the place's picture and the title) and a close control, over a dimming layer.</summary>
-    public static SceneObject Panel(SceneObject root, GameManager game, string name, string titleName, string title,
+    public static SceneObject Panel(SceneObject root, GameManager game, string name, string titleName, Caption title,
         string picture, Rgba band, float height)
+    {
+        var card = Panel(root, game, name, titleName, "", picture, band, height, out var titleLabel);
+        Widgets.Bind(titleLabel, title);
+        return card;
+    }
+
+    /// <summary>The same card with a title that reads the same in both languages (a place's name).</summary>
+    public static SceneObject Panel(SceneObject root, GameManager game, string name, string titleName, string title,
+        string picture, Rgba band, float height) =>
+        Panel(root, game, name, titleName, title, picture, band, height, out _);
+
+    private static SceneObject Panel(SceneObject root, GameManager game, string name, string titleName, string title,
+        string picture, Rgba band, float height, out Label titleLabel)
     {
         // A full-screen layer: the place's dialog it opens over waits, dimmed, and takes no tap.
         var layer = Widgets.Overlay(root, name, Theme.Dim.WithAlpha(0.35f), shown: true);
@@ -21,7 +35,7 @@ public static class GamePanelParts
         var header = Widgets.Box(c, name + "Header", Layout.At(0, 0, Width, 180), band, radius: Theme.Radius);
         header.FillBottom = Darker(band);
         Widgets.Box(c, name + "HeaderFoot", Layout.At(0, 150, Width, 30), Darker(band), radius: 0);
-        Widgets.Text(c, titleName, Layout.At(60, 30, Width - 240, 120), title, Theme.TitleSize + 4, Theme.White,
+        titleLabel = Widgets.Text(c, titleName, Layout.At(60, 30, Width - 240, 120), title, Theme.TitleSize + 4, Theme.White,
             TextAlign.Left, bold: true, minSize: 36);
         var badge = Widgets.Box(c, name + "Badge", Layout.At((Width - 300) / 2, 210, 300, 300), Theme.CreamDark, radius: 150,
             border: Theme.Sand, borderWidth: 6);
@@ -32,7 +46,8 @@ public static class GamePanelParts
         return c;
     }
 
-    public static void Info(SceneObject card, string name, string text, float top, float height = 150)
+    /// <summary>A white box with a fixed text of the screen in it.</summary>
+    public static void Info(SceneObject card, string name, Caption text, float top, float height = 150)
     {
         var box = Widgets.Box(card, name + "Box", Layout.At(60, top, Width - 120, height), Theme.White, radius: 30,
             border: Theme.CreamDark, borderWidth: 4);
@@ -40,7 +55,7 @@ public static class GamePanelParts
     }
 
     /// <summary>The look of a button whose game comes later: shown, but it takes no tap.</summary>
-    public static SceneObject Plate(SceneObject card, string name, string captionName, string caption, Layout layout)
+    public static SceneObject Plate(SceneObject card, string name, string captionName, Caption caption, Layout layout)
     {
         var plate = Widgets.Box(card, name, layout, Theme.CreamDark, radius: Math.Min(Theme.Radius, layout.Size.Y / 2),
             border: Theme.Sand, borderWidth: 3);
@@ -49,8 +64,8 @@ public static class GamePanelParts
     }
 
     /// <summary>The start caption on a plate and the stop choice, which leaves the panel.</summary>
-    public static void StartAndStop(SceneObject card, GameManager game, string panelName, string startName, string start,
-        string stopName, string stop, float top)
+    public static void StartAndStop(SceneObject card, GameManager game, string panelName, string startName, Caption start,
+        string stopName, Caption stop, float top)
     {
         var half = (Width - 200) / 2;
         Plate(card, panelName + "StartPlate", startName, start, Layout.At(80, top, half, 116));

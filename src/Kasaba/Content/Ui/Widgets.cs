@@ -1,3 +1,4 @@
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Content.Ui;
@@ -56,6 +57,19 @@ public static class Widgets
         });
     }
 
+    /// <summary>A label that shows a fixed caption in the current language; the language switch rewrites it.</summary>
+    public static Label Text(SceneObject parent, string name, Layout layout, Caption caption, float size = Theme.BodySize,
+        Rgba? colour = null, TextAlign align = TextAlign.Center, bool bold = false,
+        VerticalAlign verticalAlign = VerticalAlign.Middle, float minSize = 0) =>
+        Bind(Text(parent, name, layout, "", size, colour, align, bold, verticalAlign, minSize), caption);
+
+    /// <summary>Ties a label to its fixed caption: the screen is built and the language switched from it.</summary>
+    public static Label Bind(Label label, Caption caption)
+    {
+        label.Owner.Add(new CaptionBinding(label, caption));
+        return label;
+    }
+
     public static Image Picture(SceneObject parent, string name, Layout layout, string picture)
     {
         var obj = parent.AddChild(name);
@@ -77,12 +91,25 @@ public static class Widgets
     /// (or the button's name + "Text").
     /// </summary>
     public static Button Button(SceneObject parent, string name, Layout layout, string caption, Action? onPress,
+        ButtonStyle style = ButtonStyle.Primary, string? captionName = null, float textSize = Theme.ButtonTextSize) =>
+        Button(parent, name, layout, caption, onPress, style, captionName, textSize, out _);
+
+    /// <summary>A button whose caption is a fixed text of the game (see <see cref="Text(SceneObject, string, Layout, Caption, float, Rgba?, TextAlign, bool, VerticalAlign, float)"/>).</summary>
+    public static Button Button(SceneObject parent, string name, Layout layout, Caption caption, Action? onPress,
         ButtonStyle style = ButtonStyle.Primary, string? captionName = null, float textSize = Theme.ButtonTextSize)
+    {
+        var button = Button(parent, name, layout, "", onPress, style, captionName, textSize, out var label);
+        Bind(label, caption);
+        return button;
+    }
+
+    private static Button Button(SceneObject parent, string name, Layout layout, string caption, Action? onPress,
+        ButtonStyle style, string? captionName, float textSize, out Label label)
     {
         var (fill, textColour) = Colours(style);
         var box = Box(parent, name, layout, fill, radius: Math.Min(Theme.Radius, layout.Size.Y / 2f), shadow: 6);
         var button = box.Owner.Add(new Button { OnPress = onPress });
-        Text(box.Owner, captionName ?? name + "Text", Layout.Fill(10), caption, textSize, textColour, bold: true);
+        label = Text(box.Owner, captionName ?? name + "Text", Layout.Fill(10), caption, textSize, textColour, bold: true);
         return button;
     }
 

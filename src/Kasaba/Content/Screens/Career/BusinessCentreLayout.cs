@@ -1,3 +1,4 @@
+using Kasaba.Career;
 using Kasaba.Content.Ui;
 using Kasaba.Platform;
 using static Kasaba.Content.Ui.GamePanelParts;
@@ -10,10 +11,7 @@ internal static class BusinessCentreLayout
     public static void Build(ScreenContext ctx)
     {
         var game = ctx.Game;
-        var tr = ctx.Scene.Runtime.Device.IsTurkish;
-        string T(string turkish, string english) => tr ? turkish : english;
-
-        Panel(ctx.Root, game, "ITShopPanel", "ITTitle", T("İş Merkezi", "Business Center"), "BusinessIcon",
+        Panel(ctx.Root, game, "ITShopPanel", "ITTitle", CareerCaptions.BusinessCenter, "BusinessIcon",
             Theme.TealDark, 760);
     }
 }

@@ -1,3 +1,4 @@
+using Kasaba.Career;
 using Kasaba.Content.Ui;
 using Kasaba.Platform;
 using static Kasaba.Content.Ui.GamePanelParts;
@@ -10,12 +11,9 @@ internal static class JobGameLayout
     public static void Build(ScreenContext ctx)
     {
         var game = ctx.Game;
-        var tr = ctx.Scene.Runtime.Device.IsTurkish;
-        string T(string turkish, string english) => tr ? turkish : english;
-
-        var job = Panel(ctx.Root, game, "JobGamePanel", "JobGameTitle", T("İş Merkezi", "Business Center"), "BusinessIcon",
+        var job = Panel(ctx.Root, game, "JobGamePanel", "JobGameTitle", CareerCaptions.BusinessCenter, "BusinessIcon",
             Theme.TealDark, 900);
-        StartAndStop(job, game, "JobGamePanel", "JobStartButtonText", T("İşe başla", "Go to work"),
-            "JobStopButtonText", T("İşe başlama", "Don't go to work"), 620);
+        StartAndStop(job, game, "JobGamePanel", "JobStartButtonText", CareerCaptions.GoToWork,
+            "JobStopButtonText", CareerCaptions.DontGoToWork, 620);
     }
 }

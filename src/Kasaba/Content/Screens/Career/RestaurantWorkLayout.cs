@@ -1,3 +1,4 @@
+using Kasaba.Career;
 using Kasaba.Content.Ui;
 using Kasaba.Platform;
 using static Kasaba.Content.Ui.GamePanelParts;
@@ -10,12 +11,9 @@ internal static class RestaurantWorkLayout
     public static void Build(ScreenContext ctx)
     {
         var game = ctx.Game;
-        var tr = ctx.Scene.Runtime.Device.IsTurkish;
-        string T(string turkish, string english) => tr ? turkish : english;
-
-        var restaurant = Panel(ctx.Root, game, "RestaurantGamePanel", "RestaurantGameTitle", T("Restoran İşi", "Restaurant Work"),
+        var restaurant = Panel(ctx.Root, game, "RestaurantGamePanel", "RestaurantGameTitle", CareerCaptions.RestaurantWork,
             "RestaurantIcon", Theme.Terracotta, 900);
-        StartAndStop(restaurant, game, "RestaurantGamePanel", "RestaurantStartText", T("İşi al", "Get the job"),
-            "RestaurantStopText", T("İşi alma", "Don't get the job"), 620);
+        StartAndStop(restaurant, game, "RestaurantGamePanel", "RestaurantStartText", CareerCaptions.GetTheJob,
+            "RestaurantStopText", CareerCaptions.DontGetTheJob, 620);
     }
 }

@@ -31,7 +31,6 @@ internal static class CityMapLayout
     public static void Build(ScreenContext ctx)
     {
         var game = ctx.Game;
-        var turkish = ctx.Scene.Runtime.Device.IsTurkish;
         var map = Widgets.Group(ctx.Root, "CityMap", Layout.Fill());
 
         var ground = Widgets.Box(map, "MapGround", Layout.Fill(), Rgba.Hex("#A9D98B"), radius: 0);
@@ -45,25 +44,25 @@ internal static class CityMapLayout
             reenter: ("OpenStreetShopButton", game.OpenStreetShop), decorate: ParkGrounds)
             .Caption("ParkName", "PARK", shown: true);
         Place(places, "School", 0, 0, game.OpenSchoolShop, "SchoolIcon", Rgba.Hex("#F3DCA8"), decorate: SchoolYard)
-            .Captions("SchoolText", "OKUL", "SCHOOL", turkish);
+            .Captions("SchoolText", CityCaptions.SchoolPlate);
         Place(places, "Plaza", 1, 0, game.OpenPlazaShop, "PlazaIcon", Rgba.Hex("#DDE3E8"), decorate: Fountain)
             .Caption("PlazaName", "PLAZA", shown: true);
         Place(places, "IT", 2, 0, game.OpenITShop, "BusinessIcon", Rgba.Hex("#D6DCEA"),
-            reenter: ("OpenITShopButton", game.OpenITShop), onTop: block => JobOffersSign(block, turkish))
-            .Captions("BusinessText", "İŞ MERKEZİ", "BUSINESS CENTER", turkish);
+            reenter: ("OpenITShopButton", game.OpenITShop), onTop: JobOffersSign)
+            .Captions("BusinessText", CityCaptions.BusinessPlate);
         Place(places, "Entertainment", 2, 1, game.OpenEntertainmentShop, "EntertainmentIcon", Rgba.Hex("#F6CDC3"),
             decorate: Bunting)
-            .Captions("EntertainmentText", "EĞLENCE MERKEZİ", "ENTERTAINMENT CENTER", turkish);
+            .Captions("EntertainmentText", CityCaptions.EntertainmentPlate);
         Place(places, "Mall", 0, 2, game.OpenMallShop, "MallIcon", Rgba.Hex("#E8D9EF"))
-            .Captions("MallText", "AVM", "SHOPPING CENTER", turkish);
+            .Captions("MallText", CityCaptions.MallPlate);
         Place(places, "BuildC", 1, 2, game.OpenBuildCShop, "RestaurantIcon", Rgba.Hex("#F7D8B8"), decorate: CafeTables)
-            .Captions("RestaurantText", "RESTORAN", "RESTAURANT", turkish);
+            .Captions("RestaurantText", CityCaptions.RestaurantPlate);
         Place(places, "BuildD", 2, 2, game.OpenBuildDShop, "StoreIcon", Rgba.Hex("#E2EED3"))
-            .Captions("StoreText", "DÜKKAN", "STORE", turkish);
+            .Captions("StoreText", CityCaptions.StorePlate);
         Place(places, "BuildB", 0, 3, game.OpenBuildBShop, "HomeIcon", Rgba.Hex("#CDE8B5"), decorate: Garden)
-            .Captions("HomeText", "EV", "HOME", turkish);
+            .Captions("HomeText", CityCaptions.HomePlate);
         Place(places, "BuildA", 1, 3, game.OpenBuildAShop, "PoliceDepartmentIcon", Rgba.Hex("#CFE0F0"))
-            .Captions("PoliceStationText", "KARAKOL", "POLICE STATION", turkish);
+            .Captions("PoliceStationText", CityCaptions.PoliceStationPlate);
 
         Taxis(map, game);
         Balloon(map, game);
@@ -210,10 +209,11 @@ internal static class CityMapLayout
     {
         public void Caption(string name, string text, bool shown) => Plate(name, text).SetShown(shown);
 
-        public void Captions(string turkishName, string turkish, string english, bool turkishShown)
+        /// <summary>A plate a language: the language switch shows the one of the game's language.</summary>
+        public void Captions(string turkishName, Caption caption)
         {
-            Plate(turkishName, turkish).SetShown(turkishShown);
-            Plate(turkishName + "EN", english).SetShown(!turkishShown);
+            Plate(turkishName, caption.Turkish).Owner.Add(new LanguageSign(turkish: true));
+            Plate(turkishName + "EN", caption.English).Owner.Add(new LanguageSign(turkish: false));
         }
 
         private Panel Plate(string name, string text)
@@ -346,14 +346,15 @@ internal static class CityMapLayout
     }
 
     /// <summary>The business centre's sign that it has jobs to give (in the two languages, one shown).</summary>
-    private static void JobOffersSign(SceneObject block, bool turkish)
+    private static void JobOffersSign(SceneObject block)
     {
-        foreach (var (name, text, shown) in new[] { ("ITInformation", "İŞ İLANLARI", turkish), ("ITInformationEN", "JOB OFFERS", !turkish) })
+        var caption = CityCaptions.JobOffersSign;
+        foreach (var (name, text, turkish) in new[] { ("ITInformation", caption.Turkish, true), ("ITInformationEN", caption.English, false) })
         {
             var sign = Widgets.Box(block, name, Layout.At(14, 16, 118, 38), Theme.Teal, radius: 12, shadow: 3,
                 border: Theme.White, borderWidth: 3);
             Widgets.Text(sign.Owner, name + "Label", Layout.Fill(4), text, 19, Theme.White, bold: true, minSize: 14);
-            sign.SetShown(shown);
+            sign.Owner.Add(new LanguageSign(turkish));
         }
     }
 

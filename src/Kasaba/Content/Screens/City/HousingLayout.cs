@@ -14,7 +14,6 @@ internal static class HousingLayout
 
     public static void Build(ScreenContext ctx)
     {
-        var turkish = ctx.Scene.Runtime.Device.IsTurkish;
         var card = Widgets.Card(ctx.Root, "HousingPanel", Layout.Centered(0, 130, CardWidth, CardHeight));
         card.SetShown(false);
         var house = card.Owner.Add(new House());
@@ -22,7 +21,7 @@ internal static class HousingLayout
         var header = Widgets.Box(card.Owner, "HousingHeader", Layout.At(18, 18, CardWidth - 36, 140), Theme.Leaf, radius: 22);
         var disc = Widgets.Box(header.Owner, "HousingIconDisc", Layout.At(20, 12, 116, 116), Theme.Cream, radius: 58, shadow: 4);
         Widgets.Picture(disc.Owner, "HousingIcon", Layout.Fill(12), "HomeIcon");
-        Widgets.Text(header.Owner, "HouseTitle", Layout.At(156, 10, CardWidth - 36 - 156 - 110, 120), turkish ? "Evim" : "My Home",
+        Widgets.Text(header.Owner, "HouseTitle", Layout.At(156, 10, CardWidth - 36 - 156 - 110, 120), CityCaptions.MyHome,
             Theme.TitleSize, Theme.White, TextAlign.Left, bold: true);
         Widgets.IconButton(card.Owner, "HouseCloseButton", Layout.At(CardWidth - 92, -28, 110, 110), "IconClose", house.CloseButton);
 

@@ -19,7 +19,6 @@ internal static class PrestigeBonusLayout
 
     public static void Build(ScreenContext ctx)
     {
-        var turkish = ctx.Scene.Runtime.Device.IsTurkish;
         var card = Widgets.Card(ctx.Root, "PrestigeBonusProgressionPanel", Layout.Centered(0, 40, CardWidth, CardHeight));
         card.SetShown(false);
         var bonus = card.Owner.Add(new PrestigeBonus());
@@ -28,10 +27,10 @@ internal static class PrestigeBonusLayout
         var disc = Widgets.Box(header.Owner, "PrestigeBonusIconDisc", Layout.At(20, 15, 120, 120), Theme.Cream, radius: 60, shadow: 4);
         Widgets.Picture(disc.Owner, "PrestigeBonusIcon", Layout.Fill(14), "BonusBalloon");
         Widgets.Text(header.Owner, "PrestigeBonusTitle", Layout.At(160, 10, CardWidth - 36 - 160 - 110, 130),
-            turkish ? "İtibar Bonusu" : "Prestige Bonus", Theme.TitleSize, Theme.White, TextAlign.Left, bold: true);
+            CityCaptions.PrestigeBonus, Theme.TitleSize, Theme.White, TextAlign.Left, bold: true);
         Widgets.IconButton(card.Owner, "PrestigeBonusCloseButton", Layout.At(CardWidth - 92, -28, 110, 110), "IconClose", bonus.CloseButton);
         Widgets.Text(card.Owner, "PrestigeBonusProgressText", Layout.At(40, 180, CardWidth - 80, 70),
-            turkish ? "İtibar Bonusu İlerlemesi" : "Prestige Bonus Progression", Theme.BodySize, Theme.InkSoft, bold: true);
+            CityCaptions.PrestigeBonusProgression, Theme.BodySize, Theme.InkSoft, bold: true);
 
         var gridWidth = 3 * Tile + 2 * Gap;
         var x0 = (CardWidth - gridWidth) / 2;

@@ -23,13 +23,12 @@ internal static class ShopsLayout
     {
         var entries = ItemCatalogue.Entries;
         ItemCatalogue.EnsureValid(entries, ItemCatalogue.OwnedCount);
-        var turkish = ctx.Scene.Runtime.Device.IsTurkish;
 
-        var mall = ShopCard(ctx, "MallShopPanel", "MallTitle", turkish ? "Alışveriş Merkezi" : "Shopping Center", "MallIcon",
+        var mall = ShopCard(ctx, "MallShopPanel", "MallTitle", CityCaptions.ShoppingCenter, "MallIcon",
             "MallCloseButton", Theme.Terracotta);
-        var restaurant = ShopCard(ctx, "RestaurantShopPanel", "RestaurantTitle", turkish ? "Restoran Menüsü" : "Restaurant Menu",
+        var restaurant = ShopCard(ctx, "RestaurantShopPanel", "RestaurantTitle", CityCaptions.RestaurantMenu,
             "RestaurantIcon", "RestaurantCloseButton", Theme.TerracottaDark, backToDialog: true);
-        var school = ShopCard(ctx, "SchoolShopPanel", "SchoolShopTitle", turkish ? "Okul Mağazası" : "School Shop", "SchoolIcon",
+        var school = ShopCard(ctx, "SchoolShopPanel", "SchoolShopTitle", CityCaptions.SchoolShop, "SchoolIcon",
             "SchoolShopCloseButton", Theme.TealDark, backToDialog: true);
 
         // The school shop shows the player's points under its title.
@@ -57,7 +56,7 @@ internal static class ShopsLayout
         ctx.Game.AllGameItems = items;
         ctx.Game.BoolItems = new int[ItemCatalogue.OwnedCount];
 
-        BuildStreetStall(ctx, turkish);
+        BuildStreetStall(ctx);
     }
 
     // The restaurant's menu and the school shop open over their place's dialog, which stays: closing
@@ -76,7 +75,7 @@ internal static class ShopsLayout
     }
 
     /// <summary>A shop's card with its coloured title band, the place's icon and a close button.</summary>
-    private static SceneObject ShopCard(ScreenContext ctx, string panelName, string titleName, string title, string icon,
+    private static SceneObject ShopCard(ScreenContext ctx, string panelName, string titleName, Caption title, string icon,
         string closeName, Rgba band, float height = CardHeight, bool backToDialog = false)
     {
         var card = Widgets.Card(ctx.Root, panelName, Layout.Centered(0, 150, CardWidth, height));
@@ -138,7 +137,7 @@ internal static class ShopsLayout
         return item;
     }
 
-    private static void BuildStreetStall(ScreenContext ctx, bool turkish)
+    private static void BuildStreetStall(ScreenContext ctx)
     {
         const float height = 900;
         var card = Widgets.Card(ctx.Root, "StreetShopPanel", Layout.Centered(0, 60, CardWidth, height));
@@ -148,7 +147,7 @@ internal static class ShopsLayout
         var disc = Widgets.Box(header.Owner, "StreetShopIconDisc", Layout.At(20, 15, 120, 120), Theme.Cream, radius: 60, shadow: 4);
         Widgets.Picture(disc.Owner, "StreetShopIcon", Layout.Fill(12), "StoreIcon");
         Widgets.Text(header.Owner, "StreetShopTitle", Layout.At(160, 10, CardWidth - 36 - 160 - 110, 130),
-            turkish ? "Seyyar Tezgâh" : "Street Stall", Theme.TitleSize, Theme.White, TextAlign.Left, bold: true);
+            CityCaptions.StreetStall, Theme.TitleSize, Theme.White, TextAlign.Left, bold: true);
         Widgets.IconButton(card.Owner, "StreetShopCloseButton", Layout.At(CardWidth - 92, -28, 110, 110), "IconClose", ctx.Game.CloseButton);
 
         var empty = Widgets.Box(card.Owner, "StreetShopEmpty", Layout.At(60, 220, CardWidth - 120, height - 280), Theme.CreamDark, radius: 30);

@@ -15,19 +15,17 @@ internal static class MenusLayout
 
     public static void Build(ScreenContext ctx)
     {
-        var tr = ctx.Scene.Runtime.Device.IsTurkish;
-        string T(string turkish, string english) => tr ? turkish : english;
         var click = ctx.Scene.Find<SoundSource>("ClickSound");
 
-        InGameSettings(ctx, T, click);
-        var menu = MainMenu(ctx, tr, T, click);
-        MainSettings(ctx, menu, T, click);
-        Credits(ctx, menu, T, click);
-        Confirmation(ctx, menu, T, click);
-        NameAndGender(ctx, T, click);
+        InGameSettings(ctx, click);
+        var menu = MainMenu(ctx, click);
+        MainSettings(ctx, menu, click);
+        Credits(ctx, menu, click);
+        Confirmation(ctx, menu, click);
+        NameAndGender(ctx, click);
     }
 
-    private static SceneObject MainMenu(ScreenContext ctx, bool tr, Func<string, string, string> t, SoundSource? click)
+    private static SceneObject MainMenu(ScreenContext ctx, SoundSource? click)
     {
         var game = ctx.Game;
         var screen = Widgets.Box(ctx.Root, "FirstScreen", Layout.Fill(), MenuTop, radius: 0, blocksTaps: true);
@@ -39,14 +37,14 @@ internal static class MenusLayout
         Widgets.Box(s, "MenuTitleRule", Layout.Centered(0, -600, 220, 10), Theme.Terracotta, radius: 5);
         DialogParts.Portrait(s, "RandomCharacter", Layout.Centered(0, -250, 560, 560), "Sim1");
 
-        Pressed(Widgets.Button(s, "NewGameButton", Layout.Centered(0, 180, 780, 150), t("YENİ OYUN BAŞLAT", "START NEW GAME"),
+        Pressed(Widgets.Button(s, "NewGameButton", Layout.Centered(0, 180, 780, 150), Captions.StartNewGame,
             game.NewGameButton, ButtonStyle.Primary, "NewGameButtonText", 48), click);
-        Pressed(Widgets.Button(s, "ContinueGameButton", Layout.Centered(0, 360, 780, 150), t("OYUNA DEVAM ET", "CONTINUE THE GAME"),
+        Pressed(Widgets.Button(s, "ContinueGameButton", Layout.Centered(0, 360, 780, 150), Captions.ContinueTheGame,
             game.ContinueGameButtonPress, ButtonStyle.Accent, "StartGameButtonText", 48), click);
 
         const float size = 150, gap = 44, row = 620;
         var x = -(size * 4 + gap * 3) / 2 + size / 2;
-        Pressed(Widgets.IconButton(s, "LanguageButton", Layout.Centered(x, row, size, size), tr ? "English" : "Turkish",
+        Pressed(Widgets.IconButton(s, "LanguageButton", Layout.Centered(x, row, size, size), ctx.Scene.Runtime.Device.IsTurkish ? "English" : "Turkish",
             game.ChangeLanguage, imageName: "Language"), click);
         Pressed(Widgets.IconButton(s, "MenuSoundButton", Layout.Centered(x + size + gap, row, size, size), "SoundOn",
             game.ChangeTheMusic, imageName: "MenuSoundIcon"), click);
@@ -73,12 +71,12 @@ internal static class MenusLayout
         return dim.Owner.Children[0];
     }
 
-    private static void MainSettings(ScreenContext ctx, SceneObject menu, Func<string, string, string> t, SoundSource? click)
+    private static void MainSettings(ScreenContext ctx, SceneObject menu, SoundSource? click)
     {
         var game = ctx.Game;
         const float width = 880;
         var card = Dialog(menu, "MainSettingsPanel", width, 660);
-        DialogParts.Header(card, "MiniSettingsTitle", t("AYARLAR", "SETTINGS"), "IconSettings", Theme.Teal, width);
+        DialogParts.Header(card, "MiniSettingsTitle", Captions.SettingsInCapitals, "IconSettings", Theme.Teal, width);
         Pressed(Widgets.Button(card, "MainSettingsSoundButton", Layout.At(60, 250, width - 120, 140), "", game.ChangeTheSoundEffect,
             ButtonStyle.Secondary, "MainSettingsSoundText"), click);
         Pressed(Widgets.Button(card, "MainSettingsMusicButton", Layout.At(60, 440, width - 120, 140), "", game.ChangeTheMusic,
@@ -86,49 +84,49 @@ internal static class MenusLayout
         DialogParts.Close(card, "MainSettingsCloseButton", width, game.CloseMainSettings);
     }
 
-    private static void Credits(ScreenContext ctx, SceneObject menu, Func<string, string, string> t, SoundSource? click)
+    private static void Credits(ScreenContext ctx, SceneObject menu, SoundSource? click)
     {
         var game = ctx.Game;
         const float width = 920;
         var card = Dialog(menu, "CreditsPanel", width, 1420, 20);
-        DialogParts.Header(card, "CreditsTitle", t("EMEĞİ GEÇENLER", "CREDITS"), "Certificate", Theme.Terracotta, width);
-        var rows = new (string Name, string Label, Action Open)[]
+        DialogParts.Header(card, "CreditsTitle", Captions.CreditsTitle, "Certificate", Theme.Terracotta, width);
+        // The typeface has no caption of its own in the two languages; its name reads the same in both.
+        var rows = new (string Name, string Label, Caption? Caption, Action Open)[]
         {
-            ("CreditProgButton", "CreditProgText", game.OpenLink1),
-            ("CreditChaButton", "CreditChaText", game.OpenLink2),
-            ("CreditIconButton", "CreditIconText", game.OpenLink3),
-            ("CreditSoundButton", "CreditSoundText", game.OpenLink4),
-            ("CreditFontButton", "CreditFontText", game.OpenLink5),
+            ("CreditProgButton", "CreditProgText", Captions.CreditProgramming, game.OpenLink1),
+            ("CreditChaButton", "CreditChaText", Captions.CreditCharacters, game.OpenLink2),
+            ("CreditIconButton", "CreditIconText", Captions.CreditIcons, game.OpenLink3),
+            ("CreditSoundButton", "CreditSoundText", Captions.CreditSound, game.OpenLink4),
+            ("CreditFontButton", "CreditFontText", null, game.OpenLink5),
         };
         for (var i = 0; i < rows.Length; i++)
         {
-            var (name, label, open) = rows[i];
+            var (name, label, caption, open) = rows[i];
             var row = Widgets.Box(card, name, Layout.At(50, 210 + i * 236, width - 100, 206), Theme.Night, radius: 26, shadow: 5,
                 border: Theme.SandDark, borderWidth: 3);
             Pressed(row.Owner.Add(new Button { OnPress = open }), click);
-            var text = Widgets.Text(row.Owner, label, Layout.Fill(20), "", 44, Theme.Cream, bold: true, minSize: 26);
+            var text = Widgets.Text(row.Owner, label, Layout.Fill(20), Captions.CreditFont, 44, Theme.Cream, bold: true, minSize: 26);
+            if (caption is not null) Widgets.Bind(text, caption);
             text.LineSpacing = 1.1f;
         }
-        // The typeface has no caption of its own in the two languages; its name reads the same in both.
-        card.FindInChildren("CreditFontText")!.Get<Label>()!.Text = "<color='#B4A47D'>Lato · FontStashSharp</color>\n<size='35'>Aa Bb Çç Ğğ İı Öö Şş Üü";
         DialogParts.Close(card, "CreditsCloseButton", width, game.CloseCredits);
     }
 
-    private static void Confirmation(ScreenContext ctx, SceneObject menu, Func<string, string, string> t, SoundSource? click)
+    private static void Confirmation(ScreenContext ctx, SceneObject menu, SoundSource? click)
     {
         var game = ctx.Game;
         const float width = 860;
         var card = Dialog(menu, "ConfirmationPanel", width, 560);
         Widgets.Text(card, "ConfirmationMessageText", Layout.At(50, 50, width - 100, 250),
-            t("Yeni bir oyun başlatmak\nistiyor musunuz?", "Do you want to\nstart a new game?"), 50, Theme.Ink, bold: true);
+            Captions.NewGameQuestion, 50, Theme.Ink, bold: true);
         const float half = (width - 150) / 2;
-        Pressed(Widgets.Button(card, "ConfirmationYesButton", Layout.At(50, 340, half, 150), t("Evet", "Yes"),
+        Pressed(Widgets.Button(card, "ConfirmationYesButton", Layout.At(50, 340, half, 150), Captions.Yes,
             game.ConfirmationYesButton, ButtonStyle.Primary, "ConfirmationYesText", 48), click);
-        Pressed(Widgets.Button(card, "ConfirmationNoButton", Layout.At(100 + half, 340, half, 150), t("Hayır", "No"),
+        Pressed(Widgets.Button(card, "ConfirmationNoButton", Layout.At(100 + half, 340, half, 150), Captions.No,
             game.ConfirmationNoButton, ButtonStyle.Quiet, "ConfirmationNoText", 48), click);
     }
 
-    private static void NameAndGender(ScreenContext ctx, Func<string, string, string> t, SoundSource? click)
+    private static void NameAndGender(ScreenContext ctx, SoundSource? click)
     {
         var game = ctx.Game;
         var background = Widgets.Box(ctx.Root, "NewGameBackgroundPanel", Layout.Fill(), MenuTop, radius: 0, blocksTaps: true);
@@ -138,17 +136,17 @@ internal static class MenusLayout
         const float width = 940, height = 1110;
         var card = Widgets.Card(background.Owner, "SecondScreen", Layout.Centered(0, 0, width, height));
         var c = card.Owner;
-        var header = DialogParts.Header(c, "MainEnterNameText", t("Lütfen isminizi girin", "Please enter your name"), "IconProfile",
+        var header = DialogParts.Header(c, "MainEnterNameText", Captions.EnterYourName, "IconProfile",
             Theme.Terracotta, width);
         header.MinFontSize = 30;
 
         var input = Widgets.Input(c, "CharacterNameInput", Layout.At(70, 220, width - 140, 140), "", 10, game.ReadCharacterNameInput);
         input.FontSize = 60;
-        var placeholder = Widgets.Text(input.Owner, "CharacterNamePlaceholder", Layout.Fill(12), t("İsimsiz", "Noname"), 56,
+        var placeholder = Widgets.Text(input.Owner, "CharacterNamePlaceholder", Layout.Fill(12), Captions.Noname, 56,
             Theme.InkSoft.WithAlpha(0.6f));
         placeholder.Italic = true;
         input.Owner.Add(new InputPlaceholder(input, placeholder));
-        Widgets.Text(c, "MainMaxCharacterText", Layout.At(70, 370, width - 140, 56), t("*En fazla 10 karakter", "*Up to 10 characters"),
+        Widgets.Text(c, "MainMaxCharacterText", Layout.At(70, 370, width - 140, 56), Captions.UpToTenCharacters,
             Theme.SmallSize, Theme.InkSoft, TextAlign.Left);
 
         // The gender is one toggle: the picture shows the choice, the chevrons say that a tap swaps it.
@@ -159,7 +157,7 @@ internal static class MenusLayout
         Widgets.Text(gender.Owner, "GenderLeftMark", Layout.At(50, 0, 120, 280), "‹", 140, Theme.SandDark, bold: true);
         Widgets.Text(gender.Owner, "GenderRightMark", Layout.At(470, 0, 120, 280), "›", 140, Theme.SandDark, bold: true);
 
-        Pressed(Widgets.Button(c, "StartGameButton", Layout.At(90, 830, width - 180, 170), t("BAŞLA", "START"),
+        Pressed(Widgets.Button(c, "StartGameButton", Layout.At(90, 830, width - 180, 170), Captions.Start,
             game.StartGameButtonPress, ButtonStyle.Primary, "MainStartTheGameText", 60), click);
         DialogParts.Close(c, "NewGameCloseButton", width, game.CloseNewGameScreen);
         // Both flags count on their own: the clock stands still while either is set.
@@ -167,7 +165,7 @@ internal static class MenusLayout
         background.Hide();
     }
 
-    private static void InGameSettings(ScreenContext ctx, Func<string, string, string> t, SoundSource? click)
+    private static void InGameSettings(ScreenContext ctx, SoundSource? click)
     {
         var game = ctx.Game;
         const float width = 900, height = 1060;
@@ -175,21 +173,21 @@ internal static class MenusLayout
         var settings = dim.Owner.Add(new Settings());
         game.SettingsScreen = settings;
         var card = Widgets.Card(dim.Owner, "SettingsCard", Layout.Centered(0, 40, width, height)).Owner;
-        DialogParts.Header(card, "SettingsTitle", t("Ayarlar", "Settings"), "IconSettings", Theme.Teal, width);
+        DialogParts.Header(card, "SettingsTitle", Captions.Settings, "IconSettings", Theme.Teal, width);
         Widgets.Text(card, "Title", Layout.At(40, height - 90, width - 80, 60), "KASABA", 30, Theme.InkSoft, bold: true);
         DialogParts.Close(card, "SettingsCloseButton", width, game.CloseSettings);
 
         var main = Widgets.Group(card, "MainPanel", Layout.At(0, 200, width, height - 300));
-        Pressed(Widgets.Button(main, "MainMenuButton", Layout.At(80, 60, width - 160, 150), t("ANA MENÜ", "MAIN MENU"),
+        Pressed(Widgets.Button(main, "MainMenuButton", Layout.At(80, 60, width - 160, 150), Captions.MainMenu,
             game.GoToMainMenu, ButtonStyle.Primary, "MainMenuButtonText", 46), click);
-        Pressed(Widgets.Button(main, "ChangeNameButton", Layout.At(80, 260, width - 160, 150), t("İSİM DEĞİŞTİR", "CHANGE NAME"),
+        Pressed(Widgets.Button(main, "ChangeNameButton", Layout.At(80, 260, width - 160, 150), Captions.ChangeName,
             settings.ChangeNameButton, ButtonStyle.Secondary, "ChangeNameButtonText", 46), click);
-        Pressed(Widgets.Button(main, "SoundButton", Layout.At(80, 460, width - 160, 150), t("SES AYARI", "SOUND"),
+        Pressed(Widgets.Button(main, "SoundButton", Layout.At(80, 460, width - 160, 150), Captions.Sound,
             settings.SoundButton, ButtonStyle.Secondary, "SoundButtonText", 46), click);
 
         var sound = Widgets.Group(card, "SoundPanel", Layout.At(0, 200, width, height - 300));
         Widgets.Text(sound, "SoundInfoText", Layout.At(80, 20, width - 160, 140),
-            t("Bildirim sesini ve arkaplan müziğini açıp kapatabilirsiniz", "You can turn notification sound and background music on or off"),
+            Captions.SoundInformation,
             Theme.SmallSize + 2, Theme.Ink);
         Pressed(Widgets.Button(sound, "SettingsSoundButton", Layout.At(80, 190, width - 160, 140), "", game.ChangeTheSoundEffect,
             ButtonStyle.Accent, "SettingsSoundText"), click);
@@ -199,7 +197,7 @@ internal static class MenusLayout
         sound.SetActive(false);
 
         var name = Widgets.Group(card, "NamePanel", Layout.At(0, 200, width, height - 300));
-        Widgets.Text(name, "MiniEnterNameText", Layout.At(80, 20, width - 160, 80), t("Yeni isminizi girin", "Enter a new name"),
+        Widgets.Text(name, "MiniEnterNameText", Layout.At(80, 20, width - 160, 80), Captions.EnterANewName,
             Theme.BodySize, Theme.Ink, bold: true);
         var input = Widgets.Input(name, "SettingsNameInput", Layout.At(80, 120, width - 160, 130), "", 10, game.ReadCharacterNameInput);
         input.FontSize = 56;
@@ -207,9 +205,9 @@ internal static class MenusLayout
         current.Italic = true;
         current.Literal = true;
         input.Owner.Add(new InputPlaceholder(input, current));
-        Widgets.Text(name, "MiniMaxCharacterText", Layout.At(80, 260, width - 160, 56), t("*En fazla 10 karakter", "*Up to 10 characters"),
+        Widgets.Text(name, "MiniMaxCharacterText", Layout.At(80, 260, width - 160, 56), Captions.UpToTenCharacters,
             Theme.SmallSize, Theme.InkSoft, TextAlign.Left);
-        Pressed(Widgets.Button(name, "MiniChangeNameButton", Layout.At(80, 360, width - 160, 140), t("DEĞİŞTİR", "CHANGE"),
+        Pressed(Widgets.Button(name, "MiniChangeNameButton", Layout.At(80, 360, width - 160, 140), Captions.Change,
             game.ChangeSettingsName, ButtonStyle.Primary, "MiniChangeNameText", 46), click);
         Back(name, "NameBackButton", width, settings.BackButton, click);
         name.SetActive(false);

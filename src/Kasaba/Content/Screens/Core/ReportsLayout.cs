@@ -1,4 +1,5 @@
 using Kasaba.Content.Ui;
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Content.Screens.Core;
@@ -13,29 +14,28 @@ internal static class ReportsLayout
 
     public static void Build(ScreenContext ctx)
     {
-        var tr = ctx.Scene.Runtime.Device.IsTurkish;
         if (ctx.Game.Missions.Length < MissionCount) ctx.Game.Missions = new int[MissionCount];
 
-        MonthlyReport(ctx, tr);
-        Profile(ctx, tr);
-        Help(ctx, tr);
-        Missions(ctx, tr);
+        MonthlyReport(ctx);
+        Profile(ctx);
+        Help(ctx);
+        Missions(ctx);
     }
 
-    private static void MonthlyReport(ScreenContext ctx, bool tr)
+    private static void MonthlyReport(ScreenContext ctx)
     {
         Widgets.Overlay(ctx.Root, "SalaryBlur");
         const float height = 1320;
         var card = Widgets.Card(ctx.Root, "SalaryPanel", Layout.Centered(0, 40, CardWidth, height));
         var c = card.Owner;
-        DialogParts.Header(c, "MonthlyReportTitle", tr ? "AYLIK RAPOR" : "MONTHLY REPORT", "IconCalendar", Theme.Teal, CardWidth);
+        DialogParts.Header(c, "MonthlyReportTitle", Captions.MonthlyReport, "IconCalendar", Theme.Teal, CardWidth);
         DialogParts.Portrait(c, "SalaryCharacter", Layout.At((CardWidth - 240) / 2, 190, 240, 240), "MaleCha");
         DialogParts.WellText(c, "SalaryPanelText", Layout.At(40, 460, CardWidth - 80, 820), "", 46);
         DialogParts.Close(c, "SalaryCloseButton", CardWidth, ctx.Game.CloseSalaryPanel);
         card.Hide();
     }
 
-    private static void Profile(ScreenContext ctx, bool tr)
+    private static void Profile(ScreenContext ctx)
     {
         var game = ctx.Game;
         Widgets.Overlay(ctx.Root, "ProfileBlur");
@@ -66,25 +66,25 @@ internal static class ReportsLayout
         slider.BackColour = Theme.Cream;
     }
 
-    private static void Help(ScreenContext ctx, bool tr)
+    private static void Help(ScreenContext ctx)
     {
         Widgets.Overlay(ctx.Root, "HelpBlur");
         const float height = 1400;
         var card = Widgets.Card(ctx.Root, "HelpPanel", Layout.Centered(0, 60, CardWidth, height));
         var c = card.Owner;
-        DialogParts.Header(c, "HelpTitle", tr ? "YARDIM" : "HELP", "IconHelp", Theme.TealDark, CardWidth);
+        DialogParts.Header(c, "HelpTitle", Captions.Help, "IconHelp", Theme.TealDark, CardWidth);
         Widgets.Group(c, "HelpContent", Layout.At(40, 200, CardWidth - 80, height - 240));
         DialogParts.Close(c, "HelpCloseButton", CardWidth, ctx.Game.Help);
         card.Hide();
     }
 
-    private static void Missions(ScreenContext ctx, bool tr)
+    private static void Missions(ScreenContext ctx)
     {
         const float height = 1200;
         var card = Widgets.Card(ctx.Root, "MissionPanel", Layout.Centered(0, 60, CardWidth, height));
         var c = card.Owner;
-        // The mission rows write this heading in the current language when they first show.
-        DialogParts.Header(c, "Title", tr ? "Görevler" : "Missions", "Binder", Theme.Terracotta, CardWidth);
+        // The mission rows also write this heading in the current language when they first show.
+        DialogParts.Header(c, "Title", Captions.Missions, "Binder", Theme.Terracotta, CardWidth);
         Widgets.Group(c, "MissionList", Layout.At(40, 200, CardWidth - 80, height - 240));
         DialogParts.Close(c, "MissionCloseButton", CardWidth, ctx.Game.CloseMissions);
         card.Hide();

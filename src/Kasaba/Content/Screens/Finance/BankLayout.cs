@@ -1,4 +1,6 @@
 using Kasaba.Content.Ui;
+using Kasaba.Core;
+using Kasaba.Finance;
 using Kasaba.Platform;
 using static Kasaba.Content.Ui.GamePanelParts;
 
@@ -9,13 +11,11 @@ internal static class BankLayout
 {
     public static void Build(ScreenContext ctx)
     {
-        var tr = ctx.Scene.Runtime.Device.IsTurkish;
-        string t(string turkish, string english) => tr ? turkish : english;
-        var bank = Panel(ctx.Root, ctx.Game, "BankPanel", "BankTitle", t("Banka", "Bank"), "PlazaIcon", Theme.TealDark, 1120);
-        var rows = new (string Name, string Text, float Y)[]
+        var bank = Panel(ctx.Root, ctx.Game, "BankPanel", "BankTitle", FinanceCaptions.Bank, "PlazaIcon", Theme.TealDark, 1120);
+        var rows = new (string Name, Caption Text, float Y)[]
         {
-            ("LoanLimitText", t("Kredi limiti", "Credit limit"), 560),
-            ("DebtPayableText", t("Ödenecek borç", "Debt payable"), 650),
+            ("LoanLimitText", FinanceCaptions.CreditLimit, 560),
+            ("DebtPayableText", FinanceCaptions.DebtPayable, 650),
         };
         foreach (var (name, text, y) in rows)
         {
@@ -24,9 +24,9 @@ internal static class BankLayout
             Widgets.Text(row.Owner, name, Layout.Fill(14), text, Theme.BodySize - 4, Theme.Ink, TextAlign.Left);
         }
         var half = (Width - 200) / 2;
-        Widgets.Text(bank, "GetLoanText", Layout.At(80, 770, half, 60), t("Kredi çek", "Get loan"), Theme.BodySize, Theme.Ink, bold: true);
-        Widgets.Text(bank, "PayLoanText", Layout.At(120 + half, 770, half, 60), t("Kredi öde", "Pay loan"), Theme.BodySize, Theme.Ink, bold: true);
-        Plate(bank, "GetMaxPlate", "GetMaxText", t("Maksimum", "Maximum"), Layout.At(80, 850, half, 110));
-        Plate(bank, "PayMaxPlate", "PayMaxText", t("Maksimum", "Maximum"), Layout.At(120 + half, 850, half, 110));
+        Widgets.Text(bank, "GetLoanText", Layout.At(80, 770, half, 60), FinanceCaptions.GetLoan, Theme.BodySize, Theme.Ink, bold: true);
+        Widgets.Text(bank, "PayLoanText", Layout.At(120 + half, 770, half, 60), FinanceCaptions.PayLoan, Theme.BodySize, Theme.Ink, bold: true);
+        Plate(bank, "GetMaxPlate", "GetMaxText", FinanceCaptions.Maximum, Layout.At(80, 850, half, 110));
+        Plate(bank, "PayMaxPlate", "PayMaxText", FinanceCaptions.Maximum, Layout.At(120 + half, 850, half, 110));
     }
 }

@@ -1,4 +1,5 @@
 using Kasaba.Content.Ui;
+using Kasaba.Finance;
 using Kasaba.Platform;
 using static Kasaba.Content.Ui.GamePanelParts;
 
@@ -10,10 +11,7 @@ internal static class StockMarketLayout
     public static void Build(ScreenContext ctx)
     {
         var game = ctx.Game;
-        var tr = ctx.Scene.Runtime.Device.IsTurkish;
-        string T(string turkish, string english) => tr ? turkish : english;
-
-        Panel(ctx.Root, game, "StockMarketPanel", "StockMarketTitle", T("Borsa", "Stock Market"), "PlazaIcon",
+        Panel(ctx.Root, game, "StockMarketPanel", "StockMarketTitle", FinanceCaptions.StockMarket, "PlazaIcon",
             Theme.TealDark, 760);
     }
 }

@@ -1,0 +1,63 @@
+namespace Kasaba.Core;
+
+/// <summary>
+/// The store keys of a game, each named once: most are the names of the fields they keep. Keys
+/// made from a number (the owned items, the mission flags, the shares) have builders of their own.
+/// </summary>
+public static class StoreKeys
+{
+    // The character and the calendar, written by every refresh.
+    public const string LBool = "LBool";
+    public const string Health = "Health";
+    public const string Food = "Food";
+    public const string Happiness = "Happiness";
+    public const string Day = "Day";
+    public const string Money = "Money";
+    public const string Age = "Age";
+    public const string Name = "Name";
+    public const string Gender = "Gender";
+    public const string SchoolPoint = "SchoolPoint";
+    public const string JobCounter = "JobCounter";
+    public const string FinalSalary = "FinalSalary";
+    public const string Debt = "Debt";
+    public const string MaximumLoan = "MaximumLoan";
+    public const string DateYear = "DateYear";
+    public const string LastMonth = "LastMonth";
+    public const string BalloonDay = "BalloonDay";
+    public const string CheatCounter = "CheatCounter";
+
+    // The three story chains.
+    public const string MysteriousManInt = "MysteriousManInt";
+    public const string MysteriousManLevel = "MysteriousManLevel";
+    public const string MysteriousManString = "MysteriousManString";
+    public const string PoliceInt = "PoliceInt";
+    public const string PoliceLevel = "PoliceLevel";
+    public const string PoliceString = "PoliceString";
+    public const string TeacherInt = "TeacherInt";
+    public const string TeacherLevel = "TeacherLevel";
+    public const string TeacherString = "TeacherString";
+
+    // The home ladders and the prestige they bring.
+    public const string Prestige = "Prestige";
+    public const string HouseLevel = "HouseLevel";
+    public const string HouseExpense = "HouseExpense";
+    public const string CarLevel = "CarLevel";
+    public const string CarExpense = "CarExpense";
+    public const string AppearanceLevel = "AppearanceLevel";
+    public const string AppearanceExpense = "AppearanceExpense";
+
+    // The two sound switches, kept apart from the game (a new game keeps them), and their values.
+    public const string Sound = "Sound";
+    public const string Music = "Music";
+    public const string SwitchOn = "On";
+    public const string SwitchOff = "Off";
+
+    /// <summary>Present once the stock market has set up its shares.</summary>
+    public const string FirstStock = "Stock1";
+
+    /// <summary>The shares of stock <paramref name="number"/> (1 to 6) the player holds.</summary>
+    public static string StockAmount(int number) => "Stock" + number + "Amount";
+
+    /// <summary>The price of stock <paramref name="number"/> (1 to 6) before its last change.</summary>
+    public static string StockTemp(int number) => "Stock" + number + "Temp";
+}

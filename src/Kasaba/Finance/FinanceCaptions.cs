@@ -1,0 +1,31 @@
+using Kasaba.Core;
+
+namespace Kasaba.Finance;
+
+/// <summary>The fixed captions of the bank, the stock market and the games of chance.</summary>
+public static class FinanceCaptions
+{
+    public static readonly Caption Bank = new("Banka", "Bank");
+    public static readonly Caption CreditLimit = new("Kredi limiti", "Credit limit");
+    public static readonly Caption DebtPayable = new("Ödenecek borç", "Debt payable");
+    public static readonly Caption GetLoan = new("Kredi çek", "Get loan");
+    public static readonly Caption PayLoan = new("Kredi öde", "Pay loan");
+    public static readonly Caption Maximum = new("Maksimum", "Maximum");
+
+    public static readonly Caption StockMarket = new("Borsa", "Stock Market");
+
+    public static readonly Caption HorseRace = new("At Yarışı", "Horse Race");
+    public static readonly Caption HorseWinsThreeTimes = new("Seçtiğin at birinci olursa 3 katını kazanacaksın.",
+        "If the horse you chose wins, you will win 3 times.");
+    public static readonly Caption WheelOfFortune = new("Çarkıfelek", "Wheel of Fortune");
+    public static readonly Caption SlotMachine = new("Slot Makinesi", "Slot Machine");
+    public static readonly Caption Spin = new("Çevir", "Spin");
+
+    public static readonly Caption MysteriousManAsksToCrackTheSafes = new(
+        "<color='#3DB4C9'>Gizemli Adam: </color>Dostum elimdeki kasaların şifrelerini kırar mısın? Eminim içerisinde <color='#C1AF80'>değerli şeyler</color> vardır.",
+        "<color='#3DB4C9'>Mysterious Man: </color>Dude, can you crack the codes of the safes in my hand? I'm sure it has <color='#C1AF80'>something valuable</color> in it.");
+    public static readonly Caption FindTheMissingPart = new("Şifrenin eksik kısmını deneme yaparak bulmalısın",
+        "You need to find the missing part of the password by trying");
+    public static readonly Caption CrackPassword = new("Şifre kır", "Crack password");
+    public static readonly Caption DontCrackPassword = new("Şifre kırma", "Don't crack password");
+}
