@@ -1,3 +1,4 @@
+using Kasaba.Core;
 using Kasaba.Platform;
 using Kasaba.Platform.Motion;
 
@@ -74,8 +75,8 @@ public sealed class Wheel2 : Behaviour
     /// </summary>
     private void WheelErrand()
     {
-        if (Store.GetInt("PoliceLevel") != 2 || Store.GetString("PoliceString") != "mission2") return;
-        Store.SetString("PoliceString", "wheel");
+        if (Store.GetInt(StoreKeys.PoliceLevel) != 2 || Store.GetString(StoreKeys.PoliceString) != "mission2") return;
+        Store.SetString(StoreKeys.PoliceString, "wheel");
         _GameManager.SaveLoad();
         _GameManager.SaveData();
     }

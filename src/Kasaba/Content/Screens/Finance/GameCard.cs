@@ -1,4 +1,5 @@
 using Kasaba.Content.Ui;
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Content.Screens.Finance;
@@ -13,7 +14,7 @@ internal static class GameCard
 
     /// <summary>Builds the layer (named <paramref name="panelName"/>, hidden) and returns it with its card.</summary>
     public static (Panel Layer, SceneObject Card, Button Close) Build(ScreenContext ctx, string panelName, string titleName,
-        string title, string icon, Rgba band, float height, float dy = 60)
+        Caption title, string icon, Rgba band, float height, float dy = 60)
     {
         var layer = Widgets.Overlay(ctx.Root, panelName, Theme.Dim.WithAlpha(0.35f), shown: true);
         var card = Widgets.Card(layer.Owner, panelName + "Card", Layout.Centered(0, dy, Width, height)).Owner;

@@ -1,7 +1,7 @@
 using Kasaba.Content.Ui;
 using Kasaba.Finance;
 using Kasaba.Platform;
-using static Kasaba.Content.Screens.Finance.GamesOfChanceCaptions;
+using static Kasaba.Finance.GamesOfChanceCaptions;
 
 namespace Kasaba.Content.Screens.Finance;
 
@@ -28,22 +28,20 @@ internal static class HorseRaceLayout
 
     public static void Build(ScreenContext ctx)
     {
-        var tr = ctx.Scene.Runtime.Device.IsTurkish;
-        var (_, card, _) = GameCard.Build(ctx, "HorsePanel", "HorseTitle", tr ? SliderSpeed.TitleTr : SliderSpeed.TitleEn,
-            "EntertainmentIcon", Theme.Terracotta, Height);
+        var (_, card, _) = GameCard.Build(ctx, "HorsePanel", "HorseTitle", HorseRacing, "EntertainmentIcon", Theme.Terracotta,
+            Height);
         var race = card.AddChild("HorseRace");
         race.Layout = Layout.Fill();
         var speed = race.Add(new SliderSpeed());
-        var captions = race.Add(new CaptionSet());
 
         var info = Widgets.Box(card, "HorseInformationBox", Layout.At(40, 176, GameCard.Width - 80, 100), Theme.White, radius: 26,
             border: Theme.CreamDark, borderWidth: 4);
         speed.HorseInformation = Widgets.Text(info.Owner, "HorseInformation", Layout.Fill(16),
-            tr ? SliderSpeed.RulesTr : SliderSpeed.RulesEn, Theme.BodySize - 4, Theme.Ink, bold: true, minSize: 26);
+            FinanceCaptions.HorseWinsThreeTimes, Theme.BodySize - 4, Theme.Ink, bold: true, minSize: 26);
         speed.Title = card.Scene.Find("HorseTitle")!.Get<Label>()!;
 
-        Track(card, speed, tr, captions);
-        Bets(card, speed, tr, captions);
+        Track(card, speed);
+        Bets(card, speed);
 
         // During a race nothing on the card takes a tap, and the bets are washed out.
         speed.ProtectBlur = GameCard.Cover(card, "HorseProtectBlur", Height);
@@ -51,7 +49,7 @@ internal static class HorseRaceLayout
             Theme.Cream.WithAlpha(0.6f), radius: Theme.Radius);
     }
 
-    private static void Track(SceneObject card, SliderSpeed speed, bool tr, CaptionSet captions)
+    private static void Track(SceneObject card, SliderSpeed speed)
     {
         var trackHeight = 3 * LaneHeight + 24;
         var track = Widgets.Box(card, "HorseTrack", Layout.At(30, TrackTop, GameCard.Width - 60, trackHeight), Turf, radius: 30,
@@ -66,9 +64,8 @@ internal static class HorseRaceLayout
             Widgets.Box(finish, "HorseFinishCheck" + i, Layout.At(i % 2 == 0 ? 0 : 11, i * (trackHeight - 24) / 12f, 11,
                 (trackHeight - 24) / 12f), Theme.Night, radius: 0);
         Widgets.Picture(track, "HorseFinishFlag", Layout.At(BarLeft + BarWidth + 24, 14, 56, 56), "FinishFlag");
-        var finishText = Widgets.Text(track, "HorseFinishText", Layout.At(BarLeft + BarWidth - 150, trackHeight - 44, 150, 36),
-            Finish.In(tr), 24, Theme.White, TextAlign.Right, bold: true);
-        captions.Add(finishText, Finish);
+        Widgets.Text(track, "HorseFinishText", Layout.At(BarLeft + BarWidth - 150, trackHeight - 44, 150, 36),
+            Finish, 24, Theme.White, TextAlign.Right, bold: true);
 
         var bars = new Slider[3];
         for (var horse = 0; horse < 3; horse++)
@@ -104,11 +101,10 @@ internal static class HorseRaceLayout
         speed.slider3 = bars[2];
     }
 
-    private static void Bets(SceneObject card, SliderSpeed speed, bool tr, CaptionSet captions)
+    private static void Bets(SceneObject card, SliderSpeed speed)
     {
-        var heading = Widgets.Text(card, "HorseBetsHeading", Layout.At(40, BetsTop, GameCard.Width - 80, 56), YourBet.In(tr),
+        Widgets.Text(card, "HorseBetsHeading", Layout.At(40, BetsTop, GameCard.Width - 80, 56), YourBet,
             Theme.BodySize - 6, Theme.InkSoft, bold: true);
-        captions.Add(heading, YourBet);
         Action[] bets =
         {
             speed.PlayGame1, speed.PlayGame2, speed.PlayGame3, speed.PlayGame4, speed.PlayGame5, speed.PlayGame6,
@@ -120,10 +116,9 @@ internal static class HorseRaceLayout
             var top = BetsTop + 70 + horse * 150;
             var row = Widgets.Box(card, "HorseBetRow" + (horse + 1), Layout.At(40, top, GameCard.Width - 80, 134), Theme.CreamDark,
                 radius: 30);
-            var name = Widgets.Text(row.Owner, "HorseBetName" + (horse + 1), Layout.At(20, 0, 170, 134), Horses[horse].In(tr),
+            Widgets.Text(row.Owner, "HorseBetName" + (horse + 1), Layout.At(20, 0, 170, 134), Horses[horse],
                 Theme.BodySize - 4, HorseColours[horse] with { R = (byte)(HorseColours[horse].R * 0.85f), G = (byte)(HorseColours[horse].G * 0.85f),
                     B = (byte)(HorseColours[horse].B * 0.85f) }, TextAlign.Left, bold: true, minSize: 26);
-            captions.Add(name, Horses[horse]);
             for (var s = 0; s < SliderSpeed.Stakes.Length; s++)
             {
                 var bet = horse * SliderSpeed.Stakes.Length + s;

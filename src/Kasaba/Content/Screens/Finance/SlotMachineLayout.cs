@@ -1,7 +1,7 @@
 using Kasaba.Content.Ui;
 using Kasaba.Finance;
 using Kasaba.Platform;
-using static Kasaba.Content.Screens.Finance.GamesOfChanceCaptions;
+using static Kasaba.Finance.GamesOfChanceCaptions;
 
 namespace Kasaba.Content.Screens.Finance;
 
@@ -22,11 +22,9 @@ internal static class SlotMachineLayout
 
     public static void Build(ScreenContext ctx)
     {
-        var tr = ctx.Scene.Runtime.Device.IsTurkish;
-        var (_, card, _) = GameCard.Build(ctx, "SlotPanel", "SlotTitle", tr ? "Slot Makinesi" : "Slot Machine", "EntertainmentIcon",
+        var (_, card, _) = GameCard.Build(ctx, "SlotPanel", "SlotTitle", FinanceCaptions.SlotMachine, "EntertainmentIcon",
             Theme.Berry, Height);
         var slot = card.Add(new NumSlot());
-        var captions = card.Add(new CaptionSet());
 
         var machine = Widgets.Box(card, "SlotMachineBody", Layout.At(60, MachineTop, GameCard.Width - 120, MachineHeight), Body,
             radius: 60, shadow: 12, border: Gold, borderWidth: 10).Owner;
@@ -60,7 +58,7 @@ internal static class SlotMachineLayout
         slot.SlotNum3 = reels[2];
 
         // The start button sits where the stop button comes while the reels spin, so it is covered then.
-        Widgets.Button(machine, "SlotStart", Layout.At(70, 590, w - 140, 130), SlotStart.In(tr), slot.StartTheGame,
+        Widgets.Button(machine, "SlotStart", Layout.At(70, 590, w - 140, 130), StartTheSlotMachine, slot.StartTheGame,
             ButtonStyle.Accent, "SlotStartButton", 42);
         var stop = Widgets.Button(machine, "SlotStopButton", Layout.At(70, 590, w - 140, 130), "", slot.OffEnable,
             ButtonStyle.Primary, "StopText", 42);
@@ -70,9 +68,8 @@ internal static class SlotMachineLayout
         slot.StopButton = stop.Owner;
         stop.Owner.SetActive(false);
 
-        var heading = Widgets.Text(card, "SlotStakesHeading", Layout.At(60, StakesTop, GameCard.Width - 120, 60), SlotStakes.In(tr),
+        Widgets.Text(card, "SlotStakesHeading", Layout.At(60, StakesTop, GameCard.Width - 120, 60), Stake,
             Theme.BodySize - 6, Theme.InkSoft, bold: true);
-        captions.Add(heading, SlotStakes);
         Action[] stakes = { slot.Dollar100, slot.Dollar500, slot.Dollar1000, slot.Dollar2500, slot.Dollar5000 };
         var marks = new SceneObject[stakes.Length];
         var step = (GameCard.Width - 80) / stakes.Length;

@@ -1,7 +1,8 @@
 using Kasaba.Content.Ui;
+using Kasaba.Core;
 using Kasaba.Finance;
 using Kasaba.Platform;
-using static Kasaba.Content.Screens.Finance.GamesOfChanceCaptions;
+using static Kasaba.Finance.GamesOfChanceCaptions;
 
 namespace Kasaba.Content.Screens.Finance;
 
@@ -20,50 +21,48 @@ internal static class StrongboxLayout
 
     public static void Build(ScreenContext ctx)
     {
-        var tr = ctx.Scene.Runtime.Device.IsTurkish;
-        var (_, card, close) = GameCard.Build(ctx, "CaseGamePanel", "CaseGameTitle", "Park", "ParkIcon", Theme.Night, Height);
+        var (_, card, close) = GameCard.Build(ctx, "CaseGamePanel", "CaseGameTitle", new Caption("Park", "Park"), "ParkIcon",
+            Theme.Night, Height);
         var box = card.Add(new CaseGame());
-        var captions = card.Add(new CaptionSet());
         close.OnPress = box.CloseButton;
         box.BackButton = close.Owner;
 
         box.BackgroundImage = DialogParts.Portrait(card, "CaseGameBackground",
             Layout.At((GameCard.Width - PictureSize) / 2, PictureTop, PictureSize, PictureSize), box.WithCharacter);
 
-        Information(card, box, tr);
-        Play(card, box, tr, captions);
+        Information(card, box);
+        Play(card, box);
     }
 
-    private static void Information(SceneObject card, CaseGame box, bool tr)
+    private static void Information(SceneObject card, CaseGame box)
     {
         var info = Widgets.Group(card, "CaseInformationPanel", Layout.At(0, BelowPicture, GameCard.Width, Height - BelowPicture));
         box.InformationPanel = info;
-        box.CaseGameMessageText = DialogParts.WellText(info, "CaseGameMessageText", Layout.At(40, 0, GameCard.Width - 80, 400),
-            tr ? CaseGame.OfferTr : CaseGame.OfferEn, 40);
+        box.CaseGameMessageText = Widgets.Bind(DialogParts.WellText(info, "CaseGameMessageText",
+            Layout.At(40, 0, GameCard.Width - 80, 400), "", 40), FinanceCaptions.MysteriousManAsksToCrackTheSafes);
         var half = (GameCard.Width - 120) / 2;
-        var start = Widgets.Button(info, "CaseGameStartButton", Layout.At(40, 440, half, 130), tr ? "Şifre kır" : "Crack password",
+        var start = Widgets.Button(info, "CaseGameStartButton", Layout.At(40, 440, half, 130), FinanceCaptions.CrackPassword,
             box.StartTheGame, ButtonStyle.Primary, "CaseGameStartButtonText");
         var stop = Widgets.Button(info, "CaseGameStopButton", Layout.At(80 + half, 440, half, 130),
-            tr ? "Şifre kırma" : "Don't crack password", box.DontGetTheJob, ButtonStyle.Secondary, "CaseGameStopButtonText");
+            FinanceCaptions.DontCrackPassword, box.DontGetTheJob, ButtonStyle.Secondary, "CaseGameStopButtonText");
         box.StartButton = start.Owner;
         box.StopButton = stop.Owner;
     }
 
-    private static void Play(SceneObject card, CaseGame box, bool tr, CaptionSet captions)
+    private static void Play(SceneObject card, CaseGame box)
     {
         var play = Widgets.Group(card, "CaseMiniGamePanel", Layout.At(0, BelowPicture, GameCard.Width, Height - BelowPicture));
         box.CaseMiniGamePanel = play;
 
         var number = Widgets.Box(play, "CaseNumberPlate", Layout.At(40, 0, 420, 96), Theme.Night, radius: 48);
-        box.OpenedCaseText = Widgets.Text(number.Owner, "OpenedCaseText", Layout.Fill(10), (tr ? "KASA NO: " : "CASE NO: ") + 1,
+        box.OpenedCaseText = Widgets.Text(number.Owner, "OpenedCaseText", Layout.Fill(10), "",
             Theme.BodySize - 2, Theme.Sand, bold: true);
         var clock = Widgets.Box(play, "CaseClockPlate", Layout.At(GameCard.Width - 40 - 300, 0, 300, 96), Theme.Berry, radius: 48);
-        box.TimeText = Widgets.Text(clock.Owner, "TimeText", Layout.Fill(10), tr ? "30 SN" : "30 SEC", Theme.BodySize, Theme.White,
+        box.TimeText = Widgets.Text(clock.Owner, "TimeText", Layout.Fill(10), "", Theme.BodySize, Theme.White,
             bold: true);
 
-        var codeHeading = Widgets.Text(play, "CaseCodeHeading", Layout.At(40, 116, GameCard.Width - 80, 50), Code.In(tr),
-            Theme.SmallSize, Theme.InkSoft, bold: true);
-        captions.Add(codeHeading, Code);
+        Widgets.Text(play, "CaseCodeHeading", Layout.At(40, 116, GameCard.Width - 80, 50), Code, Theme.SmallSize, Theme.InkSoft,
+            bold: true);
         var codes = new Label[4];
         var dials = new Label[4];
         var knobs = new SceneObject[4];
@@ -88,9 +87,8 @@ internal static class StrongboxLayout
             knobTurns[dial - 1] += delta == 0 ? 360f : delta;
             GameMovements.TurnDial(knobs[dial - 1], digits[dial - 1], knobTurns[dial - 1], System.Numerics.Vector2.Zero);
         };
-        var dialsHeading = Widgets.Text(play, "CaseDialsHeading", Layout.At(40, 350, GameCard.Width - 80, 46), Dials.In(tr),
-            Theme.SmallSize, Theme.InkSoft, bold: true);
-        captions.Add(dialsHeading, Dials);
+        Widgets.Text(play, "CaseDialsHeading", Layout.At(40, 350, GameCard.Width - 80, 46), TurnTheDials, Theme.SmallSize,
+            Theme.InkSoft, bold: true);
         box.P1Text = codes[0];
         box.P2Text = codes[1];
         box.P3Text = codes[2];
@@ -101,7 +99,7 @@ internal static class StrongboxLayout
         box.P4CheckText = dials[3];
 
         Widgets.Text(play, "CaseMiniInformation", Layout.At(40, 600, GameCard.Width - 80, 90),
-            tr ? "Şifrenin eksik kısmını deneme yaparak bulmalısın" : "You need to find the missing part of the password by trying",
+            FinanceCaptions.FindTheMissingPart,
             Theme.SmallSize, Theme.InkSoft, minSize: 24);
         play.SetActive(false);
     }

@@ -1,7 +1,8 @@
 using Kasaba.Content.Ui;
 using Kasaba.Finance;
 using Kasaba.Platform;
-using static Kasaba.Content.Screens.Finance.GamesOfChanceCaptions;
+using Kasaba.Core;
+using static Kasaba.Finance.GamesOfChanceCaptions;
 
 namespace Kasaba.Content.Screens.Finance;
 
@@ -18,31 +19,27 @@ internal static class WheelLayout
 
     public static void Build(ScreenContext ctx)
     {
-        var tr = ctx.Scene.Runtime.Device.IsTurkish;
-        var (_, card, _) = GameCard.Build(ctx, "WheelPanel", "WheelTitle", tr ? "Çarkıfelek" : "Wheel of Fortune",
-            "EntertainmentIcon", Theme.Terracotta, Height);
-        var captions = card.Add(new CaptionSet());
+        var (_, card, _) = GameCard.Build(ctx, "WheelPanel", "WheelTitle", FinanceCaptions.WheelOfFortune, "EntertainmentIcon",
+            Theme.Terracotta, Height);
 
-        var cheap = Section(card, "Wheel", 0, CheapWheel, Wheel.Reference, Wheel.Prizes, tr, captions);
+        var cheap = Section(card, "Wheel", 0, CheapWheel, Wheel.Prizes);
         var wheel = cheap.Holder.Add(new Wheel { TurnCost = Wheel.Reference });
         wheel.Circle = cheap.Circle;
-        wheel.TurnButton = Widgets.Button(cheap.Holder, "WheelTurnButton", cheap.ButtonAt, Spin.In(tr) + " $" + Wheel.Reference,
+        wheel.TurnButton = Widgets.Button(cheap.Holder, "WheelTurnButton", cheap.ButtonAt, SpinCheapWheel,
             wheel.TurnWheel, ButtonStyle.Primary, "WheelTurnButtonText");
-        captions.Add(wheel.TurnButton.Owner.Children[0].Get<Label>()!, new(Spin.Tr + " $500", Spin.En + " $500"));
 
-        var dear = Section(card, "Wheel2", 1, ExpensiveWheel, Wheel2.Reference, Wheel2.Prizes, tr, captions);
+        var dear = Section(card, "Wheel2", 1, ExpensiveWheel, Wheel2.Prizes);
         var wheel2 = dear.Holder.Add(new Wheel2 { TurnCost = Wheel2.Reference });
         wheel2.Circle = dear.Circle;
-        wheel2.TurnButton = Widgets.Button(dear.Holder, "Wheel2TurnButton", dear.ButtonAt, Spin.In(tr) + " $" + Wheel2.Reference,
+        wheel2.TurnButton = Widgets.Button(dear.Holder, "Wheel2TurnButton", dear.ButtonAt, SpinExpensiveWheel,
             wheel2.TurnWheel, ButtonStyle.Accent, "Wheel2TurnButtonText");
-        captions.Add(wheel2.TurnButton.Owner.Children[0].Get<Label>()!, new(Spin.Tr + " $5000", Spin.En + " $5000"));
 
         // One cover lies over both wheels and the close control while either spins.
         wheel.ProtectBlur = wheel2.ProtectBlur = GameCard.Cover(card, "WheelProtectBlur", Height);
     }
 
     private static (SceneObject Holder, SceneObject Circle, Layout ButtonAt) Section(SceneObject card, string name, int index,
-        Caption title, int stake, WheelPrize[] prizes, bool tr, CaptionSet captions)
+        Caption title, WheelPrize[] prizes)
     {
         var top = SectionTop + index * (SectionHeight + 10);
         var holder = Widgets.Box(card, name + "Section", Layout.At(30, top, GameCard.Width - 60, SectionHeight),
@@ -58,9 +55,8 @@ internal static class WheelLayout
 
         var right = 24 + WheelSize + 20;
         var width = GameCard.Width - 60 - right - 24;
-        var heading = Widgets.Text(holder, name + "Name", Layout.At(right, 70, width, 70), title.In(tr), Theme.TitleSize - 8, Theme.Ink,
-            bold: true, minSize: 30);
-        captions.Add(heading, title);
+        Widgets.Text(holder, name + "Name", Layout.At(right, 70, width, 70), title, Theme.TitleSize - 8, Theme.Ink, bold: true,
+            minSize: 30);
         var lowest = int.MaxValue;
         var highest = 0;
         foreach (var p in prizes)
