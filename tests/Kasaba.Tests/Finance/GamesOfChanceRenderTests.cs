@@ -163,4 +163,50 @@ public class GamesOfChanceRenderTests
     }
 
     private static RectF Rect(HeadlessHost twin, string name) => twin.FindObject(name)!.WorldRect;
+
+    [Fact]
+    public void The_four_games_are_drawn_in_Turkish()
+    {
+        string[] script =
+        [
+            .. ToTheRace, "press HorsePanelCloseButton", "wait 0.4",
+            "press Mall", "wait 0.4", "press MallCloseButton", "wait 0.4",
+            "press Entertainment", "wait 0.4", "press ShopMSGBut2Button", "wait 0.4", "shot wheel-idle.png",
+            "press WheelTurnButton", "wait 1", "shot wheel-spinning.png", "wait 3.5", "press WheelPanelCloseButton", "wait 0.4",
+            "press Mall", "wait 0.4", "press MallCloseButton", "wait 0.4",
+            "press Entertainment", "wait 0.4", "press ShopMSGBut3Button", "wait 0.4", "shot slot-covered.png", "press SlotStart",
+            "press Dollar500", "wait 0.3", "shot slot-spinning.png", "press SlotStopButton", "wait 0.3", "press SlotPanelCloseButton",
+            "wait 0.4", "press Park", "wait 0.4", "press ShopMSGBut1Button", "wait 0.4", "shot strongbox-offer.png",
+            "press CaseGameStartButton", "wait 0.5", "shot strongbox-play.png",
+        ];
+        using var run = new DesktopRun();
+        var save = run.Save(Save(turkish: true));
+        run.Script([.. script, "quit"]);
+        Assert.False(run.Output.Contains("kasaba: script line"), "the script did not run as written:\n" + run.Output);
+
+        var twin = Twins.Started(save);
+        var shots = 0;
+        Twins.Play(twin, script, name =>
+        {
+            var shot = Screenshot.Load(run.PathOf(name));
+            shots++;
+            string[] labels = name switch
+            {
+                "horse-idle.png" => ["HorseTitle", "HorseInformation", "HorseBetsHeading", "HorseBetName2", "HorseFinishText"],
+                "wheel-idle.png" => ["WheelTitle", "WheelName", "Wheel2Name", "WheelTurnButtonText", "Wheel2TurnButtonText"],
+                "wheel-spinning.png" => ["WheelPrize4", "Wheel2Prize4"],
+                "slot-covered.png" => ["SlotTitle", "SlotStartButton"],
+                "slot-spinning.png" => ["StopText", "SlotNum2"],
+                "strongbox-offer.png" => ["CaseGameMessageText", "CaseGameStartButtonText", "CaseGameStopButtonText"],
+                _ => ["OpenedCaseText", "TimeText", "CaseCodeHeading", "CaseDialsHeading", "CaseMiniInformation"],
+            };
+            foreach (var label in labels) RenderAssert.TextDrawn(shot, twin, label);
+        });
+        Assert.Equal(7, shots);
+        var captions = new[] { "HorseTitle", "HorseBetName2", "WheelName", "Wheel2TurnButtonText", "SlotStartButton", "StopText",
+            "CaseGameStartButtonText", "CaseCodeHeading", "TimeText" }.Select(n => twin.Find<Label>(n).Text);
+        Assert.Equal(new[] { "At Yarışı", "Sarı", "Küçük Çark", "Çevir $5000", "Oyunu başlat", "$500 için şansını dene", "Şifre kır",
+            "ŞİFRE", "29 SN" }, captions);
+        run.Passed();
+    }
 }
