@@ -71,4 +71,36 @@ public class GamesOfChanceTests
         Assert.Equal(8000, next.Store.GetInt("Money"));
         Assert.False(next.Store.HasKey(GameManager.StakeInPlayKey));
     }
+
+    private static readonly string[] CaptionLabels =
+    {
+        "HorseTitle", "HorseInformation", "HorseBetsHeading", "HorseBetName1", "HorseFinishText", "WheelTitle", "WheelName",
+        "Wheel2TurnButtonText", "SlotTitle", "SlotStartButton", "SlotStakesHeading", "CaseGameStartButtonText", "CaseCodeHeading",
+        "CaseMiniInformation",
+    };
+
+    [Fact]
+    public void The_games_captions_follow_the_language_switch()
+    {
+        var game = GamesOfChanceGame.AtTheEntertainmentCentre(1, "tr");
+        string[] Captions() => CaptionLabels.Select(n => game.Host.Find<Label>(n).Text).ToArray();
+        string[] turkish =
+        {
+            "At Yarışı", "Seçtiğin at birinci olursa 3 katını kazanacaksın.", "Bahsini seç", "Kırmızı", "BİTİŞ", "Çarkıfelek",
+            "Küçük Çark", "Çevir $5000", "Slot Makinesi", "Oyunu başlat", "Bahis", "Şifre kır", "ŞİFRE",
+            "Şifrenin eksik kısmını deneme yaparak bulmalısın",
+        };
+        Assert.Equal(turkish, Captions());
+
+        game.Gm.ChangeLanguage();
+
+        Assert.Equal(new[]
+        {
+            "Horse Racing", "If the horse you chose wins, you will win 3 times.", "Place your bet", "Red", "FINISH", "Wheel of Fortune",
+            "Small Wheel", "Spin $5000", "Slot Machine", "Start the game", "Stake", "Crack password", "CODE",
+            "You need to find the missing part of the password by trying",
+        }, Captions());
+        game.Gm.ChangeLanguage();
+        Assert.Equal(turkish, Captions());
+    }
 }
