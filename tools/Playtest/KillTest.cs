@@ -29,7 +29,7 @@ public sealed class KillTest(string desktopHost, string dataDirectory, int seed)
             File.WriteAllLines(script, Script());
             var info = new ProcessStartInfo("dotnet")
             {
-                ArgumentList = { desktopHost, "--offscreen", "--data-dir", dataDirectory, "--seed", (seed + kill).ToString(), "--script", script },
+                ArgumentList = { desktopHost, "--offscreen", "--data-dir", dataDirectory, "--seed", (seed + kill).ToString(System.Globalization.CultureInfo.InvariantCulture), "--script", script },
                 RedirectStandardError = true,
                 RedirectStandardOutput = true,
             };

@@ -40,7 +40,7 @@ var faults = 0;
 Parallel.For(firstSeed, firstSeed + seeds, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
 {
     var info = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true };
-    foreach (var a in new[] { typeof(RandomPlayer).Assembly.Location, "--only-seed", seed.ToString(), "--taps", taps.ToString() })
+    foreach (var a in new[] { typeof(RandomPlayer).Assembly.Location, "--only-seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--taps", taps.ToString(System.Globalization.CultureInfo.InvariantCulture) })
         info.ArgumentList.Add(a);
     using var game = System.Diagnostics.Process.Start(info)!;
     var report = game.StandardOutput.ReadToEnd().TrimEnd();

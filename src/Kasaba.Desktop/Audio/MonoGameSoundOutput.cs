@@ -30,16 +30,16 @@ public sealed class MonoGameSoundOutput : ISoundOutput, IDisposable
         Guard(() => _ = SoundEffect.MasterVolume);
     }
 
-    public int Play(string clip, bool loop, float volume)
+    public int Play(string clip, bool looping, float volume)
     {
         // A looping clip still gets a handle while silent, so that the game can stop what it started.
-        var handle = loop ? _nextHandle++ : 0;
+        var handle = looping ? _nextHandle++ : 0;
         if (IsSilent) return handle;
         var effect = Clip(clip);
         if (effect is null) return handle;
         Guard(() =>
         {
-            if (!loop)
+            if (!looping)
             {
                 effect.Play(Math.Clamp(volume, 0f, 1f), 0f, 0f);
                 return;
@@ -58,7 +58,7 @@ public sealed class MonoGameSoundOutput : ISoundOutput, IDisposable
         if (_loops.TryGetValue(handle, out var instance)) Guard(() => instance.Volume = Math.Clamp(volume, 0f, 1f));
     }
 
-    public void Stop(int handle)
+    public void StopLoop(int handle)
     {
         if (!_loops.Remove(handle, out var instance)) return;
         Guard(() =>
@@ -70,7 +70,7 @@ public sealed class MonoGameSoundOutput : ISoundOutput, IDisposable
 
     public void Dispose()
     {
-        foreach (var handle in _loops.Keys.ToArray()) Stop(handle);
+        foreach (var handle in _loops.Keys.ToArray()) StopLoop(handle);
         foreach (var effect in _clips.Values) effect?.Dispose();
         _clips.Clear();
     }

@@ -172,7 +172,7 @@ public sealed partial class GameManager
         TeacherBool = false;
     }
 
-    private void ShowCharacterAt(Button mapButton, Panel marker)
+    private static void ShowCharacterAt(Button mapButton, Panel marker)
     {
         marker.Show();
         mapButton.Interactable = false;

@@ -60,4 +60,10 @@ public static class StoreKeys
 
     /// <summary>The price of stock <paramref name="number"/> (1 to 6) before its last change.</summary>
     public static string StockTemp(int number) => "Stock" + number + "Temp";
+
+    /// <summary>The current price of stock <paramref name="number"/> (1 to 6).</summary>
+    public static string StockPrice(int number) => "Stock" + number;
+
+    /// <summary>The last prices of stock <paramref name="number"/> (1 to 6) for its chart, oldest first, joined by commas.</summary>
+    public static string StockHistory(int number) => "Stock" + number + "History";
 }

@@ -13,6 +13,12 @@ public static class FinanceCaptions
     public static readonly Caption Maximum = new("Maksimum", "Maximum");
 
     public static readonly Caption StockMarket = new("Borsa", "Stock Market");
+    public static readonly Caption Buy = new("Al", "Buy");
+    public static readonly Caption BuyMax = new("Maks", "Max");
+    public static readonly Caption Sell = new("Sat", "Sell");
+    public static readonly Caption SellAll = new("Tümü", "All");
+    public static readonly Caption NewPricesIn = new("Yeni fiyatlar", "New prices in");
+    public static readonly Caption Seconds = new("sn", "s");
 
     public static readonly Caption HorseWinsThreeTimes = new("Seçtiğin at birinci olursa 3 katını kazanacaksın.",
         "If the horse you chose wins, you will win 3 times.");

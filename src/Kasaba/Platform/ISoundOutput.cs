@@ -4,9 +4,9 @@ namespace Kasaba.Platform;
 public interface ISoundOutput
 {
     /// <summary>Starts a clip; returns a handle for a looping clip (0 for a one-shot).</summary>
-    int Play(string clip, bool loop, float volume);
+    int Play(string clip, bool looping, float volume);
 
     void SetVolume(int handle, float volume);
 
-    void Stop(int handle);
+    void StopLoop(int handle);
 }

@@ -8,15 +8,15 @@ public sealed class RecordingSoundOutput : ISoundOutput
 
     public IReadOnlyList<string> Played => _played;
 
-    public int Play(string clip, bool loop, float volume)
+    public int Play(string clip, bool looping, float volume)
     {
         if (volume > 0) _played.Add(clip);
-        return loop ? _nextHandle++ : 0;
+        return looping ? _nextHandle++ : 0;
     }
 
     public void SetVolume(int handle, float volume) { }
 
-    public void Stop(int handle) { }
+    public void StopLoop(int handle) { }
 
     public void Clear() => _played.Clear();
 }

@@ -22,8 +22,8 @@ public sealed class Scene
     public GameRuntime Runtime { get; }
     public string Name { get; }
     public SceneObject Root { get; }
-    public float Width => ReferenceWidth;
-    public float Height => ReferenceHeight;
+    public static float Width => ReferenceWidth;
+    public static float Height => ReferenceHeight;
 
     /// <summary>Goes up whenever anything that is drawn changes; the window redraws only then.</summary>
     public long Version { get; private set; }

@@ -31,7 +31,7 @@ public sealed class Scheduler
 
     internal void Repeat(Behaviour owner, string name, Action operation, float first, float every)
     {
-        if (every <= 0) throw new ArgumentOutOfRangeException(nameof(every));
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(every);
         _calls.Add(new Call { Owner = owner, Name = name, Operation = operation, DueAt = Now + Math.Max(0, first), Every = every, Order = _order++ });
     }
 

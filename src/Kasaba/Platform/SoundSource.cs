@@ -37,7 +37,7 @@ public sealed class SoundSource : View
         var output = Scene.Runtime.Sound;
         if (Loop)
         {
-            if (_loopHandle != 0) output.Stop(_loopHandle);
+            if (_loopHandle != 0) output.StopLoop(_loopHandle);
             _loopHandle = output.Play(Clip, true, _mute ? 0 : Volume);
         }
         else if (!_mute)
@@ -50,7 +50,7 @@ public sealed class SoundSource : View
     public void Stop()
     {
         if (_loopHandle == 0) return;
-        Scene.Runtime.Sound.Stop(_loopHandle);
+        Scene.Runtime.Sound.StopLoop(_loopHandle);
         _loopHandle = 0;
     }
 

@@ -32,7 +32,7 @@ public static class ViewBinder
         return missing;
     }
 
-    private static object? FindComponent(SceneObject obj, Type type)
+    private static Component? FindComponent(SceneObject obj, Type type)
     {
         foreach (var c in obj.Components)
             if (type.IsInstanceOfType(c)) return c;

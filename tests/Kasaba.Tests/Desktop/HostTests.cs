@@ -90,7 +90,7 @@ public class HostTests
         var save = Path.Combine(run.DataDirectory, FileStore.FileName);
         for (var i = 0; i < 200 && !(File.Exists(save) && File.ReadAllText(save).Contains("\"Health\"")); i++) Thread.Sleep(50);
 
-        using (var kill = System.Diagnostics.Process.Start("kill", ["-" + signal, game.Id.ToString()])) kill.WaitForExit();
+        using (var kill = System.Diagnostics.Process.Start("kill", ["-" + signal, game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])) kill.WaitForExit();
 
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), "the game went on after SIG" + signal);
         Assert.Equal(0, game.ExitCode);

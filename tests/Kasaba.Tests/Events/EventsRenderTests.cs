@@ -24,7 +24,7 @@ public class EventsRenderTests
             run.Save(SavedGame());
             var script = Path.Combine(run.FolderPath, "script.txt");
             File.WriteAllLines(script, ["press ContinueGameButton", "press TimeButton", "wait 0.5", $"shot {shot}", "quit"]);
-            var exit = run.Run("--offscreen", "--data-dir", run.DataDirectory, "--seed", seed.ToString(), "--lang", Language, "--script", script);
+            var exit = run.Run("--offscreen", "--data-dir", run.DataDirectory, "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--lang", Language, "--script", script);
             Assert.True(exit == 0, $"the desktop host exited with {exit}:\n{run.Output}");
 
             var twin = Twin(seed);

@@ -20,7 +20,7 @@ internal sealed class ProbeBehaviour : Behaviour
 
     public void StartCounting(List<string> log) => StartRoutine(Count(log));
 
-    private System.Collections.IEnumerator Count(List<string> log)
+    private static System.Collections.IEnumerator Count(List<string> log)
     {
         log.Add("a");
         yield return Wait.ForSeconds(1f);

@@ -66,7 +66,7 @@ internal sealed class DesktopRun : IDisposable
     {
         var script = _folder.File("script.txt");
         File.WriteAllLines(script, lines);
-        var exit = Run("--offscreen", "--data-dir", DataDirectory, "--seed", Seed.ToString(), "--lang", Language,
+        var exit = Run("--offscreen", "--data-dir", DataDirectory, "--seed", Seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--lang", Language,
             "--script", script);
         Assert.True(exit == 0, $"the desktop host exited with {exit}:\n{Output}");
     }

@@ -12,7 +12,7 @@ public static class SceneDescription
     public static string Describe(Scene scene)
     {
         var text = new StringBuilder();
-        var canvas = new RectF(0, 0, scene.Width, scene.Height);
+        var canvas = new RectF(0, 0, Scene.Width, Scene.Height);
         Describe(scene.Root, canvas, 0, text);
         return text.ToString();
     }
