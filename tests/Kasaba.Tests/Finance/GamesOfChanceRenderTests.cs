@@ -154,7 +154,7 @@ public class GamesOfChanceRenderTests
                 break;
             case "strongbox-play.png":
                 Assert.True(twin.Find<CaseGame>("CaseGamePanelCard").IsPlaying);
-                foreach (var label in new[] { "OpenedCaseText", "TimeText", "CaseCodeHeading", "P1Text", "P4Text", "P1CheckText",
+                foreach (var label in new[] { "OpenedCaseText", "CaseTimeText", "CaseCodeHeading", "P1Text", "P4Text", "P1CheckText",
                              "P3CheckText", "CaseMiniInformation" })
                     RenderAssert.TextDrawn(shot, twin, label);
                 Assert.Equal("2", twin.Find<Label>("P1CheckText").Text);
@@ -198,13 +198,13 @@ public class GamesOfChanceRenderTests
                 "slot-covered.png" => ["SlotTitle", "SlotStartButton"],
                 "slot-spinning.png" => ["StopText", "SlotNum2"],
                 "strongbox-offer.png" => ["CaseGameMessageText", "CaseGameStartButtonText", "CaseGameStopButtonText"],
-                _ => ["OpenedCaseText", "TimeText", "CaseCodeHeading", "CaseDialsHeading", "CaseMiniInformation"],
+                _ => ["OpenedCaseText", "CaseTimeText", "CaseCodeHeading", "CaseDialsHeading", "CaseMiniInformation"],
             };
             foreach (var label in labels) RenderAssert.TextDrawn(shot, twin, label);
         });
         Assert.Equal(7, shots);
         var captions = new[] { "HorseTitle", "HorseBetName2", "WheelName", "Wheel2TurnButtonText", "SlotStartButton", "StopText",
-            "CaseGameStartButtonText", "CaseCodeHeading", "TimeText" }.Select(n => twin.Find<Label>(n).Text);
+            "CaseGameStartButtonText", "CaseCodeHeading", "CaseTimeText" }.Select(n => twin.Find<Label>(n).Text);
         Assert.Equal(new[] { "At Yarışı", "Sarı", "Küçük Çark", "Çevir $5000", "Oyunu başlat", "$500 için şansını dene", "Şifre kır",
             "ŞİFRE", "29 SN" }, captions);
         run.Passed();

@@ -176,7 +176,7 @@ public class StrongboxTests
         Assert.Equal("You can open up to 7 safes.", game.Note);
         Assert.True(box.Second <= 0);
         Assert.True(game.Gm.Money > money);
-        Assert.Equal(7, BoxEn.Matches(box.CaseGameMessageText.Text).Count);
+        Assert.Equal(7, BoxEn.Count(box.CaseGameMessageText.Text));
     }
 
     private static readonly Regex BoxEn = new(@"<color='#D9C89D'>\$(\d+)</color> out of the (\d+)\. safe");

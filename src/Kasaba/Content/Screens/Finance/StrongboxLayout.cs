@@ -58,7 +58,7 @@ internal static class StrongboxLayout
         box.OpenedCaseText = Widgets.Text(number.Owner, "OpenedCaseText", Layout.Fill(10), "",
             Theme.BodySize - 2, Theme.Sand, bold: true);
         var clock = Widgets.Box(play, "CaseClockPlate", Layout.At(GameCard.Width - 40 - 300, 0, 300, 96), Theme.Berry, radius: 48);
-        box.TimeText = Widgets.Text(clock.Owner, "TimeText", Layout.Fill(10), "", Theme.BodySize, Theme.White,
+        box.TimeText = Widgets.Text(clock.Owner, "CaseTimeText", Layout.Fill(10), "", Theme.BodySize, Theme.White,
             bold: true);
 
         Widgets.Text(play, "CaseCodeHeading", Layout.At(40, 116, GameCard.Width - 80, 50), Code, Theme.SmallSize, Theme.InkSoft,
