@@ -338,4 +338,20 @@ public class StrongboxTests
         Assert.Equal(money, gm.Money);
         Assert.False(gm.OwnsItem(CaseGame.KeyItem));
     }
+
+    [Fact]
+    public void A_game_the_program_quits_in_is_counted_before_the_program_ends()
+    {
+        var game = Started();
+        Crack(game);
+        game.Frame();
+        var money = game.Gm.Money;
+
+        game.Host.Restart();
+
+        var gm = game.Host.Find<GameManager>(GameManager.ObjectName);
+        Assert.True(gm.Money > money, "the opened box was not paid");
+        Assert.Equal(gm.Money, game.Host.Store.GetInt("Money"));
+        Assert.False(gm.OwnsItem(CaseGame.KeyItem));
+    }
 }
