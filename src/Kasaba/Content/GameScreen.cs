@@ -1,6 +1,7 @@
 using Kasaba.Content.Screens.Career;
 using Kasaba.Content.Screens.City;
 using Kasaba.Content.Screens.Core;
+using Kasaba.Content.Screens.Events;
 using Kasaba.Content.Screens.Finance;
 using Kasaba.Core;
 using Kasaba.Platform;
@@ -41,6 +42,7 @@ public sealed class GameScreen : IScreenBuilder
         JobGameLayout.Build(ctx);
         MessagesLayout.Build(ctx);
         ReportsLayout.Build(ctx);
+        MissionListLayout.Build(ctx);
         PrestigeBonusLayout.Build(ctx);
         GameOverLayout.Build(ctx);
         MiniMessageLayout.Build(ctx);

@@ -32,8 +32,8 @@ public sealed partial class GameManager
     public bool TalkIsReady(ChainStep step)
     {
         if (step.Talk is not Requires requires) return false;
-        foreach (var need in requires.Needs)
-            if (!Meets(need)) return false;
+        for (var i = 0; i < requires.Needs.Count; i++)
+            if (!Meets(requires.Needs[i])) return false;
         return true;
     }
 

@@ -46,8 +46,9 @@ public sealed class StoryChain
     /// <summary>The step of exactly this state; null when no step names the word at that level.</summary>
     public ChainStep? StepAt(ChainState state)
     {
-        foreach (var step in Steps)
-            if (step.Covers(state.Level, state.Word)) return step;
+        // Read every frame by the mission list: an index loop, no enumerator.
+        for (var i = 0; i < Steps.Count; i++)
+            if (Steps[i].Covers(state.Level, state.Word)) return Steps[i];
         return null;
     }
 
@@ -59,8 +60,8 @@ public sealed class StoryChain
     {
         var exact = StepAt(state);
         if (exact is not null) return exact;
-        foreach (var step in Steps)
-            if (step.Level == state.Level) return step;
+        for (var i = 0; i < Steps.Count; i++)
+            if (Steps[i].Level == state.Level) return Steps[i];
         return state.Level > EndLevel ? Steps[^1] : null;
     }
 }
