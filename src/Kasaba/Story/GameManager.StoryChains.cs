@@ -125,6 +125,8 @@ public sealed partial class GameManager
             Blur.Hide();
             ShopBlur.Show();
             OpenThePlaceAgain(back.Place);
+            // The day the answer took is kept.
+            SaveData();
         }
         else if (answer is Outcome outcome)
         {
