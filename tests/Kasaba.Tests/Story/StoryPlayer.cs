@@ -144,11 +144,20 @@ internal sealed class StoryPlayer
         Game.Refresh();
     }
 
-    /// <summary>A spin of the expensive wheel, to its end.</summary>
+    /// <summary>Goes to the entertainment centre and spins the expensive wheel to its end, then leaves.</summary>
     public void SpinTheExpensiveWheel()
     {
+        GoTo("Entertainment");
+        Game.Choose(2);
+        Game.Press("Wheel2TurnButton");
+        Host.Run(4.5f);
         CloseTheResult();
-        PoliceChain.OnExpensiveWheelSpin(Gm);
+        if (Gm.WheelPanel.IsShown)
+        {
+            Game.Press("WheelPanelCloseButton");
+            Game.Settle();
+        }
+        if (Gm.ShopDisplayPanel.IsShown) Leave();
     }
 
     public void CloseTheResult()
