@@ -32,11 +32,17 @@ public sealed class ListingMissions : Behaviour
     public static readonly Rgba UnderWayRing = Rgba.Hex("#B85E3A");
     public static readonly Rgba RingColour = Rgba.Hex("#C1AF80");
 
+    /// <summary>A finished chain's entry turns green.</summary>
+    public static readonly Rgba FinishedFill = Rgba.Hex("#DCEBCB");
+
     private GameManager _GameManager = null!;
     private StoryChain? _chain;
     private ChainStep? _shownStep;
     private bool _shownTurkish;
     private bool _shownReady;
+    private Panel? _entry;
+    private Rgba _entryFill;
+    private Rgba _entryBorder;
 
     public ListingMissions() => StepsEveryFrame = true;
 
@@ -44,6 +50,8 @@ public sealed class ListingMissions : Behaviour
     {
         _GameManager = Find<GameManager>(GameManager.ObjectName)!;
         _chain = StoryChains.Named(MissionName);
+        _entry = Owner.Get<Panel>();
+        if (_entry is not null) (_entryFill, _entryBorder) = (_entry.Fill, _entry.Border);
         Title.Text = _GameManager.T(Captions.Missions);
         CheckMissionStatus();
     }
@@ -86,5 +94,8 @@ public sealed class ListingMissions : Behaviour
         }
         for (var i = 0; i < StepLinks.Length; i++) StepLinks[i].Stroke = i < done ? DoneColour : RingColour;
         MissionDone.SetShown(finished);
+        if (_entry is null) return;
+        _entry.Fill = finished ? FinishedFill : _entryFill;
+        _entry.Border = finished ? DoneColour : _entryBorder;
     }
 }

@@ -85,6 +85,8 @@ public class MissionListTests
         var teacher = player.Host.Find<ListingMissions>("TeacherMission");
         Assert.All(teacher.StepDots, d => Assert.Equal(ListingMissions.DoneColour, d.Fill));
         Assert.True(teacher.MissionDone.IsShown);
+        Assert.Equal(ListingMissions.FinishedFill, teacher.Owner.Get<Panel>()!.Fill);
+        Assert.NotEqual(ListingMissions.FinishedFill, police.Owner.Get<Panel>()!.Fill);
         Assert.Equal("Teacher: 2/2", teacher.MissionTitle.Text);
     }
 
