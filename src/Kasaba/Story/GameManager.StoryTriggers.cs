@@ -63,9 +63,14 @@ public sealed partial class GameManager
     // Every change of a chain is saved at once, so a restart resumes at this very step.
     private void MeetTheTrigger(StoryChain chain, ChainStep step)
     {
-        if (step.CostsNoDay) Day -= 1;
+        if (step.CostsNoDay && !StartsAMonth(Day)) Day -= 1;
         if (step.Question is { } question) AskStoryQuestion(chain, question);
         if (step.Becomes is { } word) MoveToWord(chain, word);
         SaveData();
     }
+
+    // The day is not given back on the first day of a month block: the day before lies in the
+    // month already billed, and the next refresh there would bill the month again, and again on
+    // the way back.
+    private static bool StartsAMonth(int day) => day % 365 % 30 == 0;
 }

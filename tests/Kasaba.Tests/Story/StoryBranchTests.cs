@@ -208,4 +208,23 @@ public class StoryBranchTests
         player.Host.Frame();
         Assert.Equal("$9500", player.Host.Find<Kasaba.Finance.Bank>("BankPanel").DebtText.Text);
     }
+
+    // The waiter on the first day of a month: giving the day back would step into the month before,
+    // and the answer's refresh would bill the month again.
+    [Fact]
+    public void A_day_is_not_given_back_over_the_first_day_of_a_month()
+    {
+        var player = At(Storyline.Teacher, 2, "mission2");
+        player.Game.ArriveOn(60);
+        player.Game.Press("BuildC");
+        Assert.True(player.Game.DialogShown);
+        Assert.Equal(60, player.Gm.Day);
+        var money = player.Gm.Money;
+
+        player.Answer(1);
+        player.RestartAndContinue();
+
+        Assert.False(player.Gm.SalaryPanel.IsShown, "the month is billed again");
+        Assert.Equal((60, money), (player.Gm.Day, player.Gm.Money));
+    }
 }

@@ -67,12 +67,12 @@ internal sealed class StoryPlayer
         Game.Settle();
     }
 
-    /// <summary>Skips to the next multiple-of-5 day that is no random event's day.</summary>
+    /// <summary>Skips to the next multiple-of-5 day that is no random event's, taxi's or month's first day.</summary>
     public void WaitForAStranger()
     {
         CloseTheResult();
         var day = Gm.Day + 1;
-        while (day % 5 != 0 || day % 23 == 0 || day % 11 == 0) day++;
+        while (day % 5 != 0 || day % 23 == 0 || day % 11 == 0 || day % 365 % 30 == 0) day++;
         MetOn = day;
         Game.SkipTo(day);
     }
@@ -137,11 +137,46 @@ internal sealed class StoryPlayer
 
     public void Answer(int button) => Game.Answer(button);
 
-    /// <summary>School points, as passed exams bring them.</summary>
+    /// <summary>
+    /// Passes that many exams at the school: each after the week's cool-down, fed first when hungry.
+    /// While the officer waits for the lesson hours the teacher asks first, and the player says he
+    /// is late for the lesson and goes in.
+    /// </summary>
     public void EarnSchoolPoints(int points)
     {
-        Gm.SchoolPoint += points;
-        Game.Refresh();
+        var exam = Host.Find<Kasaba.Career.SchoolGame>("SchoolGamePanel");
+        for (var i = 0; i < points; i++)
+        {
+            while (Gm.JobCounter > 0)
+            {
+                CloseTheResult();
+                Game.SkipTo(QuietDayAfter(Gm.Day));
+            }
+            if (Gm.Food < 30) Eat();
+            GoTo("School");
+            if (Game.DialogShown) Answer(2);
+            Game.Choose(2);
+            // After the first exam the teacher's offer comes first, with its start button.
+            if (Host.PressableButtons().Contains("SchoolStartButton")) Game.Press("SchoolStartButton");
+            for (var question = 0; question < Kasaba.Career.SchoolGame.Questions; question++)
+            {
+                // The answers pop up before they can be tapped.
+                Host.Run(0.5f);
+                Game.Press("SchoolAnswer" + (exam.CorrectButton1 ? 1 : exam.CorrectButton2 ? 2 : 3));
+            }
+            CloseTheResult();
+        }
+    }
+
+    /// <summary>A grilled chicken at the restaurant.</summary>
+    public void Eat()
+    {
+        GoTo("BuildC");
+        Game.Choose(1);
+        Game.Buy(41);
+        Game.Press("RestaurantCloseButton");
+        Game.Settle();
+        if (Gm.ShopDisplayPanel.IsShown) Leave();
     }
 
     /// <summary>Goes to the entertainment centre and spins the expensive wheel to its end, then leaves.</summary>
@@ -193,10 +228,11 @@ internal sealed class StoryPlayer
         if (Gm.InvokeBool) Gm.AutomaticTimeButton();
     }
 
+    // No encounter, taxi, random event or month's first day.
     private static int QuietDayAfter(int day)
     {
         do day++;
-        while (day % 5 == 0 || day % 11 == 0 || day % 23 == 0);
+        while (day % 5 == 0 || day % 11 == 0 || day % 23 == 0 || day % 365 % 30 == 0);
         return day;
     }
 }

@@ -351,10 +351,11 @@ internal static class Walkthroughs
             Assert.Equal(new ChainState(1, "teacher"), p.State(Storyline.Police));
             p.Leave();
         }),
-        new("earns five school points", p =>
+        new("passes five exams, going into the school past the teacher's question", p =>
         {
             p.EarnSchoolPoints(5);
-            Assert.True(p.Gm.SchoolPoint >= 5);
+            Assert.Equal(5, p.Gm.SchoolPoint);
+            Assert.Equal(new ChainState(1, "teacher"), p.State(Storyline.Police));
         }),
         new("learns the lesson hours", p =>
         {
