@@ -99,7 +99,7 @@ public sealed partial class GameManager
             buttons.Count > 1 ? T(buttons[1]) : "", buttons.Count > 2 ? T(buttons[2]) : "");
         _storyQuestion = question;
         _askingChain = chain;
-        SetAsker(question.AskedBy ?? chain.Flag, true);
+        SetAskersFlag(question.AskedBy ?? chain.Asker, true);
     }
 
     /// <returns>false when the dialog stays open with a new question.</returns>
@@ -117,7 +117,7 @@ public sealed partial class GameManager
             return false;
         }
 
-        SetAsker(question.AskedBy ?? chain.Flag, false);
+        SetAskersFlag(question.AskedBy ?? chain.Asker, false);
         _storyQuestion = null;
         _askingChain = null;
         if (answer is BackTo back)
@@ -212,9 +212,9 @@ public sealed partial class GameManager
             .Replace("{bonus}", CarBonus.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
         : text;
 
-    private void SetAsker(Asker flag, bool value)
+    private void SetAskersFlag(Asker asker, bool value)
     {
-        switch (flag)
+        switch (asker)
         {
             case Asker.MysteriousMan: MysteriousManBool = value; break;
             case Asker.Police: PoliceBool = value; break;

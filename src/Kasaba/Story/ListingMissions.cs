@@ -69,7 +69,7 @@ public sealed class ListingMissions : Behaviour
         if (step is null) return;
         var turkish = _GameManager.L;
         var ready = step.ReadyHint is not null && _GameManager.TalkIsReady(step);
-        if (step == _shownStep && turkish == _shownTurkish && ready == _shownReady) return;
+        if (ReferenceEquals(step, _shownStep) && turkish == _shownTurkish && ready == _shownReady) return;
         _shownStep = step;
         _shownTurkish = turkish;
         _shownReady = ready;

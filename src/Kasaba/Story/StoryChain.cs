@@ -9,7 +9,7 @@ namespace Kasaba.Story;
 /// </summary>
 public sealed class StoryChain
 {
-    public StoryChain(Storyline line, string missionName, Caption name, int errands, StoryPlace place, Asker flag,
+    public StoryChain(Storyline line, string missionName, Caption name, int errands, StoryPlace place, Asker asker,
         IReadOnlyList<ChainStep> steps)
     {
         Line = line;
@@ -17,7 +17,7 @@ public sealed class StoryChain
         Name = name;
         Errands = errands;
         Place = place;
-        Flag = flag;
+        Asker = asker;
         Steps = steps;
     }
 
@@ -35,8 +35,8 @@ public sealed class StoryChain
     /// <summary>Where the chain's mission button is.</summary>
     public StoryPlace Place { get; }
 
-    /// <summary>The flag its questions raise, unless a question names another.</summary>
-    public Asker Flag { get; }
+    /// <summary>Who asks its questions (and so the flag they raise), unless a question names another.</summary>
+    public Asker Asker { get; }
 
     public IReadOnlyList<ChainStep> Steps { get; }
 

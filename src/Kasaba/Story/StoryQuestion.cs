@@ -8,7 +8,7 @@ namespace Kasaba.Story;
 /// </summary>
 public sealed record StoryQuestion(string Portrait, Caption Text, IReadOnlyList<Caption> Buttons, IReadOnlyList<Reaction> Answers)
 {
-    /// <summary>The flag that marks the question as the one on screen; null: the chain's own.</summary>
+    /// <summary>Who asks it (the perfume seller in the officer's chain); null: the chain's own speaker.</summary>
     public Asker? AskedBy { get; init; }
 
     /// <summary>Every answer gives its day back (the waiter's question).</summary>
