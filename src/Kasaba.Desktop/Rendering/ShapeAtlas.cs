@@ -9,9 +9,11 @@ namespace Kasaba.Desktop.Rendering;
 /// </summary>
 public sealed class ShapeAtlas : IDisposable
 {
-    private const int PageSize = 1024;
+    // Pages are made as they fill: the first screens use a third of a 1024-pixel page, which is
+    // resident whole. The largest tile still fits a page of its own.
+    private const int PageSize = 512;
     private const int Padding = 1;
-    private const int MaxTile = PageSize / 2 - 2 * Padding;
+    private const int MaxTile = 510;
 
     private readonly GraphicsDevice _device;
     private readonly List<Texture2D> _pages = new();
