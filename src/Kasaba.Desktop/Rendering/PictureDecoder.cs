@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using StbImageSharp;
 
 namespace Kasaba.Desktop.Rendering;
@@ -43,6 +44,7 @@ public static class PictureDecoder
         return new DecodedPicture(fw, fh, w, h, pixels, offsets);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // runs once a picture, over every pixel
     private static void Premultiply(byte[] rgba)
     {
         for (var i = 0; i < rgba.Length; i += 4)
@@ -59,6 +61,7 @@ public static class PictureDecoder
     /// Area averaging: each output pixel weighs the source pixels by how much of them it covers. Row
     /// by row, so that only two rows of sums are held, never a second copy of the picture.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // runs once a picture, over every pixel
     private static void ScaleDown(byte[] source, int sw, int sh, byte[] target, int tw, int th)
     {
         var columns = Weights(sw, tw);
@@ -114,6 +117,7 @@ public static class PictureDecoder
     }
 
     /// <summary>The next level: each pixel the rounded average of the two-by-two below it (the last row or column repeated on odd sides).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // runs once a picture, over every pixel
     private static void Halve(byte[] pixels, int from, int w, int h, int to, int nw, int nh)
     {
         for (var y = 0; y < nh; y++)
