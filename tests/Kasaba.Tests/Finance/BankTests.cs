@@ -142,8 +142,8 @@ public class BankTests
             {
                 case "GetMax": bank.MaxGetLoanButton(); break;
                 case "PayMax": bank.MaxPayLoanButton(); break;
-                case var get when get.StartsWith("Get", StringComparison.Ordinal): bank.GetLoan(int.Parse(get[3..])); break;
-                default: bank.PayLoan(int.Parse(asked[3..])); break;
+                case var get when get.StartsWith("Get", StringComparison.Ordinal): bank.GetLoan(int.Parse(get[3..], System.Globalization.CultureInfo.InvariantCulture)); break;
+                default: bank.PayLoan(int.Parse(asked[3..], System.Globalization.CultureInfo.InvariantCulture)); break;
             }
 
             var shortfall = english.EndsWith("short.", StringComparison.Ordinal);
