@@ -35,6 +35,7 @@ public sealed class KasabaGame : Game
     private readonly Action<string> _warn;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly PointerInput _pointer = new();
+    private readonly GameKeys _keyboard = new();
     private readonly FramePacer _pacer;
 
     private SceneRenderer? _renderer;
@@ -93,6 +94,7 @@ public sealed class KasabaGame : Game
         Window.ClientSizeChanged += (_, _) => OnResized();
         Window.TextInput += (_, e) => TextInputRouter.OnTextInput(Runtime, e);
         Activated += (_, _) => _presentDue = true;
+        Deactivated += (_, _) => _pointer.Cancel(Runtime);
         SdlPointerEvents.Start();
         base.Initialize();
     }
@@ -120,6 +122,7 @@ public sealed class KasabaGame : Game
         }
         var steps = _pacer.WaitForSteps();
         _pointer.Update(Mouse.GetState(), _letterbox, Runtime, IsActive);
+        if (IsActive) _keyboard.Update(Keyboard.GetState(), Runtime, ToggleFullScreen);
         if (_scriptRunner is { IsFinished: false } runner)
         {
             // The script's waits are the only game time while it runs: the wall clock paces them, never adds to them.
@@ -209,6 +212,14 @@ public sealed class KasabaGame : Game
         _caretSteps = 0;
         _canvasStale = true;
         return true;
+    }
+
+    /// <summary>F11: the whole screen (a borderless window over it, no mode switch) or the window again.</summary>
+    private void ToggleFullScreen()
+    {
+        _graphics.HardwareModeSwitch = false;
+        _graphics.ToggleFullScreen();
+        OnResized();
     }
 
     private void OnResized()

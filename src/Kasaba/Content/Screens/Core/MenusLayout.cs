@@ -122,8 +122,11 @@ internal static class MenusLayout
         const float half = (width - 150) / 2;
         Pressed(Widgets.Button(card, "ConfirmationYesButton", Layout.At(50, 340, half, 150), Captions.Yes,
             game.ConfirmationYesButton, ButtonStyle.Primary, "ConfirmationYesText", 48), click);
-        Pressed(Widgets.Button(card, "ConfirmationNoButton", Layout.At(100 + half, 340, half, 150), Captions.No,
-            game.ConfirmationNoButton, ButtonStyle.Quiet, "ConfirmationNoText", 48), click);
+        var no = Widgets.Button(card, "ConfirmationNoButton", Layout.At(100 + half, 340, half, 150), Captions.No,
+            game.ConfirmationNoButton, ButtonStyle.Quiet, "ConfirmationNoText", 48);
+        // Escape answers no: the saved game stays.
+        no.Owner.Add(new KeyShortcut(GameKey.Back));
+        Pressed(no, click);
     }
 
     private static void NameAndGender(ScreenContext ctx, SoundSource? click)
@@ -215,8 +218,13 @@ internal static class MenusLayout
         dim.Hide();
     }
 
-    private static void Back(SceneObject page, string name, float width, Action back, SoundSource? click) =>
-        Pressed(Widgets.Button(page, name, Layout.At(80, 560, width - 160, 110), "‹", back, ButtonStyle.Quiet, textSize: 96), click);
+    private static void Back(SceneObject page, string name, float width, Action back, SoundSource? click)
+    {
+        var button = Widgets.Button(page, name, Layout.At(80, 560, width - 160, 110), "‹", back, ButtonStyle.Quiet, textSize: 96);
+        // Escape on a settings page goes back to the main page first, as this button does.
+        button.Owner.Add(new KeyShortcut(GameKey.Back));
+        Pressed(button, click);
+    }
 
     private static void Pressed(Button button, SoundSource? click) => button.PressSound = click;
 }

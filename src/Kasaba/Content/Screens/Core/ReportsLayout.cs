@@ -31,7 +31,7 @@ internal static class ReportsLayout
         DialogParts.Header(c, "MonthlyReportTitle", Captions.MonthlyReport, "IconCalendar", Theme.Teal, CardWidth);
         DialogParts.Portrait(c, "SalaryCharacter", Layout.At((CardWidth - 240) / 2, 190, 240, 240), "MaleCha");
         DialogParts.WellText(c, "SalaryPanelText", Layout.At(40, 460, CardWidth - 80, 820), "", 46);
-        DialogParts.Close(c, "SalaryCloseButton", CardWidth, ctx.Game.CloseSalaryPanel);
+        DialogParts.Close(c, "SalaryCloseButton", CardWidth, ctx.Game.CloseSalaryPanel).Owner.Add(new KeyShortcut(GameKey.Confirm));
         card.Hide();
     }
 
