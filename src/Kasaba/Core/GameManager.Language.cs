@@ -115,6 +115,9 @@ public sealed partial class GameManager
     {
         Language.PictureName = L ? English : Turkish;
         CaptionBinding.WriteAll(Scene, L);
+        var behaviours = Scene.Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
+            if (behaviours[i] is ILanguageFollower follower) follower.FollowLanguage();
         WriteMusicLabels(!BackgroundSound.Mute);
         MenuSoundIcon.PictureName = BackgroundSound.Mute ? SoundOff : SoundOn;
         WriteEffectsLabels(!ClickSound.Mute);

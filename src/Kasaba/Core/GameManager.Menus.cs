@@ -13,6 +13,9 @@ public sealed partial class GameManager
     public Panel SettingsPanel = null!;
     public Settings SettingsScreen = null!;
 
+    /// <summary>The attribute sliders of the new-game screen.</summary>
+    public Kasaba.Screens.ProfileSlider CharacterSliders = null!;
+
     /// <summary>The main menu's new-game button: asks first when a saved game would be lost.</summary>
     public void NewGameButton()
     {

@@ -154,6 +154,8 @@ public sealed partial class GameManager
         ClearStoreKeepingSound();
         Name = InputName;
         SetupGame();
+        // The attributes chosen on the new-game screen: school points and money, saved by the refresh.
+        CharacterSliders.AddValues();
         UpdateUI();
     }
 
