@@ -5,7 +5,7 @@ namespace IconRender;
 /// <summary>Pictures the icon set lacks, drawn with Skia: flags, tier tiles, connector bars, a badge.</summary>
 public static class BuiltInDrawings
 {
-    public static readonly IReadOnlyList<string> Kinds = ["flag-tr", "flag-uk", "tile", "bar", "check-badge"];
+    public static readonly IReadOnlyList<string> Kinds = ["flag-tr", "flag-uk", "tile", "panel", "bar", "check-badge"];
 
     public static void Draw(SKCanvas canvas, string kind, SKRect area, SKColor? colour)
     {
@@ -19,6 +19,9 @@ public static class BuiltInDrawings
                 break;
             case "tile":
                 DrawTile(canvas, area, colour ?? new SKColor(0xE8, 0xB8, 0x4A));
+                break;
+            case "panel":
+                DrawPanel(canvas, area, colour ?? new SKColor(0xEA, 0xDC, 0xC0));
                 break;
             case "bar":
                 DrawBar(canvas, area, colour ?? new SKColor(0xE8, 0xB8, 0x4A));
@@ -204,6 +207,52 @@ public static class BuiltInDrawings
     }
 
     // A capsule along the longer side of the area, shaded across its width.
+    // A background filling the whole picture, whatever its shape: slightly rounded corners, a
+    // gentle top-lit gradient, a soft glow near the top and a thin rim, for a screen's backdrop.
+    private static void DrawPanel(SKCanvas canvas, SKRect area, SKColor colour)
+    {
+        var side = Math.Min(area.Width, area.Height);
+        using var shape = new SKRoundRect(area, side * 0.035f);
+        using var fill = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateLinearGradient(
+                new SKPoint(area.MidX, area.Top),
+                new SKPoint(area.MidX, area.Bottom),
+                [Mix(colour, SKColors.White, 0.45f), colour, Mix(colour, Ink, 0.1f)],
+                [0f, 0.55f, 1f],
+                SKShaderTileMode.Clamp),
+        };
+        canvas.DrawRoundRect(shape, fill);
+
+        using var glow = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateRadialGradient(
+                new SKPoint(area.MidX, area.Top + (area.Height * 0.18f)),
+                area.Width * 0.6f,
+                [SKColors.White.WithAlpha(90), SKColors.White.WithAlpha(0)],
+                [0f, 1f],
+                SKShaderTileMode.Clamp),
+        };
+        canvas.Save();
+        canvas.ClipRoundRect(shape, SKClipOperation.Intersect, true);
+        canvas.DrawRect(area, glow);
+        canvas.Restore();
+
+        using var rim = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = Math.Max(2f, side * 0.006f),
+            Color = Mix(colour, Ink, 0.25f),
+        };
+        var rimRect = area;
+        rimRect.Inflate(-rim.StrokeWidth / 2, -rim.StrokeWidth / 2);
+        using var rimShape = new SKRoundRect(rimRect, side * 0.035f);
+        canvas.DrawRoundRect(rimShape, rim);
+    }
+
     private static void DrawBar(SKCanvas canvas, SKRect area, SKColor colour)
     {
         var horizontal = area.Width >= area.Height;

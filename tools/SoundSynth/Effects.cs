@@ -70,6 +70,16 @@ public static class Effects
         return samples;
     }
 
+    /// <summary>A failed try: two low notes falling a minor third, E4 then C#4, with a hollow timbre.</summary>
+    public static float[] Error()
+    {
+        var samples = Buffer(0.55);
+        (double Multiple, double Weight)[] hollow = [(1, 1), (3, 0.3), (5, 0.12)];
+        AddBellNote(samples, 0.00, 0.26, Synth.Midi(64), hollow, 0.008, 0.09, 0.9);
+        AddBellNote(samples, 0.20, 0.35, Synth.Midi(61), hollow, 0.008, 0.12, 1.0);
+        return samples;
+    }
+
     private static float[] Buffer(double seconds) => new float[(int)(seconds * SampleRate)];
 
     private static void AddBellNote(

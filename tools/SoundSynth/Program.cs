@@ -1,7 +1,7 @@
 namespace SoundSynth;
 
 /// <summary>
-/// Synthesises the game's sounds into assets/sounds/NAME.wav (16-bit PCM mono): eight short
+/// Synthesises the game's sounds into assets/sounds/NAME.wav (16-bit PCM mono): nine short
 /// effects at 44.1 kHz, peaking at -6 dBFS, and the looping background tune at 22.05 kHz,
 /// peaking at -12 dBFS. Run from anywhere inside the repo: dotnet run --project tools/SoundSynth
 /// </summary>
@@ -29,6 +29,7 @@ public static class Program
             ("CloseSound", Effects.Close),
             ("TapSound", Effects.Tap),
             ("Tap2Sound", Effects.TapLow),
+            ("ErrorSound", Effects.Error),
         ];
 
         long total = 0;

@@ -110,6 +110,8 @@ internal sealed class GpuCanvas : ICanvas
             Strip(a + n * half, b + n * half, a - n * half, b - n * half, c, c);
             Strip(a + n * (half + 1f), b + n * (half + 1f), a + n * half, b + n * half, Color.Transparent, c);
             Strip(a - n * half, b - n * half, a - n * (half + 1f), b - n * (half + 1f), c, Color.Transparent);
+            // A round joint fills the notch between two segments that meet at an angle.
+            if (i < points.Length - 1 && width > 2f) Ring(b, 0, width / 2f, 0, 360, c);
         }
     }
 

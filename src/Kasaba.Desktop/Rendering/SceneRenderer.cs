@@ -20,12 +20,6 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The bars beside the canvas: the game's darkest brown.</summary>
     private static readonly Color BarColour = new(0x2E, 0x24, 0x1B);
 
-    /// <summary>A button that cannot be pressed is drawn, caption and all, at this share of its opacity.</summary>
-    private const float DisabledOpacity = 0.5f;
-
-    /// <summary>Below this an object and everything under it is not drawn at all.</summary>
-    private const float InvisibleOpacity = 0.002f;
-
     private readonly GraphicsDevice _device;
     private readonly QuadBatch _batch;
     private readonly ShapeAtlas _atlas;
@@ -33,6 +27,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly DamageTracker _damage;
     private readonly DamageCanvas _fingerprints;
     private readonly GpuCanvas _gpu;
+    private readonly Passes _passes;
     private RenderTarget2D? _half;
     private bool _drawing;
     private Rectangle _region;
@@ -52,6 +47,7 @@ public sealed class SceneRenderer : IDisposable
             SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         _damage = new DamageTracker(Canvas.Width, Canvas.Height);
         _fingerprints = new DamageCanvas(fonts, Canvas.Width, Canvas.Height);
+        _passes = new Passes(this);
     }
 
     public FontLibrary Fonts { get; }
@@ -72,7 +68,7 @@ public sealed class SceneRenderer : IDisposable
         _damage.Begin(scene);
         _drawing = false;
         _fingerprints.Reset();
-        Walk(scene.Root, 1f, _fingerprints);
+        _passes.Draw(scene.Root, _fingerprints);
         var regions = _damage.End();
         if (regions.Count == 0) return false;
 
@@ -84,7 +80,7 @@ public sealed class SceneRenderer : IDisposable
             _region = regions[i];
             _gpu.BeginRegion(_region, full);
             _gpu.Rect(new RectF(_region.X, _region.Y, _region.Width, _region.Height), CanvasBackground);
-            Walk(scene.Root, 1f, _gpu);
+            _passes.Draw(scene.Root, _gpu);
         }
         _batch.End();
         _device.SetRenderTarget(null);
@@ -138,51 +134,32 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Goes through the tree in drawing order, each object under its world transform and its
-    /// parents' opacity and clip. First pass: records each drawn object's fingerprint and reach.
-    /// Second pass: draws the objects whose reach touches the region being repainted.
+    /// The two passes over the tree. First: records each drawn object's fingerprint and reach.
+    /// Second: draws the objects whose reach touches the region being repainted, and goes into
+    /// children only where their clip meets it.
     /// </summary>
-    private void Walk(SceneObject obj, float opacity, ICanvas canvas)
+    private sealed class Passes(SceneRenderer renderer) : SceneDrawing
     {
-        if (!obj.ActiveSelf) return;
-        var own = obj.Opacity;
-        opacity *= own;
-        if (opacity <= InvisibleOpacity) return;
-        if (obj.Get<Button>() is { Interactable: false })
+        protected override bool BeginObject(SceneObject obj)
         {
-            own *= DisabledOpacity;
-            opacity *= DisabledOpacity;
-        }
-
-        var world = obj.WorldTransform;
-        canvas.Push(world, null, own);
-        var components = obj.Components;
-        if (!_drawing)
-        {
-            _fingerprints.BeginObject();
-            for (var i = 0; i < components.Count; i++)
-                if (components[i] is IVisual visual) visual.Draw(canvas);
-            if (_fingerprints.EndObject(out var print, out var reach)) _damage.Record(obj, print, reach);
-        }
-        else if (_damage.TryGetReach(obj, out var reach) && reach.Intersects(_region))
-        {
-            for (var i = 0; i < components.Count; i++)
-                if (components[i] is IVisual visual) visual.Draw(canvas);
-        }
-
-        var children = obj.Children;
-        if (children.Count > 0)
-        {
-            if (obj.ClipChildren)
+            if (!renderer._drawing)
             {
-                var size = obj.Size;
-                canvas.Push(world, new RectF(0, 0, size.X, size.Y));
+                renderer._fingerprints.BeginObject();
+                return true;
             }
-            var clip = _drawing ? _gpu.Clip : _fingerprints.Clip;
-            if (clip.Width > 0 && clip.Height > 0 && (!_drawing || clip.Intersects(_region)))
-                for (var i = 0; i < children.Count; i++) Walk(children[i], opacity, canvas);
-            if (obj.ClipChildren) canvas.Pop();
+            return renderer._damage.TryGetReach(obj, out var reach) && reach.Intersects(renderer._region);
         }
-        canvas.Pop();
+
+        protected override void EndObject(SceneObject obj)
+        {
+            if (!renderer._drawing && renderer._fingerprints.EndObject(out var print, out var reach))
+                renderer._damage.Record(obj, print, reach);
+        }
+
+        protected override bool EnterChildren(SceneObject obj)
+        {
+            var clip = renderer._drawing ? renderer._gpu.Clip : renderer._fingerprints.Clip;
+            return clip.Width > 0 && clip.Height > 0 && (!renderer._drawing || clip.Intersects(renderer._region));
+        }
     }
 }

@@ -8,6 +8,13 @@ public static class CareerCaptions
     public static readonly Caption BusinessCenter = new("İş Merkezi", "Business Center");
     public static readonly Caption GoToWork = new("İşe başla", "Go to work");
     public static readonly Caption DontGoToWork = new("İşe başlama", "Don't go to work");
+    public static readonly Caption RaiseChance = new("Şans +%1", "Chance +%1");
+    public static readonly Caption RaisePay = new("Ücret artır", "Raise pay");
+    public static readonly Caption Buy = new("Satın al", "Buy");
+    public static readonly Caption Secretary = new("Sekreter", "Secretary");
+    public static readonly Caption Score = new("PUAN", "SCORE");
+    public static readonly Caption Time = new("SÜRE", "TIME");
+    public static readonly Caption Ok = new("Tamam", "OK");
 
     public static readonly Caption Exam = new("Sınav", "Exam");
     public static readonly Caption TeacherOffersTheExam = new(

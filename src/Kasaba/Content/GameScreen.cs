@@ -38,8 +38,9 @@ public sealed class GameScreen : IScreenBuilder
         ExamLayout.Build(ctx);
         // The job game opens over the business centre's list of jobs.
         BusinessCentreLayout.Build(ctx);
-        JobGameLayout.Build(ctx);
         MessagesLayout.Build(ctx);
+        // The job game dims what lies under it with the messages' overlay while it is played.
+        JobGameLayout.Build(ctx);
         ReportsLayout.Build(ctx);
         PrestigeBonusLayout.Build(ctx);
         GameOverLayout.Build(ctx);

@@ -1,4 +1,5 @@
 using Kasaba.Platform;
+using Kasaba.Platform.Motion;
 
 namespace Kasaba.Core;
 
@@ -6,24 +7,12 @@ namespace Kasaba.Core;
 public sealed class FadeOut : Behaviour
 {
     private readonly float _seconds;
-    private float _elapsed;
 
-    public FadeOut(float seconds)
-    {
-        _seconds = seconds;
-        StepsEveryFrame = true;
-    }
+    public FadeOut(float seconds) => _seconds = seconds;
 
     protected override void OnShown()
     {
-        _elapsed = 0;
         Owner.Opacity = 1;
-    }
-
-    protected internal override void OnFrame(float deltaSeconds)
-    {
-        if (_elapsed >= _seconds) return;
-        _elapsed += deltaSeconds;
-        Owner.Opacity = Math.Max(0f, 1f - _elapsed / _seconds);
+        Owner.FadeTo(0f, _seconds, Easing.Linear);
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class GameManager
     public const float MessageSeconds = 1.15f;
     public const float MiniMessageSeconds = 1.4f;
     public const float BlurExitSeconds = 0.2f;
+    public const float BlurEnterSeconds = 0.15f;
 
     /// <summary>A short blocking message; hidden by its own call 1.15 seconds later (nothing cancels an earlier one).</summary>
     public void DisplayMessage(string value)

@@ -11,7 +11,8 @@ public sealed partial class GameManager
     /// <summary>The panels that open over <see cref="Blur"/>; while none is shown, the blur has no reason to stay.</summary>
     private bool AnyPanelHoldsTheBlur() =>
         MultiMessagePanel.IsShown || CloseMessagePanel.IsShown || MessagePanel.IsShown || GameOverPanel.IsShown
-        || SettingsPanel.IsShown || MissionPanel.IsShown || PrestigeBonusProgressionPanel.IsShown;
+        || SettingsPanel.IsShown || MissionPanel.IsShown || PrestigeBonusProgressionPanel.IsShown
+        || JobGamePanel.IsShown;
 
     private void ReleaseForgottenOverlays()
     {

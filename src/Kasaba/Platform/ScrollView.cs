@@ -42,7 +42,8 @@ public sealed class ScrollView : View, IDragHandler
     private void Clamp()
     {
         if (!IsAttached) return;
-        var max = Math.Max(0, _contentHeight - Owner.WorldRect.Height);
+        // In the view's own pixels, as the offset is: a scaled or turned list scrolls the same.
+        var max = Math.Max(0, _contentHeight - Owner.Size.Y);
         var y = Math.Clamp(-Owner.ContentOffset.Y, 0, max);
         Owner.ContentOffset = new Vector2(0, -y);
     }

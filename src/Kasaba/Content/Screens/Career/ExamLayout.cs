@@ -1,24 +1,93 @@
 using Kasaba.Career;
 using Kasaba.Content.Ui;
 using Kasaba.Platform;
-using static Kasaba.Content.Ui.GamePanelParts;
+using Kasaba.Platform.Drawing;
+using static Kasaba.Content.Screens.Career.SpeakerPanelParts;
 
 namespace Kasaba.Content.Screens.Career;
 
-/// <summary>The school's exam.</summary>
+/// <summary>
+/// The school's exam: the teacher's offer with the start and the cheat controls, and over it the
+/// question page with the clock, its shrinking bar and the three answers.
+/// </summary>
 internal static class ExamLayout
 {
+    private const float Width = 940;
+    private const float Height = 1120;
+    private const float SpeechTop = 215;
+    private const float SpeechHeight = 300;
+    private const float QuestionHeight = 230;
+    private static readonly Rgba Chalkboard = Rgba.Hex("#2F5D4A");
+    private static readonly Rgba BoardFrame = Rgba.Hex("#A0764F");
+
     public static void Build(ScreenContext ctx)
     {
-        var game = ctx.Game;
-        var exam = Panel(ctx.Root, game, "SchoolGamePanel", "SchoolGameTitle", CareerCaptions.Exam, "SchoolIcon",
-            Theme.Teal, 1180);
-        Info(exam, "SchoolMessageText", CareerCaptions.TeacherOffersTheExam, 560, 190);
-        Plate(exam, "SchoolStartPlate", "SchoolStartButtonText", CareerCaptions.StartTheExam,
-            Layout.At(80, 790, Width - 160, 110));
-        var cheat = Plate(exam, "SchoolCheatPlate", "SchoolCheatButtonText", CareerCaptions.Cheat,
-            Layout.At(80, 930, Width - 160, 110));
-        Widgets.Text(cheat, "CheatButtonText", Layout.At(0, 68, Width - 160, 40), "", Theme.SmallSize - 4, Theme.InkSoft);
-        cheat.Children[0].Layout = Layout.At(0, 8, Width - 160, 62);
+        var (layer, card) = Card(ctx.Root, "SchoolGamePanel", Width, Height, Theme.Teal, "SchoolIcon", "SchoolGameTitle",
+            CareerCaptions.Exam);
+        var exam = layer.Owner.Add(new SchoolGame());
+        exam.BackButton = Back(card, "SchoolGamePanelCloseButton", Width, () => exam.CloseButton());
+
+        // The introduction: the teacher's offer, what an exam asks, and the two ways to the point.
+        Widgets.Bind(Speech(card, "SchoolIntro", "Cha5", "SchoolMessageText", "", 40, SpeechTop, Width - 40, SpeechHeight),
+            CareerCaptions.TeacherOffersTheExam);
+        const float chipsTop = 555, chipHeight = 84;
+        Chip(card, "ExamQuestionsChip", "ExamQuestionsCaption", "ExamMemo", ExamCaptions.Questions,
+            Layout.At(60, chipsTop, 250, chipHeight));
+        Chip(card, "ExamTimeChip", "ExamTimeCaption", "ExamStopwatch", ExamCaptions.Time, Layout.At(325, chipsTop, 250, chipHeight));
+        Chip(card, "ExamFoodChip", "ExamFoodCaption", "IconFood", ExamCaptions.FoodCost, Layout.At(590, chipsTop, 290, chipHeight));
+
+        var start = Widgets.Button(card, "SchoolStartButton", Layout.At(60, 690, Width - 120, 140), CareerCaptions.StartTheExam,
+            () => exam.GenerateNew(), ButtonStyle.Primary, "SchoolStartButtonText", textSize: 48);
+        exam.StartButton = start.Owner.Get<Panel>()!;
+
+        var cheat = Widgets.Box(card, "SchoolCheatButton", Layout.At(60, 870, Width - 120, 170), Theme.Sand, radius: Theme.Radius,
+            shadow: 6);
+        cheat.Owner.Add(new Button { OnPress = () => exam.Cheat() });
+        Widgets.Picture(cheat.Owner, "SchoolCheatIcon", Layout.At(34, 25, 120, 120), "ExamTicket");
+        Widgets.Text(cheat.Owner, "SchoolCheatButtonText", Layout.At(180, 22, Width - 120 - 220, 66), CareerCaptions.Cheat,
+            Theme.ButtonTextSize + 4, Theme.Ink, TextAlign.Left, bold: true);
+        Widgets.Text(cheat.Owner, "CheatButtonText", Layout.At(180, 90, Width - 120 - 220, 56), "", Theme.SmallSize,
+            Theme.TerracottaDark, TextAlign.Left, bold: true);
+        exam.StopButton = cheat;
+
+        // The question page covers the introduction while a question is on.
+        var page = Page(card, "SchoolMiniGamePanel", HeaderHeight, Width, Height);
+        exam.QuestionText = Speech(page, "SchoolQuestion", "Cha5", "QuestionText", "", 36, SpeechTop - HeaderHeight, Width - 44,
+            QuestionHeight);
+
+        // The sum also stands on the board, whole and large, as the teacher writes it.
+        var board = Widgets.Box(page, "SchoolBoard", Layout.At(56, 270, Width - 120, 170), Chalkboard, radius: 22, shadow: 6,
+            border: BoardFrame, borderWidth: 10);
+        exam.BoardText = Widgets.Text(board.Owner, "SchoolBoardText", Layout.Fill(18), "", 84, Theme.Cream, bold: true, minSize: 48);
+
+        const float clockTop = 470;
+        var clock = Widgets.Box(page, "SchoolClock", Layout.At(56, clockTop, Width - 120, 120), Theme.Night, radius: 60);
+        Widgets.Picture(clock.Owner, "SchoolClockIcon", Layout.At(22, 14, 92, 92), "ExamStopwatch");
+        exam.TimeText = Widgets.Text(clock.Owner, "SchoolTimeText", Layout.At(120, 10, 110, 100), "16", 68, Theme.Cream, bold: true);
+        var groove = Widgets.Box(clock.Owner, "SchoolClockGroove", Layout.At(250, 36, Width - 120 - 250 - 44, 48),
+            new Rgba(255, 255, 255, 40), radius: 24);
+        var fill = groove.Owner.AddChild("SchoolClockBar");
+        fill.Layout = Layout.At(0, 0, groove.Owner.Layout.Size.X, 48);
+        exam.ClockBar = fill.Add(Shape.RoundedRectangle(Theme.Teal, 24));
+        exam.ClockGroove = groove;
+
+        const float answersTop = 610, gap = 30;
+        var answerWidth = (Width - 8 - 112 - 2 * gap) / 3;
+        exam.Button1Text = Answer(page, 1, 56, answersTop, answerWidth, () => exam.Button1Check());
+        exam.Button2Text = Answer(page, 2, 56 + answerWidth + gap, answersTop, answerWidth, () => exam.Button2Check());
+        exam.Button3Text = Answer(page, 3, 56 + 2 * (answerWidth + gap), answersTop, answerWidth, () => exam.Button3Check());
+        exam.SchoolMiniGamePanel = page.Get<Panel>()!;
+        page.SetActive(false);
+
+        layer.Hide();
+    }
+
+    private static Label Answer(SceneObject page, int number, float x, float top, float width, Action onPress)
+    {
+        // Centred on its place, so that it pops up from its middle.
+        var layout = new Layout { Position = new(x + width / 2, top + 110), Size = new(width, 220), Pivot = new(0.5f, 0.5f) };
+        var button = Widgets.Button(page, "SchoolAnswer" + number, layout, "", onPress, ButtonStyle.Accent,
+            "SchoolAnswer" + number + "Text", textSize: 76);
+        return button.Owner.FindInChildren("SchoolAnswer" + number + "Text")!.Get<Label>()!;
     }
 }

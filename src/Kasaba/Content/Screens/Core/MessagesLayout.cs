@@ -1,4 +1,5 @@
 using Kasaba.Content.Ui;
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Content.Screens.Core;
@@ -13,7 +14,7 @@ internal static class MessagesLayout
 
     public static void Build(ScreenContext ctx)
     {
-        Widgets.Overlay(ctx.Root, "Blur");
+        Widgets.Overlay(ctx.Root, "Blur").Owner.Add(new FadeIn(GameManager.BlurEnterSeconds));
         EventDialog(ctx);
         ResultPanel(ctx);
         Message(ctx);
