@@ -38,6 +38,7 @@ public sealed partial class GameManager
         {
             SetNeedMaxima();
             SaveLoad();
+            ReturnStakeLeftInPlay();
         }
         else
         {

@@ -47,6 +47,7 @@ public static class SavedGameCheck
         SavedValueRule.Between(StoreKeys.HouseLevel, 0, HomeLadder.House.Top),
         SavedValueRule.Between(StoreKeys.AppearanceLevel, 0, HomeLadder.Appearance.Top),
         SavedValueRule.Between(StoreKeys.CarLevel, 0, HomeLadder.Vehicle.Top),
+        SavedValueRule.AtLeast(GameManager.StakeInPlayKey, 0, 0),
     ];
 
     private static readonly (string Key, string[] Allowed, string Fallback)[] Words =
@@ -70,6 +71,13 @@ public static class SavedGameCheck
         foreach (var rule in MonthlyHistory.SavedRules()) RepairNumber(store, rule, changes);
         RepairNumber(store, SavedValueRule.AtLeast(StoreKeys.DateYear, 0, currentYear), changes);
         for (var i = 1; i <= itemCount; i++) RepairNumber(store, SavedValueRule.Between(GameManager.BoolItemKey(i - 1), 0, 1), changes);
+        for (var stock = 1; stock <= Finance.StockMarket.StockCount; stock++)
+        {
+            RepairNumber(store, SavedValueRule.Between(StoreKeys.StockAmount(stock), 0, Finance.StockMarket.MaximumHolding), changes);
+            // A price is never below a dollar; one that cannot be read starts the market's walk again from there.
+            RepairNumber(store, SavedValueRule.AtLeast(StoreKeys.StockPrice(stock), 1, 1), changes);
+            RepairNumber(store, SavedValueRule.AtLeast(StoreKeys.StockTemp(stock), 1, 1), changes);
+        }
         for (var i = 1; i <= missionCount; i++) RepairNumber(store, SavedValueRule.AtLeast(GameManager.MissionKey(i - 1), 0, 0), changes);
         foreach (var (key, allowed, fallback) in Words) RepairWord(store, key, allowed, fallback, changes);
         foreach (var key in Texts) RepairText(store, key, changes);

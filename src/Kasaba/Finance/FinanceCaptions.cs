@@ -20,12 +20,10 @@ public static class FinanceCaptions
     public static readonly Caption NewPricesIn = new("Yeni fiyatlar", "New prices in");
     public static readonly Caption Seconds = new("sn", "s");
 
-    public static readonly Caption HorseRace = new("At Yarışı", "Horse Race");
     public static readonly Caption HorseWinsThreeTimes = new("Seçtiğin at birinci olursa 3 katını kazanacaksın.",
         "If the horse you chose wins, you will win 3 times.");
     public static readonly Caption WheelOfFortune = new("Çarkıfelek", "Wheel of Fortune");
     public static readonly Caption SlotMachine = new("Slot Makinesi", "Slot Machine");
-    public static readonly Caption Spin = new("Çevir", "Spin");
 
     public static readonly Caption MysteriousManAsksToCrackTheSafes = new(
         "<color='#3DB4C9'>Gizemli Adam: </color>Dostum elimdeki kasaların şifrelerini kırar mısın? Eminim içerisinde <color='#C1AF80'>değerli şeyler</color> vardır.",

@@ -32,6 +32,8 @@ public class SavedValuesInRangeTests
         { "SchoolPoint", -1, 0 },
         { "JobCounter", 40, 7 },
         { "boolitem3", 2, 1 },
+        { "Stock2Amount", 5000, 999 },
+        { "Stock3", -40, 1 },
         { "Gender", "Robot", "Male" },
         { "Sound", 1, "On" },
         { "Name", new string('x', 10_000), "Xxxxxxxxxx" },

@@ -43,6 +43,21 @@ internal sealed class Screenshot
         return x1 < 0 ? null : new RectF(x0, y0, x1 - x0 + 1, y1 - y0 + 1);
     }
 
+    /// <summary>Whether every pixel inside the rectangle is the same in both screenshots.</summary>
+    public bool SameIn(Screenshot other, RectF rect)
+    {
+        if (Width != other.Width || Height != other.Height) return false;
+        var same = true;
+        var x0 = Math.Clamp((int)Math.Floor(rect.X), 0, Width);
+        var x1 = Math.Clamp((int)Math.Ceiling(rect.Right), 0, Width);
+        for (var y = Math.Clamp((int)Math.Floor(rect.Y), 0, Height); y < Math.Clamp((int)Math.Ceiling(rect.Bottom), 0, Height) && same; y++)
+        {
+            var from = (y * Width + x0) * 3;
+            same = _rgb.AsSpan(from, (x1 - x0) * 3).SequenceEqual(other._rgb.AsSpan(from, (x1 - x0) * 3));
+        }
+        return same;
+    }
+
     public int DistinctColours() => DistinctColoursIn(new RectF(0, 0, Width, Height));
 
     public int DistinctColoursIn(RectF rect)

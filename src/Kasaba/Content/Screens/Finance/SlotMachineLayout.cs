@@ -1,18 +1,97 @@
 using Kasaba.Content.Ui;
 using Kasaba.Finance;
 using Kasaba.Platform;
-using static Kasaba.Content.Ui.GamePanelParts;
+using static Kasaba.Finance.GamesOfChanceCaptions;
 
 namespace Kasaba.Content.Screens.Finance;
 
-/// <summary>The slot machine at the entertainment centre.</summary>
+/// <summary>
+/// The slot machine at the entertainment centre: the machine with its three reels, the start and
+/// stop buttons under them, and the five stakes.
+/// </summary>
 internal static class SlotMachineLayout
 {
+    private const float Height = 1300;
+    private const float MachineTop = 176;
+    private const float MachineHeight = 760;
+    private const float StakesTop = 960;
+
+    private static readonly Rgba Body = Rgba.Hex("#B8333A");
+    private static readonly Rgba BodyDark = Rgba.Hex("#7E1F2B");
+    private static readonly Rgba Gold = Rgba.Hex("#F2C24B");
+
     public static void Build(ScreenContext ctx)
     {
-        var game = ctx.Game;
-        var slot = Panel(ctx.Root, game, "SlotPanel", "SlotTitle", FinanceCaptions.SlotMachine, "EntertainmentIcon",
-            Theme.Terracotta, 900);
-        Plate(slot, "SlotStartPlate", "SlotStartButton", FinanceCaptions.Spin, Layout.At(170, 580, Width - 340, 120));
+        var (_, card, _) = GameCard.Build(ctx, "SlotPanel", "SlotTitle", FinanceCaptions.SlotMachine, "EntertainmentIcon",
+            Theme.Berry, Height);
+        var slot = card.Add(new NumSlot());
+
+        var machine = Widgets.Box(card, "SlotMachineBody", Layout.At(60, MachineTop, GameCard.Width - 120, MachineHeight), Body,
+            radius: 60, shadow: 12, border: Gold, borderWidth: 10).Owner;
+        machine.Get<Panel>()!.FillBottom = BodyDark;
+        var w = GameCard.Width - 120;
+        var marquee = Widgets.Box(machine, "SlotMarquee", Layout.At(w / 2 - 130, 24, 260, 200), Theme.Night, radius: 40,
+            border: Gold, borderWidth: 6);
+        slot.SlotMachine = Widgets.Picture(marquee.Owner, "SlotMachine", Layout.Fill(18), slot.Default);
+
+        var window = Widgets.Box(machine, "SlotReelWindow", Layout.At(40, 250, w - 80, 300), Theme.Night, radius: 36,
+            border: Gold, borderWidth: 6).Owner;
+        window.Layout = window.Layout with { Pivot = new(0.5f, 0.5f), Position = new(40 + (w - 80) / 2, 250 + 150) };
+        var picture = slot.SlotMachine.Owner;
+        picture.Layout = picture.Layout with { Pivot = new(0.5f, 0.5f) };
+        slot.Stopped = won =>
+        {
+            GameMovements.Land(window);
+            if (won) GameMovements.Pop(picture);
+        };
+        var reels = new Label[3];
+        for (var i = 0; i < 3; i++)
+        {
+            var reel = Widgets.Box(window, "SlotReel" + (i + 1), Layout.At(26 + i * ((w - 80 - 52) / 3f), 22, (w - 80 - 52) / 3f - 16, 256),
+                Theme.White, radius: 24, border: Theme.CreamDark, borderWidth: 4);
+            reel.FillBottom = Theme.CreamDark;
+            reels[i] = Widgets.Text(reel.Owner, "SlotNum" + (i + 1), Layout.Fill(), slot.NumbersRand[i % 3], 170, Theme.Ink, bold: true,
+                minSize: 120);
+        }
+        slot.SlotNum1 = reels[0];
+        slot.SlotNum2 = reels[1];
+        slot.SlotNum3 = reels[2];
+
+        // The start button sits where the stop button comes while the reels spin, so it is covered then.
+        Widgets.Button(machine, "SlotStart", Layout.At(70, 590, w - 140, 130), StartTheSlotMachine, slot.StartTheGame,
+            ButtonStyle.Accent, "SlotStartButton", 42);
+        var stop = Widgets.Button(machine, "SlotStopButton", Layout.At(70, 590, w - 140, 130), "", slot.OffEnable,
+            ButtonStyle.Primary, "StopText", 42);
+        stop.Owner.Get<Panel>()!.Fill = Gold;
+        slot.StopText = stop.Owner.Children[0].Get<Label>()!;
+        slot.StopText.Colour = Theme.Night;
+        slot.StopButton = stop.Owner;
+        stop.Owner.SetActive(false);
+
+        Widgets.Text(card, "SlotStakesHeading", Layout.At(60, StakesTop, GameCard.Width - 120, 60), Stake,
+            Theme.BodySize - 6, Theme.InkSoft, bold: true);
+        Action[] stakes = { slot.Dollar100, slot.Dollar500, slot.Dollar1000, slot.Dollar2500, slot.Dollar5000 };
+        var marks = new SceneObject[stakes.Length];
+        var step = (GameCard.Width - 80) / stakes.Length;
+        for (var i = 0; i < stakes.Length; i++)
+        {
+            var x = 40 + i * step;
+            // The mark of the chosen stake: a gold ring round its button.
+            var mark = Widgets.Box(card, "but" + (i + 1), Layout.At(x + 2, StakesTop + 72, step - 4, 150), Gold.WithAlpha(0.35f),
+                radius: 34, border: Gold, borderWidth: 8).Owner;
+            mark.SetActive(false);
+            marks[i] = mark;
+            Widgets.Button(card, "Dollar" + NumSlot.Stakes[i], Layout.At(x + 14, StakesTop + 84, step - 28, 126), "$" + NumSlot.Stakes[i],
+                stakes[i], ButtonStyle.Primary, textSize: 36);
+        }
+        slot.but1 = marks[0];
+        slot.but2 = marks[1];
+        slot.but3 = marks[2];
+        slot.but4 = marks[3];
+        slot.but5 = marks[4];
+
+        // Until the game is started, and while the reels spin, the stakes take no tap.
+        slot.ProtectBlur = Widgets.Box(card, "SlotProtectBlur", Layout.At(20, StakesTop - 10, GameCard.Width - 40, Height - StakesTop - 10),
+            Theme.Cream.WithAlpha(0.65f), radius: Theme.Radius, blocksTaps: true);
     }
 }

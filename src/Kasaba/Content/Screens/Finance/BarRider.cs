@@ -1,0 +1,36 @@
+using Kasaba.Platform;
+
+namespace Kasaba.Content.Screens.Finance;
+
+/// <summary>
+/// Keeps a picture (a horse) at the near end of a bar of distance left, which is drawn towards the
+/// finish: as the bar shrinks frame by frame, the rider runs on with it.
+/// </summary>
+internal sealed class BarRider : Behaviour
+{
+    private readonly Slider _bar;
+    private readonly SceneObject _rider;
+    private readonly float _startX;
+    private readonly float _runX;
+    private float _shownFraction = float.NaN;
+
+    /// <param name="startX">The rider's x at a full bar (the start); <paramref name="runX"/> further at an empty one (the finish).</param>
+    public BarRider(Slider bar, SceneObject rider, float startX, float runX)
+    {
+        _bar = bar;
+        _rider = rider;
+        _startX = startX;
+        _runX = runX;
+        StepsEveryFrame = true;
+    }
+
+    protected internal override void OnFrame(float deltaSeconds)
+    {
+        var fraction = _bar.Fraction;
+        if (fraction == _shownFraction) return;
+        _shownFraction = fraction;
+        var layout = _rider.Layout;
+        layout.Position.X = _startX + (1f - fraction) * _runX;
+        _rider.Layout = layout;
+    }
+}

@@ -1,0 +1,87 @@
+using Kasaba.Core;
+using Kasaba.Platform;
+using Kasaba.Platform.Motion;
+
+namespace Kasaba.Finance;
+
+/// <summary>
+/// The expensive wheel of fortune: a spin costs $5000 and pays from $500 to $20000. A spin of it is
+/// also one of the police officer's errands.
+/// </summary>
+public sealed class Wheel2 : Behaviour
+{
+    /// <summary>The prize of each sector, by the angle drawn (30 … 360): the row of sector k is element k − 1.</summary>
+    public static readonly WheelPrize[] Prizes =
+    {
+        new(-30, 20000, 3), new(-60, 7500, 1), new(-90, 5500, 1), new(-120, 1500, -1), new(-150, 10000, 1),
+        new(-180, 5000, 0), new(-210, 2000, -1), new(-240, 1000, -2), new(-270, 15000, 2), new(-300, 2500, -1),
+        new(-330, 4000, -1), new(0, 500, -3),
+    };
+
+    /// <summary>The amount the prize messages measure against.</summary>
+    public const int Reference = 5000;
+
+    public Button TurnButton = null!;
+    /// <summary>The wheel that turns about its centre.</summary>
+    public SceneObject Circle = null!;
+    public int TurnCost = Reference;
+    public Panel ProtectBlur = null!;
+
+    private GameManager _GameManager = null!;
+    private WheelOfFortune _wheel = null!;
+    private Tween _turning;
+
+    /// <summary>The spin's state: the sector angles, the target and stopping angles, the time run.</summary>
+    public WheelOfFortune Spin => _wheel;
+
+    protected override void OnFirstActivated()
+    {
+        _GameManager = Find<GameManager>(GameManager.ObjectName)!;
+        _wheel = new WheelOfFortune(_GameManager, Random, Prizes, Reference, WheelErrand);
+        StepsEveryFrame = true;
+    }
+
+    // A wheel closed in mid-turn stops where it was going and pays what it drew.
+    protected override void OnHidden()
+    {
+        if (_wheel is null || !_wheel.IsStarted) return;
+        _turning.Cancel();
+        _wheel.Finish(ProtectBlur);
+        WheelTurning.Show(Circle, _wheel.Rotation);
+    }
+
+    public void TurnWheel() => TurnWheel(_wheel.DrawSector());
+
+    /// <summary>A spin towards sector <paramref name="sector"/> (0 to 11): what <see cref="TurnWheel()"/> does with its draw.</summary>
+    internal void TurnWheel(int sector)
+    {
+        if (!_wheel.TurnWheel(TurnCost, sector, ProtectBlur)) return;
+        TurnButton.Interactable = false;
+        // From where the last spin stopped, counted within one turn (the same picture).
+        WheelTurning.Show(Circle, _wheel.StartAngle);
+        _turning = WheelTurning.Turn(Circle, _wheel.FinalAngle, WheelOfFortune.SpinSeconds);
+    }
+
+    protected internal override void OnFrame(float deltaSeconds)
+    {
+        TurnButton.Interactable = !_wheel.IsStarted;
+        // The picture turns by its own movement; the rules' clock decides when the spin pays.
+        _wheel.Step(deltaSeconds, ProtectBlur);
+    }
+
+    /// <summary>
+    /// The police officer sent the player to play this wheel (level 2, "mission2"): a spin of it,
+    /// whatever it pays, is the errand done, and the officer then waits for the report.
+    /// </summary>
+    private void WheelErrand()
+    {
+        if (Store.GetInt(StoreKeys.PoliceLevel) != 2 || Store.GetString(StoreKeys.PoliceString) != "mission2") return;
+        Store.SetString(StoreKeys.PoliceString, "wheel");
+        _GameManager.SaveLoad();
+        _GameManager.SaveData();
+    }
+
+    public void GiveAwardByAngle() => _wheel.GiveAwardByAngle(ProtectBlur);
+
+    public void RewardCoins(int awardCoins) => _wheel.RewardCoins(awardCoins);
+}
