@@ -61,7 +61,7 @@ public sealed class Jobs : Behaviour
 
     private bool L => _GameManager.L;
 
-    private string T(string turkish, string english) => L ? turkish : english;
+    private string T(string turkish, string english) => _GameManager.T(turkish, english);
 
     /// <summary>The store key of a card's chance.</summary>
     public static string ChanceKey(string cardName) => cardName + ChanceSuffix;

@@ -68,7 +68,7 @@ public sealed class RestaurantGame : Behaviour
 
     private bool L => _GameManager.L;
 
-    private string T(string tr, string en) => L ? tr : en;
+    private string T(string tr, string en) => _GameManager.T(tr, en);
 
     protected override void OnFirstActivated() => FindGameManager();
 

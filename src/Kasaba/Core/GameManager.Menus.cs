@@ -103,6 +103,8 @@ public sealed partial class GameManager
     public void RestartTheGame()
     {
         DeleteAll();
+        // The player's language stays for the fresh start, as the sound switches do.
+        Store.SetInt(StoreKeys.LBool, L ? 1 : 0);
         ContinueGame();
     }
 }

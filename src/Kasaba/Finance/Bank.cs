@@ -42,6 +42,8 @@ public sealed class Bank : Behaviour
 
     private bool L => _GameManager.L;
 
+    private string T(string tr, string en) => _GameManager.T(tr, en);
+
     protected override void OnFirstActivated()
     {
         _GameManager = Find<GameManager>(GameManager.ObjectName)!;
@@ -107,9 +109,9 @@ public sealed class Bank : Behaviour
         MaximumLoanText.Text = "$" + GameManager.Num(MaximumLoan);
         DebtText.Text = "$" + GameManager.Num((int)Debt);
         InstallmentText.Text = Installment <= 0
-            ? (L ? "Bankaya borcunuz yoktur" : "You don't owe the bank")
-            : L ? "Faiz bedeli olarak her ay $" + GameManager.Num(Installment) + " ödenecektir"
-                : "$" + GameManager.Num(Installment) + " will be paid each month in interest";
+            ? T("Bankaya borcunuz yoktur", "You don't owe the bank")
+            : T("Faiz bedeli olarak her ay $" + GameManager.Num(Installment) + " ödenecektir",
+                "$" + GameManager.Num(Installment) + " will be paid each month in interest");
     }
 
     public void GetLoan(int Amount)
@@ -144,12 +146,12 @@ public sealed class Bank : Behaviour
         var money = _GameManager.Money;
         if (owed == 0)
         {
-            _GameManager.DisplayMessage(L ? "Borcunuz yoktur." : "You have no debt.");
+            _GameManager.DisplayMessage(T("Borcunuz yoktur.", "You have no debt."));
             return;
         }
         if (owed < Amount)
         {
-            _GameManager.DisplayMessage(L ? "Bu miktar borcun üstünde." : "This amount is above debt.");
+            _GameManager.DisplayMessage(T("Bu miktar borcun üstünde.", "This amount is above debt."));
             return;
         }
         if (money < Amount)
@@ -170,7 +172,7 @@ public sealed class Bank : Behaviour
     {
         SyncWithGame();
         var owed = (int)Debt;
-        if (owed == 0) _GameManager.DisplayMessage(L ? "Borcunuz yoktur." : "You have no debt.");
+        if (owed == 0) _GameManager.DisplayMessage(T("Borcunuz yoktur.", "You have no debt."));
         else if (_GameManager.Money >= owed) PayLoan(owed);
         else ShowShortfall(owed - _GameManager.Money);
     }
