@@ -95,7 +95,7 @@ public sealed class SchoolGame : Behaviour
         CorrectButton3 = false;
         FirstQuestion = false;
         SchoolMiniGamePanel.Hide();
-        QuestionText.Text = CareerCaptions.TeacherOffersTheExam.In(L);
+        QuestionText.Text = _GameManager.T(CareerCaptions.TeacherOffersTheExam);
         CalculateCheat();
     }
 

@@ -134,7 +134,7 @@ public sealed partial class GameManager
         var name = RichText.Escape(Name);
         foreach (var obj in Scene.AllObjects())
         {
-            if (obj.Get<CaptionBinding>() is not null) continue;
+            if (obj.Get<CaptionBinding>() is { ShowsItsCaption: true }) continue;
             foreach (var component in obj.Components)
                 if (component is Label { Literal: false } label && label.Text.Length > 0) label.Text = into.Translate(label.Text, name);
         }

@@ -65,7 +65,16 @@ public sealed class TextMemory
         /// <summary>The text in the other language; <paramref name="typed"/> (the player's name) is kept wherever it stands.</summary>
         public string Translate(string text, string typed = "")
         {
-            if (Lookup(text, out var whole)) return whole;
+            // A whole text's pair may hold a piece built in the language of its moment (a job's name
+            // inside the secretary's words): the pair's text is read piece by piece in its turn, and a
+            // text written piece by piece may come out as a whole text the memory knows.
+            if (Lookup(text, out var whole)) return Pieces(whole, typed);
+            var pieces = Pieces(text, typed);
+            return Lookup(pieces, out whole) ? Pieces(whole, typed) : pieces;
+        }
+
+        private string Pieces(string text, string typed)
+        {
             StringBuilder? written = null;
             var i = 0;
             var copiedTo = 0;

@@ -125,9 +125,8 @@ public sealed class Bank : Behaviour
         _GameManager.Money += Amount;
         MaximumLoan -= Amount;
         Debt = Debt + Amount + 0.2 * Amount;
-        _GameManager.DisplayMiniMessage(L
-            ? "$" + GameManager.Num(Amount) + " kredi çektiniz."
-            : "You took out a $" + GameManager.Num(Amount) + " loan.");
+        _GameManager.DisplayMiniMessage(T("$" + GameManager.Num(Amount) + " kredi çektiniz.",
+            "You took out a $" + GameManager.Num(Amount) + " loan."));
         UpdateText();
         _GameManager.UpdateUI();
     }
@@ -161,9 +160,8 @@ public sealed class Bank : Behaviour
         }
         _GameManager.Money -= Amount;
         Debt -= Amount;
-        _GameManager.DisplayMiniMessage(L
-            ? "$" + GameManager.Num(Amount) + " kredi ödediniz."
-            : "You paid $" + GameManager.Num(Amount) + " loan.");
+        _GameManager.DisplayMiniMessage(T("$" + GameManager.Num(Amount) + " kredi ödediniz.",
+            "You paid $" + GameManager.Num(Amount) + " loan."));
         UpdateText();
         _GameManager.UpdateUI();
     }
@@ -207,11 +205,9 @@ public sealed class Bank : Behaviour
         UpdateText();
     }
 
-    private void ShowLimitMessage() => _GameManager.DisplayMessage(L
-        ? "Kredi limitini aştınız.\n<color='#D9C89D'>Yeni bir kredi için önce borcunuzu ödeyin.</color>"
-        : "You have exceeded the loan limit.\n<color='#D9C89D'>Pay off your debt first for a new loan.</color>");
+    private void ShowLimitMessage() => _GameManager.DisplayMessage(T("Kredi limitini aştınız.\n<color='#D9C89D'>Yeni bir kredi için önce borcunuzu ödeyin.</color>",
+        "You have exceeded the loan limit.\n<color='#D9C89D'>Pay off your debt first for a new loan.</color>"));
 
-    private void ShowShortfall(int shortfall) => _GameManager.DisplayMiniMessage(L
-        ? "$" + GameManager.Num(shortfall) + " eksiğin var."
-        : "You're $" + GameManager.Num(shortfall) + " short.");
+    private void ShowShortfall(int shortfall) => _GameManager.DisplayMiniMessage(T("$" + GameManager.Num(shortfall) + " eksiğin var.",
+        "You're $" + GameManager.Num(shortfall) + " short."));
 }

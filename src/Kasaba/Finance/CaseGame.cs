@@ -215,9 +215,8 @@ public sealed class CaseGame : Behaviour
         StopButton.SetActive(false);
         if (OpenedCase == 0)
         {
-            CaseGameMessageText.Text = (L
-                ? "<color='#3DB4C9'>Gizemli Adam: </color>Hiç kasa açamadın.\n\n<color='#D9C89D'>"
-                : "<color='#3DB4C9'>Mysterious Man: </color>You never opened a safe.\n\n<color='#D9C89D'>")
+            CaseGameMessageText.Text = (T("<color='#3DB4C9'>Gizemli Adam: </color>Hiç kasa açamadın.\n\n<color='#D9C89D'>",
+                "<color='#3DB4C9'>Mysterious Man: </color>You never opened a safe.\n\n<color='#D9C89D'>"))
                 + gm.RemoveHappinessText(NoCaseHappinessLevel) + "</color>";
         }
         else
@@ -234,15 +233,14 @@ public sealed class CaseGame : Behaviour
     private string CountTheBoxes()
     {
         var gm = _GameManager;
-        var text = new System.Text.StringBuilder(L
-            ? "<color='#3DB4C9'>Gizemli Adam: </color>Kontrol edelim.\n"
-            : "<color='#3DB4C9'>Mysterious Man: </color>Let's check.\n");
+        var text = new System.Text.StringBuilder(T("<color='#3DB4C9'>Gizemli Adam: </color>Kontrol edelim.\n",
+            "<color='#3DB4C9'>Mysterious Man: </color>Let's check.\n"));
         for (var i = 1; i <= OpenedCase; i++)
         {
             var last = i == OpenedCase;
             RandomPrize = Random.Range(PrizeMin, last ? LastPrizeMax : PrizeMax);
-            if (L) text.Append(i).Append(". kasadan <color='#D9C89D'>$").Append(RandomPrize).Append(last ? "</color>" : "</color>, ");
-            else text.Append("<color='#D9C89D'>$").Append(RandomPrize).Append("</color> out of the ").Append(i).Append(last ? ". safe" : ". safe, ");
+            text.Append(T(i + ". kasadan <color='#D9C89D'>$" + RandomPrize + (last ? "</color>" : "</color>, "),
+                "<color='#D9C89D'>$" + RandomPrize + "</color> out of the " + i + (last ? ". safe" : ". safe, ")));
             TotalPrize += RandomPrize;
         }
         var split = Random.Range(0, 2);

@@ -150,12 +150,10 @@ public sealed class SliderSpeed : Behaviour
         _betStake = stake;
         gm.HoldStake(stake);
         SetupGame();
-        HorseInformation.Text = L
-            ? HorseNamesTr[horse] + " At: $" + stake + ", Ödül: $" + prize
-            : HorseNamesEnCapital[horse] + " Horse: $" + stake + ", Prize: $" + prize;
-        gm.DisplayMiniMessage(L
-            ? HorseNamesTr[horse] + " at birinci olursa $" + prize + " kazanacaksın."
-            : "If the " + HorseNamesEn[horse] + " horse comes first, you will win $" + prize + ".");
+        HorseInformation.Text = T(HorseNamesTr[horse] + " At: $" + stake + ", Ödül: $" + prize,
+            HorseNamesEnCapital[horse] + " Horse: $" + stake + ", Prize: $" + prize);
+        gm.DisplayMiniMessage(T(HorseNamesTr[horse] + " at birinci olursa $" + prize + " kazanacaksın.",
+            "If the " + HorseNamesEn[horse] + " horse comes first, you will win $" + prize + "."));
     }
 
     /// <summary>Starts a race: every horse back at the start, bars full, bets blocked.</summary>

@@ -387,9 +387,8 @@ public sealed class StockMarket : Behaviour
         Array.Fill(_shownPrice, -1);
     }
 
-    private void ShowShortfall(int shortfall) => _GameManager.DisplayMiniMessage(L
-        ? "$" + GameManager.Num(shortfall) + " eksiğin var."
-        : "You're $" + GameManager.Num(shortfall) + " short.");
+    private void ShowShortfall(int shortfall) => _GameManager.DisplayMiniMessage(T("$" + GameManager.Num(shortfall) + " eksiğin var.",
+        "You're $" + GameManager.Num(shortfall) + " short."));
 
     public ref int Price(int StockID)
     {

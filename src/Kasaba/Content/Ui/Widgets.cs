@@ -66,6 +66,8 @@ public static class Widgets
     /// <summary>Ties a label to its fixed caption: the screen is built and the language switched from it.</summary>
     public static Label Bind(Label label, Caption caption)
     {
+        // Whatever the builder put there gives way to the caption when the captions are first written.
+        label.Text = "";
         label.Owner.Add(new CaptionBinding(label, caption));
         return label;
     }
