@@ -1,4 +1,5 @@
 using Kasaba.Platform;
+using Kasaba.Story;
 
 namespace Kasaba;
 
@@ -66,13 +67,7 @@ public sealed partial class GameManager
     /// <summary>Opens the school dialog with the teacher's greeting and the teacher's errand as the third choice.</summary>
     public void TeacherDisplay()
     {
-        var (third, choices) = TeacherLevel switch
-        {
-            0 => (T("Sohbet et", "Chat"), 3),
-            1 => (T("Gizli kamera hakkında", "About the spy camera"), 3),
-            2 => (T("Parti pastası hakkında", "About the party cake"), 3),
-            _ => (" ", 2),
-        };
+        var (third, choices) = MissionChoice(TeacherChain.Chain);
         CacheText = third;
         ShopDisplay(choices, "teacher", "school", T("Okul", "School"),
             T("<color='#3DB4C9'>Öğretmen: </color>Selam " + RichText.Escape(Name) + ", seni görmek güzel.",
@@ -85,18 +80,7 @@ public sealed partial class GameManager
     /// <summary>A taxi on the map pays a small bonus; during the bag errand it hands over the bag instead.</summary>
     public void TaxiBonus()
     {
-        if (MysteriousManLevel == 3 && Car2.IsShown && MysteriousManString == "taxiquestion")
-        {
-            CarBonus = Random.Range(1, 159);
-            Money += CarBonus;
-            DisplayMessage(T("Taksiciden para dolu <color='#D9C89D'>çantayı</color> aldın.\n$" + CarBonus + " <color='#D9C89D'>taksi bonusu</color> kazandın.", "You took the <color='#D9C89D'>bag</color> full of money from the taxi driver.\nYou won $" + CarBonus + " <color='#D9C89D'>taxi bonus.</color>"));
-            MysteriousManString = "bagreceived";
-            SaveData();
-            // The same day goes on and the taxi stays where it is: the daily check would draw the
-            // taxi day's car afresh and move it.
-            SkipCheckEvent = true;
-        }
-        else
+        if (!TaxiHandsOverTheBag())
         {
             CarBonus = Random.Range(1, 159);
             Money += CarBonus;
@@ -187,18 +171,7 @@ public sealed partial class GameManager
 
     private void ArriveAtPark()
     {
-        var (third, choices) = MysteriousManLevel switch
-        {
-            0 => (T("Yanından geç", "Say hello"), 3),
-            1 or 2 => (T("Evrak hakkında", "About the document"), 3),
-            3 when MysteriousManString is "beforemission3" or "mission3" or "bagreceived" or "taxiquestion"
-                => (T("Taksi hakkında", "About the taxi"), 3),
-            3 => (T("Evrak hakkında", "About the document"), 3),
-            4 => (T("Araba hakkında", "About the car"), 3),
-            5 => (T("Kimlik kontrolü hakkında", "About the ID check"), 3),
-            6 => (T("Borç hakkında", "About the debt"), 3),
-            _ => (" ", 2),
-        };
+        var (third, choices) = MissionChoice(MysteriousManChain.Chain);
         ShopDisplay(choices, "mysteriousman", "park", "Park",
             T("<color='#3DB4C9'>Gizemli Adam: </color>Buralarda dikkatli dolaşmanı öneririm.", "<color='#3DB4C9'>Mysterious Man: </color>I suggest you wander around here carefully."),
             T("Kasa aç", "Open safe box"), T("Mutsuz hissediyorum", "I feel unhappy"), third);
@@ -207,19 +180,8 @@ public sealed partial class GameManager
 
     private void ArriveAtSchool()
     {
-        if (PoliceLevel == 1 && PoliceString is "mission1" or "teacher")
-        {
-            // The police errand: ask the teacher about the lesson hours. This visit costs no day.
-            Day -= 1;
-            ShopBlur.Hide();
-            DisplayMultiMessage(2, "teacher",
-                T("<color='#3DB4C9'>Öğretmen: </color>Kaybolmuşa benziyorsun, bir sorun mu var?", "<color='#3DB4C9'>Teacher: </color>You seem lost, is there a problem?"),
-                T("Ders saatleriniz nedir?", "What are your lesson hours?"),
-                T("Derse geç kalıyorum", "I'm running late for the lesson"), " ");
-            PoliceBool = true;
-            PoliceString = "teacher";
-            return;
-        }
+        // The police errand: the teacher is asked about the lesson hours instead.
+        if (AskedOnArrival(StoryTrigger.SchoolVisit)) return;
         TeacherDisplay();
         SchoolBool = true;
         TeacherBool = true;
@@ -228,20 +190,13 @@ public sealed partial class GameManager
 
     private void ArriveAtEntertainmentCenter()
     {
-        if (MysteriousManLevel == 6 && MysteriousManString is "mission6" or "fight")
-        {
-            // The mysterious man's errand: the man who owes him money is playing here. No day passes.
-            Day -= 1;
-            ShopBlur.Hide();
-            DisplayMultiMessage(3, "simple1",
-                T("<color='#3DB4C9'>Borçlu Adam: </color>Oyunumu böldüğüne göre önemli bir gerekçen olmalı. Ne var?", "<color='#3DB4C9'>Man in Debt: </color>You must have an important reason for interrupting my game. What?"),
-                T("Nazikce borcu iste", "Kindly ask for the debt"),
-                T("Sert bir şekilde borcu iste", "Hardly ask for debt"),
-                T("İçeri girecektim, yanlışlık oldu", "I was just going in"));
-            MysteriousManBool = true;
-            MysteriousManString = "fight";
-            return;
-        }
+        // The mysterious man's errand: the man who owes him money is playing here.
+        if (AskedOnArrival(StoryTrigger.EntertainmentVisit)) return;
+        OpenEntertainmentDialog();
+    }
+
+    private void OpenEntertainmentDialog()
+    {
         ShopDisplay(3, "benefactress", "entertainment", T("Eğlence Merkezi", "Entertainment Center"),
             T("<color='#3DB4C9'>Görevli: </color>Hoş geldin dostum, dikkatli harcamanı öneririm.", "<color='#3DB4C9'>Staff: </color>Welcome, my friend, I suggest you spend carefully."),
             T("At yarışı oyna", "Play horse racing"),
@@ -253,15 +208,7 @@ public sealed partial class GameManager
     private void ArriveAtPoliceStation()
     {
         PoliceDonation = DonationFor(Age, Money);
-        var (third, choices) = PoliceLevel switch
-        {
-            0 => (T("Sohbet et", "Chat"), 3),
-            1 => (T("Ders saati hakkında", "About the lesson time"), 3),
-            2 => (T("Çarkıfelek hakkında", "About Wheel of Fortune"), 3),
-            3 => (T("Gül hakkında", "About the rose"), 3),
-            4 => (T("Parfüm satıcısı hakkında", "About the perfume seller"), 3),
-            _ => (" ", 2),
-        };
+        var (third, choices) = MissionChoice(PoliceChain.Chain);
         ShopDisplay(choices, "police", "police-department", T("Karakol", "Police Station"),
             T("<color='#3DB4C9'>Polis: </color>Merhaba, nasıl yardımcı olabilirim?", "<color='#3DB4C9'>Police: </color>Hello how can I help you?"),
             T("Birisini ihbar et", "Report someone"),
@@ -291,20 +238,13 @@ public sealed partial class GameManager
 
     private void ArriveAtRestaurant()
     {
-        if (TeacherLevel == 2 && TeacherString is "mission2" or "waiter")
-        {
-            // The teacher's errand: the waiter asks first. No day passes.
-            Day -= 1;
-            DisplayMultiMessage(3, "waiter",
-                T("<color='#3DB4C9'>Garson: </color>Bir isteğiniz var mı?", "<color='#3DB4C9'>Waiter: </color>You want something?"),
-                T("Çikolatalı pasta istiyorum", "I want chocolate cake"),
-                T("Parti pastası istiyorum", "I want party cake"),
-                T("Restorana gireceğim", "I will enter the restaurant"));
-            ShopBlur.Hide();
-            TeacherBool = true;
-            TeacherString = "waiter";
-            return;
-        }
+        // The teacher's errand: the waiter asks first.
+        if (AskedOnArrival(StoryTrigger.RestaurantVisit)) return;
+        OpenRestaurantDialog();
+    }
+
+    private void OpenRestaurantDialog()
+    {
         ShopDisplay(2, "waiter", "restaurant", T("Restoran", "Restaurant"),
             T("<color='#3DB4C9'>Garson: </color>Merhaba, restoranımıza hoş geldiniz.", "<color='#3DB4C9'>Waiter: </color>Hello, welcome to our restaurant."),
             T("Bir şeyler ye", "Eat something"), T("Restoranda çalış", "Work in restaurant"),

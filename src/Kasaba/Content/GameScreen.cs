@@ -1,6 +1,7 @@
 using Kasaba.Content.Screens.Career;
 using Kasaba.Content.Screens.City;
 using Kasaba.Content.Screens.Core;
+using Kasaba.Content.Screens.Events;
 using Kasaba.Content.Screens.Finance;
 using Kasaba.Core;
 using Kasaba.Platform;
@@ -42,6 +43,7 @@ public sealed class GameScreen : IScreenBuilder
         // The job game dims what lies under it with the messages' overlay while it is played.
         JobGameLayout.Build(ctx);
         ReportsLayout.Build(ctx);
+        MissionListLayout.Build(ctx);
         PrestigeBonusLayout.Build(ctx);
         GameOverLayout.Build(ctx);
         MiniMessageLayout.Build(ctx);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Kasaba.City;
 using Kasaba.Platform;
+using Kasaba.Story;
 
 namespace Kasaba.Core;
 
@@ -32,9 +33,9 @@ public static class SavedGameCheck
         SavedValueRule.AtLeast(StoreKeys.MaximumLoan, 0, 0),
         SavedValueRule.Between(StoreKeys.LastMonth, 0, 12),
         SavedValueRule.AtLeast(StoreKeys.BalloonDay, 0, 26),
-        SavedValueRule.AtLeast(StoreKeys.MysteriousManLevel, 0, 0),
-        SavedValueRule.AtLeast(StoreKeys.PoliceLevel, 0, 0),
-        SavedValueRule.AtLeast(StoreKeys.TeacherLevel, 0, 0),
+        SavedValueRule.Between(StoreKeys.MysteriousManLevel, 0, MysteriousManChain.Chain.EndLevel),
+        SavedValueRule.Between(StoreKeys.PoliceLevel, 0, PoliceChain.Chain.EndLevel),
+        SavedValueRule.Between(StoreKeys.TeacherLevel, 0, TeacherChain.Chain.EndLevel),
         SavedValueRule.Any(StoreKeys.MysteriousManInt, 0),
         SavedValueRule.Any(StoreKeys.PoliceInt, 0),
         SavedValueRule.Any(StoreKeys.TeacherInt, 0),

@@ -2,7 +2,8 @@ namespace Kasaba;
 
 // The three answers of the event dialog. Each press passes a day, then answers the question on
 // screen: a random event, the bankruptcy question or a story chain's question, found by the flag
-// its asker set. An answer that is refused or asks again leaves the dialog open.
+// its asker set (a story question by the chain that asked it, Story/GameManager.StoryChains.cs).
+// An answer that is refused or asks again leaves the dialog open.
 public sealed partial class GameManager
 {
     public void button1task() => AnswerEventDialog(1);
@@ -43,7 +44,7 @@ public sealed partial class GameManager
         {
             if (!AnswerBankruptcy(button)) return;
         }
-        else if (!AnswerStoryQuestion(button))
+        else if (!AnswerTheStoryQuestion(button))
         {
             return;
         }
@@ -62,35 +63,4 @@ public sealed partial class GameManager
         if (Charity) return AnswerCharity(button);
         return AnswerUrgentJob(button);
     }
-
-    // The story chains answer their own questions; the first two buttons and the third test the
-    // chains in different orders.
-    private bool AnswerStoryQuestion(int button)
-    {
-        var dialogStays = false;
-        if (button == 3)
-        {
-            if (MysteriousManBool) { AnswerMysteriousMan(button, ref dialogStays); if (dialogStays) return false; }
-            if (PerfumeBool) { AnswerPerfumeSeller(button, ref dialogStays); if (dialogStays) return false; }
-            if (PoliceBool) { AnswerPoliceOfficer(button, ref dialogStays); if (dialogStays) return false; }
-            if (TeacherBool) { AnswerTeacher(button, ref dialogStays); if (dialogStays) return false; }
-            return true;
-        }
-        if (MysteriousManBool) { AnswerMysteriousMan(button, ref dialogStays); if (dialogStays) return false; }
-        if (TeacherBool) { AnswerTeacher(button, ref dialogStays); if (dialogStays) return false; }
-        if (PerfumeBool) { AnswerPerfumeSeller(button, ref dialogStays); if (dialogStays) return false; }
-        if (PoliceBool) { AnswerPoliceOfficer(button, ref dialogStays); if (dialogStays) return false; }
-        return true;
-    }
-
-    // The story chains' answers, written with the chains. Each sets dialogStays when its answer
-    // asks again or keeps the dialog for itself.
-    partial void AnswerMysteriousMan(int button, ref bool dialogStays);
-
-    partial void AnswerTeacher(int button, ref bool dialogStays);
-
-    partial void AnswerPerfumeSeller(int button, ref bool dialogStays);
-
-    partial void AnswerPoliceOfficer(int button, ref bool dialogStays);
-
 }

@@ -9,6 +9,8 @@ public sealed partial class GameManager
     /// <summary>Opens the event dialog; <paramref name="option"/> 1 or 2 shows that many answers, any other value three.</summary>
     public void DisplayMultiMessage(int option, string image, string value, string but1, string but2, string but3)
     {
+        // Whoever asks now owns the dialog; a story chain that asks names itself after this call.
+        _storyQuestion = null;
         AlertSound.Play();
         ShowSpeaker(MultiCharacterDefault, image, thugKnown: true);
         switch (option)

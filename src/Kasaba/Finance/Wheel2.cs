@@ -1,6 +1,7 @@
 using Kasaba.Core;
 using Kasaba.Platform;
 using Kasaba.Platform.Motion;
+using Kasaba.Story;
 
 namespace Kasaba.Finance;
 
@@ -73,13 +74,7 @@ public sealed class Wheel2 : Behaviour
     /// The police officer sent the player to play this wheel (level 2, "mission2"): a spin of it,
     /// whatever it pays, is the errand done, and the officer then waits for the report.
     /// </summary>
-    private void WheelErrand()
-    {
-        if (Store.GetInt(StoreKeys.PoliceLevel) != 2 || Store.GetString(StoreKeys.PoliceString) != "mission2") return;
-        Store.SetString(StoreKeys.PoliceString, "wheel");
-        _GameManager.SaveLoad();
-        _GameManager.SaveData();
-    }
+    private void WheelErrand() => PoliceChain.OnExpensiveWheelSpin(_GameManager);
 
     public void GiveAwardByAngle() => _wheel.GiveAwardByAngle(ProtectBlur);
 

@@ -7,7 +7,7 @@ using Kasaba.Screens;
 
 namespace Kasaba.Content.Screens.Core;
 
-/// <summary>The monthly report, the profile, the help and the mission list, each over its own overlay.</summary>
+/// <summary>The monthly report, the profile and the help, each over its own overlay.</summary>
 internal static class ReportsLayout
 {
     private const float CardWidth = 960;
@@ -22,7 +22,6 @@ internal static class ReportsLayout
         MonthlyReport(ctx);
         Profile(ctx);
         Help(ctx);
-        Missions(ctx);
     }
 
     private static void MonthlyReport(ScreenContext ctx)
@@ -163,18 +162,6 @@ internal static class ReportsLayout
             sentence.LineSpacing = 1.05f;
         }
         DialogParts.Close(c, "HelpCloseButton", CardWidth, ctx.Game.Help);
-        card.Hide();
-    }
-
-    private static void Missions(ScreenContext ctx)
-    {
-        const float height = 1200;
-        var card = Widgets.Card(ctx.Root, "MissionPanel", Layout.Centered(0, 60, CardWidth, height));
-        var c = card.Owner;
-        // The mission rows also write this heading in the current language when they first show.
-        DialogParts.Header(c, "Title", Captions.Missions, "Binder", Theme.Terracotta, CardWidth);
-        Widgets.Group(c, "MissionList", Layout.At(40, 200, CardWidth - 80, height - 240));
-        DialogParts.Close(c, "MissionCloseButton", CardWidth, ctx.Game.CloseMissions);
         card.Hide();
     }
 }
