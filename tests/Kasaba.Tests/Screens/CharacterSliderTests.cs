@@ -102,7 +102,7 @@ public class CharacterSliderTests
     public void DraggingASliderMovesItsPointsWithinThePool()
     {
         var (game, s) = CreationScreen();
-        var bar = game.Host.FindObject("Slider2")!;
+        var bar = s.Slider2.Owner;
         var left = bar.WorldTransform.Apply(new System.Numerics.Vector2(0, bar.Size.Y / 2));
         var right = bar.WorldTransform.Apply(new System.Numerics.Vector2(bar.Size.X, bar.Size.Y / 2));
 
@@ -117,7 +117,7 @@ public class CharacterSliderTests
         Assert.Equal("3", s.PointText.Text);
 
         // A press on persuasion's bar takes it to the nearest value under the finger: near the end 5, near the start 1.
-        var third = game.Host.FindObject("Slider3")!;
+        var third = s.Slider3.Owner;
         var nearTheEnd = third.WorldTransform.Apply(third.Size * new System.Numerics.Vector2(0.95f, 0.5f));
         game.Host.Drag(nearTheEnd.X, nearTheEnd.Y, nearTheEnd.X, nearTheEnd.Y);
         Assert.Equal(new[] { 4, 0, 5, 1 }, Values(s));
