@@ -3,7 +3,11 @@ using Kasaba.Desktop.Storage;
 
 namespace Kasaba.Benchmarks;
 
-/// <summary>One write of a whole game's save: the temporary file, the flush to disk and the rename.</summary>
+/// <summary>
+/// One write of a whole game's save: the document, the temporary file flushed to disk, the rename
+/// and the folder flushed. On "disk" (the system's temporary folder) the two flushes wait for the
+/// disk; on "memory" (/dev/shm, where a flush waits for nothing) what is left is the game's own work.
+/// </summary>
 [MemoryDiagnoser]
 public class SaveBenchmarks
 {
@@ -11,10 +15,14 @@ public class SaveBenchmarks
     private FileStore _store = null!;
     private int _day;
 
+    [Params("disk", "memory")]
+    public string Folder { get; set; } = "disk";
+
     [GlobalSetup]
     public void Setup()
     {
-        _folder = Path.Combine(Path.GetTempPath(), "kasaba-bench-" + Guid.NewGuid().ToString("N"));
+        var parent = Folder == "memory" && Directory.Exists("/dev/shm") ? "/dev/shm" : Path.GetTempPath();
+        _folder = Path.Combine(parent, "kasaba-bench-" + Guid.NewGuid().ToString("N"));
         _store = FileStore.Open(_folder);
         // The keys a game in its first months holds.
         var game = new GameOnTheMap(clockRunning: false);

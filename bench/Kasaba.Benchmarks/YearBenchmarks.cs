@@ -4,8 +4,10 @@ namespace Kasaba.Benchmarks;
 
 /// <summary>
 /// A year of play without a window: the days pass by the skip-day button and every question is
-/// answered with its first choice, the way a hurried player plays. Reported per year; days/s is
-/// 365 divided by the mean.
+/// answered with its first choice, the way a hurried player plays, who also eats and rests enough to
+/// live the year through (the needs are kept full: otherwise the character starves in the autumn
+/// and the "year" stops short). Reported per game day (365 of them an invocation): days/s is one
+/// second divided by the mean.
 /// </summary>
 [MemoryDiagnoser]
 public class YearBenchmarks
@@ -18,7 +20,7 @@ public class YearBenchmarks
     [IterationSetup]
     public void NewGame() => _map = new GameOnTheMap(seed: 11, clockRunning: false);
 
-    [Benchmark]
+    [Benchmark(OperationsPerInvoke = DaysInAYear)]
     public int HeadlessYear()
     {
         var map = _map;
@@ -26,7 +28,8 @@ public class YearBenchmarks
         var host = map.Host;
         for (var day = 0; day < DaysInAYear; day++)
         {
-            if (game.GameOverPanel.IsShown) break;
+            if (game.GameOverPanel.IsShown) throw new InvalidOperationException("the game ended on day " + game.Day);
+            game.Health = game.Food = game.Happiness = 100;
             game.TimeButton();
             for (var tries = 0; tries < 4 && game.Blur.IsShown; tries++)
             {

@@ -2,7 +2,9 @@ using System.Diagnostics;
 using Kasaba.Desktop.Audio;
 using Kasaba.Desktop.Input;
 using Kasaba.Desktop.Rendering;
+using Kasaba.Desktop.Services;
 using Kasaba.Desktop.Storage;
+using Kasaba.Desktop.Windowing;
 using Kasaba.Platform;
 using Kasaba.Platform.Scripting;
 using Microsoft.Xna.Framework;
@@ -18,9 +20,6 @@ namespace Kasaba.Desktop;
 /// </summary>
 public sealed class KasabaGame : Game
 {
-    private const int StartWidth = 540;
-    private const int StartHeight = 960;
-
     // Counted in game steps, like everything that moves, so a script's screenshot shows the same caret.
     private const int CaretBlinkSteps = 32;
 
@@ -38,6 +37,10 @@ public sealed class KasabaGame : Game
     private readonly GameKeys _keyboard = new();
     private readonly FramePacer _pacer;
 
+    private Task? _starting;
+    private Task<FontLibrary>? _fontsLoading;
+
+    private static string FontsFolder => Path.Combine(AppContext.BaseDirectory, "assets", "fonts");
     private SceneRenderer? _renderer;
     private ScriptRunner? _scriptRunner;
     private Scene? _drawnScene;
@@ -50,9 +53,14 @@ public sealed class KasabaGame : Game
     private InputField? _caretField;
     private Letterbox _letterbox;
     private volatile bool _quitRequested;
+    private readonly (int X, int Y)? _startPosition;
 
     // Repaints the whole canvas at every change instead of only what changed: for checking that both agree.
     private readonly bool _fullRepaint = Environment.GetEnvironmentVariable("KASABA_FULL_REPAINT") == "1";
+
+    // Shows one frame, prints when it was shown and quits: how tools/measure/startup.sh times a start.
+    private readonly bool _measureStart = Environment.GetEnvironmentVariable("KASABA_MEASURE_START") == "1";
+    private bool _framePresented;
 
     public KasabaGame(GameRuntime runtime, FileStore store, MonoGameSoundOutput sound,
         IReadOnlyList<ScriptCommand>? script, bool offscreen, Action<string> warn)
@@ -64,10 +72,15 @@ public sealed class KasabaGame : Game
         _offscreen = offscreen;
         _warn = warn;
         _pacer = new FramePacer(_clock);
+        // Offscreen (scripts, tests, measurements) the window is always the same size and remembers nothing.
+        var (width, height, position) = offscreen
+            ? (WindowPlacement.DefaultWidth, WindowPlacement.DefaultHeight, null)
+            : WindowPlacement.Choose(WindowSettings.Read(store.DirectoryPath), SdlVideo.UsableDisplayAreas());
+        _startPosition = position;
         _graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = StartWidth,
-            PreferredBackBufferHeight = StartHeight,
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
             GraphicsProfile = Microsoft.Xna.Framework.Graphics.GraphicsProfile.HiDef,
         };
         // The frames are paced here rather than by MonoGame's fixed time step, whose wait wakes up every
@@ -86,11 +99,39 @@ public sealed class KasabaGame : Game
     /// <summary>What the process should exit with: 1 when a script's screenshot could not be written.</summary>
     public int ExitCode => _scriptRunner?.Failed == true ? 1 : 0;
 
+    /// <summary>
+    /// Builds the game's screens on another thread while the window's graphics come up (each takes
+    /// about a tenth of a second); the window waits for them before its first frame. Nothing else
+    /// touches the game until then.
+    /// </summary>
+    public void BeginStart()
+    {
+        if (_starting is not null) return;
+        // The fonts are read meanwhile too: their glyph pages are made only when text is first drawn.
+        _fontsLoading = Task.Run(() => new FontLibrary(FontsFolder));
+        _sound.Initialise();
+        _starting = Task.Run(Runtime.Start);
+    }
+
+    /// <summary>Waits for the screens begun by <see cref="BeginStart"/>, if any, so that nothing else runs beside them.</summary>
+    public void WaitUntilStarted()
+    {
+        try
+        {
+            _starting?.Wait();
+        }
+        catch (AggregateException)
+        {
+            // Thrown again, and reported, where the window waits for the start.
+        }
+    }
+
     /// <summary>Asks the game to close at its next frame (from a signal handler, any thread).</summary>
     public void RequestQuit() => _quitRequested = true;
 
     protected override void Initialize()
     {
+        if (_startPosition is { } position) Window.Position = new Point(position.X, position.Y);
         Window.ClientSizeChanged += (_, _) => OnResized();
         Window.TextInput += (_, e) => TextInputRouter.OnTextInput(Runtime, e);
         Activated += (_, _) => _presentDue = true;
@@ -103,18 +144,31 @@ public sealed class KasabaGame : Game
     {
         HasStarted = true; // the graphics device exists: from here on a failure is the game's
         var assets = Path.Combine(AppContext.BaseDirectory, "assets");
-        var fonts = new FontLibrary(Path.Combine(assets, "fonts"));
+        var fonts = _fontsLoading?.GetAwaiter().GetResult() ?? new FontLibrary(FontsFolder);
         var pictures = new PictureLibrary(GraphicsDevice, Path.Combine(assets, "pictures"), _warn);
         _renderer = new SceneRenderer(GraphicsDevice, fonts, pictures);
         UpdateLetterbox();
-        _sound.Initialise();
-        Runtime.Start();
+        if (_starting is null)
+        {
+            _sound.Initialise();
+            Runtime.Start();
+        }
+        else
+        {
+            _starting.GetAwaiter().GetResult();
+        }
         if (_script is not null)
             _scriptRunner = new ScriptRunner(_script, new WindowScriptHost(Runtime, StepGame, Shot, RequestQuit), _warn);
     }
 
     protected override void Update(GameTime gameTime)
     {
+        if (_measureStart && _framePresented)
+        {
+            // The frame drawn last time round was swapped onto the window before this update began.
+            Console.WriteLine($"kasaba: first frame shown at {DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()} ms");
+            _quitRequested = true;
+        }
         if (_quitRequested)
         {
             Exit();
@@ -153,6 +207,7 @@ public sealed class KasabaGame : Game
     {
         if (_renderer is null) return;
         _renderer.Present(_letterbox);
+        _framePresented = true;
         _presentDue = false;
         _lastPresent = _clock.Elapsed;
     }
@@ -160,6 +215,13 @@ public sealed class KasabaGame : Game
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         SdlPointerEvents.Stop();
+        // Full screen (F11) is no window size to come back to.
+        if (!_offscreen && !_graphics.IsFullScreen)
+        {
+            var window = Window.ClientBounds;
+            if (window.Width > 0 && window.Height > 0)
+                WindowSettings.Write(_store.DirectoryPath, new ScreenRect(window.X, window.Y, window.Width, window.Height));
+        }
         _store.Write();
         Runtime.Shutdown();
         _sound.Dispose();
@@ -168,6 +230,11 @@ public sealed class KasabaGame : Game
 
     protected override void UnloadContent()
     {
+        if (Environment.GetEnvironmentVariable("KASABA_REPORT_PICTURES") == "1" && _renderer is not null)
+        {
+            // Which pictures the run loaded, at what size: how the tests see that pictures wait for their screen.
+            Console.WriteLine("kasaba: pictures held: " + string.Join(", ", _renderer.Pictures.Held().Select(p => $"{p.Name} {p.Width}x{p.Height}")));
+        }
         _renderer?.Dispose();
         _renderer?.Fonts.Dispose();
         _renderer?.Pictures.Dispose();

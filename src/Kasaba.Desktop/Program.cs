@@ -150,6 +150,7 @@ using (game)
 {
     try
     {
+        game.BeginStart();
         game.Run();
     }
     catch (Exception e) when (!game.HasStarted)
@@ -159,6 +160,7 @@ using (game)
     }
     finally
     {
+        game.WaitUntilStarted();
         store.Write();
     }
 }

@@ -20,6 +20,10 @@ internal sealed class EmptyWindowGame : Game
     private FontSystem? _fonts;
     private volatile bool _quitRequested;
 
+    // As in the game: one frame, when it was shown, and quit (tools/measure/startup.sh).
+    private readonly bool _measureStart = Environment.GetEnvironmentVariable("KASABA_MEASURE_START") == "1";
+    private bool _framePresented;
+
     public EmptyWindowGame(TimeSpan? runFor)
     {
         _runFor = runFor;
@@ -38,6 +42,11 @@ internal sealed class EmptyWindowGame : Game
 
     protected override void Update(GameTime gameTime)
     {
+        if (_measureStart && _framePresented)
+        {
+            Console.WriteLine($"empty window: first frame shown at {DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()} ms");
+            _quitRequested = true;
+        }
         if (_quitRequested || _running.Elapsed >= _runFor) Exit();
         base.Update(gameTime);
     }
@@ -49,6 +58,7 @@ internal sealed class EmptyWindowGame : Game
         _batch.DrawString(_fonts!.GetFont(32), "An empty MonoGame window", new Vector2(40, 40), Color.White);
         _batch.End();
         base.Draw(gameTime);
+        _framePresented = true;
     }
 
     protected override void UnloadContent()

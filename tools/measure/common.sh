@@ -22,12 +22,19 @@ build_both() {
     || { cat "$work/build.log" >&2; return 1; }
 }
 
+game_data="$work/game-data"
+
+# Plays the first steps of a new game and quits, leaving a saved game in $game_data to continue.
+make_saved_game() {
+  printf '%s\n' "press NewGameButton" "type CharacterNameInput Deniz" "press StartGameButton" "quit" > "$work/new-game.txt"
+  dotnet "$game_dll" --offscreen --data-dir "$game_data" --seed 1 --lang en --script "$work/new-game.txt" > "$work/game-setup.log" 2>&1 \
+    || { cat "$work/game-setup.log" >&2; return 1; }
+}
+
 # Starts the game on the town map of a new game, its day clock running, for at most $1 seconds; sets $game_pid.
 start_game_on_city_map() {
-  local data="$work/game-data"
-  printf '%s\n' "press NewGameButton" "type CharacterNameInput Deniz" "press StartGameButton" "quit" > "$work/new-game.txt"
-  dotnet "$game_dll" --offscreen --data-dir "$data" --seed 1 --lang en --script "$work/new-game.txt" > "$work/game-setup.log" 2>&1 \
-    || { cat "$work/game-setup.log" >&2; return 1; }
+  local data="$game_data"
+  make_saved_game
   printf '%s\n' "press ContinueGameButton" "wait $1" "quit" > "$work/city-map.txt"
   dotnet "$game_dll" --offscreen --data-dir "$data" --seed 1 --lang en --script "$work/city-map.txt" > "$work/game.log" 2>&1 &
   game_pid=$!
@@ -44,6 +51,11 @@ start_empty_window() {
 # The CPU time a process has used so far, user and system, in clock ticks.
 cpu_ticks() {
   awk '{ print $14 + $15 }' "/proc/$1/stat"
+}
+
+# The memory the process holds now (resident), in kB.
+rss_kb() {
+  awk '/^VmRSS:/ { print $2 }' "/proc/$1/status"
 }
 
 # The most memory the process has held so far (resident), in kB.

@@ -20,6 +20,14 @@ internal static class CanvasMath
         0, 0, 1, 0,
         t.Tx, t.Ty, 0, 1);
 
+    /// <summary>
+    /// How much larger than its own size a transform draws: a picture is loaded for its place on the
+    /// canvas, or for more while it is scaled up, never for less while it shrinks (a tween that grows
+    /// it from nothing needs it whole soon after).
+    /// </summary>
+    public static float Zoom(in Transform2D t) =>
+        Math.Max(1f, Math.Max(MathF.Sqrt(t.A * t.A + t.B * t.B), MathF.Sqrt(t.C * t.C + t.D * t.D)));
+
     /// <summary>The whole pixels a rectangle touches.</summary>
     public static Rectangle Pixels(RectF r)
     {

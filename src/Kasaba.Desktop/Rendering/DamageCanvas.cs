@@ -20,6 +20,7 @@ internal sealed class DamageCanvas : ICanvas
     private HashCode _print;
     private Rectangle _reach;
     private bool _drew;
+    private readonly List<(string Name, float Width, float Height)> _pictures = new();
 
     public DamageCanvas(ITextMeasurer measurer, int width, int height)
     {
@@ -36,8 +37,12 @@ internal sealed class DamageCanvas : ICanvas
     /// <summary>The clip in force, in canvas pixels.</summary>
     public Rectangle Clip => _clip;
 
+    /// <summary>The pictures drawn in this pass (name, drawn size in canvas pixels), in drawing order.</summary>
+    public IReadOnlyList<(string Name, float Width, float Height)> Pictures => _pictures;
+
     public void Reset()
     {
+        _pictures.Clear();
         _saved.Clear();
         _world = Transform2D.Identity;
         _opacity = 1f;
@@ -128,6 +133,8 @@ internal sealed class DamageCanvas : ICanvas
     public void Picture(string name, RectF r, Rgba tint, bool keepAspect = false)
     {
         if (name.Length == 0 || tint.A == 0) return;
+        var zoom = CanvasMath.Zoom(_world);
+        _pictures.Add((name, r.Width * zoom, r.Height * zoom));
         Call(8, r);
         _print.Add(name);
         _print.Add(tint);

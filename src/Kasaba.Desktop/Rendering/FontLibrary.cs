@@ -18,7 +18,9 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
         string[] files = ["Lato-Regular.ttf", "Lato-Bold.ttf", "Lato-Italic.ttf", "Lato-BoldItalic.ttf"];
         for (var i = 0; i < files.Length; i++)
         {
-            var system = new FontSystem(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024 });
+            // Each style has glyph pages of its own, made as they fill: small pages hold only the glyphs
+            // in use (a 1024-pixel page is 4 MB however little of it is filled).
+            var system = new FontSystem(new FontSystemSettings { TextureWidth = 512, TextureHeight = 512 });
             system.AddFont(File.ReadAllBytes(Path.Combine(folder, files[i])));
             _systems[i] = system;
         }

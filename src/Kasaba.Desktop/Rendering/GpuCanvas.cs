@@ -149,7 +149,8 @@ internal sealed class GpuCanvas : ICanvas
 
     public void Picture(string name, RectF r, Rgba tint, bool keepAspect = false)
     {
-        var texture = _pictures.Get(name);
+        var zoom = Zoom(_world);
+        var texture = _pictures.Get(name, r.Width * zoom, r.Height * zoom);
         if (texture is null || r.Width <= 0 || r.Height <= 0) return;
         float x = r.X + _dx, y = r.Y + _dy, w = r.Width, h = r.Height;
         if (keepAspect)

@@ -1,19 +1,22 @@
-using Microsoft.Xna.Framework;
+using Kasaba.Desktop.Services;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Kasaba.Desktop.Rendering;
 
 /// <summary>
-/// The game's pictures (assets/pictures/NAME.png), loaded on first use with a chain of smaller
-/// copies (mipmaps) so that an icon drawn small stays smooth. A missing picture draws nothing and is
-/// reported once.
+/// The game's pictures (assets/pictures/NAME.png), each loaded when it is first drawn, at the size it
+/// is drawn (never larger than its file), with its smaller copies (mipmaps) so that an icon drawn
+/// small stays smooth. Only the textures are kept: the decoded pixels go once the texture is made. A
+/// picture later drawn larger than it was loaded is loaded again at its file's size. A missing
+/// picture draws nothing and is reported once.
 /// </summary>
 public sealed class PictureLibrary : IDisposable
 {
     private readonly GraphicsDevice _device;
     private readonly string _folder;
     private readonly Action<string> _warn;
-    private readonly Dictionary<string, Texture2D?> _pictures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Loaded?> _pictures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Task<(DecodedPicture? Picture, string? Problem)>> _decoding = new(StringComparer.Ordinal);
 
     public PictureLibrary(GraphicsDevice device, string folder, Action<string> warn)
     {
@@ -22,70 +25,133 @@ public sealed class PictureLibrary : IDisposable
         _warn = warn;
     }
 
-    public Texture2D? Get(string name)
+    /// <summary>The picture at its file's size.</summary>
+    public Texture2D? Get(string name) => Get(name, 0, 0);
+
+    /// <summary>The picture for drawing at most this many canvas pixels wide and high.</summary>
+    public Texture2D? Get(string name, float drawnWidth, float drawnHeight)
     {
         if (name.Length == 0) return null;
-        if (_pictures.TryGetValue(name, out var picture)) return picture;
-        picture = Load(name);
-        _pictures[name] = picture;
-        return picture;
+        if (_decoding.Count > 0 && _decoding.Remove(name, out var decoding)) Take(name, decoding.GetAwaiter().GetResult());
+        if (_pictures.TryGetValue(name, out var held))
+        {
+            if (held is null || held.Fits(drawnWidth, drawnHeight)) return held?.Texture;
+            // Drawn larger than before (a zoom, a bigger place): the file's own size serves every size from now on.
+            held.Texture.Dispose();
+            drawnWidth = drawnHeight = 0;
+        }
+        held = Load(name, drawnWidth, drawnHeight);
+        _pictures[name] = held;
+        return held?.Texture;
+    }
+
+    /// <summary>
+    /// Starts decoding, each on a core of its own, those of the pictures about to be drawn (name, drawn
+    /// width and height) that are not loaded at that size yet: a screen shown for the first time
+    /// decodes its pictures side by side while its texts and boxes are drawn, instead of one after
+    /// another. <see cref="Get(string, float, float)"/> waits for its picture; <see cref="FinishPrepared"/> for the rest.
+    /// </summary>
+    public void Prepare(IReadOnlyList<(string Name, float Width, float Height)> pictures)
+    {
+        Dictionary<string, (float Width, float Height)>? wanted = null;
+        for (var i = 0; i < pictures.Count; i++)
+        {
+            var (name, width, height) = pictures[i];
+            if (name.Length == 0 || _decoding.ContainsKey(name)) continue;
+            if (_pictures.TryGetValue(name, out var held) && (held is null || held.Fits(width, height))) continue;
+            if (held is not null) width = height = 0; // as in Get: drawn larger than loaded, so the file's size
+            wanted ??= new Dictionary<string, (float, float)>(StringComparer.Ordinal);
+            if (wanted.TryGetValue(name, out var other) && (other.Width == 0 || (width != 0 && other.Width >= width && other.Height >= height))) continue;
+            wanted[name] = (width, height);
+        }
+        if (wanted is null) return;
+        // A few lanes of one picture after another: each thread that decodes keeps memory of its own
+        // (its stack, the C library's arena), so more lanes cost more than they save.
+        var lanes = new Task[Math.Min(DecodingLanes, wanted.Count)];
+        var next = 0;
+        foreach (var (name, (width, height)) in wanted)
+        {
+            var lane = next++ % lanes.Length;
+            var decoding = lanes[lane] is { } before
+                ? before.ContinueWith(_ => Decode(name, width, height), TaskScheduler.Default)
+                : Task.Run(() => Decode(name, width, height));
+            lanes[lane] = decoding;
+            _decoding[name] = decoding;
+        }
+    }
+
+    private const int DecodingLanes = 2;
+
+    /// <summary>Makes the textures of every picture still decoding, so that no decoded copy outlives the frame.</summary>
+    public void FinishPrepared()
+    {
+        if (_decoding.Count == 0) return;
+        foreach (var (name, decoding) in _decoding) Take(name, decoding.GetAwaiter().GetResult());
+        _decoding.Clear();
+        // Decoding leaves freed buffers in the C library's arenas of the decoding threads: give them back.
+        NativeMemory.ReturnFreedMemory();
+    }
+
+    private void Take(string name, (DecodedPicture? Picture, string? Problem) decoded)
+    {
+        if (_pictures.TryGetValue(name, out var old)) old?.Texture.Dispose();
+        if (decoded.Problem is { } problem) _warn(problem);
+        _pictures[name] = decoded.Picture is { } picture ? Upload(picture) : null;
+    }
+
+    /// <summary>What is held now: each loaded picture's name and texture size, in the order they were first drawn.</summary>
+    public IEnumerable<(string Name, int Width, int Height)> Held()
+    {
+        foreach (var (name, held) in _pictures)
+            if (held is not null) yield return (name, held.Texture.Width, held.Texture.Height);
     }
 
     public void Dispose()
     {
-        foreach (var picture in _pictures.Values) picture?.Dispose();
+        FinishPrepared();
+        foreach (var held in _pictures.Values) held?.Texture.Dispose();
         _pictures.Clear();
     }
 
-    private Texture2D? Load(string name)
+    private Loaded? Load(string name, float drawnWidth, float drawnHeight)
+    {
+        var (decoded, problem) = Decode(name, drawnWidth, drawnHeight);
+        if (problem is not null) _warn(problem);
+        return decoded is null ? null : Upload(decoded);
+    }
+
+    /// <summary>Reads and decodes the picture's file (any thread); on failure, the line that says why.</summary>
+    private (DecodedPicture? Picture, string? Problem) Decode(string name, float drawnWidth, float drawnHeight)
     {
         var path = Path.Combine(_folder, name + ".png");
-        if (!File.Exists(path))
-        {
-            _warn($"kasaba: no picture {path}; {name} is not drawn");
-            return null;
-        }
+        if (!File.Exists(path)) return (null, $"kasaba: no picture {path}; {name} is not drawn");
         try
         {
             using var stream = File.OpenRead(path);
-            using var flat = Texture2D.FromStream(_device, stream, DefaultColorProcessors.PremultiplyAlpha);
-            return WithMipmaps(flat);
+            return (PictureDecoder.Decode(stream, drawnWidth, drawnHeight), null);
         }
-        catch (Exception e) when (e is IOException or InvalidOperationException or ArgumentException or NotSupportedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException or NotSupportedException)
         {
-            _warn($"kasaba: cannot read the picture {path}: {e.Message}");
-            return null;
+            return (null, $"kasaba: cannot read the picture {path}: {e.Message}");
         }
     }
 
-    private Texture2D WithMipmaps(Texture2D flat)
+    private Loaded Upload(DecodedPicture decoded)
     {
-        int w = flat.Width, h = flat.Height;
-        var level = new Color[w * h];
-        flat.GetData(level);
-        var texture = new Texture2D(_device, w, h, true, SurfaceFormat.Color);
-        texture.SetData(0, null, level, 0, level.Length);
-        for (var i = 1; i < texture.LevelCount; i++)
+        var texture = new Texture2D(_device, decoded.Width, decoded.Height, true, SurfaceFormat.Color);
+        for (var level = 0; level < texture.LevelCount && level < decoded.LevelCount; level++)
+            texture.SetData(level, null, decoded.Pixels, decoded.LevelOffset(level), decoded.LevelLength(level));
+        return new Loaded(texture, decoded.FileWidth, decoded.FileHeight);
+    }
+
+    private sealed record Loaded(Texture2D Texture, int FileWidth, int FileHeight)
+    {
+        /// <summary>Whether this texture is as large as drawing at that size asks, within a pixel.</summary>
+        public bool Fits(float drawnWidth, float drawnHeight)
         {
-            int nw = Math.Max(1, w / 2), nh = Math.Max(1, h / 2);
-            var next = new Color[nw * nh];
-            for (var y = 0; y < nh; y++)
-            {
-                for (var x = 0; x < nw; x++)
-                {
-                    int x0 = Math.Min(2 * x, w - 1), x1 = Math.Min(2 * x + 1, w - 1);
-                    int y0 = Math.Min(2 * y, h - 1), y1 = Math.Min(2 * y + 1, h - 1);
-                    Color a = level[y0 * w + x0], b = level[y0 * w + x1], c = level[y1 * w + x0], d = level[y1 * w + x1];
-                    next[y * nw + x] = new Color(
-                        (a.R + b.R + c.R + d.R + 2) / 4, (a.G + b.G + c.G + d.G + 2) / 4,
-                        (a.B + b.B + c.B + d.B + 2) / 4, (a.A + b.A + c.A + d.A + 2) / 4);
-                }
-            }
-            texture.SetData(i, null, next, 0, next.Length);
-            level = next;
-            w = nw;
-            h = nh;
+            if (Texture.Width >= FileWidth) return true;
+            var (w, h) = PictureDecoder.SizeFor(FileWidth, FileHeight, drawnWidth, drawnHeight);
+            return w <= Texture.Width + 1 && h <= Texture.Height + 1;
         }
-        return texture;
     }
 }

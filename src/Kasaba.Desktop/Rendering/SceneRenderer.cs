@@ -32,6 +32,14 @@ public sealed class SceneRenderer : IDisposable
     private bool _drawing;
     private Rectangle _region;
 
+    // The topmost object that paints the whole canvas opaquely (a full-screen menu): what lies under it
+    // is neither fingerprinted nor drawn, so a screen hidden beneath lays out no text and loads no
+    // pictures before it shows.
+    private readonly CoverFinder _coverFinder;
+    private SceneObject? _cover;
+    private readonly List<SceneObject> _coverAndParents = new();
+    private bool _underCover;
+
     public SceneRenderer(GraphicsDevice device, FontLibrary fonts, PictureLibrary pictures)
     {
         _device = device;
@@ -47,6 +55,7 @@ public sealed class SceneRenderer : IDisposable
             SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         _damage = new DamageTracker(Canvas.Width, Canvas.Height);
         _fingerprints = new DamageCanvas(fonts, Canvas.Width, Canvas.Height);
+        _coverFinder = new CoverFinder(fonts, Canvas.Width, Canvas.Height);
         _passes = new Passes(this);
     }
 
@@ -68,9 +77,14 @@ public sealed class SceneRenderer : IDisposable
         _damage.Begin(scene);
         _drawing = false;
         _fingerprints.Reset();
+        _cover = _coverFinder.Find(scene.Root);
+        _coverAndParents.Clear();
+        for (var o = _cover; o is not null; o = o.Parent) _coverAndParents.Add(o);
+        _underCover = _cover is not null;
         _passes.Draw(scene.Root, _fingerprints);
         var regions = _damage.End();
         if (regions.Count == 0) return false;
+        Pictures.Prepare(_fingerprints.Pictures);
 
         _device.SetRenderTarget(Canvas);
         _batch.Begin(Canvas.Width, Canvas.Height);
@@ -80,10 +94,12 @@ public sealed class SceneRenderer : IDisposable
             _region = regions[i];
             _gpu.BeginRegion(_region, full);
             _gpu.Rect(new RectF(_region.X, _region.Y, _region.Width, _region.Height), CanvasBackground);
+            _underCover = _cover is not null;
             _passes.Draw(scene.Root, _gpu);
         }
         _batch.End();
         _device.SetRenderTarget(null);
+        Pictures.FinishPrepared();
         // A software driver may still be drawing; the canvas is shown and saved only once it is done.
         GpuSync.Finish();
         return true;
@@ -142,6 +158,11 @@ public sealed class SceneRenderer : IDisposable
     {
         protected override bool BeginObject(SceneObject obj)
         {
+            if (renderer._underCover)
+            {
+                if (!ReferenceEquals(obj, renderer._cover)) return false; // painted over by the cover
+                renderer._underCover = false;
+            }
             if (!renderer._drawing)
             {
                 renderer._fingerprints.BeginObject();
@@ -158,6 +179,8 @@ public sealed class SceneRenderer : IDisposable
 
         protected override bool EnterChildren(SceneObject obj)
         {
+            // Nothing under the cover shows: only the way down to it is walked.
+            if (renderer._underCover && !renderer._coverAndParents.Contains(obj)) return false;
             var clip = renderer._drawing ? renderer._gpu.Clip : renderer._fingerprints.Clip;
             return clip.Width > 0 && clip.Height > 0 && (!renderer._drawing || clip.Intersects(renderer._region));
         }

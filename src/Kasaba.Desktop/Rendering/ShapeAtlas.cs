@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -9,9 +10,11 @@ namespace Kasaba.Desktop.Rendering;
 /// </summary>
 public sealed class ShapeAtlas : IDisposable
 {
-    private const int PageSize = 1024;
+    // Pages are made as they fill: the first screens use a third of a 1024-pixel page, which is
+    // resident whole. The largest tile still fits a page of its own.
+    private const int PageSize = 512;
     private const int Padding = 1;
-    private const int MaxTile = PageSize / 2 - 2 * Padding;
+    private const int MaxTile = 510;
 
     private readonly GraphicsDevice _device;
     private readonly List<Texture2D> _pages = new();
@@ -35,7 +38,7 @@ public sealed class ShapeAtlas : IDisposable
         if (_tiles.TryGetValue(key, out var tile)) return tile;
         var r = r2 / 2f;
         var n = Math.Max(1, (int)MathF.Ceiling(r));
-        return _tiles[key] = Make(n, (x, y) => Coverage(RoundedCornerDistance(x, y, r)));
+        return _tiles[key] = Make(n, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) => Coverage(RoundedCornerDistance(x, y, r)));
     }
 
     /// <summary>The corner of a border of this width along a box with this outer radius.</summary>
@@ -49,7 +52,7 @@ public sealed class ShapeAtlas : IDisposable
         var inner = Math.Max(0, r - w);
         // Wide enough that the innermost texel lies inside the border, where the ring is empty.
         var n = Math.Max((int)MathF.Ceiling(r), (int)MathF.Ceiling(w) + 1);
-        return _tiles[key] = Make(n, (x, y) =>
+        return _tiles[key] = Make(n, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
             Math.Clamp(Coverage(RoundedCornerDistance(x, y, r)) - Coverage(RoundedCornerDistance(x - w, y - w, inner)), 0f, 1f));
     }
 
@@ -66,7 +69,7 @@ public sealed class ShapeAtlas : IDisposable
         if (_tiles.TryGetValue(key, out var tile)) return tile;
         float r = r2 / 2f, s = b2 / 2f;
         var n = (int)MathF.Ceiling(Math.Max(2 * s + 1, s + r));
-        return _tiles[key] = Make(n, (x, y) =>
+        return _tiles[key] = Make(n, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
         {
             var t = Math.Clamp((RoundedCornerDistance(x - s, y - s, r) + s) / (2 * s), 0f, 1f);
             return t * t * (3 - 2 * t);
@@ -96,6 +99,9 @@ public sealed class ShapeAtlas : IDisposable
     /// <summary>The share of a pixel covered by an edge at this signed distance from the pixel's centre.</summary>
     private static float Coverage(float distance) => Math.Clamp(distance + 0.5f, 0f, 1f);
 
+    // Tiles are made while the first screens are drawn, a texel at a time: compiled optimised at once
+    // rather than first in the quick, slow form the runtime starts every method in.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private ShapeTile Make(int size, Func<float, float, float> coverage)
     {
         size = Math.Min(size, MaxTile);

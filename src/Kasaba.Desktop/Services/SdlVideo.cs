@@ -1,21 +1,41 @@
 using System.Runtime.InteropServices;
+using Kasaba.Desktop.Windowing;
 
 namespace Kasaba.Desktop.Services;
 
-/// <summary>Asks the SDL library that MonoGame loaded which video driver it chose.</summary>
+/// <summary>Asks the SDL library that MonoGame loaded which video driver it chose, and what the displays offer.</summary>
 public static unsafe class SdlVideo
 {
     /// <summary>The driver's name ("x11", "wayland", "offscreen", …), or null when SDL cannot be asked.</summary>
     public static string? CurrentDriver()
     {
+        if (Export("SDL_GetCurrentVideoDriver") is not { } export) return null;
+        var driver = ((delegate* unmanaged<IntPtr>)export)();
+        return driver == IntPtr.Zero ? null : Marshal.PtrToStringUTF8(driver);
+    }
+
+    /// <summary>Each display's usable area (without panels and docks), the primary display first; empty when SDL cannot say.</summary>
+    public static IReadOnlyList<ScreenRect> UsableDisplayAreas()
+    {
+        var areas = new List<ScreenRect>();
+        if (Export("SDL_GetNumVideoDisplays") is not { } count || Export("SDL_GetDisplayUsableBounds") is not { } bounds) return areas;
+        var displays = ((delegate* unmanaged<int>)count)();
+        var rect = stackalloc int[4]; // SDL_Rect: x, y, w, h
+        for (var i = 0; i < displays; i++)
+        {
+            if (((delegate* unmanaged<int, int*, int>)bounds)(i, rect) == 0 && rect[2] > 0 && rect[3] > 0)
+                areas.Add(new ScreenRect(rect[0], rect[1], rect[2], rect[3]));
+        }
+        return areas;
+    }
+
+    private static IntPtr? Export(string function)
+    {
         // MonoGame has already loaded SDL; opening it by its soname returns that same library.
         string[] names = ["libSDL2-2.0.so.0", Path.Combine(AppContext.BaseDirectory, "runtimes", "linux-x64", "native", "libSDL2-2.0.so.0"), "SDL2"];
         foreach (var name in names)
         {
-            if (!NativeLibrary.TryLoad(name, out var library)) continue;
-            if (!NativeLibrary.TryGetExport(library, "SDL_GetCurrentVideoDriver", out var export)) continue;
-            var driver = ((delegate* unmanaged<IntPtr>)export)();
-            return driver == IntPtr.Zero ? null : Marshal.PtrToStringUTF8(driver);
+            if (NativeLibrary.TryLoad(name, out var library) && NativeLibrary.TryGetExport(library, function, out var export)) return export;
         }
         return null;
     }

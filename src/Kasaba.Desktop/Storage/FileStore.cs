@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
@@ -26,9 +27,15 @@ public sealed class FileStore : MemoryStore
     };
 
     private readonly Action<string> _warn;
+
+    // Kept between writes, so that a save makes no garbage: the document's bytes, its writer, its keys in order.
+    private readonly ArrayBufferWriter<byte> _document = new(4096);
+    private readonly List<string> _orderedKeys = new();
+    private Utf8JsonWriter? _json;
     private byte[]? _loadedBytes;
     private long _writtenRevision;
     private TimeSpan? _lastAttempt;
+    private string? _temporaryPath;
     private bool _failureReported;
 
     private FileStore(string directory, Action<string> warn)
@@ -235,29 +242,20 @@ public sealed class FileStore : MemoryStore
     private bool WriteDocument()
     {
         var revision = Revision;
-        var entries = Snapshot();
-        var temporary = Path.Combine(DirectoryPath, $".save-{Environment.ProcessId}.tmp");
+        WriteJson();
+        _temporaryPath ??= Path.Combine(DirectoryPath, $".save-{Environment.ProcessId}.tmp");
+        var temporary = _temporaryPath;
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                using (var json = new Utf8JsonWriter(stream, WriterOptions))
-                {
-                    json.WriteStartObject();
-                    foreach (var key in entries.Keys.Order(StringComparer.Ordinal))
-                    {
-                        switch (entries[key])
-                        {
-                            case int number: json.WriteNumber(key, number); break;
-                            case string text: json.WriteString(key, text); break;
-                        }
-                    }
-                    json.WriteEndObject();
-                }
-                stream.Flush(flushToDisk: true);
+                RandomAccess.Write(file, _document.WrittenSpan, 0);
+                RandomAccess.FlushToDisk(file);
             }
             File.Move(temporary, FilePath, overwrite: true);
-            FlushFolder();
+            // Makes the rename itself durable: without it a power cut can bring back the old save.
+            // A folder that cannot be flushed still holds the save; only that durability is less certain.
+            FolderFlush.Flush(DirectoryPath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -280,19 +278,23 @@ public sealed class FileStore : MemoryStore
         return true;
     }
 
-    /// <summary>Makes the rename itself durable: without it a power cut can bring back the old save.</summary>
-    private void FlushFolder()
+    /// <summary>The whole store as an indented JSON object, its keys in ordinal order, into <see cref="_document"/>.</summary>
+    private void WriteJson()
     {
-        if (OperatingSystem.IsWindows()) return;
-        try
+        _orderedKeys.Clear();
+        _orderedKeys.AddRange(Keys);
+        _orderedKeys.Sort(StringComparer.Ordinal);
+        _document.ResetWrittenCount();
+        var json = _json ??= new Utf8JsonWriter(_document, WriterOptions);
+        json.Reset(_document);
+        json.WriteStartObject();
+        foreach (var key in _orderedKeys)
         {
-            using var folder = new FileStream(DirectoryPath, FileMode.Open, FileAccess.Read);
-            folder.Flush(flushToDisk: true);
+            if (HoldsNumber(key)) json.WriteNumber(key, GetInt(key));
+            else if (HoldsText(key)) json.WriteString(key, GetString(key));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // The save is in place; only its durability across a power cut is less certain.
-        }
+        json.WriteEndObject();
+        json.Flush();
     }
 
     /// <summary>

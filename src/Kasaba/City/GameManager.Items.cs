@@ -10,7 +10,10 @@ public sealed partial class GameManager
     public const int FirstPossessionNumber = 21;
 
     /// <summary>The store key of item number <paramref name="number"/> ("boolitem" counted from 1).</summary>
-    public static string BoolItemKey(int number) => "boolitem" + (number + 1);
+    public static string BoolItemKey(int number) => number < BoolItemKeys.Length ? BoolItemKeys[number] : "boolitem" + (number + 1);
+
+    // Made once: the owned items are written on every refresh that changes them.
+    private static readonly string[] BoolItemKeys = Enumerable.Range(1, 64).Select(n => "boolitem" + n).ToArray();
 
     /// <summary>Whether the player owns item number <paramref name="number"/>.</summary>
     public bool OwnsItem(int number) => number >= 0 && number < BoolItems.Length && BoolItems[number] == 1;

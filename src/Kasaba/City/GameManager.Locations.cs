@@ -112,6 +112,9 @@ public sealed partial class GameManager
         FixAllObjects();
         Day += 1;
         JobCounter -= 1;
+        // The flag tells whether this visit's refresh opened an event: one left from an event the
+        // clock raised earlier would swallow the visit.
+        CheckEventBool = false;
         UpdateUI();
 
         if (CheckEventBool)

@@ -12,6 +12,7 @@ public sealed partial class GameManager
         var dayOfYear = Day % 365;
         Age = Day / 365 + 18;
         DateMonthText = MonthName(dayOfYear);
+        if (!_shownDate.Changed(DayText, L, Day, DateYear)) return;
         var dayOfMonth = Num(dayOfYear % 30);
         var year = Num(DateYear + Day / 365);
         DayText.Text = T(dayOfMonth + " " + DateMonthText + " " + year, year + " " + DateMonthText + " " + dayOfMonth);

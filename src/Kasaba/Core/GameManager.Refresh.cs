@@ -1,10 +1,14 @@
 using System.Globalization;
+using Kasaba.Core;
 
 namespace Kasaba;
 
 // The refresh chain every part of the game runs after changing the state.
 public sealed partial class GameManager
 {
+    // What the status bar's labels show, so that a refresh builds their texts only when a number changed.
+    private ShownNumbers _shownHealth, _shownFood, _shownMoney, _shownAge, _shownHappiness, _shownDate;
+
     /// <summary>Clamp, notify, redraw the status bar, pay the month, date, save, check death, check the day's event.</summary>
     public void UpdateUI()
     {
@@ -14,11 +18,16 @@ public sealed partial class GameManager
 
         OnSendUpdateUI?.Invoke();
 
-        HealthText.Text = T("SAĞLIK %" + Num(Health), "HEALTH " + Num(Health) + "%");
-        FoodText.Text = T("YEMEK %" + Num(Food), "FOOD " + Num(Food) + "%");
-        MoneyText.Text = MoneyLabel(Money);
-        AgeText.Text = T("YAŞ: ", "AGE: ") + Num(Age);
-        HappinessText.Text = T("MUTLULUK %" + Num(Happiness), "HAPPINESS " + Num(Happiness) + "%");
+        if (_shownHealth.Changed(HealthText, L, Health))
+            HealthText.Text = T("SAĞLIK %" + Num(Health), "HEALTH " + Num(Health) + "%");
+        if (_shownFood.Changed(FoodText, L, Food))
+            FoodText.Text = T("YEMEK %" + Num(Food), "FOOD " + Num(Food) + "%");
+        if (_shownMoney.Changed(MoneyText, L, Money))
+            MoneyText.Text = MoneyLabel(Money);
+        if (_shownAge.Changed(AgeText, L, Age))
+            AgeText.Text = T("YAŞ: ", "AGE: ") + Num(Age);
+        if (_shownHappiness.Changed(HappinessText, L, Happiness))
+            HappinessText.Text = T("MUTLULUK %" + Num(Happiness), "HAPPINESS " + Num(Happiness) + "%");
 
         HealthSlider.Value = Health;
         FoodSlider.Value = Food;

@@ -93,5 +93,8 @@ public sealed partial class GameManager
     }
 
     /// <summary>The store key of mission flag <paramref name="number"/> (counted from 0).</summary>
-    public static string MissionKey(int number) => "mission" + (number + 1);
+    public static string MissionKey(int number) => number < MissionKeys.Length ? MissionKeys[number] : "mission" + (number + 1);
+
+    // Made once: the refresh writes every mission flag each time.
+    private static readonly string[] MissionKeys = Enumerable.Range(1, 64).Select(n => "mission" + n).ToArray();
 }

@@ -396,6 +396,8 @@ public sealed class GameRuntime
     /// <summary>A tap on the first button of that name a player could tap now; false, and nothing happens, when none.</summary>
     public bool Press(string buttonName)
     {
+        // A name given once needs no walk through the whole scene: scripts and tests press by name all the time.
+        if (!Scene.IsNameRepeated(buttonName)) return Scene.Find<Button>(buttonName) is { } only && Press(only);
         foreach (var obj in Scene.AllObjects())
         {
             if (obj.Name != buttonName) continue;

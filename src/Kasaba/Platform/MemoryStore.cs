@@ -14,7 +14,12 @@ public class MemoryStore : IKeyValueStore
 
     public string GetString(string key) => _entries.TryGetValue(key, out var v) && v is string s ? s : "";
 
-    public void SetInt(string key, int value) => Set(key, value);
+    public void SetInt(string key, int value)
+    {
+        // Compared before boxing: the refresh writes every key each time, most of them unchanged.
+        if (_entries.TryGetValue(key, out var old) && old is int number && number == value) return;
+        Set(key, value);
+    }
 
     public void SetString(string key, string value) => Set(key, value ?? "");
 

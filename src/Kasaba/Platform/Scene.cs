@@ -10,6 +10,7 @@ public sealed class Scene
     public const float ReferenceHeight = 1920f;
 
     private readonly Dictionary<string, SceneObject> _firstByName = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _repeatedNames = new(StringComparer.Ordinal);
     private readonly List<Behaviour> _behaviours = new();
 
     internal Scene(GameRuntime runtime, string name)
@@ -45,7 +46,7 @@ public sealed class Scene
     {
         var obj = new SceneObject(this, name, parent);
         parent.AttachChild(obj);
-        _firstByName.TryAdd(name, obj);
+        if (!_firstByName.TryAdd(name, obj)) _repeatedNames.Add(name);
         MarkChanged();
         return obj;
     }
@@ -60,6 +61,9 @@ public sealed class Scene
     public SceneObject? Find(string name) => _firstByName.GetValueOrDefault(name);
 
     public T? Find<T>(string name) where T : class => Find(name)?.Get<T>();
+
+    /// <summary>Whether more than one object was created with that name (then <see cref="Find(string)"/> finds only the first).</summary>
+    public bool IsNameRepeated(string name) => _repeatedNames.Contains(name);
 
     /// <summary>Every object in drawing order (parents before children, earlier siblings first).</summary>
     public IEnumerable<SceneObject> AllObjects()

@@ -32,6 +32,15 @@ public class FileStoreTests
     }
 
     [Fact]
+    public void TheDataFolderItselfCanBeFlushedAfterTheRename()
+    {
+        // .NET will not open a folder as a file on Unix: the flush must go around it, and say when it cannot.
+        using var folder = new TempFolder();
+        Assert.Equal(!OperatingSystem.IsWindows(), FolderFlush.Flush(folder.Path));
+        Assert.False(FolderFlush.Flush(folder.File("not-there")));
+    }
+
+    [Fact]
     public void AMissingFolderIsCreatedAndAnEmptyStoreWritesNothing()
     {
         using var folder = new TempFolder();
