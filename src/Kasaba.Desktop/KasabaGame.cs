@@ -34,6 +34,7 @@ public sealed class KasabaGame : Game
     private readonly Action<string> _warn;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly PointerInput _pointer = new();
+    private readonly GameKeys _keyboard = new();
     private readonly FramePacer _pacer;
 
     private Task? _starting;
@@ -134,6 +135,7 @@ public sealed class KasabaGame : Game
         Window.ClientSizeChanged += (_, _) => OnResized();
         Window.TextInput += (_, e) => TextInputRouter.OnTextInput(Runtime, e);
         Activated += (_, _) => _presentDue = true;
+        Deactivated += (_, _) => _pointer.Cancel(Runtime);
         SdlPointerEvents.Start();
         base.Initialize();
     }
@@ -174,6 +176,7 @@ public sealed class KasabaGame : Game
         }
         var steps = _pacer.WaitForSteps();
         _pointer.Update(Mouse.GetState(), _letterbox, Runtime, IsActive);
+        if (IsActive) _keyboard.Update(Keyboard.GetState(), Runtime, ToggleFullScreen);
         if (_scriptRunner is { IsFinished: false } runner)
         {
             // The script's waits are the only game time while it runs: the wall clock paces them, never adds to them.
@@ -212,7 +215,8 @@ public sealed class KasabaGame : Game
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         SdlPointerEvents.Stop();
-        if (!_offscreen)
+        // Full screen (F11) is no window size to come back to.
+        if (!_offscreen && !_graphics.IsFullScreen)
         {
             var window = Window.ClientBounds;
             if (window.Width > 0 && window.Height > 0)
@@ -275,6 +279,14 @@ public sealed class KasabaGame : Game
         _caretSteps = 0;
         _canvasStale = true;
         return true;
+    }
+
+    /// <summary>F11: the whole screen (a borderless window over it, no mode switch) or the window again.</summary>
+    private void ToggleFullScreen()
+    {
+        _graphics.HardwareModeSwitch = false;
+        _graphics.ToggleFullScreen();
+        OnResized();
     }
 
     private void OnResized()

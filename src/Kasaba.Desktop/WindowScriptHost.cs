@@ -12,6 +12,12 @@ internal sealed class WindowScriptHost(GameRuntime runtime, Action step, Action<
 
     public bool Type(string fieldName, string text, out string problem) => runtime.TryType(fieldName, text, out problem);
 
+    public bool Key(GameKey key) => runtime.PressKey(key);
+
+    public void Scroll(float x, float y, float dy) => runtime.ScrollAt(x, y, 0, dy);
+
+    public void Drag(float fromX, float fromY, float toX, float toY) => runtime.Drag(fromX, fromY, toX, toY);
+
     public void RunFrame() => step();
 
     public void Shot(string path) => shot(path);

@@ -36,13 +36,24 @@ internal sealed class TestGame
 
     // ---- the menus ----
 
-    /// <summary>A new game from the main menu: the new-game button (and yes to the question), a name, the gender, the start button.</summary>
-    public TestGame NewGame(string name = "Deniz", bool female = false)
+    /// <summary>
+    /// A new game from the main menu: the new-game button (and yes to the question), a name, the
+    /// gender, the attributes, the start button. Unless <paramref name="attributes"/> says otherwise,
+    /// the character puts no point into intelligence or diligence, so it starts with the plain
+    /// new-game values (no school points, $4300) that most tests count from.
+    /// </summary>
+    public TestGame NewGame(string name = "Deniz", bool female = false, bool attributes = false)
     {
         Press("NewGameButton");
         if (Gm.ConfirmationPanel.IsShown) Press("ConfirmationYesButton");
         Host.Type("CharacterNameInput", name);
         if (female != Gm.GenderCheck) Press("GenderButton");
+        if (!attributes)
+        {
+            var sliders = Gm.CharacterSliders;
+            while (sliders.Intelligence > 0) Press("DecraseSlider1Button");
+            while (sliders.Diligence > 0) Press("DecraseSlider2Button");
+        }
         Press("StartGameButton");
         return this;
     }

@@ -6,23 +6,20 @@ using Microsoft.Xna.Framework.Input;
 namespace Kasaba.Desktop.Input;
 
 /// <summary>
-/// The mouse as a finger: a press and release at (nearly) the same point of the canvas is a tap,
-/// the wheel scrolls what is under the pointer.
+/// The mouse as a finger: presses, moves and releases go to the game, which makes a tap of a press
+/// released in place and a drag of one that moves over something draggable (a slider, the map);
+/// the wheel scrolls (or zooms) what is under the pointer.
 /// </summary>
 public sealed class PointerInput
 {
-    /// <summary>How far, in canvas pixels, the pointer may move between press and release and still tap.</summary>
-    private const float TapSlop = 16f;
-
     private const float WheelNotch = 120f;
 
     private bool _pressed;
-    private bool _pressOnCanvas;
-    private Vector2 _pressPoint;
     private bool _polledDown;
     private int? _wheel;
+    private Point _lastMove;
 
-    /// <summary>Hands the frame's taps and scrolls to the runtime.</summary>
+    /// <summary>Hands the frame's presses, moves, releases and scrolls to the runtime.</summary>
     public void Update(MouseState mouse, Letterbox box, GameRuntime runtime, bool windowActive)
     {
         var wheel = mouse.ScrollWheelValue;
@@ -34,12 +31,30 @@ public sealed class PointerInput
         if (SdlPointerEvents.IsWatching)
         {
             while (SdlPointerEvents.TryDequeue(out var e)) Button(e.Down, e.X, e.Y, box, runtime);
-            return;
         }
-        // Without SDL's events: the state as it is now (a click shorter than a frame can be missed).
-        var down = mouse.LeftButton == ButtonState.Pressed && windowActive;
-        if (down != _polledDown) Button(down, mouse.X, mouse.Y, box, runtime);
-        _polledDown = down;
+        else
+        {
+            // Without SDL's events: the state as it is now (a click shorter than a frame can be missed).
+            var down = mouse.LeftButton == ButtonState.Pressed && windowActive;
+            if (down != _polledDown) Button(down, mouse.X, mouse.Y, box, runtime);
+            _polledDown = down;
+        }
+
+        // A held button that moves drags; the position is read once a frame, which is as often as anything is drawn.
+        if (_pressed && mouse.Position != _lastMove)
+        {
+            _lastMove = mouse.Position;
+            box.ToCanvas(mouse.X, mouse.Y, out var point);
+            runtime.PointerMove(point.X, point.Y);
+        }
+    }
+
+    /// <summary>The window lost the mouse (focus gone): a press in progress ends without a tap.</summary>
+    public void Cancel(GameRuntime runtime)
+    {
+        if (!_pressed) return;
+        _pressed = false;
+        runtime.PointerCancel();
     }
 
     private void Button(bool down, int x, int y, Letterbox box, GameRuntime runtime)
@@ -47,14 +62,16 @@ public sealed class PointerInput
         var onCanvas = box.ToCanvas(x, y, out var point);
         if (down)
         {
+            if (!onCanvas) return;
             _pressed = true;
-            _pressOnCanvas = onCanvas;
-            _pressPoint = point;
+            _lastMove = new Point(x, y);
+            runtime.PointerDown(point.X, point.Y);
             return;
         }
         if (!_pressed) return;
         _pressed = false;
-        if (_pressOnCanvas && onCanvas && Vector2.Distance(point, _pressPoint) <= TapSlop)
-            runtime.Tap(_pressPoint.X, _pressPoint.Y);
+        // Released on a bar beside the canvas: no tap, but a drag still ends where the pointer left it.
+        if (onCanvas || runtime.IsDragging) runtime.PointerUp(point.X, point.Y);
+        else runtime.PointerCancel();
     }
 }

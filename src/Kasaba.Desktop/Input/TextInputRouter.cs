@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Input;
 
 namespace Kasaba.Desktop.Input;
 
-/// <summary>Typed text into the focused field: characters, Backspace and Enter, from the window's text events.</summary>
+/// <summary>Typed text into the focused field: characters and Backspace, from the window's text events (Enter is a key of its own).</summary>
 public static class TextInputRouter
 {
     public static void OnTextInput(GameRuntime runtime, TextInputEventArgs e)
@@ -12,11 +12,6 @@ public static class TextInputRouter
         if (e.Key == Keys.Back || e.Character == '\b')
         {
             runtime.Backspace();
-            return;
-        }
-        if (e.Key == Keys.Enter || e.Character is '\r' or '\n')
-        {
-            runtime.Submit();
             return;
         }
         // Characters beyond the basic plane arrive as surrogate halves; they are dropped.

@@ -75,7 +75,7 @@ public sealed class JobGame : Behaviour
 
     private bool L => _GameManager.L;
 
-    private string T(string turkish, string english) => L ? turkish : english;
+    private string T(string turkish, string english) => _GameManager.T(turkish, english);
 
     /// <summary>Whether a game is being played now (its clock running).</summary>
     public bool IsPlaying => _playing;
@@ -172,7 +172,7 @@ public sealed class JobGame : Behaviour
     {
         RandomMix = Random.Range(0, JobPictureSet.PictureCount - 1);
         TrueImage = set.Names[RandomMix];
-        InformationText.Text = L ? set.TurkishInstructions[RandomMix] : set.EnglishInstructions[RandomMix];
+        InformationText.Text = T(set.TurkishInstructions[RandomMix], set.EnglishInstructions[RandomMix]);
     }
 
     /// <summary>The player touched one of the eight pictures.</summary>

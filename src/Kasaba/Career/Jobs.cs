@@ -61,7 +61,7 @@ public sealed class Jobs : Behaviour
 
     private bool L => _GameManager.L;
 
-    private string T(string turkish, string english) => L ? turkish : english;
+    private string T(string turkish, string english) => _GameManager.T(turkish, english);
 
     /// <summary>The store key of a card's chance.</summary>
     public static string ChanceKey(string cardName) => cardName + ChanceSuffix;
@@ -150,7 +150,7 @@ public sealed class Jobs : Behaviour
     public void ListingJobLevel()
     {
         UpdateOwnedJob();
-        ItemLevelText.Text = JobTables.LevelWord(Chance, L);
+        ItemLevelText.Text = T(JobTables.LevelWord(Chance, true), JobTables.LevelWord(Chance, false));
     }
 
     public void UpdateOwnedJob()
@@ -205,7 +205,7 @@ public sealed class Jobs : Behaviour
         var gm = _GameManager;
         gm.CacheJobLevel = JobLevel;
         gm.CacheJobMoney = PayPerWork;
-        gm.CacheJobName = ItemLevelText.Text + " " + T(ItemDescription, ItemDescriptionEN);
+        gm.CacheJobName = T(JobTables.LevelWord(Chance, true) + " " + ItemDescription, JobTables.LevelWord(Chance, false) + " " + ItemDescriptionEN);
         ListingCacheJobLevel();
         gm.JobGamePanelBackground.PictureName = gm.WithCharacter;
         gm.JobCharacter.Show();

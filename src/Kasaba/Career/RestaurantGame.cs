@@ -68,7 +68,7 @@ public sealed class RestaurantGame : Behaviour
 
     private bool L => _GameManager.L;
 
-    private string T(string tr, string en) => L ? tr : en;
+    private string T(string tr, string en) => _GameManager.T(tr, en);
 
     protected override void OnFirstActivated() => FindGameManager();
 
@@ -249,7 +249,7 @@ public sealed class RestaurantGame : Behaviour
 
     private string Picture(int dish) => dish switch { 0 => Hamburger, 1 => Pizza, 2 => Chicken, _ => Hotdog };
 
-    private string Greeting() => RestaurantWorkCaptions.Greeting.In(L);
+    private string Greeting() => _GameManager.T(RestaurantWorkCaptions.Greeting);
 
     private string ColouredName(int dish) => dish switch
     {

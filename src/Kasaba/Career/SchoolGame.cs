@@ -68,7 +68,7 @@ public sealed class SchoolGame : Behaviour
 
     private bool L => _GameManager.L;
 
-    private string T(string tr, string en) => L ? tr : en;
+    private string T(string tr, string en) => _GameManager.T(tr, en);
 
     private static string Num(int value) => value.ToString(CultureInfo.InvariantCulture);
 
@@ -95,7 +95,7 @@ public sealed class SchoolGame : Behaviour
         CorrectButton3 = false;
         FirstQuestion = false;
         SchoolMiniGamePanel.Hide();
-        QuestionText.Text = CareerCaptions.TeacherOffersTheExam.In(L);
+        QuestionText.Text = _GameManager.T(CareerCaptions.TeacherOffersTheExam);
         CalculateCheat();
     }
 

@@ -53,6 +53,14 @@ public static class Captions
     public static readonly Caption AutomaticTimeOn = new("Otomatik zaman açık", "Automatic time on");
     public static readonly Caption AutomaticTimeOff = new("Otomatik zaman kapalı", "Automatic time off");
 
+    // The profile's chart of the last months.
+    public static readonly Caption LastMonths = new("SON AYLAR", "LAST MONTHS");
+    public static readonly Caption ChartMoney = new("Para", "Money");
+    public static readonly Caption ChartHealth = new("Sağlık", "Health");
+    public static readonly Caption ChartFood = new("Yemek", "Food");
+    public static readonly Caption ChartHappiness = new("Mutluluk", "Happiness");
+    public static readonly Caption ChartWaits = new("Aylık raporlar geldikçe burada görünecek.", "The monthly reports will draw it here.");
+
     // The reports and the game over.
     public static readonly Caption MonthlyReport = new("AYLIK RAPOR", "MONTHLY REPORT");
     public static readonly Caption Help = new("YARDIM", "HELP");

@@ -91,20 +91,53 @@ public sealed partial class GameManager
     public SceneObject ITInformation = null!;
     public SceneObject ITInformationEN = null!;
 
+    // Every pair the game built a text from, for writing the texts on the screen anew at a switch.
+    private readonly TextMemory _texts = new();
+
     /// <summary>The Turkish or the English text, by the language the game is in now.</summary>
-    public string T(string tr, string en) => L ? tr : en;
+    public string T(string tr, string en)
+    {
+        _texts.Remember(tr, en);
+        return L ? tr : en;
+    }
 
     /// <summary>The fixed caption in the language the game is in now.</summary>
-    public string T(Caption caption) => caption.In(L);
+    public string T(Caption caption)
+    {
+        _texts.Remember(caption.Turkish, caption.English);
+        return caption.In(L);
+    }
 
-    /// <summary>The language button: switch, rewrite the captions, refresh a game that exists (which saves the language).</summary>
+    /// <summary>
+    /// The language button: switch, rewrite the captions and every text already on the screens,
+    /// refresh a game that exists (which saves the language).
+    /// </summary>
     public void ChangeLanguage()
     {
         L = !L;
         ConvertLanguage();
+        RewriteBuiltTexts();
         // On the menu of a first start no game exists yet: a refresh would save an empty character,
-        // dead on day 0, that the next start would offer to continue.
+        // dead on day 0, that the next start would offer to continue. The language alone is kept.
         if (Store.HasKey(StoreKeys.Health)) UpdateUI();
+        else Store.SetInt(StoreKeys.LBool, L ? 1 : 0);
+    }
+
+    /// <summary>
+    /// Texts built while the game ran (a message, a dialog, a report, a panel's lines) are written in
+    /// the new language too, from the pairs they were built from: nothing on the screen stays in the
+    /// language just left. Captions are the caption table's; a typed text is left as typed.
+    /// </summary>
+    private void RewriteBuiltTexts()
+    {
+        var into = _texts.Into(L);
+        var name = RichText.Escape(Name);
+        foreach (var obj in Scene.AllObjects())
+        {
+            if (obj.Get<CaptionBinding>() is { ShowsItsCaption: true }) continue;
+            foreach (var component in obj.Components)
+                if (component is Label { Literal: false } label && label.Text.Length > 0) label.Text = into.Translate(label.Text, name);
+        }
     }
 
     /// <summary>
@@ -115,6 +148,9 @@ public sealed partial class GameManager
     {
         Language.PictureName = L ? English : Turkish;
         CaptionBinding.WriteAll(Scene, L);
+        var behaviours = Scene.Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
+            if (behaviours[i] is ILanguageFollower follower) follower.FollowLanguage();
         WriteMusicLabels(!BackgroundSound.Mute);
         MenuSoundIcon.PictureName = BackgroundSound.Mute ? SoundOff : SoundOn;
         WriteEffectsLabels(!ClickSound.Mute);

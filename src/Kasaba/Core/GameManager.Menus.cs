@@ -13,6 +13,9 @@ public sealed partial class GameManager
     public Panel SettingsPanel = null!;
     public Settings SettingsScreen = null!;
 
+    /// <summary>The attribute sliders of the new-game screen.</summary>
+    public Kasaba.Screens.ProfileSlider CharacterSliders = null!;
+
     /// <summary>The main menu's new-game button: asks first when a saved game would be lost.</summary>
     public void NewGameButton()
     {
@@ -100,6 +103,8 @@ public sealed partial class GameManager
     public void RestartTheGame()
     {
         DeleteAll();
+        // The player's language stays for the fresh start, as the sound switches do.
+        Store.SetInt(StoreKeys.LBool, L ? 1 : 0);
         ContinueGame();
     }
 }

@@ -18,6 +18,13 @@ public sealed partial class GameManager
         Invoke(HideMessage, MessageSeconds);
     }
 
+    /// <summary>Escape or Enter on a message: it closes now, and its own timed close is called off.</summary>
+    public void DismissMessage()
+    {
+        CancelInvoke(nameof(HideMessage));
+        HideMessage();
+    }
+
     public void HideMessage()
     {
         Blur.Hide();

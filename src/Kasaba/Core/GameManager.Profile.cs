@@ -49,6 +49,7 @@ public sealed partial class GameManager
                 : "   </color><color='#F9C756'>Net: $" + Num(net))
             + "</color>";
 
+        DrawMonthlyChart();
         ProfileDisplay(RichText.Escape(Name) + ", " + Num(Age) + T(" yaşındasın", " years old"), StaText);
     }
 

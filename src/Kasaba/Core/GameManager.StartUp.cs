@@ -20,9 +20,10 @@ public sealed partial class GameManager
         }
         else
         {
-            L = Device.IsTurkish;
+            // The language the player chose on the menu before any game, else the device's.
+            L = Store.HasKey(StoreKeys.LBool) ? Store.GetInt(StoreKeys.LBool) == 1 : Device.IsTurkish;
             ContinueGameButton.Interactable = false;
-            // The captions of a first start follow the device's language.
+            // The captions of a first start follow that language.
             ConvertLanguage();
         }
         if (!Store.HasKey(StoreKeys.Sound)) Store.SetString(StoreKeys.Sound, StoreKeys.SwitchOn);
@@ -155,6 +156,8 @@ public sealed partial class GameManager
         ClearStoreKeepingSound();
         Name = InputName;
         SetupGame();
+        // The attributes chosen on the new-game screen: school points and money, saved by the refresh.
+        CharacterSliders.AddValues();
         UpdateUI();
     }
 

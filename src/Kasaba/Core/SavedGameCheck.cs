@@ -69,6 +69,7 @@ public static class SavedGameCheck
     {
         var changes = new List<string>();
         foreach (var rule in Numbers) RepairNumber(store, rule, changes);
+        foreach (var rule in MonthlyHistory.SavedRules()) RepairNumber(store, rule, changes);
         RepairNumber(store, SavedValueRule.AtLeast(StoreKeys.DateYear, 0, currentYear), changes);
         for (var i = 1; i <= itemCount; i++) RepairNumber(store, SavedValueRule.Between(GameManager.BoolItemKey(i - 1), 0, 1), changes);
         for (var stock = 1; stock <= Finance.StockMarket.StockCount; stock++)

@@ -52,6 +52,21 @@ public static class StoreKeys
     public const string SwitchOn = "On";
     public const string SwitchOff = "Off";
 
+    /// <summary>How many months the profile's chart remembers (0 to <see cref="MonthlyHistory.Months"/>).</summary>
+    public const string HistoryMonths = "HistoryMonths";
+
+    /// <summary>The money after the report of remembered month <paramref name="month"/> (1 the oldest).</summary>
+    public static string HistoryMoney(int month) => "HistoryMoney" + month;
+
+    /// <summary>The health after the report of remembered month <paramref name="month"/> (1 the oldest).</summary>
+    public static string HistoryHealth(int month) => "HistoryHealth" + month;
+
+    /// <summary>The food after the report of remembered month <paramref name="month"/> (1 the oldest).</summary>
+    public static string HistoryFood(int month) => "HistoryFood" + month;
+
+    /// <summary>The happiness after the report of remembered month <paramref name="month"/> (1 the oldest).</summary>
+    public static string HistoryHappiness(int month) => "HistoryHappiness" + month;
+
     /// <summary>Present once the stock market has set up its shares.</summary>
     public const string FirstStock = "Stock1";
 

@@ -42,6 +42,8 @@ public sealed class Bank : Behaviour
 
     private bool L => _GameManager.L;
 
+    private string T(string tr, string en) => _GameManager.T(tr, en);
+
     protected override void OnFirstActivated()
     {
         _GameManager = Find<GameManager>(GameManager.ObjectName)!;
@@ -107,9 +109,9 @@ public sealed class Bank : Behaviour
         MaximumLoanText.Text = "$" + GameManager.Num(MaximumLoan);
         DebtText.Text = "$" + GameManager.Num((int)Debt);
         InstallmentText.Text = Installment <= 0
-            ? (L ? "Bankaya borcunuz yoktur" : "You don't owe the bank")
-            : L ? "Faiz bedeli olarak her ay $" + GameManager.Num(Installment) + " ödenecektir"
-                : "$" + GameManager.Num(Installment) + " will be paid each month in interest";
+            ? T("Bankaya borcunuz yoktur", "You don't owe the bank")
+            : T("Faiz bedeli olarak her ay $" + GameManager.Num(Installment) + " ödenecektir",
+                "$" + GameManager.Num(Installment) + " will be paid each month in interest");
     }
 
     public void GetLoan(int Amount)
@@ -123,9 +125,8 @@ public sealed class Bank : Behaviour
         _GameManager.Money += Amount;
         MaximumLoan -= Amount;
         Debt = Debt + Amount + 0.2 * Amount;
-        _GameManager.DisplayMiniMessage(L
-            ? "$" + GameManager.Num(Amount) + " kredi çektiniz."
-            : "You took out a $" + GameManager.Num(Amount) + " loan.");
+        _GameManager.DisplayMiniMessage(T("$" + GameManager.Num(Amount) + " kredi çektiniz.",
+            "You took out a $" + GameManager.Num(Amount) + " loan."));
         UpdateText();
         _GameManager.UpdateUI();
     }
@@ -144,12 +145,12 @@ public sealed class Bank : Behaviour
         var money = _GameManager.Money;
         if (owed == 0)
         {
-            _GameManager.DisplayMessage(L ? "Borcunuz yoktur." : "You have no debt.");
+            _GameManager.DisplayMessage(T("Borcunuz yoktur.", "You have no debt."));
             return;
         }
         if (owed < Amount)
         {
-            _GameManager.DisplayMessage(L ? "Bu miktar borcun üstünde." : "This amount is above debt.");
+            _GameManager.DisplayMessage(T("Bu miktar borcun üstünde.", "This amount is above debt."));
             return;
         }
         if (money < Amount)
@@ -159,9 +160,8 @@ public sealed class Bank : Behaviour
         }
         _GameManager.Money -= Amount;
         Debt -= Amount;
-        _GameManager.DisplayMiniMessage(L
-            ? "$" + GameManager.Num(Amount) + " kredi ödediniz."
-            : "You paid $" + GameManager.Num(Amount) + " loan.");
+        _GameManager.DisplayMiniMessage(T("$" + GameManager.Num(Amount) + " kredi ödediniz.",
+            "You paid $" + GameManager.Num(Amount) + " loan."));
         UpdateText();
         _GameManager.UpdateUI();
     }
@@ -170,7 +170,7 @@ public sealed class Bank : Behaviour
     {
         SyncWithGame();
         var owed = (int)Debt;
-        if (owed == 0) _GameManager.DisplayMessage(L ? "Borcunuz yoktur." : "You have no debt.");
+        if (owed == 0) _GameManager.DisplayMessage(T("Borcunuz yoktur.", "You have no debt."));
         else if (_GameManager.Money >= owed) PayLoan(owed);
         else ShowShortfall(owed - _GameManager.Money);
     }
@@ -205,11 +205,9 @@ public sealed class Bank : Behaviour
         UpdateText();
     }
 
-    private void ShowLimitMessage() => _GameManager.DisplayMessage(L
-        ? "Kredi limitini aştınız.\n<color='#D9C89D'>Yeni bir kredi için önce borcunuzu ödeyin.</color>"
-        : "You have exceeded the loan limit.\n<color='#D9C89D'>Pay off your debt first for a new loan.</color>");
+    private void ShowLimitMessage() => _GameManager.DisplayMessage(T("Kredi limitini aştınız.\n<color='#D9C89D'>Yeni bir kredi için önce borcunuzu ödeyin.</color>",
+        "You have exceeded the loan limit.\n<color='#D9C89D'>Pay off your debt first for a new loan.</color>"));
 
-    private void ShowShortfall(int shortfall) => _GameManager.DisplayMiniMessage(L
-        ? "$" + GameManager.Num(shortfall) + " eksiğin var."
-        : "You're $" + GameManager.Num(shortfall) + " short.");
+    private void ShowShortfall(int shortfall) => _GameManager.DisplayMiniMessage(T("$" + GameManager.Num(shortfall) + " eksiğin var.",
+        "You're $" + GameManager.Num(shortfall) + " short."));
 }

@@ -73,6 +73,8 @@ public sealed class CaseGame : Behaviour
 
     private bool L => _GameManager.L;
 
+    private string T(string tr, string en) => _GameManager.T(tr, en);
+
     protected override void OnFirstActivated() => GM();
 
     /// <summary>A game the panel closes under (the program ending) ends there: the man counts what was opened.</summary>
@@ -94,7 +96,7 @@ public sealed class CaseGame : Behaviour
     {
         Second = GameSeconds;
         OpenedCase = 0;
-        OpenedCaseText.Text = (L ? "KASA NO: " : "CASE NO: ") + 1;
+        OpenedCaseText.Text = T("KASA NO: ", "CASE NO: ") + 1;
         TotalPrize = 0;
         P1Check = 1;
         P2Check = 2;
@@ -118,7 +120,7 @@ public sealed class CaseGame : Behaviour
         BackButton.SetActive(false);
         if (!gm.OwnsItem(KeyItem))
         {
-            gm.DisplayMiniMessage(L ? "Bunun için " + gm.ItemObjectName(KeyItem) + " gereklidir." : "The Key is required for this.");
+            gm.DisplayMiniMessage(T("Bunun için " + gm.ItemObjectName(KeyItem) + " gereklidir.", "The Key is required for this."));
             BackButton.SetActive(true);
             StepsEveryFrame = false;
             return;
@@ -178,15 +180,15 @@ public sealed class CaseGame : Behaviour
         if (!_playing) return;
         if (P1Check == P1 && P2Check == P2 && P3Check == P3 && P4Check == P4)
         {
-            _GameManager.DisplayMiniMessage(L ? "Şifre doğru!" : "Password is correct!");
+            _GameManager.DisplayMiniMessage(T("Şifre doğru!", "Password is correct!"));
             // The dials stay where they are: a new code equal to them opens the next box next frame.
             GeneratePassword();
             OpenedCase += 1;
-            OpenedCaseText.Text = (L ? "KASA NO: " : "CASE NO: ") + (OpenedCase + 1);
+            OpenedCaseText.Text = T("KASA NO: ", "CASE NO: ") + (OpenedCase + 1);
             if (OpenedCase == MaxCases)
             {
                 Second = 0;
-                _GameManager.DisplayMiniMessage(L ? "En fazla 7 tane kasa açabilirsiniz." : "You can open up to 7 safes.");
+                _GameManager.DisplayMiniMessage(T("En fazla 7 tane kasa açabilirsiniz.", "You can open up to 7 safes."));
             }
         }
         Second -= deltaSeconds;
@@ -199,7 +201,7 @@ public sealed class CaseGame : Behaviour
         var whole = Math.Clamp((int)Second, 0, (int)GameSeconds);
         if (whole == _shownSeconds) return;
         _shownSeconds = whole;
-        TimeText.Text = L ? SecondsTr[whole] : SecondsEn[whole];
+        TimeText.Text = T(SecondsTr[whole], SecondsEn[whole]);
     }
 
     private void EndTheGame()
@@ -213,9 +215,8 @@ public sealed class CaseGame : Behaviour
         StopButton.SetActive(false);
         if (OpenedCase == 0)
         {
-            CaseGameMessageText.Text = (L
-                ? "<color='#3DB4C9'>Gizemli Adam: </color>Hiç kasa açamadın.\n\n<color='#D9C89D'>"
-                : "<color='#3DB4C9'>Mysterious Man: </color>You never opened a safe.\n\n<color='#D9C89D'>")
+            CaseGameMessageText.Text = (T("<color='#3DB4C9'>Gizemli Adam: </color>Hiç kasa açamadın.\n\n<color='#D9C89D'>",
+                "<color='#3DB4C9'>Mysterious Man: </color>You never opened a safe.\n\n<color='#D9C89D'>"))
                 + gm.RemoveHappinessText(NoCaseHappinessLevel) + "</color>";
         }
         else
@@ -232,20 +233,19 @@ public sealed class CaseGame : Behaviour
     private string CountTheBoxes()
     {
         var gm = _GameManager;
-        var text = new System.Text.StringBuilder(L
-            ? "<color='#3DB4C9'>Gizemli Adam: </color>Kontrol edelim.\n"
-            : "<color='#3DB4C9'>Mysterious Man: </color>Let's check.\n");
+        var text = new System.Text.StringBuilder(T("<color='#3DB4C9'>Gizemli Adam: </color>Kontrol edelim.\n",
+            "<color='#3DB4C9'>Mysterious Man: </color>Let's check.\n"));
         for (var i = 1; i <= OpenedCase; i++)
         {
             var last = i == OpenedCase;
             RandomPrize = Random.Range(PrizeMin, last ? LastPrizeMax : PrizeMax);
-            if (L) text.Append(i).Append(". kasadan <color='#D9C89D'>$").Append(RandomPrize).Append(last ? "</color>" : "</color>, ");
-            else text.Append("<color='#D9C89D'>$").Append(RandomPrize).Append("</color> out of the ").Append(i).Append(last ? ". safe" : ". safe, ");
+            text.Append(T(i + ". kasadan <color='#D9C89D'>$" + RandomPrize + (last ? "</color>" : "</color>, "),
+                "<color='#D9C89D'>$" + RandomPrize + "</color> out of the " + i + (last ? ". safe" : ". safe, ")));
             TotalPrize += RandomPrize;
         }
         var split = Random.Range(0, 2);
         var share = Share(TotalPrize, split);
-        text.Append(L ? " çıktı ve toplam miktar <color='#D9C89D'>$" : " and the total amount is <color='#D9C89D'>$")
+        text.Append(T(" çıktı ve toplam miktar <color='#D9C89D'>$", " and the total amount is <color='#D9C89D'>$"))
             .Append(TotalPrize).Append(SplitText(split)).Append(gm.Money).Append(" > $").Append(gm.Money + share).Append("</color>");
         gm.Money += share;
         return text.ToString();
@@ -261,9 +261,9 @@ public sealed class CaseGame : Behaviour
 
     private string SplitText(int split) => split switch
     {
-        0 => L ? ",</color> bunu yarı yarıya paylaşalım.\n\n<color='#D9C89D'>Para $" : ",</color> let's share it in half.\n<color='#D9C89D'>Money $",
-        1 => L ? ",</color> yarıdan fazlasını ben alacağım.\n\n<color='#D9C89D'>Para $" : ",</color> I'll take more than half.\n<color='#D9C89D'>Money $",
-        _ => L ? ",</color> yarıdan fazlasını sana vereceğim.\n\n<color='#D9C89D'>Para $" : ",</color> I'll give you more than half.\n<color='#D9C89D'>Money $",
+        0 => T(",</color> bunu yarı yarıya paylaşalım.\n\n<color='#D9C89D'>Para $", ",</color> let's share it in half.\n<color='#D9C89D'>Money $"),
+        1 => T(",</color> yarıdan fazlasını ben alacağım.\n\n<color='#D9C89D'>Para $", ",</color> I'll take more than half.\n<color='#D9C89D'>Money $"),
+        _ => T(",</color> yarıdan fazlasını sana vereceğim.\n\n<color='#D9C89D'>Para $", ",</color> I'll give you more than half.\n<color='#D9C89D'>Money $"),
     };
 
     /// <summary>The offer is declined: the panel closes and the offer stays for the next visit.</summary>
@@ -277,7 +277,7 @@ public sealed class CaseGame : Behaviour
         CaseMiniGamePanel.SetActive(false);
         InformationPanel.SetActive(true);
         BackgroundImage.PictureName = WithCharacter;
-        CaseGameMessageText.Text = L ? OfferTr : OfferEn;
+        CaseGameMessageText.Text = T(OfferTr, OfferEn);
         StepsEveryFrame = false;
     }
 

@@ -54,7 +54,7 @@ public sealed class NumSlot : Behaviour
     /// <summary>A paid spin is running: the stop button is shown and pays once.</summary>
     public bool IsSpinning => _stakeInPlay;
 
-    private bool L => _GameManager.L;
+    private string T(string tr, string en) => _GameManager.T(tr, en);
 
     protected override void OnFirstActivated()
     {
@@ -105,7 +105,7 @@ public sealed class NumSlot : Behaviour
         _stakeInPlay = true;
         gm.UpdateUI();
         ProtectBlur.Show();
-        StopText.Text = L ? "$" + BetCost + " için şansını dene" : "Try your luck for $" + BetCost;
+        StopText.Text = T("$" + BetCost + " için şansını dene", "Try your luck for $" + BetCost);
     }
 
     /// <summary>The stop button: the reels keep what they show and the spin pays, once.</summary>
@@ -128,12 +128,12 @@ public sealed class NumSlot : Behaviour
             SlotMachine.PictureName = Won;
             var winnings = win.Multiplier * BetCost;
             gm.Money += winnings;
-            gm.DisplayMiniMessage(L ? "Slot makinesinde $" + winnings + " kazandın." : "You won $" + winnings + " on the slot machine.");
+            gm.DisplayMiniMessage(T("Slot makinesinde $" + winnings + " kazandın.", "You won $" + winnings + " on the slot machine."));
             gm.Happiness += win.Happiness;
         }
         else
         {
-            gm.DisplayMiniMessage(L ? "Kaybettin!" : "You lost!");
+            gm.DisplayMiniMessage(T("Kaybettin!", "You lost!"));
         }
         gm.UpdateUI();
         Stopped?.Invoke(row is not null);

@@ -84,6 +84,8 @@ public sealed class SliderSpeed : Behaviour
 
     private bool L => _GameManager.L;
 
+    private string T(string tr, string en) => _GameManager.T(tr, en);
+
     protected override void OnFirstActivated()
     {
         _GameManager = Find<GameManager>(GameManager.ObjectName)!;
@@ -148,12 +150,10 @@ public sealed class SliderSpeed : Behaviour
         _betStake = stake;
         gm.HoldStake(stake);
         SetupGame();
-        HorseInformation.Text = L
-            ? HorseNamesTr[horse] + " At: $" + stake + ", Ödül: $" + prize
-            : HorseNamesEnCapital[horse] + " Horse: $" + stake + ", Prize: $" + prize;
-        gm.DisplayMiniMessage(L
-            ? HorseNamesTr[horse] + " at birinci olursa $" + prize + " kazanacaksın."
-            : "If the " + HorseNamesEn[horse] + " horse comes first, you will win $" + prize + ".");
+        HorseInformation.Text = T(HorseNamesTr[horse] + " At: $" + stake + ", Ödül: $" + prize,
+            HorseNamesEnCapital[horse] + " Horse: $" + stake + ", Prize: $" + prize);
+        gm.DisplayMiniMessage(T(HorseNamesTr[horse] + " at birinci olursa $" + prize + " kazanacaksın.",
+            "If the " + HorseNamesEn[horse] + " horse comes first, you will win $" + prize + "."));
     }
 
     /// <summary>Starts a race: every horse back at the start, bars full, bets blocked.</summary>
@@ -219,14 +219,14 @@ public sealed class SliderSpeed : Behaviour
         {
             var prize = Bet(won).Prize;
             gm.Money += prize;
-            gm.DisplayMiniMessage(L ? "Tebrikler! $" + prize + " kazandın!" : "Congratulations! You won $" + prize + "!");
+            gm.DisplayMiniMessage(T("Tebrikler! $" + prize + " kazandın!", "Congratulations! You won $" + prize + "!"));
             gm.Happiness += WinHappiness;
         }
         else
         {
             gm.Happiness -= LossHappiness;
             gm.AlertSound4.Play();
-            gm.DisplayMiniMessage(L ? "Kaybettin!" : "You lost!");
+            gm.DisplayMiniMessage(T("Kaybettin!", "You lost!"));
         }
         gm.ShowTapGuard();
         Array.Clear(_plays);
@@ -236,7 +236,7 @@ public sealed class SliderSpeed : Behaviour
 
     private void WriteRules()
     {
-        Title.Text = L ? TitleTr : TitleEn;
-        HorseInformation.Text = L ? RulesTr : RulesEn;
+        Title.Text = T(TitleTr, TitleEn);
+        HorseInformation.Text = T(RulesTr, RulesEn);
     }
 }

@@ -77,6 +77,8 @@ public sealed class StockMarket : Behaviour
 
     private bool L => _GameManager.L;
 
+    private string T(string tr, string en) => _GameManager.T(tr, en);
+
     protected override void OnFirstActivated()
     {
         _GameManager = Find<GameManager>(GameManager.ObjectName)!;
@@ -241,7 +243,7 @@ public sealed class StockMarket : Behaviour
         var money = _GameManager.Money;
         if (holding >= MaximumHolding)
         {
-            _GameManager.DisplayMiniMessage(L ? "En fazla 999 tane alınabilir." : "A maximum of 999 can be purchased.");
+            _GameManager.DisplayMiniMessage(T("En fazla 999 tane alınabilir.", "A maximum of 999 can be purchased."));
             return;
         }
         if (money < BuyPrice)
@@ -277,7 +279,7 @@ public sealed class StockMarket : Behaviour
         ref var holding = ref Amount(StockID);
         if (holding <= 0)
         {
-            _GameManager.DisplayMiniMessage(L ? "Yetersiz miktar." : "Insufficient amount.");
+            _GameManager.DisplayMiniMessage(T("Yetersiz miktar.", "Insufficient amount."));
             return;
         }
         _GameManager.Money += SellPrice;
@@ -291,7 +293,7 @@ public sealed class StockMarket : Behaviour
         ref var holding = ref Amount(StockID);
         if (holding <= 0)
         {
-            _GameManager.DisplayMiniMessage(L ? "Yetersiz miktar." : "Insufficient amount.");
+            _GameManager.DisplayMiniMessage(T("Yetersiz miktar.", "Insufficient amount."));
             return;
         }
         StockAmount = holding;
@@ -385,9 +387,8 @@ public sealed class StockMarket : Behaviour
         Array.Fill(_shownPrice, -1);
     }
 
-    private void ShowShortfall(int shortfall) => _GameManager.DisplayMiniMessage(L
-        ? "$" + GameManager.Num(shortfall) + " eksiğin var."
-        : "You're $" + GameManager.Num(shortfall) + " short.");
+    private void ShowShortfall(int shortfall) => _GameManager.DisplayMiniMessage(T("$" + GameManager.Num(shortfall) + " eksiğin var.",
+        "You're $" + GameManager.Num(shortfall) + " short."));
 
     public ref int Price(int StockID)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kasaba.Platform.Motion;
 
 namespace Kasaba.Platform;
@@ -125,6 +126,9 @@ public sealed class GameRuntime
         Scheduler.Clear();
         Tweens.Clear();
         _focused = null;
+        _pointerDown = false;
+        _dragging = false;
+        _dragHandler = null;
         foreach (var obj in Scene.AllObjects())
             foreach (var c in obj.Components)
                 if (c is SoundSource s) s.Release();
@@ -209,6 +213,8 @@ public sealed class GameRuntime
         var size = button.Owner.Size;
         if (size.X <= 0 || size.Y <= 0) return false;
         var centre = button.Owner.WorldCentre;
+        // A button drawn beyond the canvas (a map zoomed in) is out of a finger's reach.
+        if (centre.X < 0 || centre.Y < 0 || centre.X >= Scene.Width || centre.Y >= Scene.Height) return false;
         return ReferenceEquals(ButtonAt(centre.X, centre.Y), button);
     }
 
@@ -219,6 +225,88 @@ public sealed class GameRuntime
         var centre = button.Owner.WorldCentre;
         Tap(centre.X, centre.Y);
         return true;
+    }
+
+    /// <summary>How far, in canvas pixels, the pointer may move between press and release and still tap.</summary>
+    public const float TapSlop = 16f;
+
+    private IDragHandler? _dragHandler;
+    private bool _pointerDown;
+    private bool _dragging;
+    private Vector2 _pressPoint;
+    private Vector2 _lastPoint;
+
+    /// <summary>True while a press is being dragged (the window need not send moves otherwise).</summary>
+    public bool IsDragging => _dragging;
+
+    /// <summary>
+    /// A finger or the mouse button goes down on the canvas. A release near the same point taps
+    /// there; a move beyond <see cref="TapSlop"/> over something that can be dragged drags it instead.
+    /// </summary>
+    public void PointerDown(float x, float y)
+    {
+        _pointerDown = true;
+        _pressPoint = _lastPoint = new Vector2(x, y);
+        _dragging = false;
+        _dragHandler = DragHandlerAt(x, y);
+        if (_dragHandler is not { DragsAtOnce: true }) return;
+        _dragging = true;
+        _dragHandler.OnDragStart(_pressPoint);
+    }
+
+    /// <summary>The pressed pointer moves to this canvas point.</summary>
+    public void PointerMove(float x, float y)
+    {
+        if (!_pointerDown) return;
+        var point = new Vector2(x, y);
+        if (!_dragging)
+        {
+            if (_dragHandler is null || Vector2.Distance(point, _pressPoint) <= TapSlop) return;
+            _dragging = true;
+            _dragHandler.OnDragStart(_pressPoint);
+        }
+        var delta = point - _lastPoint;
+        _lastPoint = point;
+        if (delta != Vector2.Zero) _dragHandler!.OnDrag(point, delta);
+    }
+
+    /// <summary>The pointer is released at this canvas point: the end of a drag, or a tap where it was pressed.</summary>
+    public void PointerUp(float x, float y)
+    {
+        if (!_pointerDown) return;
+        PointerMove(x, y);
+        var handler = _dragHandler;
+        var dragged = _dragging;
+        PointerCancel();
+        if (dragged) handler!.OnDragEnd(new Vector2(x, y));
+        else if (Vector2.Distance(new Vector2(x, y), _pressPoint) <= TapSlop) Tap(_pressPoint.X, _pressPoint.Y);
+        FlushRebuild();
+    }
+
+    /// <summary>The press ends without a tap (released off the canvas, the window lost the mouse).</summary>
+    public void PointerCancel()
+    {
+        _pointerDown = false;
+        _dragging = false;
+        _dragHandler = null;
+    }
+
+    /// <summary>A whole drag from one canvas point to another in even moves (scripts and tests; the window sends real moves).</summary>
+    public void Drag(float fromX, float fromY, float toX, float toY, int moves = 10)
+    {
+        PointerDown(fromX, fromY);
+        for (var i = 1; i <= moves; i++)
+            PointerMove(fromX + (toX - fromX) * i / moves, fromY + (toY - fromY) * i / moves);
+        PointerUp(toX, toY);
+    }
+
+    /// <summary>The draggable object under a canvas point, if what is drawn on top there belongs to it.</summary>
+    private IDragHandler? DragHandlerAt(float x, float y)
+    {
+        for (var o = HitTestAny(Scene.Root, x, y); o is not null; o = o.Parent)
+            foreach (var c in o.Components)
+                if (c is IDragHandler handler) return handler;
+        return null;
     }
 
     /// <summary>A scroll gesture at a canvas point: the nearest scrollable object under it takes it.</summary>
@@ -246,6 +334,45 @@ public sealed class GameRuntime
             if (hit is not null) return hit;
         }
         return obj.Parent is not null && covers ? obj : null;
+    }
+
+    // ---- Keys ----
+
+    /// <summary>
+    /// A key with a meaning in the game: Confirm ends the edit of a focused field; otherwise the top
+    /// control bound to the key that a player could reach now is pressed. False when none answers.
+    /// </summary>
+    public bool PressKey(GameKey key)
+    {
+        if (key == GameKey.Confirm && _focused is not null)
+        {
+            Submit();
+            return true;
+        }
+        KeyShortcut? top = null;
+        foreach (var obj in Scene.AllObjects())
+        {
+            if (!obj.ActiveInHierarchy) continue;
+            foreach (var c in obj.Components)
+                if (c is KeyShortcut shortcut && shortcut.Key == key && CanReach(shortcut)) top = shortcut;
+        }
+        if (top is null) return false;
+        if (top.Action is { } action) action();
+        else top.Owner.Get<Button>()!.Tap();
+        FlushRebuild();
+        return true;
+    }
+
+    private bool CanReach(KeyShortcut shortcut)
+    {
+        var owner = shortcut.Owner;
+        if (shortcut.Action is null) return owner.Get<Button>() is { } button && CanPress(button);
+        var size = owner.Size;
+        if (size.X <= 0 || size.Y <= 0) return false;
+        var centre = owner.WorldCentre;
+        for (var o = HitTest(centre.X, centre.Y); o is not null; o = o.Parent)
+            if (ReferenceEquals(o, owner)) return true;
+        return false;
     }
 
     // ---- Keyboard ----

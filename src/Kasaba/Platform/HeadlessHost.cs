@@ -79,6 +79,12 @@ public sealed class HeadlessHost : IScriptHost
         Runtime.ScrollAt(r.CenterX, r.CenterY, dx, dy);
     }
 
+    /// <summary>A key with a meaning in the game (Escape is Back, Enter is Confirm); false when nothing answers it.</summary>
+    public bool PressKey(GameKey key) => Runtime.PressKey(key);
+
+    /// <summary>A drag from one canvas point to another, as a finger or the mouse would make it.</summary>
+    public void Drag(float fromX, float fromY, float toX, float toY) => Runtime.Drag(fromX, fromY, toX, toY);
+
     /// <summary>The program quits and starts again on the same store.</summary>
     public void Restart()
     {
@@ -115,6 +121,12 @@ public sealed class HeadlessHost : IScriptHost
     void IScriptHost.Click(float x, float y) => Runtime.Tap(x, y);
 
     bool IScriptHost.Type(string fieldName, string text, out string problem) => Runtime.TryType(fieldName, text, out problem);
+
+    bool IScriptHost.Key(GameKey key) => Runtime.PressKey(key);
+
+    void IScriptHost.Scroll(float x, float y, float dy) => Runtime.ScrollAt(x, y, 0, dy);
+
+    void IScriptHost.Drag(float fromX, float fromY, float toX, float toY) => Runtime.Drag(fromX, fromY, toX, toY);
 
     void IScriptHost.RunFrame() => Runtime.Frame(FrameSeconds);
 

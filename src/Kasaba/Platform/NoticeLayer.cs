@@ -17,6 +17,8 @@ internal static class NoticeLayer
         notice.Add(new Panel { Fill = new Rgba(20, 14, 8, 170), BlocksTaps = true });
         var dismiss = notice.Add(new Button());
         dismiss.OnPress = () => notice.SetActive(false);
+        notice.Add(new KeyShortcut(GameKey.Back));
+        notice.Add(new KeyShortcut(GameKey.Confirm));
         var card = notice.AddChild(name + "Card");
         card.Layout = Layout.Centered(0, 0, 900, 420);
         card.Add(new Panel { Fill = new Rgba(250, 244, 232), CornerRadius = 32, Shadow = 18 });

@@ -5,7 +5,7 @@ namespace Kasaba.Platform;
 /// <summary>
 /// A window onto content taller than itself: children are clipped to it and moved by scrolling.
 /// </summary>
-public sealed class ScrollView : View
+public sealed class ScrollView : View, IDragHandler
 {
     private float _contentHeight;
 
@@ -25,6 +25,19 @@ public sealed class ScrollView : View
     }
 
     public void ScrollToTop() => Owner.ContentOffset = Vector2.Zero;
+
+    // A finger dragged over the list moves it with the finger; a press released in place still taps an entry.
+    public bool DragsAtOnce => false;
+
+    public void OnDragStart(Vector2 point) { }
+
+    public void OnDrag(Vector2 point, Vector2 delta)
+    {
+        Owner.ContentOffset = new Vector2(0, Owner.ContentOffset.Y + delta.Y);
+        Clamp();
+    }
+
+    public void OnDragEnd(Vector2 point) { }
 
     private void Clamp()
     {

@@ -18,6 +18,11 @@ public sealed class Slider : View
 
     public Rgba BackColour { get => _backColour; set { if (_backColour != value) { _backColour = value; Changed(); } } }
 
+    /// <summary>When set, a round knob of this colour sits at the end of the fill (a slider a finger can drag).</summary>
+    public Rgba? KnobColour { get => _knobColour; set { if (_knobColour != value) { _knobColour = value; Changed(); } } }
+
+    private Rgba? _knobColour;
+
     /// <summary>How full the bar is drawn, 0 to 1 (values outside the range are drawn at the ends).</summary>
     public float Fraction => _maxValue <= 0 ? 0 : Math.Clamp(_value / _maxValue, 0f, 1f);
 
@@ -29,5 +34,11 @@ public sealed class Slider : View
         canvas.Rect(new RectF(0, 0, size.X, size.Y), _backColour, radius);
         var filled = size.X * Fraction;
         if (filled > 0.5f) canvas.Rect(new RectF(0, 0, filled, size.Y), _fillColour, radius);
+        if (_knobColour is { } knob)
+        {
+            var r = size.Y * 0.85f;
+            var x = Math.Clamp(filled, r, size.X - r);
+            canvas.Circle(new System.Numerics.Vector2(x, size.Y / 2f), r, knob, Rgba.White, size.Y * 0.16f);
+        }
     }
 }

@@ -66,10 +66,15 @@ public class LanguageTests
 
         Assert.Equal(Turkish, Captions(game.Gm));
         Assert.Equal("English", game.Gm.Language.PictureName);
-        // No game was played: nothing is saved, so nothing dead waits to be continued.
-        Assert.Equal(new[] { "Music", "Sound" }, game.Store.Keys.Order());
+        // No game was played: only the language is saved, so nothing dead waits to be continued,
+        // and the next start speaks the language the player chose.
+        Assert.Equal(new[] { "LBool", "Music", "Sound" }, game.Store.Keys.Order());
+        Assert.Equal(1, game.Store.GetInt("LBool"));
         Assert.False(game.Gm.GameOverPanel.IsShown || game.Gm.Blur.IsShown);
-        Assert.False(new TestGame("en", store: game.Store).Gm.ContinueGameButton.Interactable);
+        var next = new TestGame("en", store: game.Store);
+        Assert.False(next.Gm.ContinueGameButton.Interactable);
+        Assert.True(next.Gm.L);
+        Assert.Equal(Turkish, Captions(next.Gm));
     }
 
     [Fact]

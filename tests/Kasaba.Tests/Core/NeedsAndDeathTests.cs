@@ -94,7 +94,8 @@ public class NeedsAndDeathTests
         game.Press("RestartButton");
 
         Assert.NotSame(dead, game.Gm);
-        Assert.Equal(new[] { "Music", "Sound" }, game.Store.Keys.Order());
+        // The sound switches and the player's language stay for the fresh start.
+        Assert.Equal(new[] { "LBool", "Music", "Sound" }, game.Store.Keys.Order());
         Assert.Equal("Off", game.Store.GetString("Music"));
         Assert.True(game.Gm.FirstScreen.IsShown);
         Assert.False(game.Gm.ContinueGameButton.Interactable);

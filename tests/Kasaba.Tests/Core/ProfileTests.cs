@@ -82,4 +82,20 @@ public class ProfileTests
         game.Press("HelpCloseButton");
         Assert.False(game.Gm.HelpPanel.IsShown || game.Gm.HelpBlur.IsShown);
     }
+
+    [Theory]
+    [InlineData("CreditProgButton", new[] { "https://monogame.net/" })]
+    [InlineData("CreditChaButton", new[] { "https://github.com/microsoft/fluentui-emoji" })]
+    [InlineData("CreditIconButton", new[] { "https://github.com/microsoft/fluentui-emoji", "https://github.com/mono/SkiaSharp" })]
+    [InlineData("CreditSoundButton", new[] { "https://openal-soft.org/", "https://github.com/MonoGame/MonoGame" })]
+    [InlineData("CreditFontButton", new[] { "https://www.latofonts.com/" })]
+    public void EachCreditOpensItsFixedPagesThroughTheDevice(string button, string[] pages)
+    {
+        var game = new TestGame();
+        game.Press("CreditsButton");
+
+        game.Press(button);
+
+        Assert.Equal(pages, game.Host.Device.OpenedUrls);
+    }
 }

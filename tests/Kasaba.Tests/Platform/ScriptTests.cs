@@ -16,6 +16,10 @@ public class ScriptTests
             click 540 960.5
             	wait 1.5
             shot shots/town.png
+            key escape
+            key enter
+            scroll 540 900 -3
+            drag 100 200 300 400.5
             quit
             """);
 
@@ -26,7 +30,11 @@ public class ScriptTests
                 new ScriptCommand(5, ScriptCommandKind.Click, X: 540, Y: 960.5f),
                 new ScriptCommand(6, ScriptCommandKind.Wait, Steps: 90),
                 new ScriptCommand(7, ScriptCommandKind.Shot, Name: "shots/town.png"),
-                new ScriptCommand(8, ScriptCommandKind.Quit),
+                new ScriptCommand(8, ScriptCommandKind.Key, Name: "escape"),
+                new ScriptCommand(9, ScriptCommandKind.Key, Name: "enter"),
+                new ScriptCommand(10, ScriptCommandKind.Scroll, X: 540, Y: 900, X2: -3),
+                new ScriptCommand(11, ScriptCommandKind.Drag, X: 100, Y: 200, X2: 300, Y2: 400.5f),
+                new ScriptCommand(12, ScriptCommandKind.Quit),
             ],
             commands);
     }
@@ -45,6 +53,9 @@ public class ScriptTests
     [InlineData("shot", 1)]
     [InlineData("quit now", 1)]
     [InlineData("jump 3", 1)]
+    [InlineData("key space", 1)]
+    [InlineData("scroll 1 2", 1)]
+    [InlineData("drag 1 2 3", 1)]
     [InlineData("press A\n\n# fine so far\nwait 1,5", 4)]
     public void ALineThatCannotBeReadIsNamedByItsNumber(string script, int line)
     {
@@ -218,6 +229,16 @@ public class ScriptTests
             problem = Refuse ? $"no {fieldName} here" : "";
             return !Refuse;
         }
+
+        public bool Key(GameKey key)
+        {
+            Log.Add("key " + key);
+            return !Refuse;
+        }
+
+        public void Scroll(float x, float y, float dy) => Log.Add($"scroll {x} {y} {dy}");
+
+        public void Drag(float fromX, float fromY, float toX, float toY) => Log.Add($"drag {fromX} {fromY} {toX} {toY}");
 
         public void RunFrame() => Log.Add("step");
 

@@ -62,6 +62,15 @@ internal static class Twins
                 case "shot":
                     atShot?.Invoke(parts[1]);
                     break;
+                case "key":
+                    twin.PressKey(parts[1] == "escape" ? GameKey.Back : GameKey.Confirm);
+                    break;
+                case "scroll":
+                case "drag":
+                    var n = line.Split(' ')[1..].Select(x => float.Parse(x, CultureInfo.InvariantCulture)).ToArray();
+                    if (parts[0] == "scroll") twin.Runtime.ScrollAt(n[0], n[1], 0, n[2]);
+                    else twin.Drag(n[0], n[1], n[2], n[3]);
+                    break;
                 default:
                     throw new ArgumentException($"the twin cannot play \"{line}\"", nameof(lines));
             }

@@ -47,5 +47,5 @@ internal static class DialogParts
 
     /// <summary>The round close button on a card's top-right corner.</summary>
     public static Button Close(SceneObject card, string name, float cardWidth, Action onPress) =>
-        Widgets.IconButton(card, name, Layout.At(cardWidth - 96, -30, 116, 116), "IconClose", onPress);
+        Widgets.IconButton(card, name, Layout.At(cardWidth - 96, -30, 116, 116), Widgets.CloseIcon, onPress);
 }

@@ -66,6 +66,8 @@ public static class Widgets
     /// <summary>Ties a label to its fixed caption: the screen is built and the language switched from it.</summary>
     public static Label Bind(Label label, Caption caption)
     {
+        // Whatever the builder put there gives way to the caption when the captions are first written.
+        label.Text = "";
         label.Owner.Add(new CaptionBinding(label, caption));
         return label;
     }
@@ -113,13 +115,17 @@ public static class Widgets
         return button;
     }
 
-    /// <summary>A round icon button (a picture on a disc).</summary>
+    /// <summary>The picture of every close button; Escape presses the top one a player could reach.</summary>
+    public const string CloseIcon = "IconClose";
+
+    /// <summary>A round icon button (a picture on a disc); a close button answers Escape too.</summary>
     public static Button IconButton(SceneObject parent, string name, Layout layout, string picture, Action? onPress,
         Rgba? disc = null, string? imageName = null)
     {
         var box = Box(parent, name, layout, disc ?? Theme.Cream, radius: layout.Size.X / 2f, shadow: 6,
             border: Theme.CreamDark, borderWidth: 3);
         var button = box.Owner.Add(new Button { OnPress = onPress });
+        if (picture == CloseIcon) box.Owner.Add(new KeyShortcut(GameKey.Back));
         Picture(box.Owner, imageName ?? name + "Image", Layout.Fill(layout.Size.X * 0.16f), picture);
         return button;
     }

@@ -15,6 +15,15 @@ public interface IScriptHost
     /// <summary>Taps the field, types the text and presses Enter; false with the reason when it cannot.</summary>
     bool Type(string fieldName, string text, out string problem);
 
+    /// <summary>A key with a meaning in the game; false when nothing answers it now.</summary>
+    bool Key(GameKey key);
+
+    /// <summary>A scroll gesture at this point of the canvas (positive dy scrolls down, as a wheel turned towards you).</summary>
+    void Scroll(float x, float y, float dy);
+
+    /// <summary>A drag from one point of the canvas to another.</summary>
+    void Drag(float fromX, float fromY, float toX, float toY);
+
     /// <summary>Runs one frame of <see cref="FrameClock.StepSeconds"/>.</summary>
     void RunFrame();
 

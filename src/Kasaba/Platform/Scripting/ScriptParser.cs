@@ -4,11 +4,13 @@ namespace Kasaba.Platform.Scripting;
 
 /// <summary>
 /// Reads a script: one command a line (press NAME, click X Y, type NAME TEXT, wait SECONDS,
-/// shot FILE.png, quit); blank lines and lines starting with '#' are skipped.
+/// shot FILE.png, quit, key escape|enter, scroll X Y AMOUNT, drag X1 Y1 X2 Y2); blank lines and
+/// lines starting with '#' are skipped.
 /// </summary>
 public static class ScriptParser
 {
-    private const string Commands = "press NAME, click X Y, type NAME TEXT, wait SECONDS, shot FILE.png, quit";
+    private const string Commands =
+        "press NAME, click X Y, type NAME TEXT, wait SECONDS, shot FILE.png, quit, key escape|enter, scroll X Y AMOUNT, drag X1 Y1 X2 Y2";
 
     // A wait is counted in steps; longer than this would not fit the count (over a year of game time).
     private const float LongestWait = int.MaxValue / FrameClock.StepsPerSecond;
@@ -35,6 +37,9 @@ public static class ScriptParser
                 "wait" => Wait(number, rest),
                 "shot" when rest.Length > 0 => new(number, ScriptCommandKind.Shot, Name: rest),
                 "quit" when rest.Length == 0 => new(number, ScriptCommandKind.Quit),
+                "key" => Key(number, rest),
+                "scroll" => Scroll(number, rest),
+                "drag" => Drag(number, rest),
                 _ => null,
             };
             if (command is null)
@@ -99,6 +104,35 @@ public static class ScriptParser
         if (parts.Length != 2) return null;
         if (!TryNumber(parts[0], out var x) || !TryNumber(parts[1], out var y)) return null;
         return new ScriptCommand(number, ScriptCommandKind.Click, X: x, Y: y);
+    }
+
+    private static ScriptCommand? Key(int number, string rest) => rest switch
+    {
+        "escape" => new ScriptCommand(number, ScriptCommandKind.Key, Name: rest),
+        "enter" => new ScriptCommand(number, ScriptCommandKind.Key, Name: rest),
+        _ => null,
+    };
+
+    private static ScriptCommand? Scroll(int number, string rest)
+    {
+        var n = Numbers(rest, 3);
+        return n is null ? null : new ScriptCommand(number, ScriptCommandKind.Scroll, X: n[0], Y: n[1], X2: n[2]);
+    }
+
+    private static ScriptCommand? Drag(int number, string rest)
+    {
+        var n = Numbers(rest, 4);
+        return n is null ? null : new ScriptCommand(number, ScriptCommandKind.Drag, X: n[0], Y: n[1], X2: n[2], Y2: n[3]);
+    }
+
+    private static float[]? Numbers(string rest, int count)
+    {
+        var parts = rest.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length != count) return null;
+        var numbers = new float[count];
+        for (var i = 0; i < count; i++)
+            if (!TryNumber(parts[i], out numbers[i])) return null;
+        return numbers;
     }
 
     private static ScriptCommand? Type(int number, string rest)

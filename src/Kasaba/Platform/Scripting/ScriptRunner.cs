@@ -96,6 +96,16 @@ public sealed class ScriptRunner
             case ScriptCommandKind.Shot:
                 Shot(command);
                 break;
+            case ScriptCommandKind.Key:
+                if (!_host.Key(command.Name == "escape" ? GameKey.Back : GameKey.Confirm))
+                    Warn(command, $"nothing answers {command.Name} now");
+                break;
+            case ScriptCommandKind.Scroll:
+                _host.Scroll(command.X, command.Y, command.X2);
+                break;
+            case ScriptCommandKind.Drag:
+                _host.Drag(command.X, command.Y, command.X2, command.Y2);
+                break;
         }
     }
 

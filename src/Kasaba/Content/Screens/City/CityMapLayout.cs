@@ -2,6 +2,7 @@ using Kasaba.Content.Ui;
 using Kasaba.City;
 using Kasaba.Core;
 using Kasaba.Platform;
+using Kasaba.Screens;
 
 namespace Kasaba.Content.Screens.City;
 
@@ -9,6 +10,8 @@ namespace Kasaba.Content.Screens.City;
 /// The city map: grass, roads and blocks drawn by code, the ten places with their pictures and
 /// name plates, the marker of the place the character is at, the taxis and the bonus balloon.
 /// The status bar lies over the top (to y 330) and the clock buttons over the bottom (from y 1700).
+/// The map zooms with the scroll gesture and pans with a drag inside a fixed window; the help
+/// button stays where it is.
 /// </summary>
 internal static class CityMapLayout
 {
@@ -31,7 +34,13 @@ internal static class CityMapLayout
     public static void Build(ScreenContext ctx)
     {
         var game = ctx.Game;
-        var map = Widgets.Group(ctx.Root, "CityMap", Layout.Fill());
+        var view = Widgets.Group(ctx.Root, "CityMapView", Layout.Fill());
+        view.ClipChildren = true;
+        var centred = Layout.Fill();
+        centred.Pivot = new(0.5f, 0.5f);
+        var map = Widgets.Group(view, "CityMap", centred);
+        UIZoomImage.On(map);
+        view.Add(new MapPan(map));
 
         var ground = Widgets.Box(map, "MapGround", Layout.Fill(), Rgba.Hex("#A9D98B"), radius: 0);
         ground.FillBottom = Rgba.Hex("#86C172");
@@ -67,7 +76,7 @@ internal static class CityMapLayout
         Taxis(map, game);
         Balloon(map, game);
         TownSign(map);
-        Widgets.IconButton(map, "HelpButton", Layout.At(ColumnX[2] + BlockWidth - 80, 336, 80, 80), "IconHelp", game.Help);
+        Widgets.IconButton(ctx.Root, "HelpButton", Layout.At(ColumnX[2] + BlockWidth - 80, 336, 80, 80), "IconHelp", game.Help);
     }
 
     private static float RoadTopBelowRow(int row) => RowY[row] + BlockHeight + Kerb;

@@ -1,6 +1,7 @@
 using Kasaba.Content.Ui;
 using Kasaba.Core;
 using Kasaba.Platform;
+using Kasaba.Screens;
 
 namespace Kasaba.Content.Screens.Core;
 
@@ -122,8 +123,11 @@ internal static class MenusLayout
         const float half = (width - 150) / 2;
         Pressed(Widgets.Button(card, "ConfirmationYesButton", Layout.At(50, 340, half, 150), Captions.Yes,
             game.ConfirmationYesButton, ButtonStyle.Primary, "ConfirmationYesText", 48), click);
-        Pressed(Widgets.Button(card, "ConfirmationNoButton", Layout.At(100 + half, 340, half, 150), Captions.No,
-            game.ConfirmationNoButton, ButtonStyle.Quiet, "ConfirmationNoText", 48), click);
+        var no = Widgets.Button(card, "ConfirmationNoButton", Layout.At(100 + half, 340, half, 150), Captions.No,
+            game.ConfirmationNoButton, ButtonStyle.Quiet, "ConfirmationNoText", 48);
+        // Escape answers no: the saved game stays.
+        no.Owner.Add(new KeyShortcut(GameKey.Back));
+        Pressed(no, click);
     }
 
     private static void NameAndGender(ScreenContext ctx, SoundSource? click)
@@ -133,36 +137,76 @@ internal static class MenusLayout
         background.FillBottom = MenuBottom;
         Backdrop(background.Owner);
 
-        const float width = 940, height = 1110;
+        const float width = 940, height = 1670;
         var card = Widgets.Card(background.Owner, "SecondScreen", Layout.Centered(0, 0, width, height));
         var c = card.Owner;
         var header = DialogParts.Header(c, "MainEnterNameText", Captions.EnterYourName, "IconProfile",
             Theme.Terracotta, width);
         header.MinFontSize = 30;
 
-        var input = Widgets.Input(c, "CharacterNameInput", Layout.At(70, 220, width - 140, 140), "", 10, game.ReadCharacterNameInput);
+        var input = Widgets.Input(c, "CharacterNameInput", Layout.At(70, 200, width - 140, 130), "", 10, game.ReadCharacterNameInput);
         input.FontSize = 60;
         var placeholder = Widgets.Text(input.Owner, "CharacterNamePlaceholder", Layout.Fill(12), Captions.Noname, 56,
             Theme.InkSoft.WithAlpha(0.6f));
         placeholder.Italic = true;
         input.Owner.Add(new InputPlaceholder(input, placeholder));
-        Widgets.Text(c, "MainMaxCharacterText", Layout.At(70, 370, width - 140, 56), Captions.UpToTenCharacters,
+        Widgets.Text(c, "MainMaxCharacterText", Layout.At(70, 336, width - 140, 50), Captions.UpToTenCharacters,
             Theme.SmallSize, Theme.InkSoft, TextAlign.Left);
 
-        // The gender is one toggle: the picture shows the choice, the chevrons say that a tap swaps it.
-        var gender = Widgets.Box(c, "GenderButton", Layout.At((width - 640) / 2, 470, 640, 280), Theme.CreamDark, radius: 140,
-            shadow: 10, border: Theme.Sand, borderWidth: 6);
+        // The gender is one toggle: the picture shows the choice, the caption says that a tap swaps it.
+        var gender = Widgets.Box(c, "GenderButton", Layout.At(70, 400, width - 140, 170), Theme.CreamDark, radius: 85,
+            shadow: 8, border: Theme.Sand, borderWidth: 6);
         Pressed(gender.Owner.Add(new Button { OnPress = game.ChangeTheGender }), click);
-        Widgets.Picture(gender.Owner, "GenderImage", Layout.Centered(0, 0, 170, 170), "MaleSprite");
-        Widgets.Text(gender.Owner, "GenderLeftMark", Layout.At(50, 0, 120, 280), "‹", 140, Theme.SandDark, bold: true);
-        Widgets.Text(gender.Owner, "GenderRightMark", Layout.At(470, 0, 120, 280), "›", 140, Theme.SandDark, bold: true);
+        Widgets.Picture(gender.Owner, "GenderImage", Layout.At(36, 20, 130, 130), "MaleSprite");
+        Widgets.Text(gender.Owner, "GenderButtonText", Layout.At(190, 10, width - 140 - 190 - 40, 150), ScreensCaptions.ChangeGender,
+            44, Theme.Ink, TextAlign.Left, bold: true, minSize: 28);
 
-        Pressed(Widgets.Button(c, "StartGameButton", Layout.At(90, 830, width - 180, 170), Captions.Start,
+        Attributes(game, c, width, click);
+
+        Pressed(Widgets.Button(c, "StartGameButton", Layout.At(90, 1450, width - 180, 170), Captions.Start,
             game.StartGameButtonPress, ButtonStyle.Primary, "MainStartTheGameText", 60), click);
         DialogParts.Close(c, "NewGameCloseButton", width, game.CloseNewGameScreen);
         // Both flags count on their own: the clock stands still while either is set.
         card.Hide();
         background.Hide();
+    }
+
+    /// <summary>The pool of points and the three attribute sliders, each with a step down and a step up.</summary>
+    private static void Attributes(GameManager game, SceneObject card, float width, SoundSource? click)
+    {
+        var box = Widgets.Box(card, "AttributesBox", Layout.At(70, 600, width - 140, 810), Theme.Night, radius: 36,
+            border: Theme.SandDark, borderWidth: 3);
+        var b = box.Owner;
+        var sliders = b.Add(new ProfileSlider());
+        game.CharacterSliders = sliders;
+        const float inner = 940 - 140;
+        Widgets.Text(b, "RemainingPoints", Layout.At(44, 28, 480, 90), ScreensCaptions.RemainingPoints, 44, Theme.Sand,
+            TextAlign.Left, bold: true);
+        var pool = Widgets.Box(b, "PointBadge", Layout.At(inner - 44 - 110, 18, 110, 110), Theme.Terracotta, radius: 55, shadow: 4,
+            border: Theme.Cream, borderWidth: 5);
+        Widgets.Text(pool.Owner, "PointText", Layout.Fill(6), GameManager.Num(sliders.Counter), 56, Theme.White, bold: true);
+
+        var rows = new (Rgba Fill, Action Down, Action Up)[]
+        {
+            (Theme.Teal, sliders.DecraseSlider1, sliders.IncreaseSlider1),
+            (Theme.Sun, sliders.DecraseSlider2, sliders.IncreaseSlider2),
+            (Theme.Berry, sliders.DecraseSlider3, sliders.IncreaseSlider3),
+        };
+        for (var i = 0; i < rows.Length; i++)
+        {
+            var (fill, down, up) = rows[i];
+            var n = i + 1;
+            var top = 160 + i * 215;
+            Widgets.Text(b, "Slider" + n + "Text", Layout.At(44, top, inner - 88, 64), "", 40, Theme.Cream, TextAlign.Left, bold: true);
+            Pressed(Widgets.Button(b, "DecraseSlider" + n + "Button", Layout.At(30, top + 76, 104, 104), "−", down,
+                ButtonStyle.Secondary, textSize: 64), click);
+            Pressed(Widgets.Button(b, "IncreaseSlider" + n + "Button", Layout.At(inner - 30 - 104, top + 76, 104, 104), "+", up,
+                ButtonStyle.Secondary, textSize: 64), click);
+            var slider = Widgets.Bar(b, "Slider" + n, Layout.At(180, top + 104, inner - 360, 48), fill, ProfileSlider.MaxPoints);
+            slider.BackColour = Theme.Cream.WithAlpha(0.25f);
+            slider.KnobColour = fill;
+            slider.Owner.Add(new SliderDrag(slider, up, down));
+        }
     }
 
     private static void InGameSettings(ScreenContext ctx, SoundSource? click)
@@ -215,8 +259,13 @@ internal static class MenusLayout
         dim.Hide();
     }
 
-    private static void Back(SceneObject page, string name, float width, Action back, SoundSource? click) =>
-        Pressed(Widgets.Button(page, name, Layout.At(80, 560, width - 160, 110), "‹", back, ButtonStyle.Quiet, textSize: 96), click);
+    private static void Back(SceneObject page, string name, float width, Action back, SoundSource? click)
+    {
+        var button = Widgets.Button(page, name, Layout.At(80, 560, width - 160, 110), "‹", back, ButtonStyle.Quiet, textSize: 96);
+        // Escape on a settings page goes back to the main page first, as this button does.
+        button.Owner.Add(new KeyShortcut(GameKey.Back));
+        Pressed(button, click);
+    }
 
     private static void Pressed(Button button, SoundSource? click) => button.PressSound = click;
 }

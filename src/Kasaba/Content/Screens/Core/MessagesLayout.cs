@@ -51,7 +51,8 @@ internal static class MessagesLayout
             radius: 24);
         var second = Widgets.Text(changes.Owner, "CloseMessageText2", Layout.Fill(22), "", 36, Theme.Sand, bold: true, minSize: 22);
         second.LineSpacing = 1.1f;
-        DialogParts.Close(c, "CloseMessageButton", CardWidth, ctx.Game.CloseButton);
+        // Enter takes the result in, as the close button does.
+        DialogParts.Close(c, "CloseMessageButton", CardWidth, ctx.Game.CloseButton).Owner.Add(new KeyShortcut(GameKey.Confirm));
         card.Hide();
     }
 
@@ -61,6 +62,9 @@ internal static class MessagesLayout
         Widgets.Box(panel.Owner, "MessageAccent", Layout.At(18, 18, 884, 22), Theme.Terracotta, radius: 11);
         var text = DialogParts.WellText(panel.Owner, "MessageText", Layout.At(30, 60, 860, 330), "", 44, padding: 30);
         text.Bold = true;
+        // The message closes by itself; Escape and Enter close it at once.
+        panel.Owner.Add(new KeyShortcut(GameKey.Back, ctx.Game.DismissMessage));
+        panel.Owner.Add(new KeyShortcut(GameKey.Confirm, ctx.Game.DismissMessage));
         panel.Hide();
     }
 }

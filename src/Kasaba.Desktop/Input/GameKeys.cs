@@ -1,0 +1,23 @@
+using Kasaba.Platform;
+using Microsoft.Xna.Framework.Input;
+
+namespace Kasaba.Desktop.Input;
+
+/// <summary>
+/// The keys of the window: Escape closes what is on top (the game's Back), Enter confirms a message
+/// or ends typing (Confirm), F11 switches full screen. A key acts once when it goes down.
+/// </summary>
+public sealed class GameKeys
+{
+    private KeyboardState _last;
+
+    public void Update(KeyboardState keys, GameRuntime runtime, Action toggleFullScreen)
+    {
+        if (Went(keys, Keys.Escape)) runtime.PressKey(GameKey.Back);
+        if (Went(keys, Keys.Enter)) runtime.PressKey(GameKey.Confirm);
+        if (Went(keys, Keys.F11)) toggleFullScreen();
+        _last = keys;
+    }
+
+    private bool Went(KeyboardState keys, Keys key) => keys.IsKeyDown(key) && !_last.IsKeyDown(key);
+}

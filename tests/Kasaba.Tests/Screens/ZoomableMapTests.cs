@@ -1,0 +1,210 @@
+using System.Numerics;
+using Kasaba.Screens;
+
+namespace Kasaba.Tests.Screens;
+
+public class ZoomableMapTests
+{
+    // The map's places and what going there records as the character's place.
+    public static readonly TheoryData<string, string> Places = new()
+    {
+        { "Park", "street" }, { "School", "school" }, { "Plaza", "plaza" }, { "IT", "it" }, { "Entertainment", "ent" },
+        { "Mall", "mall" }, { "BuildC", "c" }, { "BuildD", "d" }, { "BuildB", "b" }, { "BuildA", "a" },
+    };
+
+    // Where a button is brought before it is tapped: the middle of the map between the two bars.
+    private static readonly Vector2 Middle = new(540, 1015);
+
+    private static SceneObject Map(TestGame game) => game.Host.FindObject("CityMap")!;
+
+    private static UIZoomImage Zoom(TestGame game) => Map(game).Get<UIZoomImage>()!;
+
+    [Fact]
+    public void TheScrollGestureEnlargesTheMapWithinItsLimits()
+    {
+        var game = TestGame.OnTheMap();
+        var map = Map(game);
+        Assert.Equal(Vector3.One, Zoom(game).initialScale);
+
+        // Down at the initial scale: it never shrinks below it.
+        ScrollOverTheMap(game, 3);
+        Assert.Equal(Vector3.One, map.Scale);
+
+        // Ten units up add 1.0 to every component, z too.
+        ScrollOverTheMap(game, -10);
+        AssertScale(new Vector3(2, 2, 2), map.Scale);
+
+        // However much is scrolled, ten times the initial scale at most; and back down to it.
+        for (var i = 0; i < 30; i++) ScrollOverTheMap(game, -7);
+        AssertScale(new Vector3(10, 10, 10), map.Scale);
+        for (var i = 0; i < 30; i++) ScrollOverTheMap(game, 7);
+        Assert.Equal(Vector3.One, map.Scale);
+    }
+
+    [Fact]
+    public void EachComponentTakesTheSameStepWithinItsOwnBounds()
+    {
+        var game = TestGame.OnTheMap();
+        var picture = Map(game).AddChild("Stretched");
+        picture.Scale = new Vector3(1, 2, 0.5f);
+        var zoom = UIZoomImage.On(picture);
+
+        zoom.OnScroll(0, -10);
+        AssertScale(new Vector3(2, 3, 1.5f), picture.Scale);
+        for (var i = 0; i < 10; i++) zoom.OnScroll(0, -10);
+        AssertScale(new Vector3(10, 13, 5), picture.Scale);
+        zoom.OnScroll(0, 200);
+        AssertScale(new Vector3(1, 2, 0.5f), picture.Scale);
+    }
+
+    [Fact]
+    public void TheStatusBarAndTheDialogsOverTheMapTakeNoZoom()
+    {
+        var game = TestGame.OnTheMap();
+        game.Host.Scroll("StatusBar", 0, -10);
+        Assert.Equal(Vector3.One, Map(game).Scale);
+
+        game.Press("ProfileButton");
+        game.Host.Runtime.ScrollAt(540, 1015, 0, -10);
+        Assert.Equal(Vector3.One, Map(game).Scale);
+    }
+
+    [Fact]
+    public void TheMapPansOnlyWhenEnlargedAndNeverShowsItsEdge()
+    {
+        var game = TestGame.OnTheMap();
+        var view = game.Host.FindObject("CityMapView")!;
+
+        game.Host.Drag(540, 1000, 900, 1300);
+        Assert.Equal(Vector2.Zero, view.ContentOffset);
+
+        ScrollOverTheMap(game, -10);
+        game.Host.Drag(540, 1000, 700, 900);
+        Assert.Equal(new Vector2(160, -100), view.ContentOffset);
+
+        // At twice the size the map can move half the window each way, no further.
+        game.Host.Drag(540, 1000, 3000, -3000);
+        Assert.Equal(new Vector2(540, -960), view.ContentOffset);
+        var corner = Map(game).WorldTransform.Apply(new Vector2(0, 1920));
+        Assert.Equal(new Vector2(0, 1920), corner);
+
+        // Zooming out takes the room away again.
+        ScrollOverTheMap(game, 10);
+        game.Host.Run(1f / 60);
+        Assert.Equal(Vector2.Zero, view.ContentOffset);
+    }
+
+    [Fact]
+    public void APressThatMovesPansAndTapsNothing()
+    {
+        var game = TestGame.OnTheMap();
+        ScrollOverTheMap(game, -10);
+        var park = game.Host.FindObject("Park")!.WorldCentre;
+        var day = game.Gm.Day;
+
+        game.Host.Drag(park.X, park.Y, park.X + 120, park.Y);
+
+        Assert.Equal(day, game.Gm.Day);
+        Assert.Equal("", game.Gm.LastLocation);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-15f)]
+    [InlineData(-90f)]
+    public void EveryMapButtonTakesTheTapWhereItIsDrawn(float scroll)
+    {
+        var game = TestGame.OnTheMap();
+        var gm = game.Gm;
+        ScrollOverTheMap(game, scroll);
+        Assert.Equal(1 - scroll * 0.1f, Map(game).Scale.X, 3);
+
+        // The balloon floats over the places; it has its turn at the end.
+        gm.BalloonDay = int.MaxValue;
+        gm.BonusBalloon.Hide();
+        var day = 101;
+        foreach (var (place, tag) in Places.Select(p => ((string)p[0], (string)p[1])))
+        {
+            NextQuietDay(game, ref day);
+            gm.FixAllObjects();
+            TapWhereDrawn(game, place);
+            Assert.Equal(tag, gm.LastLocation);
+            Assert.Equal(day, gm.Day);
+            CloseEverything(game);
+        }
+
+        // Back into the park and the business centre while there, from the marker's own button.
+        foreach (var (place, again, panel) in new[] { ("Park", "OpenStreetShopButton", gm.ShopDisplayPanel), ("IT", "OpenITShopButton", gm.ITShopPanel) })
+        {
+            NextQuietDay(game, ref day);
+            TapWhereDrawn(game, place);
+            CloseEverything(game);
+            TapWhereDrawn(game, again);
+            Assert.True(panel.IsShown, again);
+            CloseEverything(game);
+        }
+
+        // A taxi pays, the balloon opens the prestige bonus.
+        gm.Car3.Show();
+        var money = gm.Money;
+        TapWhereDrawn(game, "Car3");
+        Assert.True(gm.Money > money);
+        CloseEverything(game);
+        gm.BonusBalloon.Show();
+        gm.BonusBalloonButton.Interactable = true;
+        TapWhereDrawn(game, "BonusBalloonButton");
+        Assert.True(gm.PrestigeBonusProgressionPanel.IsShown);
+    }
+
+    /// <summary>Pans the map (by a drag) until the button is drawn in the middle, if it is enlarged, and taps where it is drawn.</summary>
+    private static void TapWhereDrawn(TestGame game, string name)
+    {
+        var obj = game.Host.FindObject(name)!;
+        var button = obj.Get<Button>()!;
+        if (Map(game).Scale.X > 1)
+        {
+            var at = obj.WorldCentre;
+            game.Host.Drag(Middle.X, Middle.Y, Middle.X + (Middle.X - at.X), Middle.Y + (Middle.Y - at.Y));
+        }
+        var centre = obj.WorldCentre;
+        Assert.InRange(centre.X, 0, 1080);
+        Assert.InRange(centre.Y, 330, 1700);
+        Assert.Same(button, game.Host.Runtime.ButtonAt(centre.X, centre.Y));
+        // Between the centre and each corner of the rectangle as drawn, it is still this button
+        // (where the help button under the status bar is not over it).
+        foreach (var corner in new[] { Vector2.Zero, new Vector2(1, 0), new Vector2(0, 1), Vector2.One })
+        {
+            var inside = obj.WorldTransform.Apply((obj.Size / 2 + corner * obj.Size) / 2);
+            if (inside.X > 0 && inside.X < 1080 && inside.Y > 420 && inside.Y < 1700) Assert.Same(button, game.Host.Runtime.ButtonAt(inside.X, inside.Y));
+        }
+        // A press and release in (nearly) the same place is a tap.
+        game.Host.Runtime.PointerDown(centre.X, centre.Y);
+        game.Host.Runtime.PointerUp(centre.X + 3, centre.Y - 3);
+    }
+
+    /// <summary>Escape until nothing answers, then the tap guard runs out.</summary>
+    private static void CloseEverything(TestGame game)
+    {
+        for (var i = 0; i < 6 && game.Host.PressKey(GameKey.Back); i++) { }
+        game.ClearDialogs();
+        game.Settle();
+    }
+
+    /// <summary>The next day on which going somewhere raises no event, no encounter and no report.</summary>
+    private static void NextQuietDay(TestGame game, ref int day)
+    {
+        do day++;
+        while (day % 5 == 0 || day % 23 == 0 || day % 12 == 0 || day % 30 == 0);
+        game.ArriveOn(day);
+    }
+
+    /// <summary>The scroll gesture over the middle of the map (up is negative, as a wheel turned away).</summary>
+    private static void ScrollOverTheMap(TestGame game, float dy) => game.Host.Runtime.ScrollAt(Middle.X, Middle.Y, 0, dy);
+
+    private static void AssertScale(Vector3 expected, Vector3 actual)
+    {
+        Assert.Equal(expected.X, actual.X, 3);
+        Assert.Equal(expected.Y, actual.Y, 3);
+        Assert.Equal(expected.Z, actual.Z, 3);
+    }
+}
