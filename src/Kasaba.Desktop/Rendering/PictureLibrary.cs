@@ -89,7 +89,7 @@ public sealed class PictureLibrary : IDisposable
         foreach (var (name, decoding) in _decoding) Take(name, decoding.GetAwaiter().GetResult());
         _decoding.Clear();
         // Decoding leaves freed buffers in the C library's arenas of the decoding threads: give them back.
-        NativeMemory.ReturnFreedMemory();
+        FreedMemory.GiveBack();
     }
 
     private void Take(string name, (DecodedPicture? Picture, string? Problem) decoded)

@@ -7,9 +7,9 @@ namespace Kasaba.Desktop.Services;
 /// several threads leaves each thread's malloc arena holding the decoder's freed buffers, megabytes
 /// that the process would otherwise keep for good.
 /// </summary>
-public static partial class NativeMemory
+public static partial class FreedMemory
 {
-    public static void ReturnFreedMemory()
+    public static void GiveBack()
     {
         if (!OperatingSystem.IsLinux()) return;
         try
