@@ -1,0 +1,39 @@
+namespace Kasaba.Tests.City;
+
+/// <summary>
+/// How the panels that a place's choices open lie on the screen: everything they hold inside the
+/// boxes that clip it.
+/// </summary>
+public class GamePanelLayoutTests
+{
+    [Fact]
+    public void Nothing_a_game_panel_holds_sticks_out_of_a_box_that_clips_it()
+    {
+        var game = TestGame.OnTheMap();
+        var panels = new[] { "ITShopPanel", "JobGamePanel", "SchoolGamePanel", "RestaurantGamePanel", "HorsePanel", "WheelPanel",
+            "SlotPanel", "BankPanel", "StockMarketPanel", "CaseGamePanel" };
+        var cut = new List<string>();
+        foreach (var name in panels)
+        {
+            var panel = game.Host.FindObject(name)!;
+            panel.SetActive(true);
+            Walk(panel, null, cut);
+        }
+        Assert.True(cut.Count == 0, "cut off by the box around them: " + string.Join(", ", cut));
+    }
+
+    private static void Walk(SceneObject obj, SceneObject? clip, List<string> cut)
+    {
+        // A scroll list shows part of its entries by design.
+        if (obj.Get<ScrollView>() is not null) return;
+        if (clip is not null && (obj.Get<Image>() is not null || obj.Get<Label>() is not null || obj.Get<Panel>() is not null))
+        {
+            var r = obj.WorldRect;
+            var c = clip.WorldRect;
+            if (r.X < c.X - 0.5f || r.Y < c.Y - 0.5f || r.Right > c.Right + 0.5f || r.Bottom > c.Bottom + 0.5f)
+                cut.Add($"{obj.Name} {r} in {clip.Name} {c}");
+        }
+        if (obj.ClipChildren) clip = obj;
+        foreach (var child in obj.Children) Walk(child, clip, cut);
+    }
+}
