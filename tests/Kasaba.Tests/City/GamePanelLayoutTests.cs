@@ -1,11 +1,35 @@
 namespace Kasaba.Tests.City;
 
 /// <summary>
-/// How the panels that a place's choices open lie on the screen: everything they hold inside the
-/// boxes that clip it.
+/// How the panels that a place's choices open lie on the screen: over the place's dialog, which
+/// waits under them, and with everything they hold inside the boxes that clip it.
 /// </summary>
 public class GamePanelLayoutTests
 {
+    [Theory]
+    [InlineData("School", 2, "SchoolGamePanelCard")]
+    [InlineData("BuildC", 2, "RestaurantGamePanelCard")]
+    [InlineData("Entertainment", 1, "HorsePanelCard")]
+    [InlineData("Entertainment", 2, "WheelPanelCard")]
+    [InlineData("Entertainment", 3, "SlotPanelCard")]
+    [InlineData("Plaza", 1, "BankPanelCard")]
+    [InlineData("Plaza", 2, "StockMarketPanelCard")]
+    [InlineData("Park", 1, "CaseGamePanelCard")]
+    public void A_game_covers_the_whole_dialog_it_opens_over(string place, int choice, string card)
+    {
+        var game = TestGame.OnTheMap();
+        game.Gm.Happiness = 80;
+        game.ArriveOn(12);
+        game.Press(place);
+        var dialog = game.Gm.ShopDisplayPanel.Owner.WorldRect;
+        game.Choose(choice);
+
+        Assert.True(game.Gm.ShopDisplayPanel.IsShown, "the dialog waits under the game");
+        var cover = game.Host.FindObject(card)!.WorldRect;
+        Assert.True(cover.X <= dialog.X && cover.Y <= dialog.Y && cover.Right >= dialog.Right && cover.Bottom >= dialog.Bottom,
+            $"{card} {cover} leaves the edge of the dialog {dialog} showing");
+    }
+
     [Fact]
     public void Nothing_a_game_panel_holds_sticks_out_of_a_box_that_clips_it()
     {

@@ -9,7 +9,7 @@ namespace Kasaba.Content.Ui;
 /// </summary>
 public static class GamePanelParts
 {
-    public const float Width = 940;
+    public const float Width = 960;
 
     /// <summary>A card with a coloured header (the place's picture and the title) and a close control, over a dimming layer.</summary>
     public static SceneObject Panel(SceneObject root, GameManager game, string name, string titleName, Caption title,

@@ -12,8 +12,8 @@ namespace Kasaba.Content.Screens.Career;
 /// </summary>
 internal static class ExamLayout
 {
-    private const float Width = 940;
-    private const float Height = 1120;
+    private const float Width = 960;
+    private const float Height = 1150;
     private const float SpeechTop = 215;
     private const float SpeechHeight = 300;
     private const float QuestionHeight = 230;

@@ -18,7 +18,7 @@ internal static class SpeakerPanelParts
         string icon, string titleName, Caption title)
     {
         var layer = Widgets.Overlay(root, name, Theme.Dim.WithAlpha(0.35f), shown: true);
-        var card = Widgets.Card(layer.Owner, name + "Card", Layout.Centered(0, 70, width, height)).Owner;
+        var card = Widgets.Card(layer.Owner, name + "Card", Layout.Centered(0, 60, width, height)).Owner;
         var header = Widgets.Box(card, name + "Header", Layout.At(0, 0, width, HeaderHeight), band, radius: Theme.Radius);
         header.FillBottom = Darker(band);
         Widgets.Box(card, name + "HeaderFoot", Layout.At(0, HeaderHeight - 40, width, 40), Darker(band), radius: 0);
