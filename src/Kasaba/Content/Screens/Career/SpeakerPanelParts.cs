@@ -75,10 +75,10 @@ internal static class SpeakerPanelParts
     public static void Chip(SceneObject parent, string name, string labelName, string icon, Caption caption, Layout layout)
     {
         var chip = Widgets.Box(parent, name, layout, Theme.CreamDark, radius: layout.Size.Y / 2, border: Theme.Sand, borderWidth: 3);
-        var iconSize = layout.Size.Y - 24;
-        Widgets.Picture(chip.Owner, name + "Icon", Layout.At(18, 12, iconSize, iconSize), icon);
-        Widgets.Text(chip.Owner, labelName, Layout.At(iconSize + 28, 6, layout.Size.X - iconSize - 44, layout.Size.Y - 12), caption,
-            Theme.SmallSize - 2, Theme.Ink, TextAlign.Left, bold: true, minSize: 22);
+        var iconSize = Math.Min(56, layout.Size.Y - 24);
+        Widgets.Picture(chip.Owner, name + "Icon", Layout.At(16, (layout.Size.Y - iconSize) / 2, iconSize, iconSize), icon);
+        Widgets.Text(chip.Owner, labelName, Layout.At(iconSize + 26, 6, layout.Size.X - iconSize - 40, layout.Size.Y - 12), caption,
+            Theme.SmallSize - 4, Theme.Ink, TextAlign.Left, bold: true, minSize: 22);
     }
 
     public static Rgba Darker(Rgba c) => new((byte)(c.R * 0.85f), (byte)(c.G * 0.85f), (byte)(c.B * 0.85f), c.A);
