@@ -34,16 +34,47 @@ public class GamePanelLayoutTests
     public void Nothing_a_game_panel_holds_sticks_out_of_a_box_that_clips_it()
     {
         var game = TestGame.OnTheMap();
-        var panels = new[] { "ITShopPanel", "JobGamePanel", "SchoolGamePanel", "RestaurantGamePanel", "HorsePanel", "WheelPanel",
-            "SlotPanel", "BankPanel", "StockMarketPanel", "CaseGamePanel" };
         var cut = new List<string>();
-        foreach (var name in panels)
+        foreach (var name in Panels)
         {
             var panel = game.Host.FindObject(name)!;
             panel.SetActive(true);
             Walk(panel, null, cut);
         }
         Assert.True(cut.Count == 0, "cut off by the box around them: " + string.Join(", ", cut));
+    }
+
+    [Fact]
+    public void Every_button_of_a_game_panel_is_big_enough_for_a_finger()
+    {
+        var game = TestGame.OnTheMap();
+        var small = new List<string>();
+        foreach (var name in Panels)
+        {
+            foreach (var obj in Under(game.Host.FindObject(name)!))
+            {
+                if (obj.Get<Button>() is null) continue;
+                var size = obj.Size * new System.Numerics.Vector2(obj.Scale.X, obj.Scale.Y);
+                if (Math.Min(size.X, size.Y) < FingerSize) small.Add($"{obj.Name} {size.X:0}×{size.Y:0}");
+            }
+        }
+        Assert.True(small.Count == 0, $"buttons smaller than {FingerSize} pixels: " + string.Join(", ", small));
+    }
+
+    /// <summary>The least width and height of a button on the 1080 × 1920 canvas.</summary>
+    private const float FingerSize = 80;
+
+    private static readonly string[] Panels =
+    [
+        "ITShopPanel", "JobGamePanel", "SchoolGamePanel", "RestaurantGamePanel", "HorsePanel", "WheelPanel", "SlotPanel", "BankPanel",
+        "StockMarketPanel", "CaseGamePanel",
+    ];
+
+    private static IEnumerable<SceneObject> Under(SceneObject obj)
+    {
+        yield return obj;
+        foreach (var child in obj.Children)
+            foreach (var below in Under(child)) yield return below;
     }
 
     private static void Walk(SceneObject obj, SceneObject? clip, List<string> cut)
