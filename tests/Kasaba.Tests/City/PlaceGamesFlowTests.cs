@@ -160,7 +160,7 @@ public class PlaceGamesFlowTests
             {
                 game.Press("CaseGameStartButton");
                 host.Run(CaseGame.GameSeconds + 1);
-            }, ["CaseGamePanelCloseButton"], ["CaseGameStopButton", "ShopCloseButton"]),
+            }, ["CaseGameResultButton"], ["CaseGameStopButton", "ShopCloseButton"]),
         };
     }
 }
