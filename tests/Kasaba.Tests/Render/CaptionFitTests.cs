@@ -43,6 +43,28 @@ public class CaptionFitTests
         Assert.True(misfits.Count == 0, "captions that do not fit: " + string.Join("; ", misfits));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("tr")]
+    public void The_teacher_never_breaks_the_sum_of_a_question_over_two_lines(string language)
+    {
+        using var fonts = new FontLibrary(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"));
+        var game = TestGame.OnTheMap(language);
+        game.Host.FindObject("SchoolGamePanel")!.SetActive(true);
+        var exam = game.Host.Find<Kasaba.Career.SchoolGame>("SchoolGamePanel");
+        // The sum is the question's one coloured phrase: its words all on one line.
+        var sum = Rgba.Hex("#C1AF80");
+        for (var draw = 0; draw < 400; draw++)
+        {
+            exam.FirstQuestion = draw % 2 == 1;
+            exam.GenerateQuestion();
+            var block = exam.QuestionText.GetLayout(fonts);
+            var lines = block.Runs.Where(r => r.Colour == sum && r.Text.Trim().Length > 0).Select(r => r.Y).Distinct().Count();
+            Assert.True(lines == 1 && block.FontSize == exam.QuestionText.FontSize,
+                $"\"{exam.QuestionText.PlainText}\" is laid out with its sum on {lines} lines at {block.FontSize}");
+        }
+    }
+
     private static IEnumerable<SceneObject> Under(SceneObject obj)
     {
         yield return obj;

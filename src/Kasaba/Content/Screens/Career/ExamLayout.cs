@@ -58,6 +58,8 @@ internal static class ExamLayout
         var page = Page(card, "SchoolMiniGamePanel", HeaderHeight, Width, Height);
         exam.QuestionText = Speech(page, "SchoolQuestion", "Cha5", "QuestionText", "", 36, SpeechTop - HeaderHeight, Width - 44,
             QuestionHeight);
+        // A little smaller than the offer, so that the sum ("98 + 97 + 3") is never broken over two lines.
+        exam.QuestionText.FontSize = Theme.BodySize - 2;
 
         // The sum also stands on the board, whole and large, as the teacher writes it.
         var board = Widgets.Box(page, "SchoolBoard", Layout.At(56, 270, Width - 120, 170), Chalkboard, radius: 22, shadow: 6,
