@@ -145,6 +145,9 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
         if (_scissor.Width > 0 && _scissor.Height > 0)
         {
             device.ScissorRectangle = _scissor;
+            // Loading a picture or adding a tile or glyphs to an atlas binds that texture behind the
+            // device's back; forget what it thinks is bound, so the batch's own texture is bound again.
+            device.Textures[0] = null;
             _effect.Texture = _texture;
             _effect.CurrentTechnique.Passes[0].Apply();
             device.SamplerStates[0] = SamplerState.LinearClamp;

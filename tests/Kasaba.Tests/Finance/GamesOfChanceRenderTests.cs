@@ -96,6 +96,11 @@ public class GamesOfChanceRenderTests
                 foreach (var label in new[] { "HorseTitle", "HorseInformation", "HorseBetsHeading", "HorseBetName1", "red1Text", "blue4Text" })
                     RenderAssert.TextDrawn(shot, twin, label);
                 foreach (var horse in new[] { "Horse1", "Horse2", "Horse3" }) RenderAssert.PictureDrawn(shot, twin, horse);
+                // The panel's first opening loads its pictures while the track's lines wait in the
+                // batch: they are drawn all the same, the finish line in its dark and white squares.
+                var finish = Rect(twin, "HorseFinishLine");
+                var dark = shot.CountMatching(finish, new HashSet<Rgba> { Kasaba.Content.Ui.Theme.Night }, RenderAssert.ColourTolerance);
+                Assert.True(dark > Screenshot.Area(finish) / 3, $"the finish line is not drawn on the first opening: {dark} dark pixels");
                 break;
             case "horse-running.png":
                 Assert.True(race.IsRacing);

@@ -247,6 +247,26 @@ public class WheelTests
     }
 
     [Fact]
+    public void While_a_wheel_spins_both_spin_buttons_are_washed_out_as_they_cannot_be_tapped()
+    {
+        var game = AtTheWheels();
+        string[] buttons = ["WheelTurnButton", "Wheel2TurnButton"];
+        SceneObject Wash(string button) => game.Host.FindObject(button.Replace("TurnButton", "SectionTurnWash", StringComparison.Ordinal))!;
+        Assert.All(buttons, b => Assert.False(Wash(b).ActiveInHierarchy, b + " is washed out before a spin"));
+
+        game.Wheel.TurnWheel(2);
+        game.Frame();
+        foreach (var button in buttons)
+        {
+            Assert.True(Wash(button).ActiveInHierarchy && !game.CanTap(button), button + " looks tappable during the spin");
+            Assert.Equal(game.Host.FindObject(button)!.WorldRect, Wash(button).WorldRect);
+        }
+
+        game.Run(WheelOfFortune.SpinSeconds + 0.1f);
+        Assert.All(buttons, b => Assert.False(Wash(b).ActiveInHierarchy, b + " is still washed out after the spin"));
+    }
+
+    [Fact]
     public void The_next_spin_starts_where_the_last_one_stopped()
     {
         var game = AtTheWheels();

@@ -9,7 +9,7 @@ namespace Kasaba.Content.Ui;
 /// </summary>
 public static class GamePanelParts
 {
-    public const float Width = 940;
+    public const float Width = 960;
 
     /// <summary>A card with a coloured header (the place's picture and the title) and a close control, over a dimming layer.</summary>
     public static SceneObject Panel(SceneObject root, GameManager game, string name, string titleName, Caption title,
@@ -73,6 +73,29 @@ public static class GamePanelParts
         Widgets.Button(card, panelName + "StopButton", Layout.At(120 + half, top, half, 116), stop,
             () => game.CloseGamePanel(panel), ButtonStyle.Secondary, stopName);
     }
+
+    /// <summary>
+    /// The header every game and panel of a place has, as the place's dialog has it: a coloured band
+    /// flush with the card's top and sides, the place's picture on a round badge, and the title.
+    /// </summary>
+    public static Label Header(SceneObject card, string name, string titleName, string icon, Rgba band, float width, float height)
+    {
+        var header = Widgets.Box(card, name + "Header", Layout.At(0, 0, width, height), band, radius: Theme.Radius);
+        header.FillBottom = Darker(band);
+        // Square off the band's lower corners where it meets the card.
+        Widgets.Box(card, name + "HeaderFoot", Layout.At(0, height - 40, width, 40), Darker(band), radius: 0);
+        var badge = height - 48;
+        var disc = Widgets.Box(card, name + "IconBadge", Layout.At(34, 24, badge, badge), Theme.Cream, radius: badge / 2, shadow: 8,
+            border: Theme.White, borderWidth: 6);
+        Widgets.Picture(disc.Owner, name + "Icon", Layout.Fill(16), icon);
+        var titleX = 34 + badge + 24;
+        return Widgets.Text(card, titleName, Layout.At(titleX, (height - 120) / 2, width - titleX - 150, 120), "", Theme.TitleSize + 4,
+            Theme.White, TextAlign.Left, bold: true, minSize: 36);
+    }
+
+    /// <summary>The round close control on the right of a <see cref="Header"/> of that height.</summary>
+    public static Button Close(SceneObject card, string name, float width, float headerHeight, Action onPress) =>
+        Widgets.IconButton(card, name, Layout.At(width - 124, (headerHeight - 96) / 2, 96, 96), "IconClose", onPress);
 
     private static Rgba Darker(Rgba c) => new((byte)(c.R * 0.85f), (byte)(c.G * 0.85f), (byte)(c.B * 0.85f), c.A);
 }

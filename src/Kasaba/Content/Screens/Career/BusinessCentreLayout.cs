@@ -14,12 +14,14 @@ internal static class BusinessCentreLayout
 {
     private const float CardWidth = 980;
     private const float CardHeight = 1560;
+    public const float HeaderHeight = 168;
     private const float ListTop = 196;
     private const float ListWidth = 920;
     private const float RowHeight = 330;
     private const float RowStride = 350;
     private const float OfferWidth = 800;
     private const float OfferHeight = 660;
+    private const float OfferHeaderHeight = 150;
 
     public static void Build(ScreenContext ctx)
     {
@@ -29,13 +31,9 @@ internal static class BusinessCentreLayout
 
         var panel = Widgets.Card(ctx.Root, "ITShopPanel", Layout.Centered(0, 150, CardWidth, CardHeight));
         panel.SetShown(false);
-        var header = Widgets.Box(panel.Owner, "ITShopPanelHeader", Layout.At(18, 18, CardWidth - 36, 150), Theme.TealDark, radius: 22);
-        var disc = Widgets.Box(header.Owner, "ITShopPanelIconDisc", Layout.At(20, 15, 120, 120), Theme.Cream, radius: 60, shadow: 4);
-        Widgets.Picture(disc.Owner, "ITShopPanelIcon", Layout.Fill(12), "BusinessIcon");
-        Widgets.Text(header.Owner, "ITTitle", Layout.At(160, 10, CardWidth - 36 - 160 - 110, 130), CareerCaptions.BusinessCenter,
-            Theme.TitleSize, Theme.White, TextAlign.Left, bold: true);
-        Widgets.IconButton(panel.Owner, "ITShopPanelCloseButton", Layout.At(CardWidth - 92, -28, 110, 110), "IconClose",
-            () => game.CloseGamePanel(panel));
+        Widgets.Bind(GamePanelParts.Header(panel.Owner, "ITShopPanel", "ITTitle", "BusinessIcon", Theme.TealDark, CardWidth, HeaderHeight),
+            CareerCaptions.BusinessCenter);
+        GamePanelParts.Close(panel.Owner, "ITShopPanelCloseButton", CardWidth, HeaderHeight, () => game.CloseGamePanel(panel));
 
         var height = CardHeight - ListTop - 28;
         var list = Widgets.Scroll(panel.Owner, "JobCards", Layout.At((CardWidth - ListWidth) / 2, ListTop, ListWidth, height),
@@ -105,12 +103,9 @@ internal static class BusinessCentreLayout
         var layer = Widgets.Overlay(ctx.Root, entry.CardName + "IncreasePanel", shown: true);
         var card = Widgets.Card(layer.Owner, entry.CardName + "IncreaseCard", Layout.Centered(0, 100, OfferWidth, OfferHeight));
         var c = card.Owner;
-        var band = Widgets.Box(c, entry.CardName + "IncreaseBand", Layout.At(18, 18, OfferWidth - 36, 130), Theme.TealDark, radius: 22);
-        var disc = Widgets.Box(band.Owner, entry.CardName + "IncreaseDisc", Layout.At(16, 10, 110, 110), Theme.Cream, radius: 55, shadow: 4);
-        Widgets.Picture(disc.Owner, entry.CardName + "IncreasePicture", Layout.Fill(6), entry.Picture);
-        Widgets.Text(band.Owner, entry.CardName + "IncreaseTitle", Layout.At(146, 10, OfferWidth - 36 - 146 - 100, 110),
-            new Caption(entry.Name, entry.NameEN), Theme.TitleSize - 6, Theme.White, TextAlign.Left, bold: true, minSize: 30);
-        Widgets.IconButton(c, entry.CardName + "IncreaseCloseButton", Layout.At(OfferWidth - 92, -28, 110, 110), "IconClose", layer.Hide);
+        Widgets.Bind(GamePanelParts.Header(c, entry.CardName + "Increase", entry.CardName + "IncreaseTitle", entry.Picture, Theme.TealDark,
+            OfferWidth, OfferHeaderHeight), new Caption(entry.Name, entry.NameEN));
+        GamePanelParts.Close(c, entry.CardName + "IncreaseCloseButton", OfferWidth, OfferHeaderHeight, layer.Hide);
 
         var box = Widgets.Box(c, entry.CardName + "IncreaseTextBox", Layout.At(50, 180, OfferWidth - 100, 280), Theme.White, radius: 30,
             border: Theme.CreamDark, borderWidth: 4);

@@ -12,8 +12,8 @@ namespace Kasaba.Content.Screens.Career;
 /// </summary>
 internal static class ExamLayout
 {
-    private const float Width = 940;
-    private const float Height = 1120;
+    private const float Width = 960;
+    private const float Height = 1150;
     private const float SpeechTop = 215;
     private const float SpeechHeight = 300;
     private const float QuestionHeight = 230;
@@ -30,17 +30,21 @@ internal static class ExamLayout
         // The introduction: the teacher's offer, what an exam asks, and the two ways to the point.
         Widgets.Bind(Speech(card, "SchoolIntro", "Cha5", "SchoolMessageText", "", 40, SpeechTop, Width - 40, SpeechHeight),
             CareerCaptions.TeacherOffersTheExam);
-        const float chipsTop = 555, chipHeight = 84;
+        // Each chip's caption on one line, but for the food's, the longest ("Soru başına 6 yemek"), which takes two.
+        const float chipsTop = 550, chipHeight = 96, chipGap = 12, chipsLeft = 50, questionsWidth = 280, timeWidth = 262;
+        const float foodWidth = Width - 2 * chipsLeft - 2 * chipGap - questionsWidth - timeWidth;
         Chip(card, "ExamQuestionsChip", "ExamQuestionsCaption", "ExamMemo", ExamCaptions.Questions,
-            Layout.At(60, chipsTop, 250, chipHeight));
-        Chip(card, "ExamTimeChip", "ExamTimeCaption", "ExamStopwatch", ExamCaptions.Time, Layout.At(325, chipsTop, 250, chipHeight));
-        Chip(card, "ExamFoodChip", "ExamFoodCaption", "IconFood", ExamCaptions.FoodCost, Layout.At(590, chipsTop, 290, chipHeight));
+            Layout.At(chipsLeft, chipsTop, questionsWidth, chipHeight));
+        Chip(card, "ExamTimeChip", "ExamTimeCaption", "ExamStopwatch", ExamCaptions.Time,
+            Layout.At(chipsLeft + questionsWidth + chipGap, chipsTop, timeWidth, chipHeight));
+        Chip(card, "ExamFoodChip", "ExamFoodCaption", "IconFood", ExamCaptions.FoodCost,
+            Layout.At(Width - chipsLeft - foodWidth, chipsTop, foodWidth, chipHeight));
 
-        var start = Widgets.Button(card, "SchoolStartButton", Layout.At(60, 690, Width - 120, 140), CareerCaptions.StartTheExam,
+        var start = Widgets.Button(card, "SchoolStartButton", Layout.At(60, 696, Width - 120, 140), CareerCaptions.StartTheExam,
             () => exam.GenerateNew(), ButtonStyle.Primary, "SchoolStartButtonText", textSize: 48);
         exam.StartButton = start.Owner.Get<Panel>()!;
 
-        var cheat = Widgets.Box(card, "SchoolCheatButton", Layout.At(60, 870, Width - 120, 170), Theme.Sand, radius: Theme.Radius,
+        var cheat = Widgets.Box(card, "SchoolCheatButton", Layout.At(60, 880, Width - 120, 170), Theme.Sand, radius: Theme.Radius,
             shadow: 6);
         cheat.Owner.Add(new Button { OnPress = () => exam.Cheat() });
         Widgets.Picture(cheat.Owner, "SchoolCheatIcon", Layout.At(34, 25, 120, 120), "ExamTicket");
@@ -54,6 +58,8 @@ internal static class ExamLayout
         var page = Page(card, "SchoolMiniGamePanel", HeaderHeight, Width, Height);
         exam.QuestionText = Speech(page, "SchoolQuestion", "Cha5", "QuestionText", "", 36, SpeechTop - HeaderHeight, Width - 44,
             QuestionHeight);
+        // A little smaller than the offer, so that the sum ("98 + 97 + 3") is never broken over two lines.
+        exam.QuestionText.FontSize = Theme.BodySize - 2;
 
         // The sum also stands on the board, whole and large, as the teacher writes it.
         var board = Widgets.Box(page, "SchoolBoard", Layout.At(56, 270, Width - 120, 170), Chalkboard, radius: 22, shadow: 6,
@@ -85,7 +91,7 @@ internal static class ExamLayout
     private static Label Answer(SceneObject page, int number, float x, float top, float width, Action onPress)
     {
         // Centred on its place, so that it pops up from its middle.
-        var layout = new Layout { Position = new(x + width / 2, top + 110), Size = new(width, 220), Pivot = new(0.5f, 0.5f) };
+        var layout = new Layout { Position = new(x + width / 2, top + 120), Size = new(width, 240), Pivot = new(0.5f, 0.5f) };
         var button = Widgets.Button(page, "SchoolAnswer" + number, layout, "", onPress, ButtonStyle.Accent,
             "SchoolAnswer" + number + "Text", textSize: 76);
         return button.Owner.FindInChildren("SchoolAnswer" + number + "Text")!.Get<Label>()!;

@@ -35,11 +35,8 @@ internal static class JobGameLayout
         var background = Widgets.Picture(c, "JobGamePanelBackground", Layout.At(24, BodyTop, Width - 48, Height - BodyTop - 24),
             game.WithCharacter);
         background.PreserveAspect = false;
-        var header = Widgets.Box(c, "JobGameHeader", Layout.At(18, 18, Width - 36, 150), Theme.TealDark, radius: 22);
-        var disc = Widgets.Box(header.Owner, "JobGameIconDisc", Layout.At(20, 15, 120, 120), Theme.Cream, radius: 60, shadow: 4);
-        Widgets.Picture(disc.Owner, "JobGameIcon", Layout.Fill(12), "BusinessIcon");
-        Widgets.Text(header.Owner, "JobGameTitle", Layout.At(160, 10, Width - 36 - 160 - 110, 130), CareerCaptions.BusinessCenter,
-            Theme.TitleSize, Theme.White, TextAlign.Left, bold: true);
+        Widgets.Bind(GamePanelParts.Header(c, "JobGame", "JobGameTitle", "BusinessIcon", Theme.TealDark, Width,
+            BusinessCentreLayout.HeaderHeight), CareerCaptions.BusinessCenter);
 
         Briefing(c, gm, game);
         Play(c, game);
@@ -63,7 +60,7 @@ internal static class JobGameLayout
         information.Add(new Panel());
         game.JobMessageText = DialogParts.WellText(information, "JobMessageText", Layout.At(Margin, 670, Inner, 480), "",
             Theme.BodySize, padding: 34);
-        Widgets.IconButton(information, "JobGamePanelCloseButton", Layout.At(Width - 92, -28, 110, 110), "IconClose", game.CloseButton);
+        GamePanelParts.Close(information, "JobGamePanelCloseButton", Width, BusinessCentreLayout.HeaderHeight, game.CloseButton);
 
         var result = Widgets.Button(information, "JobResultButton", Layout.At(Margin + Inner / 4, 1236, Inner / 2, 140), CareerCaptions.Ok,
             game.CloseButton, ButtonStyle.Accent, "JobResultButtonText", 44);

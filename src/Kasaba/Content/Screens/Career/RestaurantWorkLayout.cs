@@ -12,7 +12,7 @@ namespace Kasaba.Content.Screens.Career;
 /// </summary>
 internal static class RestaurantWorkLayout
 {
-    private const float Width = 940;
+    private const float Width = 960;
     private const float Height = 1440;
     private const float SpeechTop = 215;
     private const float SpeechHeight = 300;

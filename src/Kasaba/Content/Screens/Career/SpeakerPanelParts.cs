@@ -18,22 +18,15 @@ internal static class SpeakerPanelParts
         string icon, string titleName, Caption title)
     {
         var layer = Widgets.Overlay(root, name, Theme.Dim.WithAlpha(0.35f), shown: true);
-        var card = Widgets.Card(layer.Owner, name + "Card", Layout.Centered(0, 70, width, height)).Owner;
-        var header = Widgets.Box(card, name + "Header", Layout.At(0, 0, width, HeaderHeight), band, radius: Theme.Radius);
-        header.FillBottom = Darker(band);
-        Widgets.Box(card, name + "HeaderFoot", Layout.At(0, HeaderHeight - 40, width, 40), Darker(band), radius: 0);
-        var badge = Widgets.Box(card, name + "IconBadge", Layout.At(34, 24, 142, 142), Theme.Cream, radius: 71, shadow: 8,
-            border: Theme.White, borderWidth: 6);
-        Widgets.Picture(badge.Owner, name + "Icon", Layout.Fill(16), icon);
-        Widgets.Text(card, titleName, Layout.At(200, 35, width - 200 - 150, 120), title, Theme.TitleSize + 4, Theme.White,
-            TextAlign.Left, bold: true, minSize: 36);
+        var card = Widgets.Card(layer.Owner, name + "Card", Layout.Centered(0, 60, width, height)).Owner;
+        Widgets.Bind(GamePanelParts.Header(card, name, titleName, icon, band, width, HeaderHeight), title);
         return (layer, card);
     }
 
     /// <summary>The round back control on the header; returns its box, which the game shows and hides.</summary>
     public static Panel Back(SceneObject card, string name, float width, Action onPress)
     {
-        var button = Widgets.IconButton(card, name, Layout.At(width - 124, 47, 96, 96), "IconClose", onPress);
+        var button = GamePanelParts.Close(card, name, width, HeaderHeight, onPress);
         return button.Owner.Get<Panel>()!;
     }
 
@@ -75,11 +68,9 @@ internal static class SpeakerPanelParts
     public static void Chip(SceneObject parent, string name, string labelName, string icon, Caption caption, Layout layout)
     {
         var chip = Widgets.Box(parent, name, layout, Theme.CreamDark, radius: layout.Size.Y / 2, border: Theme.Sand, borderWidth: 3);
-        var iconSize = layout.Size.Y - 24;
-        Widgets.Picture(chip.Owner, name + "Icon", Layout.At(18, 12, iconSize, iconSize), icon);
-        Widgets.Text(chip.Owner, labelName, Layout.At(iconSize + 28, 6, layout.Size.X - iconSize - 44, layout.Size.Y - 12), caption,
-            Theme.SmallSize - 2, Theme.Ink, TextAlign.Left, bold: true, minSize: 22);
+        var iconSize = Math.Min(56, layout.Size.Y - 24);
+        Widgets.Picture(chip.Owner, name + "Icon", Layout.At(16, (layout.Size.Y - iconSize) / 2, iconSize, iconSize), icon);
+        Widgets.Text(chip.Owner, labelName, Layout.At(iconSize + 26, 6, layout.Size.X - iconSize - 40, layout.Size.Y - 12), caption,
+            Theme.SmallSize - 4, Theme.Ink, TextAlign.Left, bold: true, minSize: 22);
     }
-
-    public static Rgba Darker(Rgba c) => new((byte)(c.R * 0.85f), (byte)(c.G * 0.85f), (byte)(c.B * 0.85f), c.A);
 }

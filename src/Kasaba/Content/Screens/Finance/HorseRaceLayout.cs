@@ -16,7 +16,8 @@ internal static class HorseRaceLayout
     private const float TrackTop = 300;
     private const float LaneHeight = 176;
     private const float BarLeft = 170;
-    private const float BarWidth = 680;
+    // Short enough that the finish flag right of the line stays inside the track, which clips what it holds.
+    private const float BarWidth = 640;
     private const float HorseSize = 150;
     private const float BetsTop = 900;
 
@@ -63,7 +64,7 @@ internal static class HorseRaceLayout
         for (var i = 0; i < 12; i++)
             Widgets.Box(finish, "HorseFinishCheck" + i, Layout.At(i % 2 == 0 ? 0 : 11, i * (trackHeight - 24) / 12f, 11,
                 (trackHeight - 24) / 12f), Theme.Night, radius: 0);
-        Widgets.Picture(track, "HorseFinishFlag", Layout.At(BarLeft + BarWidth + 24, 14, 56, 56), "FinishFlag");
+        Widgets.Picture(track, "HorseFinishFlag", Layout.At(BarLeft + BarWidth + 26, 14, 56, 56), "FinishFlag");
         Widgets.Text(track, "HorseFinishText", Layout.At(BarLeft + BarWidth - 150, trackHeight - 44, 150, 36),
             Finish, 24, Theme.White, TextAlign.Right, bold: true);
 

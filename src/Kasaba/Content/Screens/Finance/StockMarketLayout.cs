@@ -15,12 +15,13 @@ namespace Kasaba.Content.Screens.Finance;
 /// </summary>
 internal static class StockMarketLayout
 {
-    private const float CardHeight = 1350;
+    private const float CardHeight = 1480;
     private const float GridTop = 272;
     private const float TileGap = 20;
     private const float SideMargin = 40;
     private const float TileWidth = (Width - 2 * SideMargin - TileGap) / 2;
-    private const float TileHeight = 340;
+    // Tall enough for trading buttons a finger finds; the card as tall as the wheels'.
+    private const float TileHeight = 376;
     private const float Inset = 14;
     private const float BandHeight = 66;
 
@@ -76,7 +77,7 @@ internal static class StockMarketLayout
         holding.LineSpacing = 0.95f;
 
         // The chart of the last prices.
-        var chart = Widgets.Box(tile, "Stock" + n + "Chart", Layout.At(Inset, 158, TileWidth - 2 * Inset, 104), Theme.Cream,
+        var chart = Widgets.Box(tile, "Stock" + n + "Chart", Layout.At(Inset, 156, TileWidth - 2 * Inset, 110), Theme.Cream,
             radius: 16, border: Theme.CreamDark, borderWidth: 2).Owner;
         var plot = Widgets.Group(chart, "Stock" + n + "ChartPlot", Layout.Fill(10));
         var level = plot.AddChild("Stock" + n + "ChartLevel");
@@ -103,7 +104,7 @@ internal static class StockMarketLayout
         for (var i = 0; i < buttons.Length; i++)
         {
             var (name, text, operation, style) = buttons[i];
-            Widgets.Button(tile, name + n, Layout.At(Inset + i * (buttonWidth + 8), 272, buttonWidth, 54), text,
+            Widgets.Button(tile, name + n, Layout.At(Inset + i * (buttonWidth + 8), 280, buttonWidth, 82), text,
                 () => operation(id), style, name + n + "Text", textSize: 30);
         }
     }

@@ -47,6 +47,11 @@ internal static class StrongboxLayout
             FinanceCaptions.DontCrackPassword, box.DontGetTheJob, ButtonStyle.Secondary, "CaseGameStopButtonText");
         box.StartButton = start.Owner;
         box.StopButton = stop.Owner;
+
+        var result = Widgets.Button(info, "CaseGameResultButton", Layout.At((GameCard.Width - 420) / 2, 440, 420, 130),
+            Kasaba.Career.CareerCaptions.Ok, box.CloseButton, ButtonStyle.Accent, "CaseGameResultButtonText");
+        result.Owner.SetActive(false);
+        card.Add(new CaseResultControls(box, result.Owner));
     }
 
     private static void Play(SceneObject card, CaseGame box)

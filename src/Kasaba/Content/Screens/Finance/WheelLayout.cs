@@ -34,8 +34,19 @@ internal static class WheelLayout
         wheel2.TurnButton = Widgets.Button(dear.Holder, "Wheel2TurnButton", dear.ButtonAt, SpinExpensiveWheel,
             wheel2.TurnWheel, ButtonStyle.Accent, "Wheel2TurnButtonText");
 
-        // One cover lies over both wheels and the close control while either spins.
-        wheel.ProtectBlur = wheel2.ProtectBlur = GameCard.Cover(card, "WheelProtectBlur", Height);
+        // One cover lies over both wheels and the close control while either spins; both spin
+        // buttons are washed out under it, as the horse race's bets are during a race.
+        var cover = GameCard.Cover(card, "WheelProtectBlur", Height);
+        wheel.ProtectBlur = wheel2.ProtectBlur = cover;
+        foreach (var section in new[] { cheap, dear })
+        {
+            var at = section.ButtonAt;
+            var sectionAt = section.Holder.Layout.Position;
+            // The cover reaches 40 pixels past the card's corner.
+            Widgets.Box(cover.Owner, section.Holder.Name + "TurnWash", Layout.At(40 + sectionAt.X + at.Position.X,
+                40 + sectionAt.Y + at.Position.Y, at.Size.X, at.Size.Y), Theme.Cream.WithAlpha(0.6f),
+                radius: Math.Min(Theme.Radius, at.Size.Y / 2f));
+        }
     }
 
     private static (SceneObject Holder, SceneObject Circle, Layout ButtonAt) Section(SceneObject card, string name, int index,
