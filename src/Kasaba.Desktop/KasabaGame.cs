@@ -61,6 +61,7 @@ public sealed class KasabaGame : Game
     // Shows one frame, prints when it was shown and quits: how tools/measure/startup.sh times a start.
     private readonly bool _measureStart = Environment.GetEnvironmentVariable("KASABA_MEASURE_START") == "1";
     private bool _framePresented;
+    private bool _soundReleased;
 
     public KasabaGame(GameRuntime runtime, FileStore store, MonoGameSoundOutput sound,
         IReadOnlyList<ScriptCommand>? script, bool offscreen, Action<string> warn)
@@ -110,6 +111,8 @@ public sealed class KasabaGame : Game
         // The fonts are read meanwhile too: their glyph pages are made only when text is first drawn.
         _fontsLoading = Task.Run(() => new FontLibrary(FontsFolder));
         _sound.Initialise();
+        // Sound plays from this thread only: what the start asks for plays after the first frame.
+        _sound.Hold();
         _starting = Task.Run(Runtime.Start);
     }
 
@@ -173,6 +176,12 @@ public sealed class KasabaGame : Game
         {
             Exit();
             return;
+        }
+        if (_framePresented && !_soundReleased)
+        {
+            // The sounds the game asked for while it started on another thread play now.
+            _soundReleased = true;
+            _sound.Release();
         }
         var steps = _pacer.WaitForSteps();
         _pointer.Update(Mouse.GetState(), _letterbox, Runtime, IsActive);

@@ -14,6 +14,7 @@ public sealed class MonoGameSoundOutput : ISoundOutput, IDisposable
     private readonly Dictionary<string, SoundEffect?> _clips = new(StringComparer.Ordinal);
     private readonly Dictionary<int, SoundEffectInstance> _loops = new();
     private int _nextHandle = 1;
+    private List<Action>? _held;
 
     public MonoGameSoundOutput(string folder, Action<string> warn)
     {
@@ -30,13 +31,38 @@ public sealed class MonoGameSoundOutput : ISoundOutput, IDisposable
         Guard(() => _ = SoundEffect.MasterVolume);
     }
 
+    /// <summary>
+    /// From now on the game's calls are kept, not played, until <see cref="Release"/>: the game starts
+    /// on another thread while the window comes up, and sound is played from the window's thread only.
+    /// </summary>
+    public void Hold() => _held ??= new List<Action>();
+
+    /// <summary>Plays what was asked for while held, in order (on the window's thread, once its first frame is shown).</summary>
+    public void Release()
+    {
+        var held = _held;
+        _held = null;
+        if (held is not null) foreach (var call in held) call();
+    }
+
     public int Play(string clip, bool looping, float volume)
     {
         // A looping clip still gets a handle while silent, so that the game can stop what it started.
         var handle = looping ? _nextHandle++ : 0;
-        if (IsSilent) return handle;
+        if (_held is { } held)
+        {
+            held.Add(() => PlayNow(handle, clip, looping, volume));
+            return handle;
+        }
+        PlayNow(handle, clip, looping, volume);
+        return handle;
+    }
+
+    private void PlayNow(int handle, string clip, bool looping, float volume)
+    {
+        if (IsSilent) return;
         var effect = Clip(clip);
-        if (effect is null) return handle;
+        if (effect is null) return;
         Guard(() =>
         {
             if (!looping)
@@ -50,16 +76,25 @@ public sealed class MonoGameSoundOutput : ISoundOutput, IDisposable
             instance.Play();
             _loops[handle] = instance;
         });
-        return handle;
     }
 
     public void SetVolume(int handle, float volume)
     {
+        if (_held is { } held)
+        {
+            held.Add(() => SetVolume(handle, volume));
+            return;
+        }
         if (_loops.TryGetValue(handle, out var instance)) Guard(() => instance.Volume = Math.Clamp(volume, 0f, 1f));
     }
 
     public void StopLoop(int handle)
     {
+        if (_held is { } held)
+        {
+            held.Add(() => StopLoop(handle));
+            return;
+        }
         if (!_loops.Remove(handle, out var instance)) return;
         Guard(() =>
         {

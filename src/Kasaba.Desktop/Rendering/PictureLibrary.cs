@@ -25,10 +25,7 @@ public sealed class PictureLibrary : IDisposable
         _warn = warn;
     }
 
-    /// <summary>The picture at its file's size.</summary>
-    public Texture2D? Get(string name) => Get(name, 0, 0);
-
-    /// <summary>The picture for drawing at most this many canvas pixels wide and high.</summary>
+    /// <summary>The picture for drawing at most this many canvas pixels wide and high (0: at its file's size).</summary>
     public Texture2D? Get(string name, float drawnWidth, float drawnHeight)
     {
         if (name.Length == 0) return null;
@@ -46,10 +43,9 @@ public sealed class PictureLibrary : IDisposable
     }
 
     /// <summary>
-    /// Starts decoding, each on a core of its own, those of the pictures about to be drawn (name, drawn
-    /// width and height) that are not loaded at that size yet: a screen shown for the first time
-    /// decodes its pictures side by side while its texts and boxes are drawn, instead of one after
-    /// another. <see cref="Get(string, float, float)"/> waits for its picture; <see cref="FinishPrepared"/> for the rest.
+    /// Starts decoding, on other threads, those of the pictures about to be drawn (name, drawn width and
+    /// height) that are not loaded at that size yet: a screen shown for the first time decodes its
+    /// pictures while its texts and boxes are drawn, instead of each at its turn in the drawing. <see cref="Get(string, float, float)"/> waits for its picture; <see cref="FinishPrepared"/> for the rest.
     /// </summary>
     public void Prepare(IReadOnlyList<(string Name, float Width, float Height)> pictures)
     {
