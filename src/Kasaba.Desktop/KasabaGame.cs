@@ -75,7 +75,7 @@ public sealed class KasabaGame : Game
         _pacer = new FramePacer(_clock);
         // Offscreen (scripts, tests, measurements) the window is always the same size and remembers nothing.
         var (width, height, position) = offscreen
-            ? (WindowPlacement.DefaultWidth, WindowPlacement.DefaultHeight, null)
+            ? OffscreenSize()
             : WindowPlacement.Choose(WindowSettings.Read(store.DirectoryPath), SdlVideo.UsableDisplayAreas());
         _startPosition = position;
         _graphics = new GraphicsDeviceManager(this)
@@ -265,7 +265,7 @@ public sealed class KasabaGame : Game
         FollowFocus();
         var scene = Runtime.Scene;
         if (_canvasStale || !ReferenceEquals(scene, _drawnScene) || scene.Version != _drawnVersion) RenderCanvas();
-        _renderer!.SaveCanvas(path);
+        _renderer!.SaveShot(path, scene, _caretVisible);
     }
 
     /// <summary>One frame step of the game, and of the caret that blinks while a field is focused (each blink is a change on screen).</summary>
@@ -288,6 +288,15 @@ public sealed class KasabaGame : Game
         _caretSteps = 0;
         _canvasStale = true;
         return true;
+    }
+
+    /// <summary>The offscreen window's size: the default, or <c>KASABA_WINDOW_SIZE=WIDTHxHEIGHT</c> (how the tests draw at other sizes).</summary>
+    private static (int Width, int Height, (int X, int Y)? Position) OffscreenSize()
+    {
+        var parts = (Environment.GetEnvironmentVariable("KASABA_WINDOW_SIZE") ?? "").Split('x');
+        return parts.Length == 2 && int.TryParse(parts[0], out var w) && int.TryParse(parts[1], out var h) && w > 0 && h > 0
+            ? (w, h, null)
+            : (WindowPlacement.DefaultWidth, WindowPlacement.DefaultHeight, null);
     }
 
     /// <summary>F11: the whole screen (a borderless window over it, no mode switch) or the window again.</summary>
@@ -316,5 +325,6 @@ public sealed class KasabaGame : Game
     {
         var pp = GraphicsDevice.PresentationParameters;
         _letterbox = Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight, Scene.ReferenceWidth, Scene.ReferenceHeight);
+        _renderer?.FitTo(_letterbox);
     }
 }

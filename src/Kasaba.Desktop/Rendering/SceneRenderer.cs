@@ -7,10 +7,12 @@ using Vector2 = Microsoft.Xna.Framework.Vector2;
 namespace Kasaba.Desktop.Rendering;
 
 /// <summary>
-/// Draws the scene tree onto the reference canvas (a render target of 1080 × 1920), then shows the
-/// canvas letter-boxed in the window. Screenshots are the canvas itself. It walks the tree and lets
-/// each visual draw itself: first onto a canvas that only takes fingerprints (to find what changed),
-/// then onto the GPU canvas, region by region, for the objects that touch a changed region.
+/// Draws the scene tree onto the window's surface, which has as many pixels as the window shows the
+/// reference canvas (1080 × 1920) at, and never more, then shows it letter-boxed in the window.
+/// Screenshots are a surface of one pixel a canvas unit: the window's when it is that large, else one
+/// of their own, drawn when a screenshot is taken. It walks the tree and lets each visual draw
+/// itself: first onto a canvas that only takes fingerprints (to find what changed), then onto the
+/// GPU canvas, region by region, for the objects that touch a changed region.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -24,12 +26,13 @@ public sealed class SceneRenderer : IDisposable
     private readonly QuadBatch _batch;
     private readonly ShapeAtlas _atlas;
     private readonly SpriteBatch _presenter;
-    private readonly DamageTracker _damage;
-    private readonly DamageCanvas _fingerprints;
     private readonly GpuCanvas _gpu;
     private readonly Passes _passes;
-    private RenderTarget2D? _half;
+    private CanvasSurface _window;
+    private CanvasSurface? _shotSurface;
+    private CanvasSurface _surface;
     private bool _drawing;
+    private bool _rendered;
     private Rectangle _region;
 
     // The topmost object that paints the whole canvas opaquely (a full-screen menu): what lies under it
@@ -50,12 +53,8 @@ public sealed class SceneRenderer : IDisposable
         var shapes = new ShapePainter(_batch, _atlas);
         _gpu = new GpuCanvas(_batch, _atlas, shapes, fonts, pictures);
         _presenter = new SpriteBatch(device);
-        // The canvas keeps its pixels between renders: only what changed is drawn again.
-        Canvas = new RenderTarget2D(device, (int)Scene.ReferenceWidth, (int)Scene.ReferenceHeight, false,
-            SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-        _damage = new DamageTracker(Canvas.Width, Canvas.Height);
-        _fingerprints = new DamageCanvas(fonts, Canvas.Width, Canvas.Height);
-        _coverFinder = new CoverFinder(fonts, Canvas.Width, Canvas.Height);
+        _window = _surface = new CanvasSurface(device, fonts, 1f);
+        _coverFinder = new CoverFinder(fonts, (int)Scene.ReferenceWidth, (int)Scene.ReferenceHeight);
         _passes = new Passes(this);
     }
 
@@ -63,90 +62,117 @@ public sealed class SceneRenderer : IDisposable
 
     public PictureLibrary Pictures { get; }
 
-    /// <summary>The reference canvas as last rendered.</summary>
-    public RenderTarget2D Canvas { get; }
+    /// <summary>The window's surface pixels per canvas unit.</summary>
+    public float Scale => _window.Scale;
 
-    /// <summary>Brings the canvas up to date with the scene, repainting only the parts that changed.</summary>
-    /// <returns>False when nothing on the canvas changed.</returns>
-    public bool Render(Scene scene, bool caretVisible)
+    /// <summary>
+    /// Gives the window's surface the pixels the window shows the canvas with (at most one a canvas
+    /// unit); a new size is drawn whole at the next render.
+    /// </summary>
+    public void FitTo(Letterbox box)
     {
-        var full = new Rectangle(0, 0, Canvas.Width, Canvas.Height);
-        _fingerprints.CaretOn = caretVisible;
+        var scale = CanvasSurface.ScaleFor(box);
+        if (scale == _window.Scale) return;
+        _window.Dispose();
+        _shotSurface?.Dispose();
+        _shotSurface = null;
+        _window = _surface = new CanvasSurface(_device, Fonts, scale);
+        if (!_rendered) return;
+        // Corners and glyphs are made for each size they are drawn at: those of the old size go.
+        _atlas.Clear();
+        Fonts.Reset();
+        _rendered = false;
+    }
+
+    /// <summary>Brings the window's surface up to date with the scene, repainting only the parts that changed.</summary>
+    /// <returns>False when nothing on it changed.</returns>
+    public bool Render(Scene scene, bool caretVisible) => Render(_window, scene, caretVisible);
+
+    /// <summary>The next render repaints everything.</summary>
+    public void Invalidate()
+    {
+        _window.Damage.Invalidate();
+        _shotSurface?.Damage.Invalidate();
+    }
+
+    /// <summary>Shows the window's surface in the window, scaled to fit, with bars on the free sides.</summary>
+    public void Present(Letterbox box)
+    {
+        var scale = box.Scale / _window.Scale;
+        var matrix = Matrix.CreateScale(scale, scale, 1f) * Matrix.CreateTranslation(box.OffsetX, box.OffsetY, 0f);
+        _device.SetRenderTarget(null);
+        _device.Clear(BarColour);
+        // Pixel for pixel when the surface has the window's size (the usual case): nothing to filter.
+        var sampler = MathF.Abs(scale - 1f) < 1e-4f ? SamplerState.PointClamp : SamplerState.LinearClamp;
+        _presenter.Begin(SpriteSortMode.Deferred, BlendState.Opaque, sampler, DepthStencilState.None,
+            RasterizerState.CullNone, null, matrix);
+        _presenter.Draw(_window.Target, Microsoft.Xna.Framework.Vector2.Zero, Color.White);
+        _presenter.End();
+    }
+
+    /// <summary>
+    /// Writes what the game shows as a PNG of 1080 × 1920: the window's surface when it has that many
+    /// pixels, else a surface of that size brought up to date for it.
+    /// </summary>
+    public void SaveShot(string path, Scene scene, bool caretVisible)
+    {
+        var surface = _window;
+        if (surface.Scale != 1f)
+        {
+            surface = _shotSurface ??= new CanvasSurface(_device, Fonts, 1f);
+            Render(surface, scene, caretVisible);
+        }
+        // A software driver may still be drawing into the surface: its pixels are read only once it is done.
+        GpuSync.Finish();
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        surface.Target.SaveAsPng(stream, surface.Width, surface.Height);
+    }
+
+    public void Dispose()
+    {
+        _window.Dispose();
+        _shotSurface?.Dispose();
+        _presenter.Dispose();
+        _atlas.Dispose();
+        _batch.Dispose();
+    }
+
+    private bool Render(CanvasSurface surface, Scene scene, bool caretVisible)
+    {
+        _surface = surface;
+        _rendered = true;
+        var full = surface.Bounds;
+        var fingerprints = surface.Fingerprints;
+        fingerprints.CaretOn = caretVisible;
         _gpu.CaretOn = caretVisible;
 
-        _damage.Begin(scene);
+        surface.Damage.Begin(scene);
         _drawing = false;
-        _fingerprints.Reset();
+        fingerprints.Reset();
         _cover = _coverFinder.Find(scene.Root);
         _coverAndParents.Clear();
         for (var o = _cover; o is not null; o = o.Parent) _coverAndParents.Add(o);
         _underCover = _cover is not null;
-        _passes.Draw(scene.Root, _fingerprints);
-        var regions = _damage.End();
+        _passes.Draw(scene.Root, fingerprints);
+        var regions = surface.Damage.End();
         if (regions.Count == 0) return false;
-        Pictures.Prepare(_fingerprints.Pictures);
+        Pictures.Prepare(fingerprints.Pictures);
 
-        _device.SetRenderTarget(Canvas);
-        _batch.Begin(Canvas.Width, Canvas.Height);
+        _device.SetRenderTarget(surface.Target);
+        _batch.Begin(surface.Width, surface.Height);
         _drawing = true;
         for (var i = 0; i < regions.Count; i++)
         {
             _region = regions[i];
-            _gpu.BeginRegion(_region, full);
-            _gpu.Rect(new RectF(_region.X, _region.Y, _region.Width, _region.Height), CanvasBackground);
+            _gpu.BeginRegion(_region, full, surface.Scale);
+            _gpu.FillPixels(_region, CanvasBackground);
             _underCover = _cover is not null;
             _passes.Draw(scene.Root, _gpu);
         }
         _batch.End();
         _device.SetRenderTarget(null);
         Pictures.FinishPrepared();
-        // A software driver may still be drawing; the canvas is shown and saved only once it is done.
-        GpuSync.Finish();
         return true;
-    }
-
-    /// <summary>The next render repaints everything (the graphics device was reset).</summary>
-    public void Invalidate() => _damage.Invalidate();
-
-    /// <summary>Shows the canvas in the window, scaled to fit, with bars on the free sides.</summary>
-    public void Present(Letterbox box)
-    {
-        var source = (Texture2D)Canvas;
-        var matrix = box.Matrix;
-        if (box.Scale < 0.5f)
-        {
-            // Halving first (exactly two pixels into one) keeps a small window from shimmering.
-            _half ??= new RenderTarget2D(_device, Canvas.Width / 2, Canvas.Height / 2);
-            _device.SetRenderTarget(_half);
-            _presenter.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None,
-                RasterizerState.CullNone, null, Matrix.CreateScale(0.5f));
-            _presenter.Draw(Canvas, Vector2.Zero, Color.White);
-            _presenter.End();
-            source = _half;
-            matrix = Matrix.CreateScale(2f) * matrix;
-        }
-        _device.SetRenderTarget(null);
-        _device.Clear(BarColour);
-        _presenter.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None,
-            RasterizerState.CullNone, null, matrix);
-        _presenter.Draw(source, Vector2.Zero, Color.White);
-        _presenter.End();
-    }
-
-    /// <summary>Writes the canvas as a PNG file.</summary>
-    public void SaveCanvas(string path)
-    {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
-        Canvas.SaveAsPng(stream, Canvas.Width, Canvas.Height);
-    }
-
-    public void Dispose()
-    {
-        Canvas.Dispose();
-        _half?.Dispose();
-        _presenter.Dispose();
-        _atlas.Dispose();
-        _batch.Dispose();
     }
 
     /// <summary>
@@ -165,23 +191,23 @@ public sealed class SceneRenderer : IDisposable
             }
             if (!renderer._drawing)
             {
-                renderer._fingerprints.BeginObject();
+                renderer._surface.Fingerprints.BeginObject();
                 return true;
             }
-            return renderer._damage.TryGetReach(obj, out var reach) && reach.Intersects(renderer._region);
+            return renderer._surface.Damage.TryGetReach(obj, out var reach) && reach.Intersects(renderer._region);
         }
 
         protected override void EndObject(SceneObject obj)
         {
-            if (!renderer._drawing && renderer._fingerprints.EndObject(out var print, out var reach))
-                renderer._damage.Record(obj, print, reach);
+            if (!renderer._drawing && renderer._surface.Fingerprints.EndObject(out var print, out var reach))
+                renderer._surface.Damage.Record(obj, print, reach);
         }
 
         protected override bool EnterChildren(SceneObject obj)
         {
             // Nothing under the cover shows: only the way down to it is walked.
             if (renderer._underCover && !renderer._coverAndParents.Contains(obj)) return false;
-            var clip = renderer._drawing ? renderer._gpu.Clip : renderer._fingerprints.Clip;
+            var clip = renderer._drawing ? renderer._gpu.Clip : renderer._surface.Fingerprints.Clip;
             return clip.Width > 0 && clip.Height > 0 && (!renderer._drawing || clip.Intersects(renderer._region));
         }
     }

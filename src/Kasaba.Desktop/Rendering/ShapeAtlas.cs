@@ -28,7 +28,14 @@ public sealed class ShapeAtlas : IDisposable
     }
 
     /// <summary>A fully covered tile, for plain rectangles.</summary>
-    public ShapeTile Solid { get; }
+    public ShapeTile Solid { get; private set; }
+
+    /// <summary>Drops every tile (those of a size no longer drawn): they are made again as they are asked for.</summary>
+    public void Clear()
+    {
+        Dispose();
+        Solid = Fill(0);
+    }
 
     /// <summary>The corner of a filled box with this radius (quantised to half pixels).</summary>
     public ShapeTile Fill(float radius)
