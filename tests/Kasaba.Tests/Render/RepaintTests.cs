@@ -19,15 +19,16 @@ public class RepaintTests
         "quit",
     ];
 
-    [Fact]
-    public async Task PartialRepaintsEqualFullRepaintsPixelForPixelWithSeveralRunsSideBySide()
+    [Theory]
+    [MemberData(nameof(DesktopRun.WindowSizes), MemberType = typeof(DesktopRun))]
+    public async Task PartialRepaintsEqualFullRepaintsPixelForPixelWithSeveralRunsSideBySide(string windowSize)
     {
         var runs = new List<DesktopRun>();
         try
         {
             for (var i = 0; i < 2 * RunsOfEach; i++)
             {
-                var run = new DesktopRun();
+                var run = new DesktopRun(windowSize);
                 if (i % 2 == 1) run.Environment["KASABA_FULL_REPAINT"] = "1";
                 runs.Add(run);
             }
