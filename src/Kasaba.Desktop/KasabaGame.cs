@@ -62,6 +62,7 @@ public sealed class KasabaGame : Game
     private readonly bool _measureStart = Environment.GetEnvironmentVariable("KASABA_MEASURE_START") == "1";
     private bool _framePresented;
     private bool _soundReleased;
+    private FrameStats? _frameStats;
 
     public KasabaGame(GameRuntime runtime, FileStore store, MonoGameSoundOutput sound,
         IReadOnlyList<ScriptCommand>? script, bool offscreen, Action<string> warn)
@@ -150,6 +151,7 @@ public sealed class KasabaGame : Game
         var fonts = _fontsLoading?.GetAwaiter().GetResult() ?? new FontLibrary(FontsFolder);
         var pictures = new PictureLibrary(GraphicsDevice, Path.Combine(assets, "pictures"), _warn);
         _renderer = new SceneRenderer(GraphicsDevice, fonts, pictures);
+        _frameStats = FrameStats.FromEnvironment(_clock, _warn);
         UpdateLetterbox();
         if (_starting is null)
         {
@@ -215,7 +217,10 @@ public sealed class KasabaGame : Game
     protected override void Draw(GameTime gameTime)
     {
         if (_renderer is null) return;
+        _frameStats?.BeginDrawing();
         _renderer.Present(_letterbox);
+        _frameStats?.EndDrawing();
+        _frameStats?.Presented();
         _framePresented = true;
         _presentDue = false;
         _lastPresent = _clock.Elapsed;
@@ -244,6 +249,7 @@ public sealed class KasabaGame : Game
             // Which pictures the run loaded, at what size: how the tests see that pictures wait for their screen.
             Console.WriteLine("kasaba: pictures held: " + string.Join(", ", _renderer.Pictures.Held().Select(p => $"{p.Name} {p.Width}x{p.Height}")));
         }
+        _frameStats?.Dispose();
         _renderer?.Dispose();
         _renderer?.Fonts.Dispose();
         _renderer?.Pictures.Dispose();
@@ -254,7 +260,9 @@ public sealed class KasabaGame : Game
     {
         var scene = Runtime.Scene;
         if (_fullRepaint) _renderer!.Invalidate();
+        _frameStats?.BeginDrawing();
         if (_renderer!.Render(scene, _caretVisible)) _presentDue = true;
+        _frameStats?.EndDrawing();
         _drawnScene = scene;
         _drawnVersion = scene.Version;
         _canvasStale = false;
