@@ -137,6 +137,7 @@ public sealed class PictureLibrary : IDisposable
         var texture = new Texture2D(_device, decoded.Width, decoded.Height, true, SurfaceFormat.Color);
         for (var level = 0; level < texture.LevelCount && level < decoded.LevelCount; level++)
             texture.SetData(level, null, decoded.Pixels, decoded.LevelOffset(level), decoded.LevelLength(level));
+        decoded.Release();
         return new Loaded(texture, decoded.FileWidth, decoded.FileHeight);
     }
 
