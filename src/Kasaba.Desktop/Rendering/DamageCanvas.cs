@@ -78,7 +78,7 @@ internal sealed class DamageCanvas : ICanvas
         _scene = world;
         _world = world.Then(_toSurface);
         _opacity *= opacity;
-        if (clip is { } c) _clip = CanvasMath.Intersect(_clip, CanvasMath.Pixels(world.Bounds(c)));
+        if (clip is { } c) _clip = CanvasMath.Intersect(_clip, CanvasMath.Pixels(_world.Bounds(c)));
     }
 
     public void Pop() => (_world, _scene, _opacity, _clip) = _saved.Pop();

@@ -19,6 +19,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>What shows where nothing is drawn: the cream of the game's cards.</summary>
     private static readonly Rgba CanvasBackground = new(0xF7, 0xEF, 0xDF);
 
+    // Screenshots of the window's own surface, at its size: how the tests check what the window shows.
+    private static readonly bool ShotsAsShown = Environment.GetEnvironmentVariable("KASABA_SHOT_AS_SHOWN") == "1";
+
     /// <summary>The bars beside the canvas: the game's darkest brown.</summary>
     private static readonly Color BarColour = new(0x2E, 0x24, 0x1B);
 
@@ -112,12 +115,13 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// Writes what the game shows as a PNG of 1080 × 1920: the window's surface when it has that many
-    /// pixels, else a surface of that size brought up to date for it.
+    /// pixels, else a surface of that size brought up to date for it (with <c>KASABA_SHOT_AS_SHOWN=1</c>,
+    /// the window's surface at its own size).
     /// </summary>
     public void SaveShot(string path, Scene scene, bool caretVisible)
     {
         var surface = _window;
-        if (surface.Scale != 1f)
+        if (surface.Scale != 1f && !ShotsAsShown)
         {
             surface = _shotSurface ??= new CanvasSurface(_device, Fonts, 1f);
             Render(surface, scene, caretVisible);
@@ -172,6 +176,7 @@ public sealed class SceneRenderer : IDisposable
         _batch.End();
         _device.SetRenderTarget(null);
         Pictures.FinishPrepared();
+        Pictures.Trim();
         return true;
     }
 
