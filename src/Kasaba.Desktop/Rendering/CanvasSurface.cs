@@ -12,8 +12,10 @@ namespace Kasaba.Desktop.Rendering;
 /// </summary>
 internal sealed class CanvasSurface : IDisposable
 {
-    public CanvasSurface(GraphicsDevice device, FontLibrary fonts, float scale)
+    public CanvasSurface(GraphicsDevice device, FontLibrary fonts, float scale, bool keepsBackdrop = false)
     {
+        _device = device;
+        KeepsBackdrop = keepsBackdrop;
         Scale = scale;
         Width = PixelsFor(Scene.ReferenceWidth, scale);
         Height = PixelsFor(Scene.ReferenceHeight, scale);
@@ -22,6 +24,9 @@ internal sealed class CanvasSurface : IDisposable
         Damage = new DamageTracker(Width, Height);
         Fingerprints = new DamageCanvas(fonts, Width, Height, scale);
     }
+
+    private readonly GraphicsDevice _device;
+    private RenderTarget2D? _backdrop;
 
     /// <summary>Surface pixels per canvas unit (1 for a screenshot, less for a smaller window).</summary>
     public float Scale { get; }
@@ -38,11 +43,32 @@ internal sealed class CanvasSurface : IDisposable
 
     public DamageCanvas Fingerprints { get; }
 
+    /// <summary>Whether it keeps a backdrop under what moves (the window's surface, drawn every frame while something moves).</summary>
+    public bool KeepsBackdrop { get; }
+
+    /// <summary>
+    /// What the surface shows beneath <see cref="BackdropSplit"/> in drawing order, while that part
+    /// of the scene stays as it was: a moving part is then repainted over a copy of it, not over
+    /// everything under it drawn again.
+    /// </summary>
+    public RenderTarget2D Backdrop => _backdrop ??= new RenderTarget2D(_device, Width, Height, false, SurfaceFormat.Color,
+        DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+
+    /// <summary>The first object the backdrop leaves out; null while there is no backdrop.</summary>
+    public SceneObject? BackdropSplit { get; set; }
+
+    /// <summary>The first object that changed at the render before, to tell a part that keeps moving.</summary>
+    public SceneObject? LastFirstChanged { get; set; }
+
     /// <summary>The surface's pixels across a canvas side of <paramref name="units"/> at this scale.</summary>
     public static int PixelsFor(float units, float scale) => Math.Max(1, (int)MathF.Ceiling(units * scale - 0.01f));
 
     /// <summary>The scale a window shows the canvas at, drawn with no more pixels than that and at most one per unit.</summary>
     public static float ScaleFor(Letterbox box) => Math.Clamp(box.Scale, 0.05f, 1f);
 
-    public void Dispose() => Target.Dispose();
+    public void Dispose()
+    {
+        Target.Dispose();
+        _backdrop?.Dispose();
+    }
 }

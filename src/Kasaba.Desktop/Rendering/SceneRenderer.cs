@@ -36,6 +36,9 @@ public sealed class SceneRenderer : IDisposable
     private CanvasSurface _surface;
     private bool _drawing;
     private bool _rendered;
+    // The drawing orders drawn in this pass: from the backdrop's split (or 0) up to, not including, the end.
+    private int _drawFrom;
+    private int _drawTo = int.MaxValue;
     private Rectangle _region;
 
     // The topmost object that paints the whole canvas opaquely (a full-screen menu): what lies under it
@@ -56,7 +59,7 @@ public sealed class SceneRenderer : IDisposable
         var shapes = new ShapePainter(_batch, _atlas);
         _gpu = new GpuCanvas(_batch, _atlas, shapes, fonts, pictures);
         _presenter = new SpriteBatch(device);
-        _window = _surface = new CanvasSurface(device, fonts, 1f);
+        _window = _surface = new CanvasSurface(device, fonts, 1f, keepsBackdrop: true);
         _coverFinder = new CoverFinder(fonts, (int)Scene.ReferenceWidth, (int)Scene.ReferenceHeight);
         _passes = new Passes(this);
     }
@@ -79,7 +82,7 @@ public sealed class SceneRenderer : IDisposable
         _window.Dispose();
         _shotSurface?.Dispose();
         _shotSurface = null;
-        _window = _surface = new CanvasSurface(_device, Fonts, scale);
+        _window = _surface = new CanvasSurface(_device, Fonts, scale, keepsBackdrop: true);
         if (!_rendered) return;
         // Corners and glyphs are made for each size they are drawn at: those of the old size go.
         _atlas.Clear();
@@ -162,14 +165,23 @@ public sealed class SceneRenderer : IDisposable
         if (regions.Count == 0) return false;
         Pictures.Prepare(fingerprints.Pictures);
 
+        var from = surface.KeepsBackdrop ? UpdateBackdrop(surface, scene.Root) : 0;
         _device.SetRenderTarget(surface.Target);
+        if (from > 0)
+        {
+            // What lies beneath the moving part is copied, pixel for pixel, from the backdrop.
+            _presenter.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
+            for (var i = 0; i < regions.Count; i++) _presenter.Draw(surface.Backdrop, regions[i], regions[i], Color.White);
+            _presenter.End();
+        }
         _batch.Begin(surface.Width, surface.Height);
         _drawing = true;
+        (_drawFrom, _drawTo) = (from, int.MaxValue);
         for (var i = 0; i < regions.Count; i++)
         {
             _region = regions[i];
             _gpu.BeginRegion(_region, full, surface.Scale);
-            _gpu.FillPixels(_region, CanvasBackground);
+            if (from == 0) _gpu.FillPixels(_region, CanvasBackground);
             _underCover = _cover is not null;
             _passes.Draw(scene.Root, _gpu);
         }
@@ -178,6 +190,40 @@ public sealed class SceneRenderer : IDisposable
         Pictures.FinishPrepared();
         Pictures.Trim();
         return true;
+    }
+
+    /// <summary>
+    /// Keeps the surface's backdrop: what is drawn beneath a part that keeps moving (the same object
+    /// changes first at two renders in a row), drawn once and kept while nothing beneath it changes.
+    /// </summary>
+    /// <returns>The drawing order from which the objects are drawn over the backdrop; 0 without one.</returns>
+    private int UpdateBackdrop(CanvasSurface surface, SceneObject root)
+    {
+        var damage = surface.Damage;
+        var first = damage.FirstChange;
+        if (surface.BackdropSplit is { } split)
+        {
+            if (damage.TryGetReach(split, out _, out var order) && order <= first) return order;
+            surface.BackdropSplit = null; // something beneath it changed
+        }
+        var changed = damage.FirstChanged;
+        var moving = changed is not null && first > 0 && ReferenceEquals(changed, surface.LastFirstChanged);
+        surface.LastFirstChanged = changed;
+        if (!moving) return 0;
+
+        var full = surface.Bounds;
+        _device.SetRenderTarget(surface.Backdrop);
+        _batch.Begin(surface.Width, surface.Height);
+        _drawing = true;
+        (_drawFrom, _drawTo) = (0, first);
+        _region = full;
+        _gpu.BeginRegion(full, full, surface.Scale);
+        _gpu.FillPixels(full, CanvasBackground);
+        _underCover = _cover is not null;
+        _passes.Draw(root, _gpu);
+        _batch.End();
+        surface.BackdropSplit = changed;
+        return first;
     }
 
     /// <summary>
@@ -199,7 +245,8 @@ public sealed class SceneRenderer : IDisposable
                 renderer._surface.Fingerprints.BeginObject();
                 return true;
             }
-            return renderer._surface.Damage.TryGetReach(obj, out var reach) && reach.Intersects(renderer._region);
+            return renderer._surface.Damage.TryGetReach(obj, out var reach, out var order)
+                   && order >= renderer._drawFrom && order < renderer._drawTo && reach.Intersects(renderer._region);
         }
 
         protected override void EndObject(SceneObject obj)
