@@ -5,7 +5,8 @@
 # Usage: tools/measure/moving.sh [RUNS] [SECONDS]; SCREENS="race wheel" measures only those.
 # Prints, a screen a line: the game's and the empty window's share of one core (min/median/max over
 # the runs), the median ratio, the game's frames a second and its late frames (an interval over
-# 25 ms), read from the game's own frame statistics (KASABA_FRAME_STATS).
+# 25 ms; one over 250 ms is a still moment, as between two spins of the wheel, not a late frame),
+# read from the game's own frame statistics (KASABA_FRAME_STATS).
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
 
@@ -81,9 +82,9 @@ for screen in $screens; do
       cat "$work/game-$screen.log" >&2
       exit 1
     fi
-    # The frames shown while counting: how many a second, and the share that came more than 25 ms after the one before.
+    # The frames shown while counting: how many a second, and how many came more than 25 ms after the one before.
     frames=$(awk -F'\t' -v from="$((warmup * 1000))" -v to="$(((warmup + seconds) * 1000))" '
-      $1 >= from && $1 <= to { if (n > 0) { if ($1 - last > 25) late++; } n++; last = $1 }
+      $1 >= from && $1 <= to { if (n > 0 && $1 - last > 25 && $1 - last <= 250) late++; n++; last = $1 }
       END { printf "%d\t%d", n, late + 0 }' "$stats")
     printf '%s\t%s\t%s\t%s\n' "$screen" "$game_used" "$empty_used" "$frames" >> "$results"
   done

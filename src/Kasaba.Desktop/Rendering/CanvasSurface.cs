@@ -57,6 +57,9 @@ internal sealed class CanvasSurface : IDisposable
     /// <summary>The first object the backdrop leaves out; null while there is no backdrop.</summary>
     public SceneObject? BackdropSplit { get; set; }
 
+    /// <summary>The drawing order of <see cref="BackdropSplit"/>: how many objects the backdrop holds.</summary>
+    public int BackdropSplitOrder { get; set; }
+
     /// <summary>The first object that changed at the render before, to tell a part that keeps moving.</summary>
     public SceneObject? LastFirstChanged { get; set; }
 

@@ -40,7 +40,11 @@ public sealed class DamageTracker
         _order = 0;
         FirstChange = int.MaxValue;
         FirstChanged = null;
+        FirstReorder = int.MaxValue;
     }
+
+    /// <summary>The first drawing order at which an object drew in another place of the order than before (a sibling moved to the front, say).</summary>
+    public int FirstReorder { get; private set; }
 
     /// <summary>
     /// The drawing order (counted over the objects that draw) of the first object that changed, came
@@ -63,11 +67,15 @@ public sealed class DamageTracker
             Add(bounds);
             Changed(order, obj);
         }
-        else if (before.Print != print || before.Bounds != bounds)
+        else
         {
-            Add(before.Bounds);
-            Add(bounds);
-            Changed(order, obj);
+            if (before.Print != print || before.Bounds != bounds)
+            {
+                Add(before.Bounds);
+                Add(bounds);
+                Changed(order, obj);
+            }
+            if (before.Order != order && order < FirstReorder) FirstReorder = order;
         }
     }
 
@@ -108,6 +116,7 @@ public sealed class DamageTracker
         {
             FirstChange = 0;
             FirstChanged = null;
+            FirstReorder = 0;
         }
         if (_everything || Area() > _canvas.Width * _canvas.Height * FullShare || _regions.Count > MaxRegions)
         {

@@ -39,6 +39,7 @@ public sealed class SceneRenderer : IDisposable
     // The drawing orders drawn in this pass: from the backdrop's split (or 0) up to, not including, the end.
     private int _drawFrom;
     private int _drawTo = int.MaxValue;
+    private readonly Rectangle[] _wholeSurface = new Rectangle[1];
     private Rectangle _region;
 
     // The topmost object that paints the whole canvas opaquely (a full-screen menu): what lies under it
@@ -165,7 +166,7 @@ public sealed class SceneRenderer : IDisposable
         if (regions.Count == 0) return false;
         Pictures.Prepare(fingerprints.Pictures);
 
-        var from = surface.KeepsBackdrop ? UpdateBackdrop(surface, scene.Root) : 0;
+        var from = surface.KeepsBackdrop ? UpdateBackdrop(surface, scene.Root, regions) : 0;
         _device.SetRenderTarget(surface.Target);
         if (from > 0)
         {
@@ -194,36 +195,53 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// Keeps the surface's backdrop: what is drawn beneath a part that keeps moving (the same object
-    /// changes first at two renders in a row), drawn once and kept while nothing beneath it changes.
+    /// changes first at two renders in a row), drawn once and kept while the objects beneath it stay
+    /// the same ones in the same order; where one of them changes (a clock's figures beside its moving
+    /// hand), the backdrop is repainted there as the surface is.
     /// </summary>
     /// <returns>The drawing order from which the objects are drawn over the backdrop; 0 without one.</returns>
-    private int UpdateBackdrop(CanvasSurface surface, SceneObject root)
+    private int UpdateBackdrop(CanvasSurface surface, SceneObject root, IReadOnlyList<Rectangle> regions)
     {
         var damage = surface.Damage;
         var first = damage.FirstChange;
         if (surface.BackdropSplit is { } split)
         {
-            if (damage.TryGetReach(split, out _, out var order) && order <= first) return order;
-            surface.BackdropSplit = null; // something beneath it changed
+            // The same objects beneath, in the same order (none came, went or moved in the order).
+            if (damage.TryGetReach(split, out _, out var order) && order == surface.BackdropSplitOrder && damage.FirstReorder >= order)
+            {
+                if (first < order) DrawBackdrop(surface, root, order, regions);
+                return order;
+            }
+            surface.BackdropSplit = null;
         }
         var changed = damage.FirstChanged;
         var moving = changed is not null && first > 0 && ReferenceEquals(changed, surface.LastFirstChanged);
         surface.LastFirstChanged = changed;
         if (!moving) return 0;
+        _wholeSurface[0] = surface.Bounds;
+        DrawBackdrop(surface, root, first, _wholeSurface);
+        surface.BackdropSplit = changed;
+        surface.BackdropSplitOrder = first;
+        return first;
+    }
 
+    /// <summary>Repaints the backdrop's <paramref name="regions"/> with the objects drawn before <paramref name="split"/>.</summary>
+    private void DrawBackdrop(CanvasSurface surface, SceneObject root, int split, IReadOnlyList<Rectangle> regions)
+    {
         var full = surface.Bounds;
         _device.SetRenderTarget(surface.Backdrop);
         _batch.Begin(surface.Width, surface.Height);
         _drawing = true;
-        (_drawFrom, _drawTo) = (0, first);
-        _region = full;
-        _gpu.BeginRegion(full, full, surface.Scale);
-        _gpu.FillPixels(full, CanvasBackground);
-        _underCover = _cover is not null;
-        _passes.Draw(root, _gpu);
+        (_drawFrom, _drawTo) = (0, split);
+        for (var i = 0; i < regions.Count; i++)
+        {
+            _region = regions[i];
+            _gpu.BeginRegion(_region, full, surface.Scale);
+            _gpu.FillPixels(_region, CanvasBackground);
+            _underCover = _cover is not null;
+            _passes.Draw(root, _gpu);
+        }
         _batch.End();
-        surface.BackdropSplit = changed;
-        return first;
     }
 
     /// <summary>

@@ -4,7 +4,8 @@ namespace Kasaba.Tests.Render;
 /// Repainting only what changed must give the very pixels of repainting everything, even with
 /// several games drawing at once on a busy machine: a store visit, its message, and the overlay
 /// fading in and out around it, where stale blocks of the frame before once showed through; a horse
-/// race inside its clipped track and the town enlarged and moved, at the window's size as shown.
+/// race inside its clipped track, the exam's clock, and the town enlarged and moved, at the window's
+/// size as shown too.
 /// </summary>
 public class RepaintTests
 {
@@ -20,21 +21,24 @@ public class RepaintTests
         "quit",
     ];
 
-    // Horses moving inside the clipped track of a panel over the town, then the town enlarged and moved.
-    private static readonly string[] RaceAndMap =
+    // Horses moving inside the clipped track of a panel over the town; the exam's clock, its bar moving
+    // and its figures changing beneath it each second; then the town enlarged and moved.
+    private static readonly string[] MovingScreens =
     [
         .. Twins.StartAGame,
         "press AutomaticTimeButton", "press Entertainment", "wait 0.4", "press ShopMSGBut1Button", "wait 0.4", "press blue2",
         "wait 4", "shot 1.png", "wait 0.05", "shot 2.png", "wait 1", "shot 3.png", "wait 9", "shot 4.png",
-        "press HorsePanelCloseButton", "wait 0.4", "scroll 540 1000 -8", "wait 0.05", "shot 5.png",
-        "drag 540 1000 700 1200", "wait 0.05", "shot 6.png", "scroll 540 1000 3", "wait 0.05", "shot 7.png",
+        "press HorsePanelCloseButton", "wait 0.4", "press School", "wait 0.4", "press ShopMSGBut2Button", "wait 1.5", "shot 5.png",
+        "wait 1", "shot 6.png", "wait 0.5", "shot 7.png", "key escape", "wait 0.4", "key escape", "wait 0.4",
+        "scroll 540 1000 -8", "wait 0.05", "shot 8.png", "drag 540 1000 700 1200", "wait 0.05", "shot 9.png",
+        "scroll 540 1000 3", "wait 0.05", "shot 10.png",
         "quit",
     ];
 
     public static TheoryData<string, bool, string> Runs()
     {
         var runs = new TheoryData<string, bool, string>();
-        foreach (var script in new[] { nameof(StoreVisit), nameof(RaceAndMap) })
+        foreach (var script in new[] { nameof(StoreVisit), nameof(MovingScreens) })
         {
             runs.Add("540x960", false, script);
             runs.Add("1080x1920", false, script);
@@ -48,7 +52,7 @@ public class RepaintTests
     [MemberData(nameof(Runs))]
     public async Task PartialRepaintsEqualFullRepaintsPixelForPixelWithSeveralRunsSideBySide(string windowSize, bool asShown, string scriptName)
     {
-        var script = scriptName == nameof(StoreVisit) ? StoreVisit : RaceAndMap;
+        var script = scriptName == nameof(StoreVisit) ? StoreVisit : MovingScreens;
         var runs = new List<DesktopRun>();
         try
         {
@@ -76,7 +80,7 @@ public class RepaintTests
                 }
             }
             // Each shot shows something new: the overlay darkening and clearing again, the horses running, the map moving.
-            var changes = script == StoreVisit ? new[] { (1, 3), (5, 6) } : [(1, 2), (2, 3), (3, 4), (5, 6), (6, 7)];
+            var changes = script == StoreVisit ? new[] { (1, 3), (5, 6) } : [(1, 2), (2, 3), (3, 4), (5, 6), (6, 7), (8, 9), (9, 10)];
             foreach (var (a, b) in changes)
                 Assert.False(Screenshot.Load(reference.PathOf($"{a}.png")).SamePixels(Screenshot.Load(reference.PathOf($"{b}.png"))),
                     $"{a}.png and {b}.png of {reference.FolderPath} show the same");
