@@ -32,6 +32,7 @@ public sealed class KasabaGame : Game
     private readonly IReadOnlyList<ScriptCommand>? _script;
     private readonly bool _offscreen;
     private readonly Action<string> _warn;
+    private readonly string _stateDirectory;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly PointerInput _pointer = new();
     private readonly GameKeys _keyboard = new();
@@ -63,8 +64,12 @@ public sealed class KasabaGame : Game
     private bool _framePresented;
     private bool _soundReleased;
 
+    // How a test sees what an unexpected fault does to the player: the first frame throws.
+    private readonly bool _crashTest = Environment.GetEnvironmentVariable("KASABA_TEST_CRASH") == "1";
+    private SessionRecorder? _recorder;
+
     public KasabaGame(GameRuntime runtime, FileStore store, MonoGameSoundOutput sound,
-        IReadOnlyList<ScriptCommand>? script, bool offscreen, Action<string> warn)
+        IReadOnlyList<ScriptCommand>? script, bool offscreen, Action<string> warn, string? stateDirectory = null)
     {
         Runtime = runtime;
         _store = store;
@@ -72,11 +77,13 @@ public sealed class KasabaGame : Game
         _script = script;
         _offscreen = offscreen;
         _warn = warn;
+        // The window's size and place are kept in the state folder (beside the save when none is given).
+        _stateDirectory = stateDirectory ?? store.DirectoryPath;
         _pacer = new FramePacer(_clock);
         // Offscreen (scripts, tests, measurements) the window is always the same size and remembers nothing.
         var (width, height, position) = offscreen
             ? (WindowPlacement.DefaultWidth, WindowPlacement.DefaultHeight, null)
-            : WindowPlacement.Choose(WindowSettings.Read(store.DirectoryPath), SdlVideo.UsableDisplayAreas());
+            : WindowPlacement.Choose(WindowSettings.Read(_stateDirectory), SdlVideo.UsableDisplayAreas());
         _startPosition = position;
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -93,6 +100,18 @@ public sealed class KasabaGame : Game
     }
 
     public GameRuntime Runtime { get; }
+
+    /// <summary>Keeps the session's input as a script (set before the game runs).</summary>
+    public SessionRecorder? Recorder
+    {
+        get => _recorder;
+        set
+        {
+            _recorder = value;
+            _pointer.Recorder = value;
+            _keyboard.Recorder = value;
+        }
+    }
 
     /// <summary>The window and its graphics came up; failures after this are the game's, not the machine's.</summary>
     public bool HasStarted { get; private set; }
@@ -136,7 +155,8 @@ public sealed class KasabaGame : Game
     {
         if (_startPosition is { } position) Window.Position = new Point(position.X, position.Y);
         Window.ClientSizeChanged += (_, _) => OnResized();
-        Window.TextInput += (_, e) => TextInputRouter.OnTextInput(Runtime, e);
+        Window.TextInput += (_, e) => TextInputRouter.OnTextInput(Runtime, e, _recorder);
+        WindowIcon.Set(Window.Handle, Path.Combine(AppContext.BaseDirectory, "assets", "icon"), _warn);
         Activated += (_, _) => _presentDue = true;
         Deactivated += (_, _) => _pointer.Cancel(Runtime);
         SdlPointerEvents.Start();
@@ -161,11 +181,12 @@ public sealed class KasabaGame : Game
             _starting.GetAwaiter().GetResult();
         }
         if (_script is not null)
-            _scriptRunner = new ScriptRunner(_script, new WindowScriptHost(Runtime, StepGame, Shot, RequestQuit), _warn);
+            _scriptRunner = new ScriptRunner(_script, new WindowScriptHost(Runtime, StepGame, Shot, RequestQuit, _recorder), _warn);
     }
 
     protected override void Update(GameTime gameTime)
     {
+        if (_crashTest) throw new InvalidOperationException("KASABA_TEST_CRASH is set: the first frame fails on purpose");
         if (_measureStart && _framePresented)
         {
             // The frame drawn last time round was swapped onto the window before this update began.
@@ -229,7 +250,7 @@ public sealed class KasabaGame : Game
         {
             var window = Window.ClientBounds;
             if (window.Width > 0 && window.Height > 0)
-                WindowSettings.Write(_store.DirectoryPath, new ScreenRect(window.X, window.Y, window.Width, window.Height));
+                WindowSettings.Write(_stateDirectory, new ScreenRect(window.X, window.Y, window.Width, window.Height));
         }
         _store.Write();
         Runtime.Shutdown();
@@ -272,6 +293,7 @@ public sealed class KasabaGame : Game
     private void StepGame()
     {
         Runtime.Frame(FrameClock.StepSeconds);
+        _recorder?.Step();
         if (FollowFocus() || Runtime.FocusedField is null || ++_caretSteps < CaretBlinkSteps) return;
         _caretVisible = !_caretVisible;
         _caretSteps = 0;

@@ -1,4 +1,5 @@
 using Kasaba.Platform;
+using Kasaba.Platform.Scripting;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 
@@ -7,15 +8,17 @@ namespace Kasaba.Desktop.Input;
 /// <summary>Typed text into the focused field: characters and Backspace, from the window's text events (Enter is a key of its own).</summary>
 public static class TextInputRouter
 {
-    public static void OnTextInput(GameRuntime runtime, TextInputEventArgs e)
+    public static void OnTextInput(GameRuntime runtime, TextInputEventArgs e, SessionRecorder? recorder = null)
     {
         if (e.Key == Keys.Back || e.Character == '\b')
         {
+            recorder?.Typing(runtime.FocusedField);
             runtime.Backspace();
             return;
         }
         // Characters beyond the basic plane arrive as surrogate halves; they are dropped.
         if (char.IsControl(e.Character) || char.IsSurrogate(e.Character)) return;
+        recorder?.Typing(runtime.FocusedField);
         runtime.TypeText(e.Character.ToString());
     }
 }

@@ -29,10 +29,14 @@ public static unsafe class SdlVideo
         return areas;
     }
 
-    private static IntPtr? Export(string function)
+    /// <summary>A function of the SDL library beside the program (the one MonoGame loads), or null when it cannot be found.</summary>
+    internal static IntPtr? Export(string function)
     {
-        // MonoGame has already loaded SDL; opening it by its soname returns that same library.
-        string[] names = ["libSDL2-2.0.so.0", Path.Combine(AppContext.BaseDirectory, "runtimes", "linux-x64", "native", "libSDL2-2.0.so.0"), "SDL2"];
+        // Once MonoGame has loaded SDL, opening it by the same name returns that same library.
+        var here = AppContext.BaseDirectory;
+        string[] names = OperatingSystem.IsWindows() ? [Path.Combine(here, "SDL2.dll"), "SDL2.dll"]
+            : OperatingSystem.IsMacOS() ? [Path.Combine(here, "libSDL2-2.0.0.dylib"), "libSDL2-2.0.0.dylib"]
+            : ["libSDL2-2.0.so.0", Path.Combine(here, "libSDL2-2.0.so.0"), Path.Combine(here, "runtimes", "linux-x64", "native", "libSDL2-2.0.so.0")];
         foreach (var name in names)
         {
             if (NativeLibrary.TryLoad(name, out var library) && NativeLibrary.TryGetExport(library, function, out var export)) return export;
