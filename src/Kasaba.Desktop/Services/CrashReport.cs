@@ -32,7 +32,7 @@ public sealed class CrashReport(GameLog log, string folder, Func<bool> writeSave
             : $"The game stopped on an unexpected error. A report was written to\n\n{report}\n\nPlease send it to the makers of the game.";
         if (saved) told += "\n\nYour game was saved.";
         log.Write(report is null ? "kasaba: no crash report could be written" : $"kasaba: crash report written to {report}");
-        if (!SystemMessageBox.Show("Kasaba", told)) log.Write("kasaba: no message box could be shown");
+        if (!SystemMessageBox.Show("Kasaba", told)) log.Write($"kasaba: no message box could be shown{(SystemMessageBox.LastError is { Length: > 0 } why ? ": " + why : "")}");
         return ExitCode;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kasaba.Desktop.Services;
 
 /// <summary>A message box of the system's own, through SDL, for what must be told even when the game's window cannot show it.</summary>
@@ -17,7 +19,12 @@ internal static unsafe class SystemMessageBox
         fixed (byte* t = titleBytes)
         fixed (byte* m = messageBytes)
         {
-            return ((delegate* unmanaged<uint, byte*, byte*, IntPtr, int>)export)(ErrorFlag, t, m, IntPtr.Zero) == 0;
+            if (((delegate* unmanaged<uint, byte*, byte*, IntPtr, int>)export)(ErrorFlag, t, m, IntPtr.Zero) == 0) return true;
         }
+        LastError = SdlVideo.Export("SDL_GetError") is { } getError ? Marshal.PtrToStringUTF8(((delegate* unmanaged<IntPtr>)getError)()) : null;
+        return false;
     }
+
+    /// <summary>Why the last box could not be shown, as SDL said it.</summary>
+    public static string? LastError { get; private set; }
 }
