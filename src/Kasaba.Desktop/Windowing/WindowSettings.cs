@@ -65,7 +65,17 @@ public static class WindowSettings
         try
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllText(temporary, JsonSerializer.Serialize(new { window.X, window.Y, window.Width, window.Height }));
+            using (var file = File.Create(temporary))
+            using (var json = new Utf8JsonWriter(file))
+            {
+                // Written field by field: no serializer that a trimmed build would lose.
+                json.WriteStartObject();
+                json.WriteNumber("X", window.X);
+                json.WriteNumber("Y", window.Y);
+                json.WriteNumber("Width", window.Width);
+                json.WriteNumber("Height", window.Height);
+                json.WriteEndObject();
+            }
             File.Move(temporary, path, overwrite: true);
             return true;
         }
