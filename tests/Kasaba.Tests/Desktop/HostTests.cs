@@ -49,7 +49,7 @@ public class HostTests
         var kept = Assert.Single(Directory.GetFiles(run.DataDirectory, "save.corrupt-*.json"));
         Assert.Equal("{\"Health\": 70, \"Money\": ", File.ReadAllText(kept));
         // The fresh start is saved beside it: the main menu of a first start, no game.
-        var fresh = FileStore.Open(run.DataDirectory);
+        using var fresh = FileStore.Open(run.DataDirectory);
         Assert.Null(fresh.SetAsidePath);
         Assert.False(fresh.HasKey("Health"));
         Assert.Equal("On", fresh.GetString("Sound"));
@@ -94,7 +94,8 @@ public class HostTests
 
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), "the game went on after SIG" + signal);
         Assert.Equal(0, game.ExitCode);
-        Assert.Equal("Deniz", FileStore.Open(run.DataDirectory).GetString("Name"));
+        using var saved = FileStore.Open(run.DataDirectory);
+        Assert.Equal("Deniz", saved.GetString("Name"));
         run.Passed();
     }
 
