@@ -83,6 +83,9 @@ public sealed class FileStore : MemoryStore, IDisposable
     /// </summary>
     public string? NotSavingReason { get; private set; }
 
+    /// <summary>The data folder itself cannot be made (a file in its place, no permission): nothing is saved.</summary>
+    public bool FolderUnusable { get; private set; }
+
     /// <summary>Another copy of the game holds the data folder: this one plays without saving.</summary>
     public bool OpenElsewhere { get; private set; }
 
@@ -119,6 +122,7 @@ public sealed class FileStore : MemoryStore, IDisposable
         {
             store.StartupProblem = $"the data folder {fullPath} cannot be made: {e.Message}";
             store.NotSavingReason = store.StartupProblem;
+            store.FolderUnusable = true;
             return store;
         }
         store.TakeLock();

@@ -11,6 +11,7 @@ public static class StoreNotices
     {
         if (store.OpenElsewhere) return OpenElsewhere(turkish);
         if (store.SetAsidePath is { } keptAs) return SetAside(turkish, keptAs);
+        if (store.FolderUnusable) return FolderUnusable(turkish, store.StartupProblem!);
         if (store.NotSavingReason is { } reason) return CannotOpen(turkish, reason);
         return store.StartupProblem is { } problem ? OutOfReach(turkish, problem) : null;
     }
@@ -21,6 +22,7 @@ public static class StoreNotices
         if (store.OpenElsewhere) return $"kasaba: the game is already open elsewhere on {store.DirectoryPath}; this copy plays without saving";
         if (store.SetAsidePath is { } keptAs)
             return $"kasaba: the saved game could not be read ({store.SetAsideReason}); it is kept as {keptAs} and the game starts afresh";
+        if (store.FolderUnusable) return $"kasaba: {store.StartupProblem}; this game will not be saved";
         if (store.NotSavingReason is { } reason) return $"kasaba: {reason}; it is left as it is and this game will not be saved";
         return store.StartupProblem is { } problem ? $"kasaba: {problem}; the game starts afresh and may not be saved" : null;
     }
@@ -39,6 +41,10 @@ public static class StoreNotices
     public static string CannotOpen(bool turkish, string problem) => turkish
         ? $"Kayıtlı oyun açılamıyor:\n{problem}\nKayda dokunulmadı; bu oyun kaydedilmeyecek.{TapToCloseTr}"
         : $"The saved game cannot be opened:\n{problem}\nIt is left as it is, and this game will not be saved.{TapToCloseEn}";
+
+    public static string FolderUnusable(bool turkish, string problem) => turkish
+        ? $"Oyunun veri klasörü kullanılamıyor:\n{problem}\nOynayabilirsin ama bu oyun kaydedilmeyecek.{TapToCloseTr}"
+        : $"The game's data folder cannot be used:\n{problem}\nYou can play, but this game will not be saved.{TapToCloseEn}";
 
     public static string OutOfReach(bool turkish, string problem) => turkish
         ? $"Kayıtlı oyuna ulaşılamıyor, yeni bir oyunla başlıyorsun ve oyun kaydedilemeyebilir:\n{problem}{TapToCloseTr}"

@@ -6,7 +6,7 @@ namespace Kasaba;
 // range, the file as it was is kept, and the player is told what changed.
 public sealed partial class GameManager
 {
-    private const int ChangesListed = 6;
+    private const int ChangesListed = 7;
 
     private void PutTheLoadedSaveInRange()
     {
@@ -16,7 +16,8 @@ public sealed partial class GameManager
         if (changes.Count == 0) return;
 
         var kept = Runtime.KeepLoadedSaveAside?.Invoke();
-        var list = string.Join("\n", changes.Take(ChangesListed)) + (changes.Count > ChangesListed ? "\n…" : "");
+        var list = string.Join("\n", changes.Take(ChangesListed))
+            + (changes.Count > ChangesListed ? "\n… (+" + (changes.Count - ChangesListed) + ")" : "");
         var keptNote = kept switch
         {
             { Path: { } path } => turkish ? "\n\nKaydın ilk hâli saklandı:\n" + path : "\n\nThe save as it was is kept:\n" + path,
@@ -26,7 +27,7 @@ public sealed partial class GameManager
             _ => "",
         };
         Runtime.PostStartupNotice(turkish
-            ? "Kayıtlı oyundaki bazı değerler oyunun sınırları dışındaydı ve düzeltildi:\n" + list + keptNote + "\n\n(Kapatmak için dokun)"
-            : "Some values in the saved game were outside the game's limits and have been put right:\n" + list + keptNote + "\n\n(Tap to close)");
+            ? "Kayıtlı oyundaki bazı değerler eksikti ya da oyunun sınırları dışındaydı ve düzeltildi:\n" + list + keptNote + "\n\n(Kapatmak için dokun)"
+            : "Some values in the saved game were missing or outside the game's limits and have been put right:\n" + list + keptNote + "\n\n(Tap to close)");
     }
 }

@@ -161,7 +161,7 @@ public class FolderFaultTests
         using var store = FileStore.Open(file);
 
         Assert.Contains("cannot be made", store.StartupProblem);
-        Assert.Contains("cannot be opened", StoreNotices.AtStart(store, turkish: false));
+        Assert.Contains("data folder cannot be used", StoreNotices.AtStart(store, turkish: false));
         store.SetInt("Health", 70);
         Assert.False(store.Write());
         Assert.Contains("cannot be made", store.UnsavedReason);
