@@ -50,6 +50,21 @@ public class DrawableNameTests
         Assert.True(game.Shown("MainMaxCharacterText"));
     }
 
+    [Fact]
+    public void TheSettingsNameFieldRefusesWhatTheFontsCannotDrawAndSaysSo()
+    {
+        var game = TestGame.OnTheMap();
+        game.Press("SettingsButton");
+        game.Press("ChangeNameButton");
+
+        game.Host.Type("SettingsNameInput", "ece李");
+        game.Press("MiniChangeNameButton");
+
+        Assert.True(game.Shown("MiniRefusedCharacterText"));
+        Assert.False(game.Shown("MiniMaxCharacterText"));
+        Assert.Equal("Ece", game.Gm.Name);
+    }
+
     // A saved name, what it loads as, and the line of the notice.
     public static TheoryData<string, string, string> SavedNames => new()
     {
