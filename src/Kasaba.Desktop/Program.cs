@@ -78,7 +78,7 @@ else if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSOFT_DRIVERS
 if (FontCheck.Problems(Path.Combine(AppContext.BaseDirectory, "assets", "fonts")) is { } fontProblems)
 {
     Warn($"kasaba: the game's fonts are damaged or missing; please install the game again:\n{fontProblems}");
-    SystemMessageBox.Show("Kasaba", $"The game's fonts are damaged or missing, so it cannot start. Please install the game again.\n\n{fontProblems}");
+    if (!options.Offscreen) SystemMessageBox.Show("Kasaba", $"The game's fonts are damaged or missing, so it cannot start. Please install the game again.\n\n{fontProblems}");
     return 1;
 }
 
@@ -87,35 +87,28 @@ var seed = options.Seed ?? Random.Shared.Next();
 var language = options.Language ?? DesktopDevice.SystemLanguage();
 var replay = new SessionReplay(dataDirectory, seed, language);
 
-FileStore store;
-try
-{
-    store = FileStore.Open(dataDirectory, Warn);
-}
-catch (StoreUnavailableException e)
-{
-    Warn($"kasaba: {e.Message}");
-    return 1;
-}
-if (store.SetAsidePath is { } setAside)
-    Warn($"kasaba: the saved game could not be read ({store.SetAsideReason}); it is kept as {setAside} and the game starts afresh");
+using var store = FileStore.Open(dataDirectory, Warn);
+if (StoreNotices.AtStartOnTheTerminal(store) is { } startLine) Warn(startLine);
 
 var device = new DesktopDevice(language, Warn);
 var random = new SeededRandom(seed);
 var sound = new MonoGameSoundOutput(Path.Combine(AppContext.BaseDirectory, "assets", "sounds"), Warn);
-var runtime = new GameRuntime(store, random, device, sound) { KeepLoadedSaveAside = store.KeepLoadedCopy };
-if (store.SetAsidePath is { } keptAs)
-    runtime.StartupNotice = StoreNotices.SetAside(device.IsTurkish, keptAs);
-else if (store.StartupProblem is { } problem)
+var runtime = new GameRuntime(store, random, device, sound)
 {
-    Warn($"kasaba: {problem}; the game starts afresh and may not be saved");
-    runtime.StartupNotice = StoreNotices.OutOfReach(device.IsTurkish, problem);
-}
+    KeepLoadedSaveAside = store.KeepLoadedCopy,
+    StartupNotice = StoreNotices.AtStart(store, PlaysInTurkish()),
+};
 // A notice in the middle of play speaks the game's language, which the save keeps (1 for Turkish).
 bool PlaysInTurkish() => store.HasKey(StoreKeys.LBool) ? store.GetInt(StoreKeys.LBool) != 0 : device.IsTurkish;
 device.LinkFailed = address => runtime.ShowNotice(LinkNotices.CannotOpen(PlaysInTurkish(), address));
 // A save out of reach at start was told already: its first failed write needs no second notice.
 var failureTold = store.StartupProblem is not null;
+// A fault before the window is up is told in a box of the system's own to a player who started the game from a menu.
+void TellWithoutAWindow(string line)
+{
+    Warn(line);
+    if (!options.Offscreen) SystemMessageBox.Show("Kasaba", line.StartsWith("kasaba: ", StringComparison.Ordinal) ? line["kasaba: ".Length..] : line);
+}
 store.SaveStateChanged += reason =>
 {
     if (reason is not null && failureTold)
@@ -137,7 +130,7 @@ try
 catch (Exception e)
 {
     var display = DisplayCheck.DisplayName;
-    Warn($"kasaba: cannot open a window{(options.Offscreen || display.Length == 0 ? "" : $" on the display {display}")}: {e.Message}");
+    TellWithoutAWindow($"kasaba: cannot open a window{(options.Offscreen || display.Length == 0 ? "" : $" on the display {display}")}: {e.Message}");
     return 1;
 }
 
@@ -155,7 +148,7 @@ void WriteRecord()
 }
 
 // An error anywhere else (another thread) is reported like one in the game's own.
-var crash = new CrashReport(log, stateDirectory, store.Write, replay);
+var crash = new CrashReport(log, stateDirectory, store.Write, replay, showBox: !options.Offscreen);
 AppDomain.CurrentDomain.UnhandledException += (_, e) =>
 {
     if (e.ExceptionObject is not Exception fault) return;
@@ -168,7 +161,7 @@ AppDomain.CurrentDomain.UnhandledException += (_, e) =>
 if (!options.Offscreen && SdlVideo.CurrentDriver() is "offscreen" or "dummy")
 {
     game.Dispose();
-    Warn("kasaba: cannot reach the display to open a window; use --offscreen to run without one");
+    TellWithoutAWindow("kasaba: cannot reach the display to open a window; use --offscreen to run without one");
     return 1;
 }
 
@@ -199,7 +192,7 @@ using (game)
     }
     catch (Exception e) when (!game.HasStarted)
     {
-        Warn($"kasaba: cannot open a window: {e.Message}");
+        TellWithoutAWindow($"kasaba: cannot open a window: {e.Message}");
         return 1;
     }
 #pragma warning disable CA1031 // every fault of the game ends here, to be reported to the player
@@ -217,4 +210,10 @@ using (game)
     }
 }
 WriteRecord();
+// A play that could not be saved never ends as a success.
+if (store.UnsavedReason is { } unsaved)
+{
+    TellWithoutAWindow(StoreNotices.NotSavedAtExit(unsaved));
+    return 1;
+}
 return game.ExitCode;

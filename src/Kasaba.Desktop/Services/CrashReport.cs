@@ -9,7 +9,8 @@ namespace Kasaba.Desktop.Services;
 /// crash-DATE-TIME.txt beside the log (version, system, the fault, the last log lines), the
 /// session's replay beside it, a message box that names the file, and a non-zero exit.
 /// </summary>
-public sealed class CrashReport(GameLog log, string folder, Func<bool> writeSave, SessionReplay? replay)
+/// <param name="showBox">False for a run without a window (--offscreen), where no one would close the box.</param>
+public sealed class CrashReport(GameLog log, string folder, Func<bool> writeSave, SessionReplay? replay, bool showBox)
 {
     /// <summary>The exit code of a crash (EX_SOFTWARE): a failure of the program itself.</summary>
     public const int ExitCode = 70;
@@ -32,7 +33,7 @@ public sealed class CrashReport(GameLog log, string folder, Func<bool> writeSave
             : $"The game stopped on an unexpected error. A report was written to\n\n{report}\n\nPlease send it to the makers of the game.";
         if (saved) told += "\n\nYour game was saved.";
         log.Write(report is null ? "kasaba: no crash report could be written" : $"kasaba: crash report written to {report}");
-        if (!SystemMessageBox.Show("Kasaba", told)) log.Write($"kasaba: no message box could be shown{(SystemMessageBox.LastError is { Length: > 0 } why ? ": " + why : "")}");
+        if (showBox && !SystemMessageBox.Show("Kasaba", told)) log.Write($"kasaba: no message box could be shown{(SystemMessageBox.LastError is { Length: > 0 } why ? ": " + why : "")}");
         return ExitCode;
     }
 

@@ -34,8 +34,9 @@ public static unsafe class SdlVideo
     {
         // Once MonoGame has loaded SDL, opening it by the same name returns that same library.
         var here = AppContext.BaseDirectory;
-        string[] names = OperatingSystem.IsWindows() ? [Path.Combine(here, "SDL2.dll"), "SDL2.dll"]
-            : OperatingSystem.IsMacOS() ? [Path.Combine(here, "libSDL2-2.0.0.dylib"), "libSDL2-2.0.0.dylib"]
+        // A release has the library beside the program; a build from source, under runtimes/.
+        string[] names = OperatingSystem.IsWindows() ? [Path.Combine(here, "SDL2.dll"), Path.Combine(here, "runtimes", "win-x64", "native", "SDL2.dll"), "SDL2.dll"]
+            : OperatingSystem.IsMacOS() ? [Path.Combine(here, "libSDL2-2.0.0.dylib"), Path.Combine(here, "runtimes", "osx", "native", "libSDL2-2.0.0.dylib"), "libSDL2-2.0.0.dylib"]
             : ["libSDL2-2.0.so.0", Path.Combine(here, "libSDL2-2.0.so.0"), Path.Combine(here, "runtimes", "linux-x64", "native", "libSDL2-2.0.so.0")];
         foreach (var name in names)
         {

@@ -2,7 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Kasaba.Desktop.Services;
 
-/// <summary>A message box of the system's own, through SDL, for what must be told even when the game's window cannot show it.</summary>
+/// <summary>
+/// A message box of the system's own, through SDL (the library MonoGame ships): how a fault is told to a
+/// player who started the game from a menu, when there is no window (yet, or any more) to tell it in.
+/// It needs no window and no SDL set-up of its own.
+/// </summary>
 internal static unsafe class SystemMessageBox
 {
     private const uint ErrorFlag = 0x10; // SDL_MESSAGEBOX_ERROR

@@ -8,6 +8,7 @@ namespace Kasaba.Tests.Desktop;
 /// What a released game does for the player who meets a fault: the version it says, the crash report
 /// and the exit it leaves, the replay it keeps, and a link that cannot be opened told on the screen.
 /// </summary>
+[Trait(Lane.Category, Lane.Window)]
 public class ReleaseHostTests
 {
     [Fact]
