@@ -6,7 +6,7 @@ namespace Kasaba.Desktop.CommandLine;
 public static class OptionsParser
 {
     public const string Usage = """
-        Usage: Kasaba.Desktop [options]
+        Usage: kasaba [options]
 
           --data-dir DIR    keep the save in DIR (default: the system's folder for a program's data)
           --lang tr|en      the device language for a first start (default: the system language)
