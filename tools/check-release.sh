@@ -21,13 +21,16 @@ mkdir -p "$work/unpacked" "$work/elsewhere" "$work/by-dotnet" "$work/empty-path"
 tar -C "$work/unpacked" -xzf "dist/kasaba-$version-linux-x64.tar.gz"
 top="$work/unpacked/kasaba-$version-linux-x64"
 
-# A Turkish name with a dotted and a dotless i: the casing needs the system's ICU, as the player's has.
+# A Turkish name with a dotted and a dotless i, shown on the profile as "Ilgın İşık": the casing comes
+# from the system's ICU, as on the player's machine.
 cat > "$work/script.txt" << 'SCRIPT'
 press NewGameButton
 wait 0.3
 type CharacterNameInput ılgın işık
 press StartGameButton
-wait 4
+wait 1
+press ProfileButton
+wait 1
 shot town.png
 quit
 SCRIPT
