@@ -24,6 +24,7 @@ public sealed partial class GameManager
         finally
         {
             _answeringTheEventDialog = false;
+            ShowTheDay();
         }
     }
 
