@@ -16,6 +16,7 @@ public sealed partial class GameManager
         if (Food > 100) Food = 100;
         if (Happiness > 100) Happiness = 100;
 
+        CountRentalDays();
         OnSendUpdateUI?.Invoke();
 
         if (_shownHealth.Changed(HealthText, L, Health))

@@ -80,6 +80,7 @@ public sealed partial class GameManager
 
         for (var i = 0; i < BoolItems.Length; i++) BoolItems[i] = Store.GetInt(BoolItemKey(i));
         for (var i = 0; i < Missions.Length; i++) Missions[i] = Store.GetInt(MissionKey(i));
+        LoadRentals();
 
         CacheSoundStatus = Store.GetString(StoreKeys.Sound) != StoreKeys.SwitchOff;
         CacheMusicStatus = Store.GetString(StoreKeys.Music) != StoreKeys.SwitchOff;

@@ -64,11 +64,13 @@ public static class SavedGameCheck
     /// <param name="itemCount">Number of "boolitem" keys, each 0 or 1.</param>
     /// <param name="missionCount">Number of "mission" keys, none negative.</param>
     /// <param name="currentYear">Stands in for a calendar year that cannot be read.</param>
+    /// <param name="moreRules">Rules of saved numbers the catalogue sets (the days left of each rental).</param>
     public static IReadOnlyList<string> Repair(IKeyValueStore store, int itemCount, int missionCount, string defaultName,
-        int currentYear)
+        int currentYear, IEnumerable<SavedValueRule>? moreRules = null)
     {
         var changes = new List<string>();
         foreach (var rule in Numbers) RepairNumber(store, rule, changes);
+        foreach (var rule in moreRules ?? []) RepairNumber(store, rule, changes);
         foreach (var rule in MonthlyHistory.SavedRules()) RepairNumber(store, rule, changes);
         RepairNumber(store, SavedValueRule.AtLeast(StoreKeys.DateYear, 0, currentYear), changes);
         for (var i = 1; i <= itemCount; i++) RepairNumber(store, SavedValueRule.Between(GameManager.BoolItemKey(i - 1), 0, 1), changes);

@@ -67,6 +67,9 @@ public static class StoreKeys
     /// <summary>The happiness after the report of remembered month <paramref name="month"/> (1 the oldest).</summary>
     public static string HistoryHappiness(int month) => "HistoryHappiness" + month;
 
+    /// <summary>The days left of the rental of item number <paramref name="number"/> (counted from 0, as "boolitem" counts from 1).</summary>
+    public static string RentalDaysLeft(int number) => "rentaldays" + (number + 1);
+
     /// <summary>Present once the stock market has set up its shares.</summary>
     public const string FirstStock = "Stock1";
 
