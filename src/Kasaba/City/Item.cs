@@ -245,12 +245,22 @@ public sealed class Item : Behaviour
         if (_GameManager is not null) ShowRental();
     }
 
+    // What the rental's label shows now, so that a refresh writes it only when it changed.
+    private int _rentalShownDays = -1;
+    private bool _rentalShownTurkish;
+
     // A rental shows the days it has left where its price stood, and its price once it runs out:
     // a rental is not an owned item, so no owned caption would tell the player it is running.
-    private void ShowRental() =>
-        ItemCostText.Text = Purchased && RentalDaysRemaining > 0
-            ? T("<color='#D9C89D'>Kirada: " + RentalDaysRemaining + " gün</color>", "<color='#D9C89D'>Rented: " + RentalDaysRemaining + (RentalDaysRemaining == 1 ? " day</color>" : " days</color>"))
+    private void ShowRental()
+    {
+        var days = Purchased ? Math.Max(0, RentalDaysRemaining) : 0;
+        if (days == _rentalShownDays && _GameManager.L == _rentalShownTurkish) return;
+        _rentalShownDays = days;
+        _rentalShownTurkish = _GameManager.L;
+        ItemCostText.Text = days > 0
+            ? T("<color='#D9C89D'>Kirada: " + days + " gün</color>", "<color='#D9C89D'>Rented: " + days + (days == 1 ? " day</color>" : " days</color>"))
             : PriceLine();
+    }
 
     /// <summary>A game is being set up: the entry counts as not owned until reconciled (a running rental is read back with the game).</summary>
     public void SetupItem() => Purchased = IsRental && RentalDaysRemaining > 0;
@@ -261,6 +271,7 @@ public sealed class Item : Behaviour
         Purchased = false;
         RentalDaysRemaining = 0;
         _rentalCountedDay = 0;
+        _rentalShownDays = -1;
         ItemIcon.Hide();
         // An entry never shown yet writes its captions when it first appears.
         if (_GameManager is not null) ItemCostText.Text = PriceLine();
