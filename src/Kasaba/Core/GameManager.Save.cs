@@ -35,6 +35,7 @@ public sealed partial class GameManager
         Store.SetInt(StoreKeys.TeacherLevel, TeacherLevel);
         Store.SetString(StoreKeys.TeacherString, TeacherString);
         Store.SetInt(StoreKeys.BalloonDay, BalloonDay);
+        SaveWaitingEvent();
     }
 
     /// <summary>Reads every saved field back, the owned items and missions too, and applies the sound switches.</summary>

@@ -35,7 +35,8 @@ public sealed partial class GameManager
     public void SetupGame()
     {
         BalloonDayAmount = 26;
-        if (Store.HasKey(StoreKeys.Health))
+        var loaded = Store.HasKey(StoreKeys.Health);
+        if (loaded)
         {
             SetNeedMaxima();
             SaveLoad();
@@ -83,6 +84,8 @@ public sealed partial class GameManager
         MessagePanel.Hide();
         GameOverPanel.Hide();
         OnSendSetupEvent?.Invoke();
+        // Before the first refresh: a question on screen keeps its flag through it.
+        if (loaded) LoadWaitingEvent();
         UpdateUI();
         ShowCheatButtonText();
 

@@ -49,6 +49,11 @@ public static class SavedGameCheck
         SavedValueRule.Between(StoreKeys.AppearanceLevel, 0, HomeLadder.Appearance.Top),
         SavedValueRule.Between(StoreKeys.CarLevel, 0, HomeLadder.Vehicle.Top),
         SavedValueRule.AtLeast(GameManager.StakeInPlayKey, 0, 0),
+        SavedValueRule.AtLeast(StoreKeys.CacheEventDay, 0, 0),
+        SavedValueRule.Between(StoreKeys.WaitingEvent, 0, 7),
+        SavedValueRule.AtLeast(StoreKeys.WaitingEventAmount, 0, 0),
+        SavedValueRule.AtLeast(StoreKeys.WaitingEventDetail, 0, 0),
+        SavedValueRule.AtLeast(StoreKeys.WaitingEventExtra, 0, 0),
     ];
 
     private static readonly (string Key, string[] Allowed, string Fallback)[] Words =

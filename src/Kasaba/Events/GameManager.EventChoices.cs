@@ -25,6 +25,8 @@ public sealed partial class GameManager
         {
             _answeringTheEventDialog = false;
             ShowTheDay();
+            // A refused answer leaves its question waiting; a bargain changes the price it waits with.
+            SaveWaitingEvent();
         }
     }
 
