@@ -54,6 +54,7 @@ public sealed class KasabaGame : Game
     private Letterbox _letterbox;
     private volatile bool _quitRequested;
     private readonly (int X, int Y)? _startPosition;
+    private readonly WindowedBounds _windowed = new();
 
     // Repaints the whole canvas at every change instead of only what changed: for checking that both agree.
     private readonly bool _fullRepaint = Environment.GetEnvironmentVariable("KASABA_FULL_REPAINT") == "1";
@@ -135,6 +136,7 @@ public sealed class KasabaGame : Game
     protected override void Initialize()
     {
         if (_startPosition is { } position) Window.Position = new Point(position.X, position.Y);
+        SdlVideo.SetMinimumSize(Window.Handle, WindowPlacement.MinimumWidth, WindowPlacement.MinimumHeight);
         Window.ClientSizeChanged += (_, _) => OnResized();
         Window.TextInput += (_, e) => TextInputRouter.OnTextInput(Runtime, e);
         Activated += (_, _) => _presentDue = true;
@@ -224,13 +226,9 @@ public sealed class KasabaGame : Game
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         SdlPointerEvents.Stop();
-        // Full screen (F11) is no window size to come back to.
-        if (!_offscreen && !_graphics.IsFullScreen)
-        {
-            var window = Window.ClientBounds;
-            if (window.Width > 0 && window.Height > 0)
-                WindowSettings.Write(_store.DirectoryPath, new ScreenRect(window.X, window.Y, window.Width, window.Height));
-        }
+        // Full screen (F11) is no window size to come back to: the window from before it is kept.
+        if (!_offscreen && _windowed.ToRemember(_graphics.IsFullScreen, ClientRect()) is { } window)
+            WindowSettings.Write(_store.DirectoryPath, window);
         _store.Write();
         Runtime.Shutdown();
         _sound.Dispose();
@@ -294,8 +292,30 @@ public sealed class KasabaGame : Game
     private void ToggleFullScreen()
     {
         _graphics.HardwareModeSwitch = false;
-        _graphics.ToggleFullScreen();
+        if (!_graphics.IsFullScreen)
+        {
+            _windowed.EnterFullScreen(ClientRect());
+            _graphics.ToggleFullScreen();
+        }
+        else if (_windowed.LeaveFullScreen() is { } window)
+        {
+            // The window system would keep the display's size (the back buffer's while full screen).
+            _graphics.PreferredBackBufferWidth = window.Width;
+            _graphics.PreferredBackBufferHeight = window.Height;
+            _graphics.ToggleFullScreen();
+            Window.Position = new Point(window.X, window.Y);
+        }
+        else
+        {
+            _graphics.ToggleFullScreen();
+        }
         OnResized();
+    }
+
+    private ScreenRect ClientRect()
+    {
+        var bounds = Window.ClientBounds;
+        return new ScreenRect(bounds.X, bounds.Y, bounds.Width, bounds.Height);
     }
 
     private void OnResized()
