@@ -35,12 +35,13 @@ public sealed partial class GameManager
     public void SetupGame()
     {
         BalloonDayAmount = 26;
-        var loaded = Store.HasKey(StoreKeys.Health);
-        if (loaded)
+        if (Store.HasKey(StoreKeys.Health))
         {
             SetNeedMaxima();
             SaveLoad();
             ReturnStakeLeftInPlay();
+            // Read before anything writes the store; a question on screen keeps its flag through the first refresh.
+            LoadWaitingEvent();
         }
         else
         {
@@ -84,8 +85,6 @@ public sealed partial class GameManager
         MessagePanel.Hide();
         GameOverPanel.Hide();
         OnSendSetupEvent?.Invoke();
-        // Before the first refresh: a question on screen keeps its flag through it.
-        if (loaded) LoadWaitingEvent();
         UpdateUI();
         ShowCheatButtonText();
 
