@@ -34,7 +34,7 @@ public sealed class KasabaGame : Game
     private readonly Action<string> _warn;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly PointerInput _pointer = new();
-    private readonly GameKeys _keyboard = new();
+    private readonly WindowKeys _keyboard = new();
     private readonly FramePacer _pacer;
 
     private Task? _starting;
@@ -137,8 +137,14 @@ public sealed class KasabaGame : Game
         if (_startPosition is { } position) Window.Position = new Point(position.X, position.Y);
         Window.ClientSizeChanged += (_, _) => OnResized();
         Window.TextInput += (_, e) => TextInputRouter.OnTextInput(Runtime, e);
+        Window.KeyDown += (_, e) => _keyboard.KeyDown(e.Key);
+        Window.KeyUp += (_, e) => _keyboard.KeyUp(e.Key);
         Activated += (_, _) => _presentDue = true;
-        Deactivated += (_, _) => _pointer.Cancel(Runtime);
+        Deactivated += (_, _) =>
+        {
+            _pointer.Cancel(Runtime);
+            _keyboard.Release();
+        };
         SdlPointerEvents.Start();
         base.Initialize();
     }
@@ -185,7 +191,7 @@ public sealed class KasabaGame : Game
         }
         var steps = _pacer.WaitForSteps();
         _pointer.Update(Mouse.GetState(), _letterbox, Runtime, IsActive);
-        if (IsActive) _keyboard.Update(Keyboard.GetState(), Runtime, ToggleFullScreen);
+        _keyboard.Deliver(Runtime, ToggleFullScreen);
         if (_scriptRunner is { IsFinished: false } runner)
         {
             // The script's waits are the only game time while it runs: the wall clock paces them, never adds to them.

@@ -236,6 +236,13 @@ public class ScriptTests
             return !Refuse;
         }
 
+        public bool Write(string text, out string problem)
+        {
+            Log.Add($"write {text}");
+            problem = Refuse ? "nothing has the focus" : "";
+            return !Refuse;
+        }
+
         public void Scroll(float x, float y, float dy) => Log.Add($"scroll {x} {y} {dy}");
 
         public void Drag(float fromX, float fromY, float toX, float toY) => Log.Add($"drag {fromX} {fromY} {toX} {toY}");
