@@ -26,7 +26,8 @@ public sealed class KeyboardFocus
     private readonly List<Placed> _placed = new();
     private readonly HashSet<SceneObject> _before = new();
     private readonly HashSet<SceneObject> _now = new();
-    private readonly List<SceneObject> _remembered = new();
+    private readonly HashSet<SceneObject> _previous = new();
+    private readonly List<Remembered> _remembered = new();
     private Scene? _scene;
     private SceneObject? _ring;
     private SceneObject? _focused;
@@ -62,6 +63,9 @@ public sealed class KeyboardFocus
         _focused = null;
         _remembered.Clear();
         _before.Clear();
+        _previous.Clear();
+        _now.Clear();
+        _controls.Clear();
         _seenShown = -1;
         _settling = 0;
         RingShown = false;
@@ -160,6 +164,8 @@ public sealed class KeyboardFocus
         var lost = _focused is not null && !FocusedStillThere();
         if (!force && !shownChanged && !lost && _settling == 0) return false;
         if (_settling > 0 && !force) _settling--;
+        _previous.Clear();
+        foreach (var c in _now) _previous.Add(c);
         Collect();
         if (_focused is not null && _now.Contains(_focused) && !(_placedByRule && _settling > 0)) return false;
         return Replace();
@@ -172,13 +178,15 @@ public sealed class KeyboardFocus
     private bool Replace()
     {
         var old = _focused;
-        // A remembered focus that the change brought back: the panel over it closed.
+        // A remembered focus that the change brought back: the panel over it closed. When it cannot be
+        // tapped any more (the place the character now stands on), the nearest control of its screen takes it.
         for (var i = _remembered.Count - 1; i >= 0; i--)
         {
             var r = _remembered[i];
-            if (!_now.Contains(r) || _before.Contains(r)) continue;
+            var back = _now.Contains(r.Obj) && !_previous.Contains(r.Obj) ? r.Obj : CameBack(r) ? Nearest(r) : null;
+            if (back is null) continue;
             _remembered.RemoveRange(i, _remembered.Count - i);
-            return Set(r, byRule: false, old);
+            return Set(back, byRule: false, old);
         }
         var first = FirstChoice(_controls, _before);
         if (first is not null)
@@ -189,9 +197,9 @@ public sealed class KeyboardFocus
         for (var i = _remembered.Count - 1; i >= 0; i--)
         {
             var r = _remembered[i];
-            if (!_now.Contains(r)) continue;
+            if (!_now.Contains(r.Obj)) continue;
             _remembered.RemoveRange(i, _remembered.Count - i);
-            return Set(r, byRule: false, old);
+            return Set(r.Obj, byRule: false, old);
         }
         if (old is not null && _now.Contains(old)) return false;
         if (old is not null) Remember(old);
@@ -200,9 +208,42 @@ public sealed class KeyboardFocus
 
     private void Remember(SceneObject obj)
     {
-        _remembered.Remove(obj);
+        _remembered.RemoveAll(r => ReferenceEquals(r.Obj, obj));
         if (_remembered.Count == MostRemembered) _remembered.RemoveAt(0);
-        _remembered.Add(obj);
+        // What could be reached beside it: when most of that comes back, so has its screen.
+        _remembered.Add(new Remembered(obj, obj.WorldRect, new HashSet<SceneObject>(_previous)));
+    }
+
+    /// <summary>Whether the change brought back most of what could be reached beside a remembered focus.</summary>
+    private bool CameBack(Remembered r)
+    {
+        int shown = 0, returned = 0;
+        foreach (var c in r.Beside)
+        {
+            if (!_now.Contains(c)) continue;
+            shown++;
+            if (!_previous.Contains(c)) returned++;
+        }
+        return returned > 0 && returned * 2 >= shown;
+    }
+
+    /// <summary>The control of a remembered focus's screen nearest to where it was.</summary>
+    private SceneObject? Nearest(Remembered r)
+    {
+        SceneObject? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var c in _controls)
+        {
+            if (!r.Beside.Contains(c)) continue;
+            var at = c.WorldRect;
+            var distance = Vector2.DistanceSquared(new Vector2(at.CenterX, at.CenterY), new Vector2(r.Where.CenterX, r.Where.CenterY));
+            if (distance < bestDistance)
+            {
+                bestDistance = distance;
+                best = c;
+            }
+        }
+        return best;
     }
 
     private bool Set(SceneObject? target, bool byRule, SceneObject? old)
@@ -460,6 +501,9 @@ public sealed class KeyboardFocus
         var byX = a.Own.X.CompareTo(b.Own.X);
         return byX != 0 ? byX : a.Own.CenterY.CompareTo(b.Own.CenterY);
     }
+
+    /// <summary>A focus a panel covered, where it was, and what could be reached beside it then.</summary>
+    private sealed record Remembered(SceneObject Obj, RectF Where, HashSet<SceneObject> Beside);
 
     private readonly record struct Placed(SceneObject Obj, RectF Anchor, RectF Own, SceneObject? List, int Row = 0);
 }

@@ -10,8 +10,8 @@ namespace Kasaba.Platform.Scripting;
 public static class ScriptParser
 {
     private const string Commands =
-        "press NAME, click X Y, type NAME TEXT, write TEXT, wait SECONDS, shot FILE.png, quit, "
-        + "key escape|enter|tab|shift+tab|up|down|left|right|space, scroll X Y AMOUNT, drag X1 Y1 X2 Y2";
+        "press NAME, click X Y, type NAME TEXT, wait SECONDS, shot FILE.png, quit, "
+        + "key escape|enter|tab|shift+tab|up|down|left|right|space, write TEXT, scroll X Y AMOUNT, drag X1 Y1 X2 Y2";
 
     /// <summary>The keys a script can press, by the word it names them with.</summary>
     public static readonly IReadOnlyDictionary<string, GameKey> KeyWords = new Dictionary<string, GameKey>(StringComparer.Ordinal)
