@@ -376,7 +376,9 @@ public sealed class KeyboardFocus
         }
         var r = _focused.WorldRect;
         var gap = FocusRing.Gap + FocusRing.EdgeWidth;
-        var layout = Layout.At(r.X - gap, r.Y - gap, r.Width + 2 * gap, r.Height + 2 * gap);
+        // A slider's knob stands out above and below its track: the ring goes round the knob too.
+        var above = _focused.Get<Slider>() is { KnobColour: not null } ? r.Height * Slider.KnobOverhang : 0f;
+        var layout = Layout.At(r.X - gap, r.Y - gap - above, r.Width + 2 * gap, r.Height + 2 * (gap + above));
         var current = _ring.Layout;
         if (current.Position != layout.Position || current.Size != layout.Size) _ring.Layout = layout;
         var corner = _focused.Get<Panel>()?.CornerRadius ?? 0f;
