@@ -161,11 +161,13 @@ public sealed class GameRuntime
         return TakesTaps(obj) && covers ? obj : null;
     }
 
+    // Indexed: the keyboard's focus hit-tests every control while a panel opens, and an interface's enumerator allocates.
     private static bool TakesTaps(SceneObject obj)
     {
-        foreach (var c in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            switch (c)
+            switch (components[i])
             {
                 case Button:
                 case InputField:

@@ -208,7 +208,8 @@ public sealed class KeyboardFocus
 
     private void Remember(SceneObject obj)
     {
-        _remembered.RemoveAll(r => ReferenceEquals(r.Obj, obj));
+        for (var i = _remembered.Count - 1; i >= 0; i--)
+            if (ReferenceEquals(_remembered[i].Obj, obj)) _remembered.RemoveAt(i);
         if (_remembered.Count == MostRemembered) _remembered.RemoveAt(0);
         // What could be reached beside it: when most of that comes back, so has its screen.
         _remembered.Add(new Remembered(obj, obj.WorldRect, new HashSet<SceneObject>(_previous)));
@@ -270,8 +271,9 @@ public sealed class KeyboardFocus
 
     private static bool IsCloseControl(SceneObject obj)
     {
-        foreach (var c in obj.Components)
-            if (c is KeyShortcut { Key: GameKey.Back }) return true;
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is KeyShortcut { Key: GameKey.Back }) return true;
         return false;
     }
 
@@ -394,10 +396,12 @@ public sealed class KeyboardFocus
 
     // ---- What can be focused ----
 
+    // Indexed, not foreach: the scene is walked on frames while a panel pops in, and an interface's enumerator is an allocation.
     private static bool IsControl(SceneObject obj)
     {
-        foreach (var c in obj.Components)
-            if (c is Button or InputField or SliderDrag) return true;
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Button or InputField or SliderDrag) return true;
         return false;
     }
 
