@@ -136,7 +136,7 @@ public sealed class KasabaGame : Game
     {
         if (_startPosition is { } position) Window.Position = new Point(position.X, position.Y);
         Window.ClientSizeChanged += (_, _) => OnResized();
-        Window.TextInput += (_, e) => TextInputRouter.OnTextInput(Runtime, e);
+        Window.TextInput += (_, e) => _keyboard.TextInput(e.Character, e.Key);
         Window.KeyDown += (_, e) => _keyboard.KeyDown(e.Key);
         Window.KeyUp += (_, e) => _keyboard.KeyUp(e.Key);
         Activated += (_, _) => _presentDue = true;

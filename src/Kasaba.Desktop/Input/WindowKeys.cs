@@ -4,18 +4,19 @@ using Microsoft.Xna.Framework.Input;
 namespace Kasaba.Desktop.Input;
 
 /// <summary>
-/// The keys of the window, taken from its key events as they arrive (a key pressed and released
-/// between two frames still counts, once) and handed to the game at the next frame, in order:
-/// Escape closes what is on top, Enter confirms or presses the focused control, Tab and Shift+Tab
-/// and the arrows move the focus, Space presses it, F11 switches full screen. Held keys repeat
-/// only where repeating means something (Tab and the arrows).
+/// The keys and typed text of the window, taken from its key and text events as they arrive (a key
+/// pressed and released between two frames still counts, once) and handed to the game at the next
+/// frame in the order they came: Escape closes what is on top, Enter confirms or presses the focused
+/// control, Tab and Shift+Tab and the arrows move the focus, Space presses it, F11 switches full
+/// screen, characters and Backspace go to the text field. Held keys repeat only where repeating
+/// means something (Tab and the arrows).
 /// </summary>
 public sealed class WindowKeys
 {
-    // More presses than this between two frames are not a player's.
-    private const int MostQueued = 64;
+    // More than this between two frames is not a player's.
+    private const int MostQueued = 256;
 
-    private readonly Queue<Press> _queue = new();
+    private readonly Queue<Input> _queue = new();
     private readonly HashSet<Keys> _held = new();
 
     /// <summary>The window's key-down event (repeats of a held key included).</summary>
@@ -25,48 +26,80 @@ public sealed class WindowKeys
         var shift = _held.Contains(Keys.LeftShift) || _held.Contains(Keys.RightShift);
         if (!Meaning(key, shift, out var meaning)) return;
         if (repeat && !Repeats(meaning)) return;
-        if (_queue.Count < MostQueued) _queue.Enqueue(meaning);
+        Enqueue(new Input(meaning, '\0'));
     }
 
     /// <summary>The window's key-up event.</summary>
     public void KeyUp(Keys key) => _held.Remove(key);
 
+    /// <summary>The window's text event: a typed character, or Backspace.</summary>
+    public void TextInput(char character, Keys key)
+    {
+        if (key == Keys.Back || character == '\b')
+        {
+            Enqueue(new Input(Kind.Backspace, '\0'));
+            return;
+        }
+        // Enter, Tab and Escape come as keys; characters beyond the basic plane arrive as surrogate halves and are dropped.
+        if (char.IsControl(character) || char.IsSurrogate(character)) return;
+        Enqueue(new Input(Kind.Character, character));
+    }
+
     /// <summary>The window lost the keyboard: nothing is held any more.</summary>
     public void Release() => _held.Clear();
 
-    /// <summary>Hands the presses since the last frame to the game, in the order they came.</summary>
+    /// <summary>Hands the keys and text since the last frame to the game, in the order they came.</summary>
     public void Deliver(GameRuntime runtime, Action toggleFullScreen)
     {
-        while (_queue.TryDequeue(out var press))
+        while (_queue.TryDequeue(out var input))
         {
-            if (press == Press.FullScreen) toggleFullScreen();
-            else runtime.PressKey((GameKey)press);
+            switch (input.Kind)
+            {
+                case Kind.FullScreen:
+                    toggleFullScreen();
+                    break;
+                case Kind.Character:
+                    runtime.TypeText(input.Character.ToString());
+                    break;
+                case Kind.Backspace:
+                    runtime.Backspace();
+                    break;
+                default:
+                    runtime.PressKey((GameKey)input.Kind);
+                    break;
+            }
         }
     }
 
-    private static bool Meaning(Keys key, bool shift, out Press meaning)
+    private void Enqueue(Input input)
+    {
+        if (_queue.Count < MostQueued) _queue.Enqueue(input);
+    }
+
+    private static bool Meaning(Keys key, bool shift, out Kind meaning)
     {
         meaning = key switch
         {
-            Keys.Escape => Press.Back,
-            Keys.Enter => Press.Confirm,
-            Keys.Tab => shift ? Press.Previous : Press.Next,
-            Keys.Up => Press.Up,
-            Keys.Down => Press.Down,
-            Keys.Left => Press.Left,
-            Keys.Right => Press.Right,
-            Keys.Space => Press.Press,
-            Keys.F11 => Press.FullScreen,
-            _ => Press.None,
+            Keys.Escape => Kind.Back,
+            Keys.Enter => Kind.Confirm,
+            Keys.Tab => shift ? Kind.Previous : Kind.Next,
+            Keys.Up => Kind.Up,
+            Keys.Down => Kind.Down,
+            Keys.Left => Kind.Left,
+            Keys.Right => Kind.Right,
+            Keys.Space => Kind.Press,
+            Keys.F11 => Kind.FullScreen,
+            _ => Kind.None,
         };
-        return meaning != Press.None;
+        return meaning != Kind.None;
     }
 
-    private static bool Repeats(Press press) =>
-        press is Press.Next or Press.Previous or Press.Up or Press.Down or Press.Left or Press.Right;
+    private static bool Repeats(Kind kind) => kind is Kind.Next or Kind.Previous or Kind.Up or Kind.Down or Kind.Left or Kind.Right;
 
-    /// <summary>A press as the game takes it: the game's keys by their own numbers, and the window's own.</summary>
-    private enum Press
+    private readonly record struct Input(Kind Kind, char Character);
+
+    /// <summary>What came in: the game's keys by their own numbers, and the window's own.</summary>
+    private enum Kind
     {
         Back = GameKey.Back,
         Confirm = GameKey.Confirm,
@@ -78,6 +111,8 @@ public sealed class WindowKeys
         Right = GameKey.Right,
         Press = GameKey.Press,
         FullScreen = 100,
-        None = 101,
+        Character = 101,
+        Backspace = 102,
+        None = 103,
     }
 }

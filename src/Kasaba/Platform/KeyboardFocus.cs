@@ -96,8 +96,9 @@ public sealed class KeyboardFocus
         {
             if (_focused is null) placed |= MoveTo(FirstChoice(_controls, null));
             if (_focused?.Get<InputField>() is { } field && IsReachable(_focused)) _runtime.BeginEditing(field);
-            // The first key shows where the focus is; a focus put there by a panel that opened counts as a move.
-            if (placed && key is not (GameKey.Press or GameKey.Confirm))
+            // The first key shows where the focus is (a focus put there by a panel that opened counts as a
+            // move), so a Space meant for nothing never answers a question the player has not seen focused.
+            if (placed)
             {
                 PlaceRing();
                 return true;

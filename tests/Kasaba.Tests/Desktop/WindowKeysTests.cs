@@ -74,4 +74,30 @@ public class WindowKeysTests
         // The name field took the focus and is being typed into: a second Enter would have ended that.
         Assert.Same(game.Host.Find<InputField>("CharacterNameInput"), game.Host.Runtime.FocusedField);
     }
+
+    [Fact]
+    public void TypedTextAndKeysKeepTheOrderTheyCameIn()
+    {
+        var game = new TestGame();
+        var keys = new WindowKeys();
+        game.Press("NewGameButton");
+        keys.KeyDown(Keys.Tab);
+        keys.KeyUp(Keys.Tab);
+        keys.Deliver(game.Host.Runtime, () => { });
+        Assert.Same(game.Host.Find<InputField>("CharacterNameInput"), game.Host.Runtime.FocusedField);
+
+        // Within one frame: a letter, Backspace, two letters, Tab away, and a letter after it that no field takes.
+        keys.TextInput('x', Keys.X);
+        keys.TextInput('\b', Keys.Back);
+        keys.TextInput('e', Keys.E);
+        keys.TextInput('\uD83D', Keys.None);
+        keys.TextInput('f', Keys.F);
+        keys.KeyDown(Keys.Tab);
+        keys.TextInput('g', Keys.G);
+        keys.Deliver(game.Host.Runtime, () => { });
+
+        Assert.Equal("Ef", game.Gm.InputName);
+        Assert.Equal("GenderButton", game.Host.Runtime.Focus.Focused!.Name);
+        Assert.Null(game.Host.Runtime.FocusedField);
+    }
 }
