@@ -46,13 +46,15 @@ public sealed class KeyboardFocus
     /// <summary>Whether the ring is drawn: from the first key that moves or presses the focus until the next tap.</summary>
     public bool RingShown { get; private set; }
 
-    /// <summary>What a player could focus now, in reading order.</summary>
+    /// <summary>What a player could focus now, in reading order (a new list; looking changes nothing).</summary>
     public IReadOnlyList<SceneObject> Controls
     {
         get
         {
-            Collect();
-            return _controls;
+            var placed = new List<Placed>();
+            Walk(_runtime.Scene.Root, null, false, placed);
+            ReadingOrder(placed);
+            return placed.ConvertAll(p => p.Obj);
         }
     }
 
@@ -410,8 +412,8 @@ public sealed class KeyboardFocus
     private void Collect()
     {
         _placed.Clear();
-        Walk(_runtime.Scene.Root, null, false);
-        ReadingOrder();
+        Walk(_runtime.Scene.Root, null, false, _placed);
+        ReadingOrder(_placed);
         _controls.Clear();
         _now.Clear();
         foreach (var p in _placed)
@@ -421,7 +423,7 @@ public sealed class KeyboardFocus
         }
     }
 
-    private void Walk(SceneObject obj, SceneObject? list, bool listReachable)
+    private void Walk(SceneObject obj, SceneObject? list, bool listReachable, List<Placed> placed)
     {
         if (!obj.ActiveInHierarchy || ReferenceEquals(obj, _ring)) return;
         if (obj.Get<ScrollView>() is not null)
@@ -431,10 +433,10 @@ public sealed class KeyboardFocus
         }
         else if (IsControl(obj) && Reachable(obj, list, listReachable))
         {
-            _placed.Add(new Placed(obj, list?.WorldRect ?? obj.WorldRect, obj.WorldRect, list));
+            placed.Add(new Placed(obj, list?.WorldRect ?? obj.WorldRect, obj.WorldRect, list));
         }
         var children = obj.Children;
-        for (var i = 0; i < children.Count; i++) Walk(children[i], list, listReachable);
+        for (var i = 0; i < children.Count; i++) Walk(children[i], list, listReachable, placed);
     }
 
     private bool Reachable(SceneObject obj, SceneObject? list, bool listReachable)
@@ -476,22 +478,22 @@ public sealed class KeyboardFocus
     /// Rows from the top, each from left to right; a control joins a row when its middle lies within
     /// the height of the row's first. The entries of a list stay together, in the list's place.
     /// </summary>
-    private void ReadingOrder()
+    private static void ReadingOrder(List<Placed> placed)
     {
-        _placed.Sort(ByAnchorY);
+        placed.Sort(ByAnchorY);
         var row = -1;
         RectF first = default;
-        for (var i = 0; i < _placed.Count; i++)
+        for (var i = 0; i < placed.Count; i++)
         {
-            var p = _placed[i];
+            var p = placed[i];
             if (row < 0 || p.Anchor.CenterY >= first.Bottom || p.Anchor.CenterY < first.Y)
             {
                 row++;
                 first = p.Anchor;
             }
-            _placed[i] = p with { Row = row };
+            placed[i] = p with { Row = row };
         }
-        _placed.Sort(ByRowThenX);
+        placed.Sort(ByRowThenX);
     }
 
     private static int CompareRowThenX(Placed a, Placed b)
