@@ -24,6 +24,7 @@ public sealed class KeyboardFocus
     private readonly GameRuntime _runtime;
     private readonly List<SceneObject> _controls = new();
     private readonly List<Placed> _placed = new();
+    private readonly List<ScrollView> _lists = new();
     private readonly HashSet<SceneObject> _before = new();
     private readonly HashSet<SceneObject> _now = new();
     private readonly HashSet<SceneObject> _previous = new();
@@ -52,7 +53,7 @@ public sealed class KeyboardFocus
         get
         {
             var placed = new List<Placed>();
-            Walk(_runtime.Scene.Root, null, false, placed);
+            Walk(_runtime.Scene.Root, null, false, placed, null);
             ReadingOrder(placed);
             return placed.ConvertAll(p => p.Obj);
         }
@@ -341,9 +342,24 @@ public sealed class KeyboardFocus
                 best = c;
             }
         }
-        if (best is null) return false;
+        if (best is null) return direction.Y != 0 && ScrollAList(direction.Y);
         MoveTo(best);
         return true;
+    }
+
+    /// <summary>
+    /// Nothing to go to up or down: a list that can be reached scrolls that way instead (a list of
+    /// texts, as the help is, has nothing to focus), the focus's own list first.
+    /// </summary>
+    private bool ScrollAList(float direction)
+    {
+        ScrollView? target = null;
+        for (var o = _focused?.Parent; o is not null && target is null; o = o.Parent) target = o.Get<ScrollView>();
+        if (target is null && _lists.Count > 0) target = _lists[0];
+        if (target is null) return false;
+        var before = target.ScrollY;
+        target.Scroll(0, direction);
+        return target.ScrollY != before;
     }
 
     private static float Gap(float a0, float a1, float b0, float b1) => Math.Max(0, Math.Max(b0 - a1, a0 - b1));
@@ -412,7 +428,8 @@ public sealed class KeyboardFocus
     private void Collect()
     {
         _placed.Clear();
-        Walk(_runtime.Scene.Root, null, false, _placed);
+        _lists.Clear();
+        Walk(_runtime.Scene.Root, null, false, _placed, _lists);
         ReadingOrder(_placed);
         _controls.Clear();
         _now.Clear();
@@ -423,20 +440,21 @@ public sealed class KeyboardFocus
         }
     }
 
-    private void Walk(SceneObject obj, SceneObject? list, bool listReachable, List<Placed> placed)
+    private void Walk(SceneObject obj, SceneObject? list, bool listReachable, List<Placed> placed, List<ScrollView>? lists)
     {
         if (!obj.ActiveInHierarchy || ReferenceEquals(obj, _ring)) return;
-        if (obj.Get<ScrollView>() is not null)
+        if (obj.Get<ScrollView>() is { } view)
         {
             list = obj;
             listReachable = IsReachable(obj);
+            if (listReachable) lists?.Add(view);
         }
         else if (IsControl(obj) && Reachable(obj, list, listReachable))
         {
             placed.Add(new Placed(obj, list?.WorldRect ?? obj.WorldRect, obj.WorldRect, list));
         }
         var children = obj.Children;
-        for (var i = 0; i < children.Count; i++) Walk(children[i], list, listReachable, placed);
+        for (var i = 0; i < children.Count; i++) Walk(children[i], list, listReachable, placed, lists);
     }
 
     private bool Reachable(SceneObject obj, SceneObject? list, bool listReachable)

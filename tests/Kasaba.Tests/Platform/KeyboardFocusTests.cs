@@ -197,6 +197,27 @@ public class KeyboardFocusTests
     }
 
     [Fact]
+    public void AListOfTextsWithNothingToFocusScrollsByTheArrows()
+    {
+        var game = TestGame.OnTheMap();
+        Key(game, GameKey.Next);
+        TabTo(game, "HelpButton");
+        Key(game, GameKey.Press);
+        var help = game.Host.Find<ScrollView>("HelpContent");
+        Assert.Equal(["HelpCloseButton"], Controls(game));
+
+        Assert.True(Key(game, GameKey.Down));
+        Assert.True(Key(game, GameKey.Down));
+        Assert.True(help.ScrollY > 0);
+        while (Key(game, GameKey.Down)) { }
+        Assert.Equal(help.ContentHeight - help.Owner.Size.Y, help.ScrollY, 1);
+
+        while (Key(game, GameKey.Up)) { }
+        Assert.Equal(0, help.ScrollY);
+        Assert.Equal("HelpCloseButton", Focused(game));
+    }
+
+    [Fact]
     public void EnterPressesTheFocusOnlyOnceTheKeysAreInUse()
     {
         var game = TestGame.OnTheMap();
