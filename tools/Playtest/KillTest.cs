@@ -34,6 +34,8 @@ public sealed class KillTest(string desktopHost, string dataDirectory, int seed)
                 RedirectStandardOutput = true,
             };
             info.Environment["ALSOFT_DRIVERS"] = "null";
+            // At the clock's pace, as a player's game: the kill falls in the middle of play, not after a script run at once.
+            info.Environment["KASABA_WALL_CLOCK"] = "1";
             using var game = Process.Start(info)!;
             game.BeginErrorReadLine();
             game.BeginOutputReadLine();

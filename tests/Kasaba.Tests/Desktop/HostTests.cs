@@ -4,6 +4,7 @@ using Kasaba.Tests.Render;
 namespace Kasaba.Tests.Desktop;
 
 /// <summary>The desktop program as a player starts it: what it says and how it ends when something is wrong.</summary>
+[Trait(Lane.Category, Lane.Window)]
 public class HostTests
 {
     [Fact]
@@ -84,6 +85,8 @@ public class HostTests
         foreach (var a in new[] { DesktopRun.HostPath, "--offscreen", "--data-dir", run.DataDirectory, "--script", script })
             start.ArgumentList.Add(a);
         start.Environment["ALSOFT_DRIVERS"] = "null";
+        // At the clock's pace, the long wait is still running when the signal comes.
+        start.Environment["KASABA_WALL_CLOCK"] = "1";
         using var game = System.Diagnostics.Process.Start(start)!;
         game.BeginErrorReadLine();
         game.BeginOutputReadLine();
