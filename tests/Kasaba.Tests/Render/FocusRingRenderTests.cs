@@ -1,6 +1,7 @@
 namespace Kasaba.Tests.Render;
 
 /// <summary>The window draws the keyboard's focus as a ring round the focused control, and only once a key was used.</summary>
+[Trait(Lane.Category, Lane.Window)]
 public class FocusRingRenderTests
 {
     private static readonly string[] ToThePlaza = ["key tab", "key tab", "key tab", "key tab", "key tab", "key tab", "wait 0.1"];
