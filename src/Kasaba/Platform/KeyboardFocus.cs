@@ -402,8 +402,9 @@ public sealed class KeyboardFocus
         var layout = Layout.At(r.X - gap, r.Y - gap - above, r.Width + 2 * gap, r.Height + 2 * (gap + above));
         var current = _ring.Layout;
         if (current.Position != layout.Position || current.Size != layout.Size) _ring.Layout = layout;
-        var corner = _focused.Get<Panel>()?.CornerRadius ?? 0f;
-        _ring.Get<FocusRing>()!.ControlCorner = Math.Min(corner, Math.Min(r.Width, r.Height) / 2f);
+        // The ring follows the control's rounding; a slider is a pill, knob and all.
+        var corner = _focused.Get<Panel>()?.CornerRadius ?? (above > 0 ? r.Height / 2f + above : 0f);
+        _ring.Get<FocusRing>()!.ControlCorner = Math.Min(corner, Math.Min(r.Width, r.Height + 2 * above) / 2f);
         _ring.SetActive(true);
     }
 
