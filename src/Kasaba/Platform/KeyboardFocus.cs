@@ -71,7 +71,7 @@ public sealed class KeyboardFocus
         _controls.Clear();
         _seenShown = -1;
         _settling = 0;
-        RingShown = false;
+        // A player of the keys stays one across a rebuild (a game over's new start): the ring comes back on its first choice.
         _ring = scene.Root.AddChild(RingName);
         _ring.Add(new FocusRing());
         _ring.SetActive(false);

@@ -218,6 +218,23 @@ public class KeyboardFocusTests
     }
 
     [Fact]
+    public void AfterARebuildOfTheScreensTheRingComesBackOnTheFirstChoice()
+    {
+        var game = new TestGame();
+        Key(game, GameKey.Next);
+        Key(game, GameKey.Next);
+
+        game.Host.Runtime.RequestRebuild();
+        game.Host.Frame();
+
+        var focus = game.Host.Runtime.Focus;
+        Assert.True(focus.RingShown);
+        Assert.Same(game.Host.Scene, focus.Focused!.Scene);
+        Assert.Equal("NewGameButton", focus.Focused.Name);
+        Assert.True(game.Host.FindObject(KeyboardFocus.RingName)!.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void EnterPressesTheFocusOnlyOnceTheKeysAreInUse()
     {
         var game = TestGame.OnTheMap();
