@@ -40,8 +40,9 @@ public sealed class WindowKeys
             Enqueue(new Input(Kind.Backspace, '\0'));
             return;
         }
-        // Enter, Tab and Escape come as keys; characters beyond the basic plane arrive as surrogate halves and are dropped.
-        if (char.IsControl(character) || char.IsSurrogate(character)) return;
+        // Enter, Tab and Escape come as keys. Characters beyond the basic plane arrive as surrogate halves:
+        // the field refuses them, and says so.
+        if (char.IsControl(character)) return;
         Enqueue(new Input(Kind.Character, character));
     }
 

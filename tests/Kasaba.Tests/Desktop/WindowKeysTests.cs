@@ -86,7 +86,8 @@ public class WindowKeysTests
         keys.Deliver(game.Host.Runtime, () => { });
         Assert.Same(game.Host.Find<InputField>("CharacterNameInput"), game.Host.Runtime.FocusedField);
 
-        // Within one frame: a letter, Backspace, two letters, Tab away, and a letter after it that no field takes.
+        // Within one frame: a letter, Backspace, a letter, half of a character the field refuses, a letter, Tab away,
+        // and a letter after it that no field takes.
         keys.TextInput('x', Keys.X);
         keys.TextInput('\b', Keys.Back);
         keys.TextInput('e', Keys.E);
