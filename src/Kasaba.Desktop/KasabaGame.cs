@@ -38,7 +38,7 @@ public sealed class KasabaGame : Game
     private readonly Action<string> _warn;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly PointerInput _pointer = new();
-    private readonly GameKeys _keyboard = new();
+    private readonly WindowKeys _keyboard = new();
     private readonly FramePacer _pacer;
 
     private Task? _starting;
@@ -145,9 +145,15 @@ public sealed class KasabaGame : Game
         if (_startPosition is { } position) Window.Position = new Point(position.X, position.Y);
         SdlVideo.SetMinimumSize(Window.Handle, WindowPlacement.MinimumWidth, WindowPlacement.MinimumHeight);
         Window.ClientSizeChanged += (_, _) => OnResized();
-        Window.TextInput += (_, e) => TextInputRouter.OnTextInput(Runtime, e);
+        Window.TextInput += (_, e) => _keyboard.TextInput(e.Character, e.Key);
+        Window.KeyDown += (_, e) => _keyboard.KeyDown(e.Key);
+        Window.KeyUp += (_, e) => _keyboard.KeyUp(e.Key);
         Activated += (_, _) => _presentDue = true;
-        Deactivated += (_, _) => _pointer.Cancel(Runtime);
+        Deactivated += (_, _) =>
+        {
+            _pointer.Cancel(Runtime);
+            _keyboard.Release();
+        };
         SdlPointerEvents.Start();
         base.Initialize();
     }
@@ -196,7 +202,7 @@ public sealed class KasabaGame : Game
         var unpaced = _offscreen && !_wallClockPace && _scriptRunner is { IsFinished: false };
         var steps = unpaced ? UnpacedStepsPerUpdate : _pacer.WaitForSteps();
         _pointer.Update(Mouse.GetState(), _letterbox, Runtime, IsActive);
-        if (IsActive) _keyboard.Update(Keyboard.GetState(), Runtime, ToggleFullScreen);
+        _keyboard.Deliver(Runtime, ToggleFullScreen);
         if (_scriptRunner is { IsFinished: false } runner)
         {
             // The script's waits are the only game time while it runs: the wall clock paces them, never adds to them.
