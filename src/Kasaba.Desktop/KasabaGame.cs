@@ -39,7 +39,7 @@ public sealed class KasabaGame : Game
     private readonly string _stateDirectory;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly PointerInput _pointer = new();
-    private readonly GameKeys _keyboard = new();
+    private readonly WindowKeys _keyboard = new();
     private readonly FramePacer _pacer;
 
     private Task? _starting;
@@ -59,6 +59,7 @@ public sealed class KasabaGame : Game
     private Letterbox _letterbox;
     private volatile bool _quitRequested;
     private readonly (int X, int Y)? _startPosition;
+    private readonly WindowedBounds _windowed = new();
 
     // Repaints the whole canvas at every change instead of only what changed: for checking that both agree.
     private readonly bool _fullRepaint = Environment.GetEnvironmentVariable("KASABA_FULL_REPAINT") == "1";
@@ -161,11 +162,18 @@ public sealed class KasabaGame : Game
     protected override void Initialize()
     {
         if (_startPosition is { } position) Window.Position = new Point(position.X, position.Y);
+        SdlVideo.SetMinimumSize(Window.Handle, WindowPlacement.MinimumWidth, WindowPlacement.MinimumHeight);
         Window.ClientSizeChanged += (_, _) => OnResized();
-        Window.TextInput += (_, e) => TextInputRouter.OnTextInput(Runtime, e, _recorder);
+        Window.TextInput += (_, e) => _keyboard.TextInput(e.Character, e.Key);
+        Window.KeyDown += (_, e) => _keyboard.KeyDown(e.Key);
+        Window.KeyUp += (_, e) => _keyboard.KeyUp(e.Key);
         WindowIcon.Set(Window.Handle, Path.Combine(AppContext.BaseDirectory, "assets", "icon"), _warn);
         Activated += (_, _) => _presentDue = true;
-        Deactivated += (_, _) => _pointer.Cancel(Runtime);
+        Deactivated += (_, _) =>
+        {
+            _pointer.Cancel(Runtime);
+            _keyboard.Release();
+        };
         SdlPointerEvents.Start();
         base.Initialize();
     }
@@ -215,7 +223,7 @@ public sealed class KasabaGame : Game
         var unpaced = _offscreen && !_wallClockPace && _scriptRunner is { IsFinished: false };
         var steps = unpaced ? UnpacedStepsPerUpdate : _pacer.WaitForSteps();
         _pointer.Update(Mouse.GetState(), _letterbox, Runtime, IsActive);
-        if (IsActive) _keyboard.Update(Keyboard.GetState(), Runtime, ToggleFullScreen);
+        _keyboard.Deliver(Runtime, ToggleFullScreen);
         if (_scriptRunner is { IsFinished: false } runner)
         {
             // The script's waits are the only game time while it runs: the wall clock paces them, never adds to them.
@@ -254,13 +262,9 @@ public sealed class KasabaGame : Game
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         SdlPointerEvents.Stop();
-        // Full screen (F11) is no window size to come back to.
-        if (!_offscreen && !_graphics.IsFullScreen)
-        {
-            var window = Window.ClientBounds;
-            if (window.Width > 0 && window.Height > 0)
-                WindowSettings.Write(_stateDirectory, new ScreenRect(window.X, window.Y, window.Width, window.Height));
-        }
+        // Full screen (F11) is no window size to come back to: the window from before it is kept.
+        if (!_offscreen && _windowed.ToRemember(_graphics.IsFullScreen, ClientRect()) is { } window)
+            WindowSettings.Write(_stateDirectory, window);
         _store.Write();
         Runtime.Shutdown();
         _sound.Dispose();
@@ -325,8 +329,30 @@ public sealed class KasabaGame : Game
     private void ToggleFullScreen()
     {
         _graphics.HardwareModeSwitch = false;
-        _graphics.ToggleFullScreen();
+        if (!_graphics.IsFullScreen)
+        {
+            _windowed.EnterFullScreen(ClientRect());
+            _graphics.ToggleFullScreen();
+        }
+        else if (_windowed.LeaveFullScreen() is { } window)
+        {
+            // The window system would keep the display's size (the back buffer's while full screen).
+            _graphics.PreferredBackBufferWidth = window.Width;
+            _graphics.PreferredBackBufferHeight = window.Height;
+            _graphics.ToggleFullScreen();
+            Window.Position = new Point(window.X, window.Y);
+        }
+        else
+        {
+            _graphics.ToggleFullScreen();
+        }
         OnResized();
+    }
+
+    private ScreenRect ClientRect()
+    {
+        var bounds = Window.ClientBounds;
+        return new ScreenRect(bounds.X, bounds.Y, bounds.Width, bounds.Height);
     }
 
     private void OnResized()

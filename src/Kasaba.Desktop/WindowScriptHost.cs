@@ -31,6 +31,12 @@ internal sealed class WindowScriptHost(GameRuntime runtime, Action step, Action<
         return runtime.PressKey(key);
     }
 
+    public bool Write(string text, out string problem)
+    {
+        recorder?.Write(text);
+        return runtime.Write(text, out problem);
+    }
+
     public void Scroll(float x, float y, float dy)
     {
         recorder?.Scroll(x, y, dy);

@@ -91,9 +91,11 @@ public class SessionRecorderTests
         recorder.PointerUp(5, 5, dragging: false); // a release after the cancel taps nothing
         recorder.Scroll(540, 900, -1.5f);
         recorder.Key(GameKey.Back);
+        recorder.Key(GameKey.Previous);
+        recorder.Write("Ayşe");
 
         Assert.Equal(
-            ["click 100 200", "drag 100 200 300 200", "drag 100 200 104 200", "scroll 540 900 -1.5", "key escape"],
+            ["click 100 200", "drag 100 200 300 200", "drag 100 200 104 200", "scroll 540 900 -1.5", "key escape", "key shift+tab", "write Ayşe"],
             recorder.Commands);
     }
 

@@ -37,6 +37,9 @@ public sealed class SessionRecorder
         Add(typed.Length == 0 ? $"# emptied {fieldName}" : $"type {fieldName} {typed}");
     }
 
+    /// <summary>Text typed into the field being typed into, or the focused one, without a tap.</summary>
+    public void Write(string text) => Add("write " + text);
+
     public void Scroll(float x, float y, float amount) => Add($"scroll {Number(x)} {Number(y)} {Number(amount)}");
 
     public void Drag(float fromX, float fromY, float toX, float toY) =>
@@ -50,12 +53,7 @@ public sealed class SessionRecorder
             FlushTyping();
             return;
         }
-        var name = key switch
-        {
-            GameKey.Back => "escape",
-            GameKey.Confirm => "enter",
-            _ => null,
-        };
+        var name = ScriptParser.KeyWords.FirstOrDefault(k => k.Value == key).Key;
         Add(name is null ? $"# key {key}" : "key " + name);
     }
 
