@@ -49,6 +49,16 @@ public static class SavedGameCheck
         SavedValueRule.Between(StoreKeys.AppearanceLevel, 0, HomeLadder.Appearance.Top),
         SavedValueRule.Between(StoreKeys.CarLevel, 0, HomeLadder.Vehicle.Top),
         SavedValueRule.AtLeast(GameManager.StakeInPlayKey, 0, 0),
+        SavedValueRule.AtLeast(StoreKeys.LifeNumber, 0, 0),
+        SavedValueRule.Any(StoreKeys.LifeMostMoney, 0),
+        SavedValueRule.Any(StoreKeys.LifeWorkEarnings, 0),
+        SavedValueRule.Any(StoreKeys.LifeChanceEarnings, 0),
+        SavedValueRule.Between(StoreKeys.LifeTopHouse, 0, HomeLadder.House.Top),
+        SavedValueRule.Between(StoreKeys.LifeTopCar, 0, HomeLadder.Vehicle.Top),
+        SavedValueRule.Between(StoreKeys.LifeTopLook, 0, HomeLadder.Appearance.Top),
+        SavedValueRule.Between(StoreKeys.LifePlaces, 0, (1 << 10) - 1),
+        SavedValueRule.Between(StoreKeys.LifeHadDebt, 0, 1),
+        SavedValueRule.Between(StoreKeys.NeedsWarned, 0, 7),
     ];
 
     private static readonly (string Key, string[] Allowed, string Fallback)[] Words =

@@ -14,9 +14,10 @@ public sealed class GameRuntime
     private InputField? _focused;
 
     public GameRuntime(IKeyValueStore store, IRandomSource random, IDevice device, ISoundOutput sound,
-        string screenName = Screens.Game)
+        string screenName = Screens.Game, IKeyValueStore? records = null)
     {
         Store = store;
+        Records = records ?? new MemoryStore();
         Random = random;
         Device = device;
         Sound = sound;
@@ -25,6 +26,12 @@ public sealed class GameRuntime
     }
 
     public IKeyValueStore Store { get; }
+
+    /// <summary>
+    /// What outlasts a game: kept apart from <see cref="Store"/>, which a new game clears (on the
+    /// desktop a second file beside the save).
+    /// </summary>
+    public IKeyValueStore Records { get; }
     public IRandomSource Random { get; }
     public IDevice Device { get; }
     public ISoundOutput Sound { get; }
