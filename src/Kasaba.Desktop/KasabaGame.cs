@@ -63,6 +63,9 @@ public sealed class KasabaGame : Game
     private bool _framePresented;
     private bool _soundReleased;
 
+    /// <summary>The records of past lives beside the save, written as the save is.</summary>
+    public RecordsFile? Records { get; init; }
+
     public KasabaGame(GameRuntime runtime, FileStore store, MonoGameSoundOutput sound,
         IReadOnlyList<ScriptCommand>? script, bool offscreen, Action<string> warn)
     {
@@ -203,6 +206,7 @@ public sealed class KasabaGame : Game
 
         var now = _clock.Elapsed;
         _store.WriteIfDue(now);
+        Records?.WriteIfDue(now);
 
         FollowFocus();
         var scene = Runtime.Scene;
@@ -232,6 +236,7 @@ public sealed class KasabaGame : Game
                 WindowSettings.Write(_store.DirectoryPath, new ScreenRect(window.X, window.Y, window.Width, window.Height));
         }
         _store.Write();
+        Records?.Write();
         Runtime.Shutdown();
         _sound.Dispose();
         base.OnExiting(sender, args);

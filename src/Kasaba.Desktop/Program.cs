@@ -82,16 +82,24 @@ catch (StoreUnavailableException e)
 if (store.SetAsidePath is { } setAside)
     Warn($"kasaba: the saved game could not be read ({store.SetAsideReason}); it is kept as {setAside} and the game starts afresh");
 
+// The records of past lives lie beside the save; their damage never costs the game.
+var records = RecordsFile.Open(store.DirectoryPath, Warn);
+
 var device = new DesktopDevice(options.Language ?? DesktopDevice.SystemLanguage(), Warn);
 var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
 var sound = new MonoGameSoundOutput(Path.Combine(AppContext.BaseDirectory, "assets", "sounds"), Warn);
-var runtime = new GameRuntime(store, random, device, sound) { KeepLoadedSaveAside = store.KeepLoadedCopy };
+var runtime = new GameRuntime(store, random, device, sound, records: records) { KeepLoadedSaveAside = store.KeepLoadedCopy };
 if (store.SetAsidePath is { } keptAs)
     runtime.StartupNotice = StoreNotices.SetAside(device.IsTurkish, keptAs);
 else if (store.StartupProblem is { } problem)
 {
     Warn($"kasaba: {problem}; the game starts afresh and may not be saved");
     runtime.StartupNotice = StoreNotices.OutOfReach(device.IsTurkish, problem);
+}
+if (records.SetAsidePath is { } recordsKeptAs)
+{
+    var recordsNotice = RecordsFile.SetAsideNotice(device.IsTurkish, recordsKeptAs);
+    runtime.StartupNotice = runtime.StartupNotice is null ? recordsNotice : runtime.StartupNotice + "\n\n" + recordsNotice;
 }
 // A notice in the middle of play speaks the game's language, which the save keeps (1 for Turkish).
 bool PlaysInTurkish() => store.HasKey(StoreKeys.LBool) ? store.GetInt(StoreKeys.LBool) != 0 : device.IsTurkish;
@@ -111,7 +119,7 @@ store.SaveStateChanged += reason =>
 KasabaGame game;
 try
 {
-    game = new KasabaGame(runtime, store, sound, script, options.Offscreen, Warn);
+    game = new KasabaGame(runtime, store, sound, script, options.Offscreen, Warn) { Records = records };
 }
 catch (Exception e)
 {

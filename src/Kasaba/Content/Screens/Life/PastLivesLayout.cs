@@ -13,6 +13,7 @@ internal static class PastLivesLayout
     public static void Build(ScreenContext ctx)
     {
         var holder = ctx.Root.AddChild("PastLivesBoard");
+        holder.Layout = Layout.Fill();
         var board = holder.Add(new PastLivesBoard());
         var click = ctx.Scene.Find<SoundSource>("ClickSound");
 

@@ -13,6 +13,7 @@ internal static class RibbonsLayout
     public static void Build(ScreenContext ctx)
     {
         var holder = ctx.Root.AddChild("RibbonBoard");
+        holder.Layout = Layout.Fill();
         var board = holder.Add(new RibbonBoard());
 
         var profile = ctx.Scene.Find("ProfilePanel") ?? throw new InvalidOperationException("the profile is built before its ribbons");
