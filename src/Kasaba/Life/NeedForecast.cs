@@ -5,7 +5,8 @@ namespace Kasaba.Life;
 /// nothing else done, through the daily decay (health every fifth day, happiness every fourth,
 /// food every third, on the day that ends), the monthly report's extra day, and hunger (food at 0
 /// or below costs 10 health, 2 food and 15 happiness at every refresh, twice on a report's day),
-/// until the need reaches its end: health 0, food or happiness −30. The report's change of mood
+/// until the need reaches its end: health at 0, happiness at −30, and for food the end the hunger
+/// brings (health at 0 or food at −30, whichever comes first). The report's change of mood
 /// depends on a draw and on the money, and is left out.
 /// </summary>
 public static class NeedForecast
@@ -46,7 +47,7 @@ public static class NeedForecast
     private static bool AtItsEnd(WatchedNeed need, int health, int food, int happiness) => need switch
     {
         WatchedNeed.Health => health <= 0,
-        WatchedNeed.Food => food <= DeadlyHunger,
+        WatchedNeed.Food => health <= 0 || food <= DeadlyHunger,
         _ => happiness <= DeadlyGloom,
     };
 
