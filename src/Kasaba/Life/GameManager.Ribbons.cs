@@ -16,13 +16,17 @@ public sealed partial class GameManager
 
     /// <summary>Where the ribbon card rests (left edge), and where it waits off the screen.</summary>
     public const float RibbonCardX = 24f;
-    public const float RibbonCardHiddenX = -1100f;
+    public const float RibbonCardHiddenX = -760f;
 
     public const float RibbonCardSlideSeconds = 0.45f;
     public const float RibbonCardHoldSeconds = 2.6f;
 
     private readonly Queue<Ribbon> _ribbonCards = new();
     private Ribbon? _ribbonOnCard;
+
+    // The card's three movements hand on to each other through delegates made once: a card in
+    // motion allocates nothing a frame.
+    private Action? _holdRibbonCard, _slideRibbonCardOut, _showNextRibbonCard;
 
     /// <summary>The ribbon the card shows now; null when no card is out.</summary>
     public Ribbon? RibbonOnCard => _ribbonOnCard;
@@ -51,8 +55,17 @@ public sealed partial class GameManager
         card.Layout = card.Layout with { Position = new Vector2(RibbonCardHiddenX, card.Layout.Position.Y) };
         RibbonCard.Show();
         AlertSound3.Play();
-        card.MoveTo(new Vector2(RibbonCardX, card.Layout.Position.Y), RibbonCardSlideSeconds, Easing.EaseOutBack,
-            () => Invoke(SlideRibbonCardOut, RibbonCardHoldSeconds));
+        _holdRibbonCard ??= HoldRibbonCard;
+        _slideRibbonCardOut ??= SlideRibbonCardOut;
+        _showNextRibbonCard ??= ShowNextRibbonCard;
+        card.MoveTo(new Vector2(RibbonCardX, card.Layout.Position.Y), RibbonCardSlideSeconds, Easing.EaseOutBack, _holdRibbonCard);
+    }
+
+    // The card rests while it is read: a movement that keeps it as it is, for the time of reading.
+    private void HoldRibbonCard()
+    {
+        var card = RibbonCard.Owner;
+        card.MoveTo(card.Layout.Position, RibbonCardHoldSeconds, Easing.Linear, _slideRibbonCardOut!);
     }
 
     /// <summary>The card has been read: it slides away, and the next ribbon's card follows.</summary>
@@ -60,6 +73,6 @@ public sealed partial class GameManager
     {
         var card = RibbonCard.Owner;
         card.MoveTo(new Vector2(RibbonCardHiddenX, card.Layout.Position.Y), RibbonCardSlideSeconds * 0.8f, Easing.EaseInCubic,
-            ShowNextRibbonCard);
+            _showNextRibbonCard!);
     }
 }

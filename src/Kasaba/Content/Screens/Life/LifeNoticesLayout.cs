@@ -5,9 +5,9 @@ using Kasaba.Platform;
 namespace Kasaba.Content.Screens.Life;
 
 /// <summary>
-/// The life's passing words: the ribbon card, which slides in under the status bar over the town's
-/// sign (where no button lies) and lets every tap through, and the need warning above the passing
-/// note, which lets taps through too.
+/// The life's passing words: the ribbon card, which slides in over the portrait and the need bars
+/// of the status bar (where no button lies, and above where any panel begins) and lets every tap
+/// through, and the need warning above the passing note, which lets taps through too.
 /// </summary>
 internal static class LifeNoticesLayout
 {
@@ -16,14 +16,14 @@ internal static class LifeNoticesLayout
         var watch = ctx.Root.AddChild("LifeWatch");
         watch.Add(new LifeWatch());
 
-        var card = Widgets.Box(ctx.Root, "RibbonCard", Layout.At(GameManager.RibbonCardHiddenX, 330, 940, 104), Theme.Night.WithAlpha(0.96f),
-            radius: 52, shadow: 12, border: Theme.Sun, borderWidth: 4);
+        var card = Widgets.Box(ctx.Root, "RibbonCard", Layout.At(GameManager.RibbonCardHiddenX, 36, 690, 172), Theme.Night.WithAlpha(0.97f),
+            radius: 40, shadow: 12, border: Theme.Sun, borderWidth: 5);
         var c = card.Owner;
-        var disc = Widgets.Box(c, "RibbonCardDisc", Layout.At(10, 6, 92, 92), Theme.Cream, radius: 46);
-        Widgets.Picture(disc.Owner, "RibbonCardImage", Layout.Fill(4), "Ribbon_FirstSalary");
-        Widgets.Text(c, "RibbonCardTitle", Layout.At(120, 8, 300, 88), LifeCaptions.RibbonEarned, 34, Theme.Sun, TextAlign.Left,
+        var disc = Widgets.Box(c, "RibbonCardDisc", Layout.At(16, 16, 140, 140), Theme.Cream, radius: 70);
+        Widgets.Picture(disc.Owner, "RibbonCardImage", Layout.Fill(6), "Ribbon_FirstSalary");
+        Widgets.Text(c, "RibbonCardTitle", Layout.At(176, 20, 494, 56), LifeCaptions.RibbonEarned, 34, Theme.Sun, TextAlign.Left,
             bold: true, minSize: 22);
-        Widgets.Text(c, "RibbonCardName", Layout.At(420, 8, 500, 88), "", 40, Theme.Cream, TextAlign.Left, bold: true, minSize: 24);
+        Widgets.Text(c, "RibbonCardName", Layout.At(176, 78, 494, 76), "", 48, Theme.Cream, TextAlign.Left, bold: true, minSize: 26);
         card.Hide();
 
         var warning = Widgets.Box(ctx.Root, "NeedWarningPanel", Layout.At(60, 1330, 960, 200), Theme.Night.WithAlpha(0.95f),

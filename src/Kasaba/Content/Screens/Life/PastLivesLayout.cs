@@ -13,7 +13,6 @@ internal static class PastLivesLayout
     public static void Build(ScreenContext ctx)
     {
         var holder = ctx.Root.AddChild("PastLivesBoard");
-        holder.Layout = Layout.Fill();
         var board = holder.Add(new PastLivesBoard());
         var click = ctx.Scene.Find<SoundSource>("ClickSound");
 
@@ -26,7 +25,7 @@ internal static class PastLivesLayout
             }, ButtonStyle.Secondary, "PastLivesButtonText", 42);
         Widgets.Picture(button.Owner, "PastLivesButtonIcon", Layout.At(30, 15, 100, 100), "IconPastLives");
 
-        var screen = Widgets.Box(holder, "PastLivesPanel", Layout.Fill(), Rgba.Hex("#FBEBD0"), radius: 0, blocksTaps: true);
+        var screen = Widgets.Box(ctx.Root, "PastLivesPanel", Layout.Fill(), Rgba.Hex("#FBEBD0"), radius: 0, blocksTaps: true);
         screen.FillBottom = Rgba.Hex("#EDB98F");
         var card = Widgets.Card(screen.Owner, "PastLivesCard", Layout.Centered(0, 0, CardWidth, CardHeight)).Owner;
         DialogParts.Header(card, "PastLivesTitle", LifeCaptions.PastLivesTitle, "IconPastLives", Theme.Terracotta, CardWidth, 130);

@@ -13,7 +13,6 @@ internal static class RibbonsLayout
     public static void Build(ScreenContext ctx)
     {
         var holder = ctx.Root.AddChild("RibbonBoard");
-        holder.Layout = Layout.Fill();
         var board = holder.Add(new RibbonBoard());
 
         var profile = ctx.Scene.Find("ProfilePanel") ?? throw new InvalidOperationException("the profile is built before its ribbons");
@@ -25,7 +24,8 @@ internal static class RibbonsLayout
         Widgets.Text(button.Owner, "RibbonsButtonText", Layout.At(72, 4, 236, 58), LifeCaptions.RibbonsButton, 32, Theme.Sun, bold: true,
             minSize: 20);
 
-        var dim = Widgets.Overlay(holder, "RibbonsPanel", Theme.Dim);
+        // Over the profile, beside the board's holder: a holder the size of the screen would catch every drag.
+        var dim = Widgets.Overlay(ctx.Root, "RibbonsPanel", Theme.Dim);
         var card = Widgets.Card(dim.Owner, "RibbonsCard", Layout.Centered(0, 40, CardWidth, CardHeight)).Owner;
         DialogParts.Header(card, "RibbonsTitle", LifeCaptions.RibbonsTitle, "IconRibbon", Theme.Terracotta, CardWidth, 130);
         Widgets.Text(card, "RibbonsCountText", Layout.At(40, 160, CardWidth - 80, 60), "", 34, Theme.Ink, bold: true);
