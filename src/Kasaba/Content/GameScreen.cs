@@ -25,6 +25,7 @@ public sealed class GameScreen : IScreenBuilder
         SoundsLayout.Build(ctx);
         CityMapLayout.Build(ctx);
         StatusBarLayout.Build(ctx);
+        NeedWarningLayout.Build(ctx);
         ShopBlurLayout.Build(ctx);
         HousingLayout.Build(ctx);
         LocationDialogLayout.Build(ctx);
@@ -49,7 +50,7 @@ public sealed class GameScreen : IScreenBuilder
         PrestigeBonusLayout.Build(ctx);
         GameOverLayout.Build(ctx);
         MiniMessageLayout.Build(ctx);
-        LifeNoticesLayout.Build(ctx);
+        RibbonCardLayout.Build(ctx);
         MenusLayout.Build(ctx);
         PastLivesLayout.Build(ctx);
         TapGuardLayout.Build(ctx);

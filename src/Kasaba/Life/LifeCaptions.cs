@@ -27,6 +27,7 @@ public static class LifeCaptions
     public static readonly Caption LifeWord = new("Hayat ", "Life ");
     public static readonly Caption DayWord = new(", gün ", ", day ");
     public static readonly Caption RibbonCountWord = new(" rozet", " ribbons");
+    public static readonly Caption OneRibbonWord = new(" rozet", " ribbon");
 
     // Why a life ended, as the story and the past lives say it.
     public static readonly Caption ByBankruptcy = new("iflasla", "bankruptcy");

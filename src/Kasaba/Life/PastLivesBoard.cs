@@ -54,7 +54,7 @@ public sealed class PastLivesBoard : Behaviour, ILanguageFollower
                 .Append("<color='#D9C89D'>  ").Append(GameManager.Num(life.Days)).Append(T(LifeCaptions.Days))
                 .Append(" · $").Append(GameManager.Num(life.MostMoney))
                 .Append(" · ").Append(T(LifeCaptions.Cause(life.Cause)))
-                .Append(" · ").Append(GameManager.Num(life.Ribbons)).Append(T(LifeCaptions.RibbonCountWord)).Append("</color>");
+                .Append(" · ").Append(GameManager.Num(life.Ribbons)).Append(T(life.Ribbons == 1 ? LifeCaptions.OneRibbonWord : LifeCaptions.RibbonCountWord)).Append("</color>");
         }
         BestLivesText.Text = text.ToString();
 

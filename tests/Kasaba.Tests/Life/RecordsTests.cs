@@ -138,7 +138,7 @@ public class RecordsTests
         game.Press("PastLivesButton");
         var board = game.Host.Find<PastLivesBoard>("PastLivesBoard");
         var text = RichText.Plain(game.Text("BestLivesText"));
-        Assert.Equal("1. Deniz (man)  41 days · $10000 · illness · 1 ribbons", text);
+        Assert.Equal("1. Deniz (man)  41 days · $10000 · illness · 1 ribbon", text);
         var tile = board.Tiles.Single(t => t.Ribbon == Ribbons.Money10k);
         Assert.Equal("Life 1, day 2", tile.Note.Text);
 

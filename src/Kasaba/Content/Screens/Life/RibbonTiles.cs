@@ -24,7 +24,7 @@ internal static class RibbonTiles
             var name = Widgets.Text(f, prefix + ribbon.Id + "Name", Layout.At(8, picture + 12, tileWidth - 16, 44), "", 27, Theme.Ink,
                 bold: true, minSize: 17);
             var note = Widgets.Text(f, prefix + ribbon.Id + "Note", Layout.At(8, picture + 56, tileWidth - 16, tileHeight - picture - 62),
-                "", 21, Theme.InkSoft, verticalAlign: VerticalAlign.Top, minSize: 15);
+                "", 23, Theme.InkSoft, verticalAlign: VerticalAlign.Top, minSize: 16);
             note.LineSpacing = 1.0f;
             add(new RibbonTile(ribbon, frame, image, name, note));
         }

@@ -5,11 +5,10 @@ using Kasaba.Platform;
 namespace Kasaba.Content.Screens.Life;
 
 /// <summary>
-/// The life's passing words: the ribbon card, which slides in over the portrait and the need bars
-/// of the status bar (where no button lies, and above where any panel begins) and lets every tap
-/// through, and the need warning above the passing note, which lets taps through too.
+/// The ribbon card, over everything: it slides in over the portrait and the need bars of the
+/// status bar, where no button lies and above where any panel begins, and lets every tap through.
 /// </summary>
-internal static class LifeNoticesLayout
+internal static class RibbonCardLayout
 {
     public static void Build(ScreenContext ctx)
     {
@@ -25,11 +24,5 @@ internal static class LifeNoticesLayout
             bold: true, minSize: 22);
         Widgets.Text(c, "RibbonCardName", Layout.At(176, 78, 494, 76), "", 48, Theme.Cream, TextAlign.Left, bold: true, minSize: 26);
         card.Hide();
-
-        var warning = Widgets.Box(ctx.Root, "NeedWarningPanel", Layout.At(60, 1330, 960, 200), Theme.Night.WithAlpha(0.95f),
-            radius: 40, shadow: 14, border: Theme.Berry, borderWidth: 5);
-        var text = Widgets.Text(warning.Owner, "NeedWarningText", Layout.Fill(24), "", Theme.SmallSize, Theme.Cream, minSize: 20);
-        text.LineSpacing = 1.05f;
-        warning.Hide();
     }
 }
