@@ -166,47 +166,55 @@ public sealed partial class GameManager
     }
 
     /// <summary>The story of the life as the game-over screen tells it, in the current language.</summary>
-    public string LifeStory(IReadOnlyList<EarnedRibbon> ribbons)
+    public string LifeStory(IReadOnlyList<EarnedRibbon> ribbons) =>
+        // Both languages are built, so that a language switch can write the story in the other one.
+        T(LifeStory(ribbons, turkish: true), LifeStory(ribbons, turkish: false));
+
+    private string LifeStory(IReadOnlyList<EarnedRibbon> ribbons, bool turkish)
     {
         var text = new StringBuilder();
         var name = RichText.Escape(Name);
-        var cause = T(LifeCaptions.Cause(GameOverType));
+        var cause = LifeCaptions.Cause(GameOverType).In(turkish);
         text.Append("<size=44><color='#F2B84B'>");
-        if (L) text.Append(name).Append(' ').Append(Num(Day)).Append(" gün yaşadı, ").Append(Num(Age))
+        if (turkish) text.Append(name).Append(' ').Append(Num(Day)).Append(" gün yaşadı, ").Append(Num(Age))
             .Append(" yaşına geldi ve hayatı ").Append(cause).Append(" sona erdi.");
         else text.Append(name).Append(" lived ").Append(Num(Day)).Append(" days, to the age of ").Append(Num(Age))
             .Append(", and the life ended in ").Append(cause).Append('.');
         text.Append("</color></size>\n");
 
         var mostMoney = Math.Max(Money, Store.GetInt(StoreKeys.LifeMostMoney));
-        Line(text, LifeCaptions.StoryMostMoney, Num(mostMoney));
-        text.Append(T(LifeCaptions.StoryByWork)).Append(MoneyLabel(Store.GetInt(StoreKeys.LifeWorkEarnings)))
-            .Append("   ").Append(T(LifeCaptions.StoryByChance)).Append(MoneyLabel(Store.GetInt(StoreKeys.LifeChanceEarnings)))
+        Line(text, LifeCaptions.StoryMostMoney.In(turkish), Num(mostMoney));
+        text.Append(LifeCaptions.StoryByWork.In(turkish)).Append(MoneyLabel(Store.GetInt(StoreKeys.LifeWorkEarnings)))
+            .Append("   ").Append(LifeCaptions.StoryByChance.In(turkish)).Append(MoneyLabel(Store.GetInt(StoreKeys.LifeChanceEarnings)))
             .Append('\n');
-        text.Append(T(LifeCaptions.StoryHome)).Append(HomeLadder.House.SentenceName(Reached(StoreKeys.LifeTopHouse, HomeLadder.House), L))
-            .Append(" · ").Append(T(LifeCaptions.StoryCar)).Append(HomeLadder.Vehicle.SentenceName(Reached(StoreKeys.LifeTopCar, HomeLadder.Vehicle), L))
-            .Append(" · ").Append(T(LifeCaptions.StoryLook)).Append(HomeLadder.Appearance.SentenceName(Reached(StoreKeys.LifeTopLook, HomeLadder.Appearance), L))
+        text.Append(LifeCaptions.StoryHome.In(turkish)).Append(HomeLadder.House.SentenceName(Reached(StoreKeys.LifeTopHouse, HomeLadder.House), turkish))
+            .Append(" · ").Append(LifeCaptions.StoryCar.In(turkish))
+            .Append(HomeLadder.Vehicle.SentenceName(Reached(StoreKeys.LifeTopCar, HomeLadder.Vehicle), turkish))
+            .Append(" · ").Append(LifeCaptions.StoryLook.In(turkish))
+            .Append(HomeLadder.Appearance.SentenceName(Reached(StoreKeys.LifeTopLook, HomeLadder.Appearance), turkish))
             .Append('\n');
-        Line(text, LifeCaptions.StoryBelongings, OrNone(Belongings()));
-        Line(text, LifeCaptions.StoryJobs, OrNone(Lines(StoreKeys.LifeJobs).Select(j => L ? j.Split('\t')[0] : j.Split('\t')[^1])));
-        Line(text, LifeCaptions.StoryChains, OrNone(StoryChains.All.Where(c => ChainFinished(c.Line)).Select(c => T(c.Name))));
-        text.Append(T(LifeCaptions.StoryRibbons)).Append(OrNone(ribbons.Select(r => T(r.Ribbon.Name))));
+        Line(text, LifeCaptions.StoryBelongings.In(turkish), OrNone(Belongings(turkish), turkish));
+        Line(text, LifeCaptions.StoryJobs.In(turkish),
+            OrNone(Lines(StoreKeys.LifeJobs).Select(j => turkish ? j.Split('\t')[0] : j.Split('\t')[^1]), turkish));
+        Line(text, LifeCaptions.StoryChains.In(turkish),
+            OrNone(StoryChains.All.Where(c => ChainFinished(c.Line)).Select(c => c.Name.In(turkish)), turkish));
+        text.Append(LifeCaptions.StoryRibbons.In(turkish)).Append(OrNone(ribbons.Select(r => r.Ribbon.Name.In(turkish)), turkish));
         return text.ToString();
     }
 
     private int Reached(string key, HomeLadder ladder) => Math.Clamp(Store.GetInt(key), 0, ladder.Top);
 
-    private void Line(StringBuilder text, Caption label, string value) => text.Append(T(label)).Append(value).Append('\n');
+    private static void Line(StringBuilder text, string label, string value) => text.Append(label).Append(value).Append('\n');
 
-    private string OrNone(IEnumerable<string> names)
+    private static string OrNone(IEnumerable<string> names, bool turkish)
     {
         var joined = string.Join(", ", names);
-        return joined.Length == 0 ? T(LifeCaptions.None) : joined;
+        return joined.Length == 0 ? LifeCaptions.None.In(turkish) : joined;
     }
 
-    private IEnumerable<string> Belongings()
+    private IEnumerable<string> Belongings(bool turkish)
     {
         for (var n = FirstPossessionNumber; n < BoolItems.Length && n < AllGameItems.Count; n++)
-            if (BoolItems[n] == 1) yield return T(AllGameItems[n].Owner.Name, AllGameItems[n].ItemDescriptionEN);
+            if (BoolItems[n] == 1) yield return turkish ? AllGameItems[n].Owner.Name : AllGameItems[n].ItemDescriptionEN;
     }
 }
