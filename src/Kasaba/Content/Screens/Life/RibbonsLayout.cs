@@ -8,7 +8,8 @@ namespace Kasaba.Content.Screens.Life;
 internal static class RibbonsLayout
 {
     private const float CardWidth = 1000;
-    private const float CardHeight = 1760;
+    // Below the status bar's left part, where a ribbon's card slides in.
+    private const float CardHeight = 1660;
 
     public static void Build(ScreenContext ctx)
     {
@@ -26,10 +27,10 @@ internal static class RibbonsLayout
 
         // Over the profile, beside the board's holder: a holder the size of the screen would catch every drag.
         var dim = Widgets.Overlay(ctx.Root, "RibbonsPanel", Theme.Dim);
-        var card = Widgets.Card(dim.Owner, "RibbonsCard", Layout.Centered(0, 40, CardWidth, CardHeight)).Owner;
+        var card = Widgets.Card(dim.Owner, "RibbonsCard", Layout.Centered(0, 115, CardWidth, CardHeight)).Owner;
         DialogParts.Header(card, "RibbonsTitle", LifeCaptions.RibbonsTitle, "IconRibbon", Theme.Terracotta, CardWidth, 130);
         Widgets.Text(card, "RibbonsCountText", Layout.At(40, 160, CardWidth - 80, 60), "", 34, Theme.Ink, bold: true);
-        RibbonTiles.Build(card, "Ribbon", 30, 236, CardWidth - 60, 4, 282, 118, board.AddTile);
+        RibbonTiles.Build(card, "Ribbon", 30, 236, CardWidth - 60, 4, 262, 118, board.AddTile);
         DialogParts.Close(card, "RibbonsCloseButton", CardWidth, board.CloseRibbons);
         dim.Hide();
     }
