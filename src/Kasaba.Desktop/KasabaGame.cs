@@ -23,6 +23,10 @@ public sealed class KasabaGame : Game
     // Counted in game steps, like everything that moves, so a script's screenshot shows the same caret.
     private const int CaretBlinkSteps = 32;
 
+    // Offscreen, a script's waits run as fast as the machine allows, this many steps a window update at most,
+    // so the window still answers, saves and draws the end of every wait on the way.
+    private const int UnpacedStepsPerUpdate = 600;
+
     // Some window systems lose what was shown without telling; showing the canvas again now and then is cheap.
     private static readonly TimeSpan RepresentEvery = TimeSpan.FromSeconds(1);
 
@@ -60,6 +64,9 @@ public sealed class KasabaGame : Game
 
     // Shows one frame, prints when it was shown and quits: how tools/measure/startup.sh times a start.
     private readonly bool _measureStart = Environment.GetEnvironmentVariable("KASABA_MEASURE_START") == "1";
+
+    // Keeps an offscreen script's waits at the wall clock's pace, as on a visible window: for measuring what a running game costs.
+    private readonly bool _wallClockPace = Environment.GetEnvironmentVariable("KASABA_WALL_CLOCK") == "1";
     private bool _framePresented;
     private bool _soundReleased;
 
@@ -186,13 +193,15 @@ public sealed class KasabaGame : Game
             _soundReleased = true;
             _sound.Release();
         }
-        var steps = _pacer.WaitForSteps();
+        // Nobody watches an offscreen script: its game time need not wait for the wall clock.
+        var unpaced = _offscreen && !_wallClockPace && _scriptRunner is { IsFinished: false };
+        var steps = unpaced ? UnpacedStepsPerUpdate : _pacer.WaitForSteps();
         _pointer.Update(Mouse.GetState(), _letterbox, Runtime, IsActive);
         if (IsActive) _keyboard.Update(Keyboard.GetState(), Runtime, ToggleFullScreen);
         if (_scriptRunner is { IsFinished: false } runner)
         {
             // The script's waits are the only game time while it runs: the wall clock paces them, never adds to them.
-            runner.Advance(steps);
+            runner.Advance(steps, stopAtEndOfWait: unpaced);
             if (runner.IsFinished && (runner.QuitRequested || _offscreen))
             {
                 Exit();

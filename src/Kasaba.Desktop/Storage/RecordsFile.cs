@@ -8,10 +8,11 @@ namespace Kasaba.Desktop.Storage;
 
 /// <summary>
 /// The records that outlast a game (<c>records.json</c>, beside the save): the ribbons and the
-/// best lives. Written exactly as the save is, whole and atomically (a temporary file in the same
-/// folder, flushed, renamed over the old one, the folder flushed), and read with the save's
-/// parser. A new game never touches it. A file that cannot be read is kept aside under a new name
-/// and the records start empty; the game itself goes on untouched.
+/// best lives. Read and written through the save's store as a file of its own beside the save
+/// (a plain file within the bound, temporary file, flush, rename, folder flush, under the folder's
+/// lock; a copy that plays without saving writes nothing), parsed as the save is, entry by entry.
+/// A new game never touches it. A file that cannot be read is kept aside under a new name and the
+/// records start empty; the game itself goes on untouched.
 /// </summary>
 public sealed class RecordsFile : MemoryStore
 {
@@ -20,9 +21,11 @@ public sealed class RecordsFile : MemoryStore
     private static readonly JsonWriterOptions WriterOptions = new()
     {
         Indented = true,
+        // Keep Turkish letters readable in the file; the document is never embedded in HTML.
         Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
     };
 
+    private readonly FileStore _store;
     private readonly Action<string> _warn;
     private readonly ArrayBufferWriter<byte> _document = new(2048);
     private readonly List<string> _orderedKeys = new();
@@ -32,17 +35,13 @@ public sealed class RecordsFile : MemoryStore
 
     // Set when the file on disk may hold records this run could not read: it is never written over.
     private bool _keptInMemory;
-    private readonly string _temporaryPath;
 
-    private RecordsFile(string directory, Action<string> warn)
+    private RecordsFile(FileStore store, Action<string> warn)
     {
-        DirectoryPath = directory;
-        FilePath = Path.Combine(directory, FileName);
-        _temporaryPath = Path.Combine(directory, $".records-{Environment.ProcessId}.tmp");
+        _store = store;
         _warn = warn;
+        FilePath = Path.Combine(store.DirectoryPath, FileName);
     }
-
-    public string DirectoryPath { get; }
 
     public string FilePath { get; }
 
@@ -55,14 +54,13 @@ public sealed class RecordsFile : MemoryStore
     public bool IsWritten => Revision == _writtenRevision;
 
     /// <summary>
-    /// Opens the records in <paramref name="directory"/> (the save's folder, which the save's store
-    /// has made). Damage never stops the game: records that cannot be read or moved aside are
-    /// kept in memory only, and said so on the terminal.
+    /// Opens the records beside the save of <paramref name="store"/>. Damage never stops the game:
+    /// records that cannot be read are kept aside, and records that cannot be reached are kept in
+    /// memory only for this run, and said so on the terminal.
     /// </summary>
-    public static RecordsFile Open(string directory, Action<string>? warn = null)
+    public static RecordsFile Open(FileStore store, Action<string>? warn = null)
     {
-        var records = new RecordsFile(Path.GetFullPath(directory), warn ?? (line => Console.Error.WriteLine(line)));
-        records.RemoveStaleTemporaryFiles();
+        var records = new RecordsFile(store, warn ?? (line => Console.Error.WriteLine(line)));
         records.LoadFile();
         return records;
     }
@@ -86,44 +84,46 @@ public sealed class RecordsFile : MemoryStore
 
     private void LoadFile()
     {
-        if (Directory.Exists(FilePath))
+        var bytes = _store.ReadSideFile(FileName, out var problem);
+        if (problem is not null)
         {
-            _warn($"kasaba: {FilePath} is a folder, not the records; the records of this run are not kept");
+            // Not read, so not to be written over: a folder in its place, a device, an unreadable file.
+            _warn($"kasaba: the records {FilePath} cannot be read ({problem}); this run's records are not kept");
             _keptInMemory = true;
             return;
         }
-        if (!File.Exists(FilePath)) return;
-        string? reason = null;
+        if (bytes is null) return;
         try
         {
-            var entries = FileStore.Parse(File.ReadAllBytes(FilePath));
-            Load(entries);
+            var document = FileStore.Parse(bytes);
+            // An entry of a kind the records never write is dropped; the rest are kept.
+            Load(document.Entries);
             _writtenRevision = Revision;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            reason = e.Message;
         }
         catch (Exception e) when (e is JsonException or InvalidDataException)
         {
-            reason = e is JsonException ? "it is not valid JSON" : e.Message;
+            SetAside(e is JsonException ? "it is not valid JSON" : e.Message);
         }
-        if (reason is not null) SetAside(reason);
     }
 
     private void SetAside(string reason)
     {
+        if (_store.OpenElsewhere)
+        {
+            // The copy that holds the folder decides what to do with the file; this one only plays.
+            _keptInMemory = true;
+            return;
+        }
         var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        var target = Path.Combine(DirectoryPath, $"records.corrupt-{stamp}.json");
+        var target = Path.Combine(_store.DirectoryPath, $"records.corrupt-{stamp}.json");
         for (var n = 2; File.Exists(target); n++)
-            target = Path.Combine(DirectoryPath, $"records.corrupt-{stamp}-{n}.json");
+            target = Path.Combine(_store.DirectoryPath, $"records.corrupt-{stamp}-{n}.json");
         try
         {
             File.Move(FilePath, target, overwrite: false);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Writing over it would lose what it holds: this run keeps its records in memory only.
             _warn($"kasaba: the records {FilePath} cannot be read ({reason}) nor moved aside ({e.Message}); this run's records are not kept");
             _keptInMemory = true;
             return;
@@ -133,26 +133,14 @@ public sealed class RecordsFile : MemoryStore
         _warn($"kasaba: the records could not be read ({reason}); they are kept as {target} and start afresh");
     }
 
-    // The save's write, for a second file: see FileStore.
     private bool WriteDocument()
     {
         if (_keptInMemory) return false;
         var revision = Revision;
         WriteJson();
-        try
+        if (_store.WriteSideFile(FileName, _document.WrittenSpan) is { } problem)
         {
-            using (var file = File.OpenHandle(_temporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                RandomAccess.Write(file, _document.WrittenSpan, 0);
-                RandomAccess.FlushToDisk(file);
-            }
-            File.Move(_temporaryPath, FilePath, overwrite: true);
-            FolderFlush.Flush(DirectoryPath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            TryDelete(_temporaryPath);
-            if (!_failureReported) _warn($"kasaba: could not write the records to {FilePath}: {e.Message} (will try again)");
+            if (!_failureReported && !_store.OpenElsewhere) _warn($"kasaba: could not write the records to {FilePath}: {problem} (will try again)");
             _failureReported = true;
             return false;
         }
@@ -176,49 +164,5 @@ public sealed class RecordsFile : MemoryStore
         }
         json.WriteEndObject();
         json.Flush();
-    }
-
-    private void RemoveStaleTemporaryFiles()
-    {
-        string[] leftovers;
-        try
-        {
-            leftovers = Directory.GetFiles(DirectoryPath, ".records-*.tmp");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return;
-        }
-        foreach (var path in leftovers)
-        {
-            var name = Path.GetFileNameWithoutExtension(path);
-            if (int.TryParse(name.AsSpan(".records-".Length), out var pid) && pid != Environment.ProcessId && IsRunning(pid)) continue;
-            TryDelete(path);
-        }
-    }
-
-    private static bool IsRunning(int pid)
-    {
-        try
-        {
-            using var process = System.Diagnostics.Process.GetProcessById(pid);
-            return !process.HasExited;
-        }
-        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
-        {
-            return false;
-        }
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A stray temporary file is never read.
-        }
     }
 }

@@ -110,7 +110,8 @@ public sealed partial class GameManager
     private void AddTo(string key, int amount)
     {
         if (LifeNumber <= 0) return;
-        Store.SetInt(key, (int)Math.Clamp((long)Store.GetInt(key) + amount, int.MinValue, int.MaxValue));
+        // Within the bound the save keeps for any sum of money.
+        Store.SetInt(key, (int)Math.Clamp((long)Store.GetInt(key) + amount, -GameNumbers.MoneyLimit, GameNumbers.MoneyLimit));
     }
 
     /// <summary>The monthly report credited the salary.</summary>

@@ -86,7 +86,8 @@ public class LifeRenderTests
         (save["Health"], save["Age"], save["LBool"], save["LastMonth"]) = (-5, 19, language == "tr" ? 1 : 0, 1);
         (save[StoreKeys.LifeNumber], save[StoreKeys.LifeMostMoney], save[StoreKeys.LifeWorkEarnings]) = (2, 61000, 3050);
         (save[StoreKeys.LifeChanceEarnings], save[StoreKeys.LifeJobs], save[StoreKeys.LifeTopHouse]) = (-700, "Ressam\tPainter", 3);
-        var records = RecordsFile.Open(run.DataDirectory);
+        var folder = FileStore.Open(run.DataDirectory);
+        var records = RecordsFile.Open(folder);
         var twinRecords = new MemoryStore();
         foreach (var target in new IKeyValueStore[] { records, twinRecords })
         {
@@ -100,6 +101,7 @@ public class LifeRenderTests
             r.Earn(Ribbons.Money10k, 2, 120);
         }
         Assert.True(records.Write());
+        folder.Dispose();
         var twin = Twin(run.Save(save), twinRecords, language);
         string[] lines =
         [
@@ -132,7 +134,8 @@ public class LifeRenderTests
             }
         });
         Assert.Equal(2, shots);
-        Assert.Equal(2, new LifeRecords(RecordsFile.Open(run.DataDirectory)).BestLives().Count);
+        using (var after = FileStore.Open(run.DataDirectory))
+            Assert.Equal(2, new LifeRecords(RecordsFile.Open(after)).BestLives().Count);
         foreach (var name in new[] { "story", "past" })
             File.Copy(run.PathOf(name + ".png"), $"/tmp/i19-{name}-{language}.png", overwrite: true);
         run.Passed();
