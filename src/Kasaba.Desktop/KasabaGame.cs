@@ -38,7 +38,7 @@ public sealed class KasabaGame : Game
     private readonly Action<string> _warn;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly PointerInput _pointer = new();
-    private readonly GameKeys _keyboard = new();
+    private readonly WindowKeys _keyboard = new();
     private readonly FramePacer _pacer;
 
     private Task? _starting;
@@ -58,6 +58,7 @@ public sealed class KasabaGame : Game
     private Letterbox _letterbox;
     private volatile bool _quitRequested;
     private readonly (int X, int Y)? _startPosition;
+    private readonly WindowedBounds _windowed = new();
 
     // Repaints the whole canvas at every change instead of only what changed: for checking that both agree.
     private readonly bool _fullRepaint = Environment.GetEnvironmentVariable("KASABA_FULL_REPAINT") == "1";
@@ -145,10 +146,17 @@ public sealed class KasabaGame : Game
     protected override void Initialize()
     {
         if (_startPosition is { } position) Window.Position = new Point(position.X, position.Y);
+        SdlVideo.SetMinimumSize(Window.Handle, WindowPlacement.MinimumWidth, WindowPlacement.MinimumHeight);
         Window.ClientSizeChanged += (_, _) => OnResized();
-        Window.TextInput += (_, e) => TextInputRouter.OnTextInput(Runtime, e);
+        Window.TextInput += (_, e) => _keyboard.TextInput(e.Character, e.Key);
+        Window.KeyDown += (_, e) => _keyboard.KeyDown(e.Key);
+        Window.KeyUp += (_, e) => _keyboard.KeyUp(e.Key);
         Activated += (_, _) => _presentDue = true;
-        Deactivated += (_, _) => _pointer.Cancel(Runtime);
+        Deactivated += (_, _) =>
+        {
+            _pointer.Cancel(Runtime);
+            _keyboard.Release();
+        };
         SdlPointerEvents.Start();
         base.Initialize();
     }
@@ -197,7 +205,7 @@ public sealed class KasabaGame : Game
         var unpaced = _offscreen && !_wallClockPace && _scriptRunner is { IsFinished: false };
         var steps = unpaced ? UnpacedStepsPerUpdate : _pacer.WaitForSteps();
         _pointer.Update(Mouse.GetState(), _letterbox, Runtime, IsActive);
-        if (IsActive) _keyboard.Update(Keyboard.GetState(), Runtime, ToggleFullScreen);
+        _keyboard.Deliver(Runtime, ToggleFullScreen);
         if (_scriptRunner is { IsFinished: false } runner)
         {
             // The script's waits are the only game time while it runs: the wall clock paces them, never adds to them.
@@ -237,13 +245,9 @@ public sealed class KasabaGame : Game
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         SdlPointerEvents.Stop();
-        // Full screen (F11) is no window size to come back to.
-        if (!_offscreen && !_graphics.IsFullScreen)
-        {
-            var window = Window.ClientBounds;
-            if (window.Width > 0 && window.Height > 0)
-                WindowSettings.Write(_store.DirectoryPath, new ScreenRect(window.X, window.Y, window.Width, window.Height));
-        }
+        // Full screen (F11) is no window size to come back to: the window from before it is kept.
+        if (!_offscreen && _windowed.ToRemember(_graphics.IsFullScreen, ClientRect()) is { } window)
+            WindowSettings.Write(_store.DirectoryPath, window);
         _store.Write();
         Records?.Write();
         Runtime.Shutdown();
@@ -308,8 +312,30 @@ public sealed class KasabaGame : Game
     private void ToggleFullScreen()
     {
         _graphics.HardwareModeSwitch = false;
-        _graphics.ToggleFullScreen();
+        if (!_graphics.IsFullScreen)
+        {
+            _windowed.EnterFullScreen(ClientRect());
+            _graphics.ToggleFullScreen();
+        }
+        else if (_windowed.LeaveFullScreen() is { } window)
+        {
+            // The window system would keep the display's size (the back buffer's while full screen).
+            _graphics.PreferredBackBufferWidth = window.Width;
+            _graphics.PreferredBackBufferHeight = window.Height;
+            _graphics.ToggleFullScreen();
+            Window.Position = new Point(window.X, window.Y);
+        }
+        else
+        {
+            _graphics.ToggleFullScreen();
+        }
         OnResized();
+    }
+
+    private ScreenRect ClientRect()
+    {
+        var bounds = Window.ClientBounds;
+        return new ScreenRect(bounds.X, bounds.Y, bounds.Width, bounds.Height);
     }
 
     private void OnResized()
