@@ -51,9 +51,10 @@ public sealed partial class GameManager
         AlertSound.Play();
 
         var interest = Debt / 4;
-        var personal = HouseExpense + CarExpense + AppearanceExpense;
-        Expense = personal + interest;
-        var net = FinalSalary - Expense;
+        // Summed in 64 bits: expenses loaded near their bound would turn round in 32.
+        var personal = GameNumbers.ClampMoney((long)HouseExpense + CarExpense + AppearanceExpense);
+        Expense = GameNumbers.ClampMoney((long)personal + interest);
+        var net = GameNumbers.ClampMoney((long)FinalSalary - Expense);
         var gain = net >= 0;
 
         SalaryText = (gain
@@ -71,6 +72,7 @@ public sealed partial class GameManager
         var happinessNote = gain ? AddHappinessText(1) : RemoveHappinessText(1);
         // The profile's chart remembers the month as the report leaves it.
         MonthlyHistory.Record(Store, new MonthSnapshot(Money, Math.Min(Health, 100), Math.Min(Food, 100), Math.Min(Happiness, 100)));
+        NoteSalaryPaid(FinalSalary);
 
         SalaryPanelText.Text = SalaryText
             + (gain ? "<color='#928668'>Net: $" + Num(net) : "<color='#928668'>Net: -$" + Num(-net))

@@ -40,6 +40,8 @@ public sealed partial class GameManager
             SetNeedMaxima();
             SaveLoad();
             ReturnStakeLeftInPlay();
+            // Read before anything writes the store; a question on screen keeps its flag through the first refresh.
+            LoadWaitingEvent();
         }
         else
         {
@@ -80,6 +82,7 @@ public sealed partial class GameManager
             CloseWhatTheLastGameLeftOpen();
         }
 
+        TakeUpTheLife();
         MessagePanel.Hide();
         GameOverPanel.Hide();
         OnSendSetupEvent?.Invoke();

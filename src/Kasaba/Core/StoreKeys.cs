@@ -26,6 +26,17 @@ public static class StoreKeys
     public const string BalloonDay = "BalloonDay";
     public const string CheatCounter = "CheatCounter";
 
+    // The day whose random event has been drawn, and the event still waiting for an answer: its
+    // kind (0 none) and what its question was built from, so a restart asks it again unchanged.
+    public const string CacheEventDay = "CacheEventDay";
+    public const string WaitingEvent = "WaitingEvent";
+    /// <summary>The event's amount: the jackpot, the wallet, the donation, the fee, or the trader's price.</summary>
+    public const string WaitingEventAmount = "WaitingEventAmount";
+    /// <summary>The robber's t-shirt, the charity, the trader's face, or the item the urgent job asks for.</summary>
+    public const string WaitingEventDetail = "WaitingEventDetail";
+    /// <summary>The item the trader wants, or the prestige the urgent job's extra work asks for.</summary>
+    public const string WaitingEventExtra = "WaitingEventExtra";
+
     // The three story chains.
     public const string MysteriousManInt = "MysteriousManInt";
     public const string MysteriousManLevel = "MysteriousManLevel";
@@ -67,6 +78,9 @@ public static class StoreKeys
     /// <summary>The happiness after the report of remembered month <paramref name="month"/> (1 the oldest).</summary>
     public static string HistoryHappiness(int month) => "HistoryHappiness" + month;
 
+    /// <summary>The days left of the rental of item number <paramref name="number"/> (counted from 0, as "boolitem" counts from 1).</summary>
+    public static string RentalDaysLeft(int number) => "rentaldays" + (number + 1);
+
     /// <summary>Present once the stock market has set up its shares.</summary>
     public const string FirstStock = "Stock1";
 
@@ -81,4 +95,24 @@ public static class StoreKeys
 
     /// <summary>The last prices of stock <paramref name="number"/> (1 to 6) for its chart, oldest first, joined by commas.</summary>
     public static string StockHistory(int number) => "Stock" + number + "History";
+
+    // The life being lived, for its story at the end and its ribbons (the records keep what outlasts it).
+    /// <summary>The life's number in the records (the first life is 1).</summary>
+    public const string LifeNumber = "LifeNumber";
+    public const string LifeMostMoney = "LifeMostMoney";
+    public const string LifeWorkEarnings = "LifeWorkEarnings";
+    public const string LifeChanceEarnings = "LifeChanceEarnings";
+    /// <summary>The professions worked, one a line, each its Turkish and English name joined by a tab.</summary>
+    public const string LifeJobs = "LifeJobs";
+    /// <summary>The professions whose card game was played, the same way.</summary>
+    public const string LifeTriedJobs = "LifeTriedJobs";
+    public const string LifeTopHouse = "LifeTopHouse";
+    public const string LifeTopCar = "LifeTopCar";
+    public const string LifeTopLook = "LifeTopLook";
+    /// <summary>The places of the town visited, one bit a place.</summary>
+    public const string LifePlaces = "LifePlaces";
+    /// <summary>1 once the life took a bank loan.</summary>
+    public const string LifeHadDebt = "LifeHadDebt";
+    /// <summary>The needs already warned about below the line, one bit a need (health 1, food 2, happiness 4).</summary>
+    public const string NeedsWarned = "NeedsWarned";
 }

@@ -14,23 +14,28 @@ public sealed class HeadlessHost : IScriptHost
     private readonly string _language;
     private int _starts;
 
-    public HeadlessHost(int seed = 0, IKeyValueStore? store = null, string language = "en", int year = 2026)
+    public HeadlessHost(int seed = 0, IKeyValueStore? store = null, string language = "en", int year = 2026,
+        IKeyValueStore? records = null)
     {
         _seed = seed;
         _language = language;
         Store = store ?? new MemoryStore();
+        Records = records ?? new MemoryStore();
         Device = new FixedDevice(language, year);
         Runtime = CreateRuntime();
     }
 
     public IKeyValueStore Store { get; }
+
+    /// <summary>The records that outlast a game (the ribbons, the best lives); kept across <see cref="Restart"/>.</summary>
+    public IKeyValueStore Records { get; }
     public FixedDevice Device { get; }
     public RecordingSoundOutput Sound { get; } = new();
     public GameRuntime Runtime { get; private set; }
     public Scene Scene => Runtime.Scene;
 
     private GameRuntime CreateRuntime() =>
-        new(Store, new SeededRandom(_seed + 7919 * _starts++), Device, Sound);
+        new(Store, new SeededRandom(_seed + 7919 * _starts++), Device, Sound, records: Records);
 
     /// <summary>Builds "Game" and runs the first activations, as the window does at launch.</summary>
     public void Start() => Runtime.Start();
@@ -79,7 +84,7 @@ public sealed class HeadlessHost : IScriptHost
         Runtime.ScrollAt(r.CenterX, r.CenterY, dx, dy);
     }
 
-    /// <summary>A key with a meaning in the game (Escape is Back, Enter is Confirm); false when nothing answers it.</summary>
+    /// <summary>A key with a meaning in the game (Escape is Back, Enter is Confirm, Tab is Next, …); false when nothing answers it.</summary>
     public bool PressKey(GameKey key) => Runtime.PressKey(key);
 
     /// <summary>A drag from one canvas point to another, as a finger or the mouse would make it.</summary>
@@ -123,6 +128,8 @@ public sealed class HeadlessHost : IScriptHost
     bool IScriptHost.Type(string fieldName, string text, out string problem) => Runtime.TryType(fieldName, text, out problem);
 
     bool IScriptHost.Key(GameKey key) => Runtime.PressKey(key);
+
+    bool IScriptHost.Write(string text, out string problem) => Runtime.Write(text, out problem);
 
     void IScriptHost.Scroll(float x, float y, float dy) => Runtime.ScrollAt(x, y, 0, dy);
 

@@ -41,7 +41,7 @@ internal sealed class DesktopRun : IDisposable
     /// <summary>Writes a saved game, as the game itself keeps it, and returns the same entries for a headless twin.</summary>
     public MemoryStore Save(IReadOnlyDictionary<string, object> entries)
     {
-        var file = FileStore.Open(DataDirectory);
+        using var file = FileStore.Open(DataDirectory);
         var twin = new MemoryStore();
         foreach (var (key, value) in entries)
         {
@@ -90,6 +90,8 @@ internal sealed class DesktopRun : IDisposable
         start.ArgumentList.Add(HostPath);
         foreach (var a in arguments) start.ArgumentList.Add(a);
         start.Environment["ALSOFT_DRIVERS"] = "null";
+        // The window's place and the log stay in the run's folder, never in the machine's own state folder.
+        start.Environment["XDG_STATE_HOME"] = Path.Combine(_folder.Path, "state");
         foreach (var (key, value) in Environment)
         {
             if (value is null) start.Environment.Remove(key);

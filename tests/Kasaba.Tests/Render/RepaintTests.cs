@@ -7,6 +7,7 @@ namespace Kasaba.Tests.Render;
 /// race inside its clipped track, the exam's clock, and the town enlarged and moved, at the window's
 /// size as shown too.
 /// </summary>
+[Trait(Lane.Category, Lane.Window)]
 public class RepaintTests
 {
     private const int RunsOfEach = 2;
