@@ -204,40 +204,54 @@ public sealed class SceneRenderer : IDisposable
     {
         var damage = surface.Damage;
         var first = damage.FirstChange;
+        var changed = damage.FirstChanged;
+        var moving = changed is not null && first > 0 && ReferenceEquals(changed, surface.LastFirstChanged);
+        surface.LastFirstChanged = changed;
+        _wholeSurface[0] = surface.Bounds;
         if (surface.BackdropSplit is { } split)
         {
             // The same objects beneath, in the same order (none came, went or moved in the order).
             if (damage.TryGetReach(split, out _, out var order) && order == surface.BackdropSplitOrder && damage.FirstReorder >= order)
             {
-                if (first < order) DrawBackdrop(surface, root, order, regions);
+                if (first < order)
+                {
+                    DrawBackdrop(surface, root, 0, order, regions);
+                }
+                else if (moving && first > order)
+                {
+                    // What moves now lies higher up (the horses start after their panel came in): the
+                    // objects between are added on top of the backdrop.
+                    DrawBackdrop(surface, root, order, first, _wholeSurface);
+                    surface.BackdropSplit = changed;
+                    surface.BackdropSplitOrder = order = first;
+                }
                 return order;
             }
             surface.BackdropSplit = null;
         }
-        var changed = damage.FirstChanged;
-        var moving = changed is not null && first > 0 && ReferenceEquals(changed, surface.LastFirstChanged);
-        surface.LastFirstChanged = changed;
         if (!moving) return 0;
-        _wholeSurface[0] = surface.Bounds;
-        DrawBackdrop(surface, root, first, _wholeSurface);
+        DrawBackdrop(surface, root, 0, first, _wholeSurface);
         surface.BackdropSplit = changed;
         surface.BackdropSplitOrder = first;
         return first;
     }
 
-    /// <summary>Repaints the backdrop's <paramref name="regions"/> with the objects drawn before <paramref name="split"/>.</summary>
-    private void DrawBackdrop(CanvasSurface surface, SceneObject root, int split, IReadOnlyList<Rectangle> regions)
+    /// <summary>
+    /// Draws the objects from drawing order <paramref name="from"/> up to <paramref name="to"/> into the
+    /// backdrop's <paramref name="regions"/>: repainted from the canvas's cream when from 0, else on top of what it holds.
+    /// </summary>
+    private void DrawBackdrop(CanvasSurface surface, SceneObject root, int from, int to, IReadOnlyList<Rectangle> regions)
     {
         var full = surface.Bounds;
         _device.SetRenderTarget(surface.Backdrop);
         _batch.Begin(surface.Width, surface.Height);
         _drawing = true;
-        (_drawFrom, _drawTo) = (0, split);
+        (_drawFrom, _drawTo) = (from, to);
         for (var i = 0; i < regions.Count; i++)
         {
             _region = regions[i];
             _gpu.BeginRegion(_region, full, surface.Scale);
-            _gpu.FillPixels(_region, CanvasBackground);
+            if (from == 0) _gpu.FillPixels(_region, CanvasBackground);
             _underCover = _cover is not null;
             _passes.Draw(root, _gpu);
         }
