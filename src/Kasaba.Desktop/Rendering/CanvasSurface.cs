@@ -63,6 +63,9 @@ internal sealed class CanvasSurface : IDisposable
     /// <summary>The first object that changed at the render before, to tell a part that keeps moving.</summary>
     public SceneObject? LastFirstChanged { get; set; }
 
+    /// <summary>How many renders in a row <see cref="LastFirstChanged"/> changed first.</summary>
+    public int FirstChangedRuns { get; set; }
+
     /// <summary>The surface's pixels across a canvas side of <paramref name="units"/> at this scale.</summary>
     public static int PixelsFor(float units, float scale) => Math.Max(1, (int)MathF.Ceiling(units * scale - 0.01f));
 

@@ -121,6 +121,8 @@ public sealed class PictureLibrary : IDisposable
             _pictures.Remove(name);
         }
         _unshown.Clear();
+        // A software driver keeps a texture's pixels in the C library's heap: what was let go is given back.
+        FreedMemory.GiveBack();
     }
 
     private void Take(string name, (DecodedPicture? Picture, string? Problem) decoded)

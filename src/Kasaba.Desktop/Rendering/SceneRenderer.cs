@@ -40,6 +40,10 @@ public sealed class SceneRenderer : IDisposable
     private int _drawFrom;
     private int _drawTo = int.MaxValue;
     private readonly Rectangle[] _wholeSurface = new Rectangle[1];
+
+    // A backdrop moves up to a part above it only once that part has moved alone for half a second: the
+    // slot's reels, where now one figure changes first and now the next, keep theirs.
+    private const int RaiseAfterRenders = 30;
     private Rectangle _region;
 
     // The topmost object that paints the whole canvas opaquely (a full-screen menu): what lies under it
@@ -205,8 +209,9 @@ public sealed class SceneRenderer : IDisposable
         var damage = surface.Damage;
         var first = damage.FirstChange;
         var changed = damage.FirstChanged;
-        var moving = changed is not null && first > 0 && ReferenceEquals(changed, surface.LastFirstChanged);
+        surface.FirstChangedRuns = changed is not null && ReferenceEquals(changed, surface.LastFirstChanged) ? surface.FirstChangedRuns + 1 : 1;
         surface.LastFirstChanged = changed;
+        var moving = changed is not null && first > 0 && surface.FirstChangedRuns >= 2;
         _wholeSurface[0] = surface.Bounds;
         if (surface.BackdropSplit is { } split)
         {
@@ -217,7 +222,7 @@ public sealed class SceneRenderer : IDisposable
                 {
                     DrawBackdrop(surface, root, 0, order, regions);
                 }
-                else if (moving && first > order)
+                else if (first > order && surface.FirstChangedRuns >= RaiseAfterRenders)
                 {
                     // What moves now lies higher up (the horses start after their panel came in): the
                     // objects between are added on top of the backdrop.
