@@ -72,6 +72,8 @@ public sealed class KasabaGame : Game
     private bool _framePresented;
     private bool _soundReleased;
     private FrameStats? _frameStats;
+    // Made once: a method passed as a delegate is a new object at every call, and this one is passed every frame.
+    private Action? _toggleFullScreen;
 
     // How a test sees what an unexpected fault does to the player: the first frame throws.
     private readonly bool _crashTest = Environment.GetEnvironmentVariable("KASABA_TEST_CRASH") == "1";
@@ -228,7 +230,7 @@ public sealed class KasabaGame : Game
         var unpaced = _offscreen && !_wallClockPace && _scriptRunner is { IsFinished: false };
         var steps = unpaced ? UnpacedStepsPerUpdate : _pacer.WaitForSteps();
         _pointer.Update(Mouse.GetState(), _letterbox, Runtime, IsActive);
-        _keyboard.Deliver(Runtime, ToggleFullScreen);
+        _keyboard.Deliver(Runtime, _toggleFullScreen ??= ToggleFullScreen);
         if (_scriptRunner is { IsFinished: false } runner)
         {
             // The script's waits are the only game time while it runs: the wall clock paces them, never adds to them.
