@@ -66,6 +66,13 @@ internal sealed class CanvasSurface : IDisposable
     /// <summary>How many renders in a row <see cref="LastFirstChanged"/> changed first.</summary>
     public int FirstChangedRuns { get; set; }
 
+    /// <summary>How many renders in a row changed only above the backdrop's split, and the lowest object (and its order) they changed.</summary>
+    public int RendersAbove { get; set; }
+
+    public SceneObject? LowestAbove { get; set; }
+
+    public int LowestAboveOrder { get; set; }
+
     /// <summary>The surface's pixels across a canvas side of <paramref name="units"/> at this scale.</summary>
     public static int PixelsFor(float units, float scale) => Math.Max(1, (int)MathF.Ceiling(units * scale - 0.01f));
 

@@ -41,8 +41,8 @@ public sealed class SceneRenderer : IDisposable
     private int _drawTo = int.MaxValue;
     private readonly Rectangle[] _wholeSurface = new Rectangle[1];
 
-    // A backdrop moves up to a part above it only once that part has moved alone for half a second: the
-    // slot's reels, where now one figure changes first and now the next, keep theirs.
+    // A backdrop moves up towards what changes above it only after half a second of changes above it:
+    // the lowest of them over that time is where it goes.
     private const int RaiseAfterRenders = 30;
     private Rectangle _region;
 
@@ -218,21 +218,28 @@ public sealed class SceneRenderer : IDisposable
             // The same objects beneath, in the same order (none came, went or moved in the order).
             if (damage.TryGetReach(split, out _, out var order) && order == surface.BackdropSplitOrder && damage.FirstReorder >= order)
             {
-                if (first < order)
+                if (first <= order)
                 {
-                    DrawBackdrop(surface, root, 0, order, regions);
+                    surface.RendersAbove = 0;
+                    if (first < order) DrawBackdrop(surface, root, 0, order, regions);
+                    return order;
                 }
-                else if (first > order && surface.FirstChangedRuns >= RaiseAfterRenders)
+                // What moves lies higher up (the horses start after their panel came in): once nothing
+                // at or below the lowest change of the last half second changed for that long, the
+                // objects between are added on top of the backdrop.
+                if (surface.RendersAbove == 0 || first < surface.LowestAboveOrder) (surface.LowestAbove, surface.LowestAboveOrder) = (changed, first);
+                if (++surface.RendersAbove >= RaiseAfterRenders && surface.LowestAbove is { } lowest
+                    && damage.TryGetReach(lowest, out _, out var raised) && raised > order && raised <= first)
                 {
-                    // What moves now lies higher up (the horses start after their panel came in): the
-                    // objects between are added on top of the backdrop.
-                    DrawBackdrop(surface, root, order, first, _wholeSurface);
-                    surface.BackdropSplit = changed;
-                    surface.BackdropSplitOrder = order = first;
+                    DrawBackdrop(surface, root, order, raised, _wholeSurface);
+                    surface.BackdropSplit = lowest;
+                    surface.BackdropSplitOrder = order = raised;
+                    surface.RendersAbove = 0;
                 }
                 return order;
             }
             surface.BackdropSplit = null;
+            surface.RendersAbove = 0;
         }
         if (!moving) return 0;
         DrawBackdrop(surface, root, 0, first, _wholeSurface);
