@@ -30,6 +30,7 @@ internal static class BusinessCentreLayout
         var game = ctx.Game;
 
         var panel = Widgets.Card(ctx.Root, "ITShopPanel", Layout.Centered(0, 150, CardWidth, CardHeight));
+        panel.Owner.Add(new Holds(OverlayNames.ShopBlur));
         panel.SetShown(false);
         Widgets.Bind(GamePanelParts.Header(panel.Owner, "ITShopPanel", "ITTitle", "BusinessIcon", Theme.TealDark, CardWidth, HeaderHeight),
             CareerCaptions.BusinessCenter);

@@ -20,6 +20,7 @@ internal static class LocationDialogLayout
     private static void LocationDialog(SceneObject root, GameManager game)
     {
         var card = Widgets.Card(root, "ShopDisplayPanel", Layout.Centered(0, 60, 960, 1130));
+        card.Owner.Add(new Holds(OverlayNames.ShopBlur));
         var c = card.Owner;
         Header(c, "Shop", 960, Theme.Terracotta);
         Speech(c, "Shop", 960, top: 250);

@@ -26,6 +26,7 @@ internal static class ShopsLayout
 
         var mall = ShopCard(ctx, "MallShopPanel", "MallTitle", CityCaptions.ShoppingCenter, "MallIcon",
             "MallCloseButton", Theme.Terracotta);
+        mall.Add(new Holds(OverlayNames.ShopBlur));
         var restaurant = ShopCard(ctx, "RestaurantShopPanel", "RestaurantTitle", CityCaptions.RestaurantMenu,
             "RestaurantIcon", "RestaurantCloseButton", Theme.TerracottaDark, backToDialog: true);
         var school = ShopCard(ctx, "SchoolShopPanel", "SchoolShopTitle", CityCaptions.SchoolShop, "SchoolIcon",

@@ -30,6 +30,7 @@ internal static class MenusLayout
     {
         var game = ctx.Game;
         var screen = Widgets.Box(ctx.Root, "FirstScreen", Layout.Fill(), MenuTop, radius: 0, blocksTaps: true);
+        screen.Owner.Add(new Holds(clock: true));
         screen.FillBottom = MenuBottom;
         var s = screen.Owner;
         Backdrop(s);
@@ -134,11 +135,13 @@ internal static class MenusLayout
     {
         var game = ctx.Game;
         var background = Widgets.Box(ctx.Root, "NewGameBackgroundPanel", Layout.Fill(), MenuTop, radius: 0, blocksTaps: true);
+        background.Owner.Add(new Holds(clock: true));
         background.FillBottom = MenuBottom;
         Backdrop(background.Owner);
 
         const float width = 940, height = 1670;
         var card = Widgets.Card(background.Owner, "SecondScreen", Layout.Centered(0, 0, width, height));
+        card.Owner.Add(new Holds(OverlayNames.ShopBlur, clock: true));
         var c = card.Owner;
         var header = DialogParts.Header(c, "MainEnterNameText", Captions.EnterYourName, "IconProfile",
             Theme.Terracotta, width);
@@ -214,6 +217,7 @@ internal static class MenusLayout
         var game = ctx.Game;
         const float width = 900, height = 1060;
         var dim = Widgets.Overlay(ctx.Root, "SettingsPanel", Rgba.Transparent);
+        dim.Owner.Add(new Holds(OverlayNames.Blur));
         var settings = dim.Owner.Add(new Settings());
         game.SettingsScreen = settings;
         var card = Widgets.Card(dim.Owner, "SettingsCard", Layout.Centered(0, 40, width, height)).Owner;

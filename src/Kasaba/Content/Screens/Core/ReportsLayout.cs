@@ -26,9 +26,10 @@ internal static class ReportsLayout
 
     private static void MonthlyReport(ScreenContext ctx)
     {
-        Widgets.Overlay(ctx.Root, "SalaryBlur");
+        Widgets.Overlay(ctx.Root, OverlayNames.SalaryBlur);
         const float height = 1320;
         var card = Widgets.Card(ctx.Root, "SalaryPanel", Layout.Centered(0, 40, CardWidth, height));
+        card.Owner.Add(new Holds(OverlayNames.SalaryBlur, clock: true));
         var c = card.Owner;
         DialogParts.Header(c, "MonthlyReportTitle", Captions.MonthlyReport, "IconCalendar", Theme.Teal, CardWidth);
         DialogParts.Portrait(c, "SalaryCharacter", Layout.At((CardWidth - 240) / 2, 190, 240, 240), "MaleCha");
@@ -45,9 +46,10 @@ internal static class ReportsLayout
     private static void Profile(ScreenContext ctx)
     {
         var game = ctx.Game;
-        Widgets.Overlay(ctx.Root, "ProfileBlur");
+        Widgets.Overlay(ctx.Root, OverlayNames.ProfileBlur);
         const float height = 1600;
         var card = Widgets.Card(ctx.Root, "ProfilePanel", Layout.Centered(0, 90, CardWidth, height));
+        card.Owner.Add(new Holds(OverlayNames.ProfileBlur, clock: true));
         var c = card.Owner;
         Widgets.Box(c, "ProfileBand", Layout.At(18, 18, CardWidth - 36, 240), Theme.Terracotta, radius: 22);
         DialogParts.Portrait(c, "ProfileCharacter", Layout.At(44, 32, 212, 212), "MaleCha");
@@ -134,9 +136,10 @@ internal static class ReportsLayout
 
     private static void Help(ScreenContext ctx)
     {
-        Widgets.Overlay(ctx.Root, "HelpBlur");
+        Widgets.Overlay(ctx.Root, OverlayNames.HelpBlur);
         const float height = 1480, rowHeight = 214, gap = 16;
         var card = Widgets.Card(ctx.Root, "HelpPanel", Layout.Centered(0, 80, CardWidth, height));
+        card.Owner.Add(new Holds(OverlayNames.HelpBlur, clock: true));
         var c = card.Owner;
         c.Add(new Help());
         DialogParts.Header(c, "HelpTitle", Captions.Help, "IconHelp", Theme.TealDark, CardWidth);
