@@ -49,51 +49,24 @@ public sealed partial class GameManager
         ShopSecondDisplayPanel.Show();
     }
 
-    public void ShopButton1()
-    {
-        if (Gambling)
-        {
-            UpdateUI();
-            HorsePanel.Show();
-        }
-        else if (Police) ReportCriminal();
-        else if (Restaurant) RestaurantShopPanel.Show();
-        else if (SchoolBool) OpenSchoolShopPanel();
-        else if (PlazaBool) BankPanel.Show();
-        else if (ParkBool) OpenStrongbox();
-    }
+    // The three choices of the location dialog, each told to the place it belongs to (see the places' table).
+    public void ShopButton1() => ChooseInPlace(0);
 
-    public void ShopButton2()
-    {
-        if (Gambling)
-        {
-            UpdateUI();
-            WheelPanel.Show();
-        }
-        else if (Police) DonateToPolice();
-        else if (Restaurant) WorkInRestaurant();
-        else if (SchoolBool) TakeExam();
-        else if (PlazaBool) StockMarketPanel.Show();
-        else if (ParkBool) OfferPotions();
-    }
+    public void ShopButton2() => ChooseInPlace(1);
 
     /// <summary>The third choice: the slot machine, or the errand talk of the police, the teacher or the mysterious man.</summary>
-    public void ShopButton3()
-    {
-        if (Gambling)
-        {
-            UpdateUI();
-            SlotPanel.Show();
-        }
-        else if (Police) PoliceMissionTalk();
-        else if (TeacherBool) TeacherMissionTalk();
-        else if (ParkBool) MysteriousManMissionTalk();
-    }
+    public void ShopButton3() => ChooseInPlace(2);
 
     // The errand talks of the three story chains, written with the chains themselves.
     partial void PoliceMissionTalk();
     partial void TeacherMissionTalk();
     partial void MysteriousManMissionTalk();
+
+    internal void PoliceTalk() => PoliceMissionTalk();
+
+    internal void TeacherTalk() => TeacherMissionTalk();
+
+    internal void MysteriousManTalk() => MysteriousManMissionTalk();
 
     public void ShopSecondButton1()
     {
@@ -206,7 +179,7 @@ public sealed partial class GameManager
         if (picture is not null) placeIcon.PictureName = picture;
     }
 
-    private void ReportCriminal()
+    internal void ReportCriminal()
     {
         if (Missions[10] == 1)
         {
@@ -249,7 +222,7 @@ public sealed partial class GameManager
         ShopSecondDisplayPanel.Hide();
     }
 
-    private void DonateToPolice()
+    internal void DonateToPolice()
     {
         ShopDisplayPanel.Hide();
         if (Money >= PoliceDonation)
@@ -267,7 +240,7 @@ public sealed partial class GameManager
         }
     }
 
-    private void WorkInRestaurant()
+    internal void WorkInRestaurant()
     {
         if (JobCounter <= 0)
         {
@@ -280,7 +253,7 @@ public sealed partial class GameManager
         }
     }
 
-    private void OpenSchoolShopPanel()
+    internal void OpenSchoolShopPanel()
     {
         SchoolShopPanel.Show();
         ShowSchoolPoints();
@@ -290,7 +263,7 @@ public sealed partial class GameManager
     public void ShowSchoolPoints() =>
         SchoolShopInformationText.Text = T(SchoolPoint + " okul puanınına (OP) sahipsiniz", "You have " + SchoolPoint + " school points (SP)");
 
-    private void TakeExam()
+    internal void TakeExam()
     {
         if (JobCounter <= 0)
         {
@@ -303,7 +276,7 @@ public sealed partial class GameManager
         }
     }
 
-    private void OpenStrongbox()
+    internal void OpenStrongbox()
     {
         if (CaseEvent)
         {
@@ -318,7 +291,7 @@ public sealed partial class GameManager
         ShopBlur.Hide();
     }
 
-    private void OfferPotions()
+    internal void OfferPotions()
     {
         ShopSecondDisplay("mysteriousman", "park", "Park",
             T("<color='#3DB4C9'>Gizemli Adam: </color>Bazen her şey istediğimiz gibi gitmeyebiliyor, stresini azaltmak için temin ettiğim mutluluk iksirinden ister misin?", "<color='#3DB4C9'>Mysterious Man: </color>Sometimes things may not go the way we want, do you want the happiness potion I provided to relieve your stress?"),

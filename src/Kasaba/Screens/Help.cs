@@ -3,8 +3,8 @@ using Kasaba.Platform;
 namespace Kasaba.Screens;
 
 /// <summary>
-/// The help panel: a title and a sentence for each place of the map. Its labels are built from the
-/// help's captions, so the language switch rewrites them like every other fixed caption.
+/// The help panel: a title and a sentence for each place of the map, from the places' table. The
+/// fields name the town's rows; a place added to the table gets its row by the same names.
 /// </summary>
 public sealed class Help : Behaviour
 {
@@ -37,30 +37,19 @@ public sealed class Help : Behaviour
         WriteAll();
     }
 
-    /// <summary>All twenty labels in the language the game is in now.</summary>
+    /// <summary>Every place's title and sentence in the language the game is in now.</summary>
     public void WriteAll()
     {
-        HomeTitle.Text = T(ScreensCaptions.HomeTitle);
-        HomeText.Text = T(ScreensCaptions.HomeText);
-        SchoolTitle.Text = T(ScreensCaptions.SchoolTitle);
-        SchoolText.Text = T(ScreensCaptions.SchoolText);
-        BusinessCenterTitle.Text = T(ScreensCaptions.BusinessCenterTitle);
-        BusinessCenterText.Text = T(ScreensCaptions.BusinessCenterText);
-        PoliceTitle.Text = T(ScreensCaptions.PoliceTitle);
-        PoliceText.Text = T(ScreensCaptions.PoliceText);
-        PlazaTitle.Text = ScreensCaptions.PlazaTitle;
-        PlazaText.Text = T(ScreensCaptions.PlazaText);
-        EntCenterTitle.Text = T(ScreensCaptions.EntCenterTitle);
-        EntCenterText.Text = T(ScreensCaptions.EntCenterText);
-        MallTitle.Text = T(ScreensCaptions.MallTitle);
-        MallText.Text = T(ScreensCaptions.MallText);
-        ParkTitle.Text = ScreensCaptions.ParkTitle;
-        ParkText.Text = T(ScreensCaptions.ParkText);
-        RestaurantTitle.Text = T(ScreensCaptions.RestaurantTitle);
-        RestaurantText.Text = T(ScreensCaptions.RestaurantText);
-        ShopTitle.Text = T(ScreensCaptions.ShopTitle);
-        ShopText.Text = T(ScreensCaptions.ShopText);
+        foreach (var place in _GameManager.Places)
+        {
+            RowLabel(place.HelpName + "Title").Text = T(place.HelpTitle);
+            RowLabel(place.HelpName + "Text").Text = T(place.HelpText);
+        }
     }
+
+    // Within the help: other screens use some of the same names (the mall's title).
+    private Label RowLabel(string name) =>
+        Owner.FindInChildren(name)?.Get<Label>() ?? throw new InvalidOperationException($"the help has no label {name}");
 
     private string T(Kasaba.Core.Caption caption) => _GameManager.T(caption);
 }

@@ -31,6 +31,18 @@ internal static class CityMapLayout
     private static readonly Rgba TreeLight = Rgba.Hex("#7CC46A");
     private static readonly Rgba Glow = Rgba.Hex("#F2B84B");
 
+    // The looks a place's block has beyond its lot and picture, by the place's name.
+    private static readonly Dictionary<string, Action<SceneObject, float>> Decorations = new(StringComparer.Ordinal)
+    {
+        ["Park"] = ParkGrounds, ["School"] = SchoolYard, ["Plaza"] = Fountain, ["Entertainment"] = Bunting,
+        ["BuildC"] = CafeTables, ["BuildB"] = Garden,
+    };
+
+    private static readonly Dictionary<string, Action<SceneObject>> OnTop = new(StringComparer.Ordinal)
+    {
+        ["IT"] = JobOffersSign,
+    };
+
     public static void Build(ScreenContext ctx)
     {
         var game = ctx.Game;
@@ -46,32 +58,18 @@ internal static class CityMapLayout
         ground.FillBottom = Rgba.Hex("#86C172");
         GrassTufts(map);
         Roads(map);
-        Scenery(map);
+        Scenery(map, lakeLotFree: !game.Places.Any(p => p.Column == 2 && p.Row == 3));
 
         var places = Widgets.Group(map, "Places", Layout.Fill());
-        Place(places, "Park", 0, 1, game.OpenStreetShop, "ParkIcon", Rgba.Hex("#B9E39A"), wide: true,
-            reenter: ("OpenStreetShopButton", game.OpenStreetShop), decorate: ParkGrounds)
-            .Caption("ParkName", "PARK", shown: true);
-        Place(places, "School", 0, 0, game.OpenSchoolShop, "SchoolIcon", Rgba.Hex("#F3DCA8"), decorate: SchoolYard)
-            .Captions("SchoolText", CityCaptions.SchoolPlate);
-        Place(places, "Plaza", 1, 0, game.OpenPlazaShop, "PlazaIcon", Rgba.Hex("#DDE3E8"), decorate: Fountain)
-            .Caption("PlazaName", "PLAZA", shown: true);
-        Place(places, "IT", 2, 0, game.OpenITShop, "BusinessIcon", Rgba.Hex("#D6DCEA"),
-            reenter: ("OpenITShopButton", game.OpenITShop), onTop: JobOffersSign)
-            .Captions("BusinessText", CityCaptions.BusinessPlate);
-        Place(places, "Entertainment", 2, 1, game.OpenEntertainmentShop, "EntertainmentIcon", Rgba.Hex("#F6CDC3"),
-            decorate: Bunting)
-            .Captions("EntertainmentText", CityCaptions.EntertainmentPlate);
-        Place(places, "Mall", 0, 2, game.OpenMallShop, "MallIcon", Rgba.Hex("#E8D9EF"))
-            .Captions("MallText", CityCaptions.MallPlate);
-        Place(places, "BuildC", 1, 2, game.OpenBuildCShop, "RestaurantIcon", Rgba.Hex("#F7D8B8"), decorate: CafeTables)
-            .Captions("RestaurantText", CityCaptions.RestaurantPlate);
-        Place(places, "BuildD", 2, 2, game.OpenBuildDShop, "StoreIcon", Rgba.Hex("#E2EED3"))
-            .Captions("StoreText", CityCaptions.StorePlate);
-        Place(places, "BuildB", 0, 3, game.OpenBuildBShop, "HomeIcon", Rgba.Hex("#CDE8B5"), decorate: Garden)
-            .Captions("HomeText", CityCaptions.HomePlate);
-        Place(places, "BuildA", 1, 3, game.OpenBuildAShop, "PoliceDepartmentIcon", Rgba.Hex("#CFE0F0"))
-            .Captions("PoliceStationText", CityCaptions.PoliceStationPlate);
+        foreach (var place in game.Places)
+        {
+            void Open() => game.Visit(place);
+            var built = Place(places, place.Name, place.Column, place.Row, Open, place.Picture, Rgba.Hex(place.LotColour),
+                place.Wide, place.ReenterButton is { } again ? (again, Open) : null, Decorations.GetValueOrDefault(place.Name),
+                OnTop.GetValueOrDefault(place.Name));
+            if (place.Plate.Turkish == place.Plate.English) built.Caption(place.PlateName, place.Plate.Turkish, shown: true);
+            else built.Captions(place.PlateName, place.Plate);
+        }
 
         Taxis(map, game);
         Balloon(map, game);
@@ -169,9 +167,14 @@ internal static class CityMapLayout
             Widgets.Box(map, "GrassPatch", Layout.At(x, y, w, h), Rgba.Hex("#B8E39C").WithAlpha(0.55f), radius: h / 2);
     }
 
-    private static void Scenery(SceneObject map)
+    private static void Scenery(SceneObject map, bool lakeLotFree)
     {
-        // The corner lot by the lake: water, reeds and trees.
+        // Trees along the grass verges.
+        Tree(map, 14, 1690, 46);
+        Tree(map, 1040, 1690, 46);
+        if (!lakeLotFree) return;
+
+        // The corner lot by the lake, while no place stands there: water, reeds and trees.
         var x = ColumnX[2];
         var y = RowY[3];
         var lake = Widgets.Group(map, "Lake", Layout.At(x, y, BlockWidth, BlockHeight));
@@ -186,10 +189,6 @@ internal static class CityMapLayout
         Tree(lake, 26, 214, 50);
         Tree(lake, 262, 40, 44);
         Tree(lake, 18, 28, 56);
-
-        // Trees along the grass verges.
-        Tree(map, 14, 1690, 46);
-        Tree(map, 1040, 1690, 46);
     }
 
     /// <summary>The wooden sign at the edge of town.</summary>

@@ -119,21 +119,6 @@ internal static class ReportsLayout
         slider.BackColour = Theme.Cream;
     }
 
-    // The help's places in the order of its table: the place's picture, its title and its sentence.
-    private static readonly (string Name, string Picture, Rgba Lot, Caption? Title, string SameTitle, Caption Text)[] HelpRows =
-    {
-        ("Home", "HomeIcon", Rgba.Hex("#CDE8B5"), ScreensCaptions.HomeTitle, "", ScreensCaptions.HomeText),
-        ("School", "SchoolIcon", Rgba.Hex("#F3DCA8"), ScreensCaptions.SchoolTitle, "", ScreensCaptions.SchoolText),
-        ("BusinessCenter", "BusinessIcon", Rgba.Hex("#D6DCEA"), ScreensCaptions.BusinessCenterTitle, "", ScreensCaptions.BusinessCenterText),
-        ("Police", "PoliceDepartmentIcon", Rgba.Hex("#CFE0F0"), ScreensCaptions.PoliceTitle, "", ScreensCaptions.PoliceText),
-        ("Plaza", "PlazaIcon", Rgba.Hex("#DDE3E8"), null, ScreensCaptions.PlazaTitle, ScreensCaptions.PlazaText),
-        ("EntCenter", "EntertainmentIcon", Rgba.Hex("#F6CDC3"), ScreensCaptions.EntCenterTitle, "", ScreensCaptions.EntCenterText),
-        ("Mall", "MallIcon", Rgba.Hex("#E8D9EF"), ScreensCaptions.MallTitle, "", ScreensCaptions.MallText),
-        ("Park", "ParkIcon", Rgba.Hex("#B9E39A"), null, ScreensCaptions.ParkTitle, ScreensCaptions.ParkText),
-        ("Restaurant", "RestaurantIcon", Rgba.Hex("#F7D8B8"), ScreensCaptions.RestaurantTitle, "", ScreensCaptions.RestaurantText),
-        ("Shop", "StoreIcon", Rgba.Hex("#E2EED3"), ScreensCaptions.ShopTitle, "", ScreensCaptions.ShopText),
-    };
-
     private static void Help(ScreenContext ctx)
     {
         Widgets.Overlay(ctx.Root, OverlayNames.HelpBlur);
@@ -144,11 +129,14 @@ internal static class ReportsLayout
         c.Add(new Help());
         DialogParts.Header(c, "HelpTitle", Captions.Help, "IconHelp", Theme.TealDark, CardWidth);
         const float listWidth = CardWidth - 60;
+        // Each place of the map, in the help's order: its picture on its lot's colour, its title and its sentence.
+        var rows = ctx.Game.Places.OrderBy(p => p.HelpRow).ToArray();
         var list = Widgets.Scroll(c, "HelpContent", Layout.At(30, 190, listWidth, height - 220),
-            HelpRows.Length * (rowHeight + gap) - gap).Owner;
-        for (var i = 0; i < HelpRows.Length; i++)
+            rows.Length * (rowHeight + gap) - gap).Owner;
+        for (var i = 0; i < rows.Length; i++)
         {
-            var (name, picture, lot, title, sameTitle, text) = HelpRows[i];
+            var place = rows[i];
+            var (name, picture, lot, title, text) = (place.HelpName, place.Picture, Rgba.Hex(place.LotColour), place.HelpTitle, place.HelpText);
             var row = Widgets.Box(list, name + "HelpRow", Layout.At(0, i * (rowHeight + gap), listWidth, rowHeight), Theme.White,
                 radius: 30, border: Theme.CreamDark, borderWidth: 4).Owner;
             var disc = Widgets.Box(row, name + "HelpPictureDisc", Layout.At(24, (rowHeight - 150) / 2, 150, 150), lot, radius: 75,
@@ -156,9 +144,7 @@ internal static class ReportsLayout
             Widgets.Picture(disc.Owner, name + "HelpPicture", Layout.Fill(18), picture);
             const float x = 200;
             var titleLayout = Layout.At(x, 18, listWidth - x - 30, 56);
-            var titleLabel = title is null
-                ? Widgets.Text(row, name + "Title", titleLayout, sameTitle, 40, Theme.TerracottaDark, TextAlign.Left, bold: true)
-                : Widgets.Text(row, name + "Title", titleLayout, title, 40, Theme.TerracottaDark, TextAlign.Left, bold: true);
+            var titleLabel = Widgets.Text(row, name + "Title", titleLayout, title, 40, Theme.TerracottaDark, TextAlign.Left, bold: true);
             titleLabel.MinFontSize = 30;
             var sentence = Widgets.Text(row, name + "Text", Layout.At(x, 76, listWidth - x - 30, rowHeight - 92), text, 31, Theme.Ink,
                 TextAlign.Left, verticalAlign: VerticalAlign.Top, minSize: 24);
