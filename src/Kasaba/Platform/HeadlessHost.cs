@@ -12,12 +12,15 @@ public sealed class HeadlessHost : IScriptHost
 
     private readonly int _seed;
     private readonly string _language;
+    private readonly string _screen;
     private int _starts;
 
-    public HeadlessHost(int seed = 0, IKeyValueStore? store = null, string language = "en", int year = 2026)
+    /// <param name="screen">The screen set to build: the game's own unless a test registered another.</param>
+    public HeadlessHost(int seed = 0, IKeyValueStore? store = null, string language = "en", int year = 2026, string screen = Screens.Game)
     {
         _seed = seed;
         _language = language;
+        _screen = screen;
         Store = store ?? new MemoryStore();
         Device = new FixedDevice(language, year);
         Runtime = CreateRuntime();
@@ -30,7 +33,7 @@ public sealed class HeadlessHost : IScriptHost
     public Scene Scene => Runtime.Scene;
 
     private GameRuntime CreateRuntime() =>
-        new(Store, new SeededRandom(_seed + 7919 * _starts++), Device, Sound);
+        new(Store, new SeededRandom(_seed + 7919 * _starts++), Device, Sound, _screen);
 
     /// <summary>Builds "Game" and runs the first activations, as the window does at launch.</summary>
     public void Start() => Runtime.Start();
