@@ -120,6 +120,17 @@ internal sealed class TestGame
         Gm.TimeButton();
     }
 
+    /// <summary>
+    /// The character steps away from where it stands, to no place in particular: every place of the
+    /// map can be gone to again, and the next visit counts as coming from elsewhere. No day passes
+    /// and nothing opens, whatever the places offer.
+    /// </summary>
+    public void StepAway()
+    {
+        Gm.FixAllObjects();
+        Gm.LastLocation = "";
+    }
+
     /// <summary>The refresh chain, once.</summary>
     public void Refresh() => Gm.UpdateUI();
 

@@ -2,7 +2,7 @@ namespace Kasaba.Tests.Render;
 
 /// <summary>
 /// Repainting only what changed must give the very pixels of repainting everything, even with
-/// several games drawing at once on a busy machine: a store visit, its message, and the overlay
+/// several games drawing at once on a busy machine: a purchase refused in the school shop, its message, and the overlay
 /// fading in and out around it, where stale blocks of the frame before once showed through.
 /// </summary>
 [Trait(Lane.Category, Lane.Window)]
@@ -10,10 +10,12 @@ public class RepaintTests
 {
     private const int RunsOfEach = 2;
 
-    private static readonly string[] StoreVisit =
+    private static readonly string[] RefusedPurchase =
     [
         .. Twins.StartAGame,
-        "press BuildD", "shot 1.png", "wait 0.05", "shot 2.png", "wait 0.1", "shot 3.png",
+        "press School", "wait 0.4", "press ShopMSGBut1Button", "wait 0.4", "press BuyItem0", "wait 2",
+        // The notebook a second time: the message that it is had already, over the school shop.
+        "press BuyItem0", "shot 1.png", "wait 0.05", "shot 2.png", "wait 0.1", "shot 3.png",
         // The message closes at 1.15 s; the tap guard then fades for 0.2 s.
         "wait 1.0", "shot 4.png", "wait 0.05", "shot 5.png", "wait 0.05", "shot 6.png", "wait 0.1", "shot 7.png",
         "wait 0.3", "shot 8.png",
@@ -32,9 +34,9 @@ public class RepaintTests
                 if (i % 2 == 1) run.Environment["KASABA_FULL_REPAINT"] = "1";
                 runs.Add(run);
             }
-            await Task.WhenAll(runs.Select(run => Task.Run(() => run.Script(StoreVisit))));
+            await Task.WhenAll(runs.Select(run => Task.Run(() => run.Script(RefusedPurchase))));
 
-            var shots = StoreVisit.Count(line => line.StartsWith("shot ", StringComparison.Ordinal));
+            var shots = RefusedPurchase.Count(line => line.StartsWith("shot ", StringComparison.Ordinal));
             var reference = runs[1]; // a full repaint
             for (var s = 1; s <= shots; s++)
             {
