@@ -150,7 +150,17 @@ public sealed partial class GameManager
 
     private void SetPortrait(Image portrait, string image, bool secondDialog)
     {
-        var picture = image switch
+        if (PortraitPicture(image, secondDialog) is { } picture) portrait.PictureName = picture;
+    }
+
+    private void SetPlaceIcon(Image placeIcon, string icon, bool secondDialog)
+    {
+        if (PlaceIconPicture(icon, secondDialog) is { } picture) placeIcon.PictureName = picture;
+    }
+
+    /// <summary>The picture of a dialog's portrait name, or null for a name the dialogs do not know.</summary>
+    private string? PortraitPicture(string image, bool secondDialog) =>
+        image switch
         {
             "default" => Gender == "Female" ? FemaleCha : MaleCha,
             "benefactress" => Cha3,
@@ -161,12 +171,10 @@ public sealed partial class GameManager
             "secretary" when !secondDialog => Cha7,
             _ => null,
         };
-        if (picture is not null) portrait.PictureName = picture;
-    }
 
-    private void SetPlaceIcon(Image placeIcon, string icon, bool secondDialog)
-    {
-        var picture = icon switch
+    /// <summary>The picture of a dialog's icon name, or null for a name the dialogs do not know.</summary>
+    private string? PlaceIconPicture(string icon, bool secondDialog) =>
+        icon switch
         {
             "entertainment" => EntertainmentIcon,
             "police-department" => PoliceDepartmentIcon,
@@ -176,8 +184,6 @@ public sealed partial class GameManager
             "school" when !secondDialog => SchoolIcon,
             _ => null,
         };
-        if (picture is not null) placeIcon.PictureName = picture;
-    }
 
     internal void ReportCriminal()
     {

@@ -57,6 +57,9 @@ public sealed partial class GameManager
         var choices = dialog.Choices;
         ShopDisplay(dialog.ShownChoices(this), dialog.Portrait, dialog.Icon, dialog.Title(this), dialog.Greeting(this),
             choices[0].Caption(this), choices[1].Caption(this), choices[2].Caption(this));
+        // A place of its own may name its pictures outright.
+        if (PortraitPicture(dialog.Portrait, secondDialog: false) is null) ShopCharacterDefault.PictureName = dialog.Portrait;
+        if (PlaceIconPicture(dialog.Icon, secondDialog: false) is null) ShopIcon.PictureName = dialog.Icon;
         SetPlaceFlag(place, true);
     }
 

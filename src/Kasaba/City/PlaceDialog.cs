@@ -7,10 +7,10 @@ namespace Kasaba.City;
 /// </summary>
 public sealed record PlaceDialog
 {
-    /// <summary>The portrait by the dialog's name ("police", "teacher", …), or a picture's own name.</summary>
+    /// <summary>The portrait by the dialogs' name for it ("police", "teacher", …), or else a picture's own name.</summary>
     public required string Portrait { get; init; }
 
-    /// <summary>The icon by the dialog's name ("park", "school", …), or a picture's own name.</summary>
+    /// <summary>The icon by the dialogs' name for it ("park", "school", …), or else a picture's own name.</summary>
     public required string Icon { get; init; }
 
     public required Func<GameManager, string> Title { get; init; }

@@ -32,6 +32,8 @@ public class CoinTossPlaceTests
         Assert.False(game.Host.Find<Button>("CoinTossStand").Interactable);
         Assert.True(game.Gm.ShopDisplayPanel.IsShown);
         Assert.Equal("Coin Toss", game.Gm.ShopTitle.Text);
+        Assert.Equal("Cha3", game.Gm.ShopCharacterDefault.PictureName);
+        Assert.Equal("IconMoney", game.Gm.ShopIcon.PictureName);
         Assert.Equal("Shall we toss a coin?", game.Gm.ShopMessageText.Text);
         Assert.Equal("Toss a coin", game.Gm.ShopMSGBut1.Text);
         Assert.False(game.Gm.ShopMSGBut2Button.IsShown);

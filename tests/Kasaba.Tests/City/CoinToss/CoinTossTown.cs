@@ -24,7 +24,7 @@ internal static class CoinTossTown
         Arrive = gm => gm.OpenPlaceDialog(Stand!),
         Dialog = new()
         {
-            Order = 6, Portrait = "benefactress", Icon = "entertainment",
+            Order = 6, Portrait = "Cha3", Icon = "IconMoney",
             Title = gm => gm.T("Yazı Tura", "Coin Toss"),
             Greeting = gm => gm.T("Bir para atalım mı?", "Shall we toss a coin?"),
             Choices =
