@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Kasaba.Core;
 using Kasaba.Desktop;
 using Kasaba.Desktop.Audio;
 using Kasaba.Desktop.CommandLine;
@@ -93,8 +92,8 @@ else if (store.StartupProblem is { } problem)
     Warn($"kasaba: {problem}; the game starts afresh and may not be saved");
     runtime.StartupNotice = StoreNotices.OutOfReach(device.IsTurkish, problem);
 }
-// A notice in the middle of play speaks the game's language, which the save keeps (1 for Turkish).
-bool PlaysInTurkish() => store.HasKey(StoreKeys.LBool) ? store.GetInt(StoreKeys.LBool) != 0 : device.IsTurkish;
+// A notice in the middle of play speaks the game's language, as the game last told the runtime.
+bool PlaysInTurkish() => runtime.SpeaksTurkish;
 // A save out of reach at start was told already: its first failed write needs no second notice.
 var failureTold = store.StartupProblem is not null;
 store.SaveStateChanged += reason =>

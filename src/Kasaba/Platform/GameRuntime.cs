@@ -22,7 +22,14 @@ public sealed class GameRuntime
         Sound = sound;
         _screenName = screenName;
         Scene = new Scene(this, screenName);
+        SpeaksTurkish = device.IsTurkish;
     }
+
+    /// <summary>
+    /// Whether the game's texts are in Turkish now, as the game last said (the device's language until
+    /// then): what a host's own words to the player, in the middle of play, should speak.
+    /// </summary>
+    public bool SpeaksTurkish { get; set; }
 
     public IKeyValueStore Store { get; }
     public IRandomSource Random { get; }
