@@ -15,14 +15,28 @@ public static class TownPlaces
 
     public static readonly Place Park = new()
     {
-        Name = "Park", Tag = "street", Picture = "ParkIcon", PlateName = "ParkName", Plate = new("PARK", "PARK"),
-        Column = 0, Row = 1, LotColour = "#B9E39A", Wide = true, ReenterButton = "OpenStreetShopButton",
-        HelpName = "Park", HelpRow = 7, HelpTitle = new(ScreensCaptions.ParkTitle, ScreensCaptions.ParkTitle), HelpText = ScreensCaptions.ParkText,
+        Name = "Park",
+        Tag = "street",
+        Picture = "ParkIcon",
+        PlateName = "ParkName",
+        Plate = new("PARK", "PARK"),
+        Column = 0,
+        Row = 1,
+        LotColour = "#B9E39A",
+        Wide = true,
+        ReenterButton = "OpenStreetShopButton",
+        HelpName = "Park",
+        HelpRow = 7,
+        HelpTitle = new(ScreensCaptions.ParkTitle, ScreensCaptions.ParkTitle),
+        HelpText = ScreensCaptions.ParkText,
         Arrive = gm => gm.ArriveAtPark(),
-        GetFlag = gm => gm.ParkBool, SetFlag = (gm, on) => gm.ParkBool = on,
+        GetFlag = gm => gm.ParkBool,
+        SetFlag = (gm, on) => gm.ParkBool = on,
         Dialog = new()
         {
-            Order = 5, Portrait = "mysteriousman", Icon = "park",
+            Order = 5,
+            Portrait = "mysteriousman",
+            Icon = "park",
             Title = _ => "Park",
             Greeting = gm => gm.T(Speaker + "Gizemli Adam: </color>Buralarda dikkatli dolaşmanı öneririm.",
                 Speaker + "Mysterious Man: </color>I suggest you wander around here carefully."),
@@ -38,14 +52,26 @@ public static class TownPlaces
 
     public static readonly Place School = new()
     {
-        Name = "School", Tag = "school", Picture = "SchoolIcon", PlateName = "SchoolText", Plate = CityCaptions.SchoolPlate,
-        Column = 0, Row = 0, LotColour = "#F3DCA8",
-        HelpName = "School", HelpRow = 1, HelpTitle = ScreensCaptions.SchoolTitle, HelpText = ScreensCaptions.SchoolText,
+        Name = "School",
+        Tag = "school",
+        Picture = "SchoolIcon",
+        PlateName = "SchoolText",
+        Plate = CityCaptions.SchoolPlate,
+        Column = 0,
+        Row = 0,
+        LotColour = "#F3DCA8",
+        HelpName = "School",
+        HelpRow = 1,
+        HelpTitle = ScreensCaptions.SchoolTitle,
+        HelpText = ScreensCaptions.SchoolText,
         Arrive = gm => gm.ArriveAtSchool(),
-        GetFlag = gm => gm.SchoolBool, SetFlag = (gm, on) => gm.SchoolBool = on,
+        GetFlag = gm => gm.SchoolBool,
+        SetFlag = (gm, on) => gm.SchoolBool = on,
         Dialog = new()
         {
-            Order = 3, Portrait = "teacher", Icon = "school",
+            Order = 3,
+            Portrait = "teacher",
+            Icon = "school",
             Title = gm => gm.T("Okul", "School"),
             Greeting = gm => gm.T(Speaker + "Öğretmen: </color>Selam " + RichText.Escape(gm.Name) + ", seni görmek güzel.",
                 Speaker + "Teacher: </color>Hi " + RichText.Escape(gm.Name) + ", good to see you."),
@@ -61,14 +87,26 @@ public static class TownPlaces
 
     public static readonly Place Plaza = new()
     {
-        Name = "Plaza", Tag = "plaza", Picture = "PlazaIcon", PlateName = "PlazaName", Plate = new("PLAZA", "PLAZA"),
-        Column = 1, Row = 0, LotColour = "#DDE3E8",
-        HelpName = "Plaza", HelpRow = 4, HelpTitle = new(ScreensCaptions.PlazaTitle, ScreensCaptions.PlazaTitle), HelpText = ScreensCaptions.PlazaText,
+        Name = "Plaza",
+        Tag = "plaza",
+        Picture = "PlazaIcon",
+        PlateName = "PlazaName",
+        Plate = new("PLAZA", "PLAZA"),
+        Column = 1,
+        Row = 0,
+        LotColour = "#DDE3E8",
+        HelpName = "Plaza",
+        HelpRow = 4,
+        HelpTitle = new(ScreensCaptions.PlazaTitle, ScreensCaptions.PlazaTitle),
+        HelpText = ScreensCaptions.PlazaText,
         Arrive = gm => gm.OpenPlaceDialog(Plaza!),
-        GetFlag = gm => gm.PlazaBool, SetFlag = (gm, on) => gm.PlazaBool = on,
+        GetFlag = gm => gm.PlazaBool,
+        SetFlag = (gm, on) => gm.PlazaBool = on,
         Dialog = new()
         {
-            Order = 4, Portrait = "secretary", Icon = "plaza",
+            Order = 4,
+            Portrait = "secretary",
+            Icon = "plaza",
             Title = _ => "Plaza",
             Greeting = gm => gm.T(Speaker + "Sekreter: </color>Merhaba, nasıl yardımcı olabilirim?", Speaker + "Secretary: </color>Hello how can I help you?"),
             Choices =
@@ -83,22 +121,44 @@ public static class TownPlaces
 
     public static readonly Place BusinessCentre = new()
     {
-        Name = "IT", Tag = "it", Picture = "BusinessIcon", PlateName = "BusinessText", Plate = CityCaptions.BusinessPlate,
-        Column = 2, Row = 0, LotColour = "#D6DCEA", ReenterButton = "OpenITShopButton",
-        HelpName = "BusinessCenter", HelpRow = 2, HelpTitle = ScreensCaptions.BusinessCenterTitle, HelpText = ScreensCaptions.BusinessCenterText,
+        Name = "IT",
+        Tag = "it",
+        Picture = "BusinessIcon",
+        PlateName = "BusinessText",
+        Plate = CityCaptions.BusinessPlate,
+        Column = 2,
+        Row = 0,
+        LotColour = "#D6DCEA",
+        ReenterButton = "OpenITShopButton",
+        HelpName = "BusinessCenter",
+        HelpRow = 2,
+        HelpTitle = ScreensCaptions.BusinessCenterTitle,
+        HelpText = ScreensCaptions.BusinessCenterText,
         Arrive = gm => gm.ITShopPanel.Show(),
     };
 
     public static readonly Place EntertainmentCentre = new()
     {
-        Name = "Entertainment", Tag = "ent", Picture = "EntertainmentIcon", PlateName = "EntertainmentText",
-        Plate = CityCaptions.EntertainmentPlate, Column = 2, Row = 1, LotColour = "#F6CDC3",
-        HelpName = "EntCenter", HelpRow = 5, HelpTitle = ScreensCaptions.EntCenterTitle, HelpText = ScreensCaptions.EntCenterText,
+        Name = "Entertainment",
+        Tag = "ent",
+        Picture = "EntertainmentIcon",
+        PlateName = "EntertainmentText",
+        Plate = CityCaptions.EntertainmentPlate,
+        Column = 2,
+        Row = 1,
+        LotColour = "#F6CDC3",
+        HelpName = "EntCenter",
+        HelpRow = 5,
+        HelpTitle = ScreensCaptions.EntCenterTitle,
+        HelpText = ScreensCaptions.EntCenterText,
         Arrive = gm => gm.ArriveAtEntertainmentCenter(),
-        GetFlag = gm => gm.Gambling, SetFlag = (gm, on) => gm.Gambling = on,
+        GetFlag = gm => gm.Gambling,
+        SetFlag = (gm, on) => gm.Gambling = on,
         Dialog = new()
         {
-            Order = 0, Portrait = "benefactress", Icon = "entertainment",
+            Order = 0,
+            Portrait = "benefactress",
+            Icon = "entertainment",
             Title = gm => gm.T("Eğlence Merkezi", "Entertainment Center"),
             Greeting = gm => gm.T(Speaker + "Görevli: </color>Hoş geldin dostum, dikkatli harcamanı öneririm.",
                 Speaker + "Staff: </color>Welcome, my friend, I suggest you spend carefully."),
@@ -113,22 +173,43 @@ public static class TownPlaces
 
     public static readonly Place Mall = new()
     {
-        Name = "Mall", Tag = "mall", Picture = "MallIcon", PlateName = "MallText", Plate = CityCaptions.MallPlate,
-        Column = 0, Row = 2, LotColour = "#E8D9EF",
-        HelpName = "Mall", HelpRow = 6, HelpTitle = ScreensCaptions.MallTitle, HelpText = ScreensCaptions.MallText,
+        Name = "Mall",
+        Tag = "mall",
+        Picture = "MallIcon",
+        PlateName = "MallText",
+        Plate = CityCaptions.MallPlate,
+        Column = 0,
+        Row = 2,
+        LotColour = "#E8D9EF",
+        HelpName = "Mall",
+        HelpRow = 6,
+        HelpTitle = ScreensCaptions.MallTitle,
+        HelpText = ScreensCaptions.MallText,
         Arrive = gm => gm.MallShopPanel.Show(),
     };
 
     public static readonly Place Restaurant = new()
     {
-        Name = "BuildC", Tag = "c", Picture = "RestaurantIcon", PlateName = "RestaurantText", Plate = CityCaptions.RestaurantPlate,
-        Column = 1, Row = 2, LotColour = "#F7D8B8",
-        HelpName = "Restaurant", HelpRow = 8, HelpTitle = ScreensCaptions.RestaurantTitle, HelpText = ScreensCaptions.RestaurantText,
+        Name = "BuildC",
+        Tag = "c",
+        Picture = "RestaurantIcon",
+        PlateName = "RestaurantText",
+        Plate = CityCaptions.RestaurantPlate,
+        Column = 1,
+        Row = 2,
+        LotColour = "#F7D8B8",
+        HelpName = "Restaurant",
+        HelpRow = 8,
+        HelpTitle = ScreensCaptions.RestaurantTitle,
+        HelpText = ScreensCaptions.RestaurantText,
         Arrive = gm => gm.ArriveAtRestaurant(),
-        GetFlag = gm => gm.Restaurant, SetFlag = (gm, on) => gm.Restaurant = on,
+        GetFlag = gm => gm.Restaurant,
+        SetFlag = (gm, on) => gm.Restaurant = on,
         Dialog = new()
         {
-            Order = 2, Portrait = "waiter", Icon = "restaurant",
+            Order = 2,
+            Portrait = "waiter",
+            Icon = "restaurant",
             Title = gm => gm.T("Restoran", "Restaurant"),
             Greeting = gm => gm.T(Speaker + "Garson: </color>Merhaba, restoranımıza hoş geldiniz.", Speaker + "Waiter: </color>Hello, welcome to our restaurant."),
             Choices =
@@ -143,31 +224,61 @@ public static class TownPlaces
 
     public static readonly Place Store = new()
     {
-        Name = "BuildD", Tag = "d", Picture = "StoreIcon", PlateName = "StoreText", Plate = CityCaptions.StorePlate,
-        Column = 2, Row = 2, LotColour = "#E2EED3",
-        HelpName = "Shop", HelpRow = 9, HelpTitle = ScreensCaptions.ShopTitle, HelpText = ScreensCaptions.ShopText,
+        Name = "BuildD",
+        Tag = "d",
+        Picture = "StoreIcon",
+        PlateName = "StoreText",
+        Plate = CityCaptions.StorePlate,
+        Column = 2,
+        Row = 2,
+        LotColour = "#E2EED3",
+        HelpName = "Shop",
+        HelpRow = 9,
+        HelpTitle = ScreensCaptions.ShopTitle,
+        HelpText = ScreensCaptions.ShopText,
         Backdrop = false,
         Arrive = gm => gm.DisplayMessage(gm.T("Çok yakında!", "Coming soon!")),
     };
 
     public static readonly Place Home = new()
     {
-        Name = "BuildB", Tag = "b", Picture = "HomeIcon", PlateName = "HomeText", Plate = CityCaptions.HomePlate,
-        Column = 0, Row = 3, LotColour = "#CDE8B5",
-        HelpName = "Home", HelpRow = 0, HelpTitle = ScreensCaptions.HomeTitle, HelpText = ScreensCaptions.HomeText,
+        Name = "BuildB",
+        Tag = "b",
+        Picture = "HomeIcon",
+        PlateName = "HomeText",
+        Plate = CityCaptions.HomePlate,
+        Column = 0,
+        Row = 3,
+        LotColour = "#CDE8B5",
+        HelpName = "Home",
+        HelpRow = 0,
+        HelpTitle = ScreensCaptions.HomeTitle,
+        HelpText = ScreensCaptions.HomeText,
         Arrive = gm => gm.HousingPanel.Show(),
     };
 
     public static readonly Place PoliceStation = new()
     {
-        Name = "BuildA", Tag = "a", Picture = "PoliceDepartmentIcon", PlateName = "PoliceStationText",
-        Plate = CityCaptions.PoliceStationPlate, Column = 1, Row = 3, LotColour = "#CFE0F0",
-        HelpName = "Police", HelpRow = 3, HelpTitle = ScreensCaptions.PoliceTitle, HelpText = ScreensCaptions.PoliceText,
+        Name = "BuildA",
+        Tag = "a",
+        Picture = "PoliceDepartmentIcon",
+        PlateName = "PoliceStationText",
+        Plate = CityCaptions.PoliceStationPlate,
+        Column = 1,
+        Row = 3,
+        LotColour = "#CFE0F0",
+        HelpName = "Police",
+        HelpRow = 3,
+        HelpTitle = ScreensCaptions.PoliceTitle,
+        HelpText = ScreensCaptions.PoliceText,
         Arrive = gm => gm.ArriveAtPoliceStation(),
-        GetFlag = gm => gm.Police, SetFlag = (gm, on) => gm.Police = on,
+        GetFlag = gm => gm.Police,
+        SetFlag = (gm, on) => gm.Police = on,
         Dialog = new()
         {
-            Order = 1, Portrait = "police", Icon = "police-department",
+            Order = 1,
+            Portrait = "police",
+            Icon = "police-department",
             Title = gm => gm.T("Karakol", "Police Station"),
             Greeting = gm => gm.T(Speaker + "Polis: </color>Merhaba, nasıl yardımcı olabilirim?", Speaker + "Police: </color>Hello how can I help you?"),
             Choices =

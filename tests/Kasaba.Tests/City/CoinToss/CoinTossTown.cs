@@ -18,13 +18,24 @@ internal static class CoinTossTown
 
     public static readonly Place Stand = new()
     {
-        Name = "CoinTossStand", Tag = "coin", Picture = "IconMoney", PlateName = "CoinTossPlate", Plate = Plate,
-        Column = 2, Row = 3, LotColour = "#F4E3B0",
-        HelpName = "CoinToss", HelpRow = 10, HelpTitle = HelpTitle, HelpText = HelpText,
+        Name = "CoinTossStand",
+        Tag = "coin",
+        Picture = "IconMoney",
+        PlateName = "CoinTossPlate",
+        Plate = Plate,
+        Column = 2,
+        Row = 3,
+        LotColour = "#F4E3B0",
+        HelpName = "CoinToss",
+        HelpRow = 10,
+        HelpTitle = HelpTitle,
+        HelpText = HelpText,
         Arrive = gm => gm.OpenPlaceDialog(Stand!),
         Dialog = new()
         {
-            Order = 6, Portrait = "Cha3", Icon = "IconMoney",
+            Order = 6,
+            Portrait = "Cha3",
+            Icon = "IconMoney",
             Title = gm => gm.T("Yazı Tura", "Coin Toss"),
             Greeting = gm => gm.T("Bir para atalım mı?", "Shall we toss a coin?"),
             Choices =
