@@ -24,8 +24,6 @@ public sealed class ScrollView : View, IDragHandler
         Clamp();
     }
 
-    public void ScrollToTop() => Owner.ContentOffset = Vector2.Zero;
-
     // A finger dragged over the list moves it with the finger; a press released in place still taps an entry.
     public bool DragsAtOnce => false;
 
