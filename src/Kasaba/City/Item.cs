@@ -156,20 +156,7 @@ public sealed class Item : Behaviour
     }
 
     /// <summary>True when every required item is owned; rebuilds the Turkish list of what is missing.</summary>
-    public bool CheckRequirements()
-    {
-        _requirementBuilder.Clear();
-        var met = true;
-        foreach (var required in Requirements)
-        {
-            if (required.Purchased) continue;
-            if (_requirementBuilder.Length > 0) _requirementBuilder.Append(", ");
-            _requirementBuilder.Append(required.ItemDescription);
-            met = false;
-        }
-        RequirementString = _requirementBuilder.ToString();
-        return met;
-    }
+    public bool CheckRequirements() => ItemRequirements.AllOwned(Requirements, _requirementBuilder, out RequirementString);
 
     /// <summary>Brings every entry in line with the owned flags and shows the owned captions.</summary>
     public void CheckProcessItem()
