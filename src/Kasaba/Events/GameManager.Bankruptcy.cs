@@ -19,48 +19,40 @@ public sealed partial class GameManager
     private bool SellHouseForDebt()
     {
         FillHouseSale(HouseNameLevel);
-        CachePrestige = Store.GetInt(StoreKeys.Prestige);
-        if (HouseNameLevel < 2)
-        {
-            DisplayMiniMessage(T("Satacak evin kalmadı.", "There is no house left to sell."));
-        }
-        else
-        {
-            Store.SetInt(StoreKeys.HouseLevel, HouseNameLevel - 1);
-            Store.SetInt(StoreKeys.Prestige, CachePrestige - HousePrestige);
-            // The month's bill follows the home that is left, as a sale on the home screen does.
-            FollowLadderExpense(HomeLadder.House, HouseNameLevel - 1, StoreKeys.HouseExpense, ref HouseExpense);
-            Money += SeventyPercent(HousePrice);
-        }
-        if (Money < 0)
-        {
-            AskBankruptcyAgain(houseWasSold: true);
-            return false;
-        }
-        return TellEscapedBankruptcy(HouseName.ToLower(Device.Culture), SeventyPercent(HousePrice));
+        return SellALevelForDebt(HomeLadder.House, HouseNameLevel, StoreKeys.HouseLevel, StoreKeys.HouseExpense, ref HouseExpense,
+            HousePrice, HousePrestige, HouseName, T("Satacak evin kalmadı.", "There is no house left to sell."), houseWasSold: true);
     }
 
     private bool SellCarForDebt()
     {
         FillCarSale(CarNameLevel);
+        return SellALevelForDebt(HomeLadder.Vehicle, CarNameLevel, StoreKeys.CarLevel, StoreKeys.CarExpense, ref CarExpense,
+            CarPrice, CarPrestige, CarName, T("Satacak araban kalmadı.", "You run out of cars to sell."), houseWasSold: false);
+    }
+
+    /// <summary>One level of the house or the car sold for 70 % of its price, unless none is left; asked again while in debt.</summary>
+    private bool SellALevelForDebt(HomeLadder ladder, int level, string levelKey, string expenseKey, ref int expense,
+        int price, int prestige, string name, string noneLeft, bool houseWasSold)
+    {
         CachePrestige = Store.GetInt(StoreKeys.Prestige);
-        if (CarNameLevel < 2)
+        if (level < 2)
         {
-            DisplayMiniMessage(T("Satacak araban kalmadı.", "You run out of cars to sell."));
+            DisplayMiniMessage(noneLeft);
         }
         else
         {
-            Store.SetInt(StoreKeys.CarLevel, CarNameLevel - 1);
-            Store.SetInt(StoreKeys.Prestige, CachePrestige - CarPrestige);
-            FollowLadderExpense(HomeLadder.Vehicle, CarNameLevel - 1, StoreKeys.CarExpense, ref CarExpense);
-            Money += SeventyPercent(CarPrice);
+            Store.SetInt(levelKey, level - 1);
+            Store.SetInt(StoreKeys.Prestige, CachePrestige - prestige);
+            // The month's bill follows the home that is left, as a sale on the home screen does.
+            FollowLadderExpense(ladder, level - 1, expenseKey, ref expense);
+            Money += SeventyPercent(price);
         }
         if (Money < 0)
         {
-            AskBankruptcyAgain(houseWasSold: false);
+            AskBankruptcyAgain(houseWasSold);
             return false;
         }
-        return TellEscapedBankruptcy(CarName.ToLower(Device.Culture), SeventyPercent(CarPrice));
+        return TellEscapedBankruptcy(name.ToLower(Device.Culture), SeventyPercent(price));
     }
 
     private bool SellStocksForDebt()
