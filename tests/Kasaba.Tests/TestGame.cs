@@ -15,7 +15,7 @@ internal sealed class TestGame
     public const int FirstEventDay = 23;
 
     /// <summary>The program started on the main menu (a first start, or the saved game of <paramref name="store"/> loaded under it).</summary>
-    public TestGame(string language = "en", int seed = 7, IKeyValueStore? store = null, string screen = Kasaba.Platform.Screens.Game)
+    public TestGame(string language = "en", int seed = 7, IKeyValueStore? store = null, string screen = Kasaba.Platform.ScreenSets.Game)
     {
         Host = new HeadlessHost(seed, store ?? new MemoryStore(), language, screen: screen);
         Host.Start();

@@ -1,6 +1,6 @@
 using Kasaba.Core;
 using Kasaba.Platform;
-using Kasaba.Screens;
+using Kasaba.Auxiliary;
 using Kasaba.Story;
 
 namespace Kasaba.City;
@@ -27,8 +27,8 @@ public static class TownPlaces
         ReenterButton = "OpenStreetShopButton",
         HelpName = "Park",
         HelpRow = 7,
-        HelpTitle = new(ScreensCaptions.ParkTitle, ScreensCaptions.ParkTitle),
-        HelpText = ScreensCaptions.ParkText,
+        HelpTitle = new(AuxiliaryCaptions.ParkTitle, AuxiliaryCaptions.ParkTitle),
+        HelpText = AuxiliaryCaptions.ParkText,
         Arrive = gm => gm.ArriveAtPark(),
         GetFlag = gm => gm.ParkBool,
         SetFlag = (gm, on) => gm.ParkBool = on,
@@ -62,8 +62,8 @@ public static class TownPlaces
         LotColour = "#F3DCA8",
         HelpName = "School",
         HelpRow = 1,
-        HelpTitle = ScreensCaptions.SchoolTitle,
-        HelpText = ScreensCaptions.SchoolText,
+        HelpTitle = AuxiliaryCaptions.SchoolTitle,
+        HelpText = AuxiliaryCaptions.SchoolText,
         Arrive = gm => gm.ArriveAtSchool(),
         GetFlag = gm => gm.SchoolBool,
         SetFlag = (gm, on) => gm.SchoolBool = on,
@@ -97,8 +97,8 @@ public static class TownPlaces
         LotColour = "#DDE3E8",
         HelpName = "Plaza",
         HelpRow = 4,
-        HelpTitle = new(ScreensCaptions.PlazaTitle, ScreensCaptions.PlazaTitle),
-        HelpText = ScreensCaptions.PlazaText,
+        HelpTitle = new(AuxiliaryCaptions.PlazaTitle, AuxiliaryCaptions.PlazaTitle),
+        HelpText = AuxiliaryCaptions.PlazaText,
         Arrive = gm => gm.OpenPlaceDialog(Plaza!),
         GetFlag = gm => gm.PlazaBool,
         SetFlag = (gm, on) => gm.PlazaBool = on,
@@ -132,8 +132,8 @@ public static class TownPlaces
         ReenterButton = "OpenITShopButton",
         HelpName = "BusinessCenter",
         HelpRow = 2,
-        HelpTitle = ScreensCaptions.BusinessCenterTitle,
-        HelpText = ScreensCaptions.BusinessCenterText,
+        HelpTitle = AuxiliaryCaptions.BusinessCenterTitle,
+        HelpText = AuxiliaryCaptions.BusinessCenterText,
         Arrive = gm => gm.ITShopPanel.Show(),
     };
 
@@ -149,8 +149,8 @@ public static class TownPlaces
         LotColour = "#F6CDC3",
         HelpName = "EntCenter",
         HelpRow = 5,
-        HelpTitle = ScreensCaptions.EntCenterTitle,
-        HelpText = ScreensCaptions.EntCenterText,
+        HelpTitle = AuxiliaryCaptions.EntCenterTitle,
+        HelpText = AuxiliaryCaptions.EntCenterText,
         Arrive = gm => gm.ArriveAtEntertainmentCenter(),
         GetFlag = gm => gm.Gambling,
         SetFlag = (gm, on) => gm.Gambling = on,
@@ -183,8 +183,8 @@ public static class TownPlaces
         LotColour = "#E8D9EF",
         HelpName = "Mall",
         HelpRow = 6,
-        HelpTitle = ScreensCaptions.MallTitle,
-        HelpText = ScreensCaptions.MallText,
+        HelpTitle = AuxiliaryCaptions.MallTitle,
+        HelpText = AuxiliaryCaptions.MallText,
         Arrive = gm => gm.MallShopPanel.Show(),
     };
 
@@ -200,8 +200,8 @@ public static class TownPlaces
         LotColour = "#F7D8B8",
         HelpName = "Restaurant",
         HelpRow = 8,
-        HelpTitle = ScreensCaptions.RestaurantTitle,
-        HelpText = ScreensCaptions.RestaurantText,
+        HelpTitle = AuxiliaryCaptions.RestaurantTitle,
+        HelpText = AuxiliaryCaptions.RestaurantText,
         Arrive = gm => gm.ArriveAtRestaurant(),
         GetFlag = gm => gm.Restaurant,
         SetFlag = (gm, on) => gm.Restaurant = on,
@@ -234,8 +234,8 @@ public static class TownPlaces
         LotColour = "#E2EED3",
         HelpName = "Shop",
         HelpRow = 9,
-        HelpTitle = ScreensCaptions.ShopTitle,
-        HelpText = ScreensCaptions.ShopText,
+        HelpTitle = AuxiliaryCaptions.ShopTitle,
+        HelpText = AuxiliaryCaptions.ShopText,
         Backdrop = false,
         Arrive = gm => gm.DisplayMessage(gm.T("Çok yakında!", "Coming soon!")),
     };
@@ -252,8 +252,8 @@ public static class TownPlaces
         LotColour = "#CDE8B5",
         HelpName = "Home",
         HelpRow = 0,
-        HelpTitle = ScreensCaptions.HomeTitle,
-        HelpText = ScreensCaptions.HomeText,
+        HelpTitle = AuxiliaryCaptions.HomeTitle,
+        HelpText = AuxiliaryCaptions.HomeText,
         Arrive = gm => gm.HousingPanel.Show(),
     };
 
@@ -269,8 +269,8 @@ public static class TownPlaces
         LotColour = "#CFE0F0",
         HelpName = "Police",
         HelpRow = 3,
-        HelpTitle = ScreensCaptions.PoliceTitle,
-        HelpText = ScreensCaptions.PoliceText,
+        HelpTitle = AuxiliaryCaptions.PoliceTitle,
+        HelpText = AuxiliaryCaptions.PoliceText,
         Arrive = gm => gm.ArriveAtPoliceStation(),
         GetFlag = gm => gm.Police,
         SetFlag = (gm, on) => gm.Police = on,

@@ -9,6 +9,6 @@ internal static class GameScreenRegistration
     // when the library loads keeps that arrow pointing one way.
 #pragma warning disable CA2255
     [ModuleInitializer]
-    internal static void Register() => Platform.Screens.Register(Platform.Screens.Game, new GameScreen());
+    internal static void Register() => Platform.ScreenSets.Register(Platform.ScreenSets.Game, new GameScreen());
 #pragma warning restore CA2255
 }

@@ -14,7 +14,7 @@ public sealed class GameRuntime
     private InputField? _focused;
 
     public GameRuntime(IKeyValueStore store, IRandomSource random, IDevice device, ISoundOutput sound,
-        string screenName = Screens.Game)
+        string screenName = ScreenSets.Game)
     {
         Store = store;
         Random = random;
@@ -53,7 +53,7 @@ public sealed class GameRuntime
     public void Start()
     {
         Scene = new Scene(this, _screenName);
-        Screens.Get(_screenName).Build(Scene);
+        ScreenSets.Get(_screenName).Build(Scene);
         MissingBindings = ViewBinder.Bind(Scene);
         BuildCount++;
         Scene.Root.WakeAll();

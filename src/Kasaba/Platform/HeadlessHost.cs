@@ -16,7 +16,7 @@ public sealed class HeadlessHost : IScriptHost
     private int _starts;
 
     /// <param name="screen">The screen set to build: the game's own unless a test registered another.</param>
-    public HeadlessHost(int seed = 0, IKeyValueStore? store = null, string language = "en", int year = 2026, string screen = Screens.Game)
+    public HeadlessHost(int seed = 0, IKeyValueStore? store = null, string language = "en", int year = 2026, string screen = ScreenSets.Game)
     {
         _seed = seed;
         _language = language;

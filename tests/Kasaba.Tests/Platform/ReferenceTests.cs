@@ -16,15 +16,15 @@ public partial class ReferenceTests
     private static readonly string Sources = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(DesktopRun.HostPath)!, "..", "..", "..", ".."));
 
     [Theory]
-    [InlineData("Kasaba/Platform", "Core|City|Career|Events|Finance|Story|Screens|Content")]
-    [InlineData("Kasaba.Desktop", "Core|City|Career|Events|Finance|Story|Screens|Content")]
+    [InlineData("Kasaba/Platform", "Core|City|Career|Events|Finance|Story|Auxiliary|Content")]
+    [InlineData("Kasaba.Desktop", "Core|City|Career|Events|Finance|Story|Auxiliary|Content")]
     [InlineData("Kasaba/Core", "Content")]
     [InlineData("Kasaba/City", "Content")]
     [InlineData("Kasaba/Career", "Content")]
     [InlineData("Kasaba/Events", "Content")]
     [InlineData("Kasaba/Finance", "Content")]
     [InlineData("Kasaba/Story", "Content")]
-    [InlineData("Kasaba/Screens", "Content")]
+    [InlineData("Kasaba/Auxiliary", "Content")]
     public void No_source_of_a_piece_names_a_namespace_it_must_not_see(string folder, string forbidden)
     {
         var named = new Regex($@"\bKasaba\.({forbidden})\b|^\s*using\s+(static\s+)?Kasaba\.({forbidden})\b", RegexOptions.Multiline);

@@ -55,7 +55,7 @@ internal static class CoinTossTown
     {
         if (!_registered)
         {
-            Kasaba.Platform.Screens.Register(ScreenName, new GameScreen([.. TownPlaces.All, Stand], BuildScreen));
+            Kasaba.Platform.ScreenSets.Register(ScreenName, new GameScreen([.. TownPlaces.All, Stand], BuildScreen));
             _registered = true;
         }
         return ScreenName;

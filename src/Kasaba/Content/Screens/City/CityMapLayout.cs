@@ -2,7 +2,7 @@ using Kasaba.Content.Ui;
 using Kasaba.City;
 using Kasaba.Core;
 using Kasaba.Platform;
-using Kasaba.Screens;
+using Kasaba.Auxiliary;
 
 namespace Kasaba.Content.Screens.City;
 

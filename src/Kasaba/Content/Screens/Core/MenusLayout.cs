@@ -1,7 +1,7 @@
 using Kasaba.Content.Ui;
 using Kasaba.Core;
 using Kasaba.Platform;
-using Kasaba.Screens;
+using Kasaba.Auxiliary;
 
 namespace Kasaba.Content.Screens.Core;
 
@@ -161,7 +161,7 @@ internal static class MenusLayout
             shadow: 8, border: Theme.Sand, borderWidth: 6);
         Pressed(gender.Owner.Add(new Button { OnPress = game.ChangeTheGender }), click);
         Widgets.Picture(gender.Owner, "GenderImage", Layout.At(36, 20, 130, 130), "MaleSprite");
-        Widgets.Text(gender.Owner, "GenderButtonText", Layout.At(190, 10, width - 140 - 190 - 40, 150), ScreensCaptions.ChangeGender,
+        Widgets.Text(gender.Owner, "GenderButtonText", Layout.At(190, 10, width - 140 - 190 - 40, 150), AuxiliaryCaptions.ChangeGender,
             44, Theme.Ink, TextAlign.Left, bold: true, minSize: 28);
 
         Attributes(game, c, width, click);
@@ -183,7 +183,7 @@ internal static class MenusLayout
         var sliders = b.Add(new ProfileSlider());
         game.CharacterSliders = sliders;
         const float inner = 940 - 140;
-        Widgets.Text(b, "RemainingPoints", Layout.At(44, 28, 480, 90), ScreensCaptions.RemainingPoints, 44, Theme.Sand,
+        Widgets.Text(b, "RemainingPoints", Layout.At(44, 28, 480, 90), AuxiliaryCaptions.RemainingPoints, 44, Theme.Sand,
             TextAlign.Left, bold: true);
         var pool = Widgets.Box(b, "PointBadge", Layout.At(inner - 44 - 110, 18, 110, 110), Theme.Terracotta, radius: 55, shadow: 4,
             border: Theme.Cream, borderWidth: 5);

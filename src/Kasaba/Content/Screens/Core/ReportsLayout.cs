@@ -3,7 +3,7 @@ using Kasaba.Core;
 using System.Numerics;
 using Kasaba.Platform;
 using Kasaba.Platform.Drawing;
-using Kasaba.Screens;
+using Kasaba.Auxiliary;
 
 namespace Kasaba.Content.Screens.Core;
 

@@ -1,6 +1,6 @@
 using Kasaba.Platform;
 
-namespace Kasaba.Screens;
+namespace Kasaba.Auxiliary;
 
 /// <summary>
 /// The help panel: a title and a sentence for each place of the map, from the places' table. The

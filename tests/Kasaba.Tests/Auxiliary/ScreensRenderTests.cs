@@ -1,7 +1,7 @@
 using System.Globalization;
 using Kasaba.Tests.Render;
 
-namespace Kasaba.Tests.Screens;
+namespace Kasaba.Tests.Auxiliary;
 
 /// <summary>
 /// The real window, run offscreen, on the screens of this folder: character creation with its sliders

@@ -1,4 +1,4 @@
-namespace Kasaba.Tests.Screens;
+namespace Kasaba.Tests.Auxiliary;
 
 /// <summary>Escape closes what is on top as its close button would; Enter confirms a message or ends typing.</summary>
 public class KeyTests
