@@ -21,6 +21,9 @@ internal sealed class TestGame
         Host.Start();
     }
 
+    /// <summary>The game of a host the test started itself (a store and hooks of its own).</summary>
+    public TestGame(HeadlessHost host) => Host = host;
+
     public HeadlessHost Host { get; }
 
     public GameManager Gm => Host.Find<GameManager>(GameManager.ObjectName);

@@ -43,7 +43,7 @@ public sealed class KillTest(string desktopHost, string dataDirectory, int seed)
             if (!game.HasExited) game.Kill(entireProcessTree: true);
             game.WaitForExit();
 
-            var store = FileStore.Open(dataDirectory, _ => { });
+            using var store = FileStore.Open(dataDirectory, _ => { });
             if (store.SetAsidePath is not null) problems.Add($"kill {kill}: the save could not be read ({store.SetAsideReason})");
             else if (store.StartupProblem is not null) problems.Add($"kill {kill}: {store.StartupProblem}");
             else if (store.HasKey("Health") && store.GetInt("Health") > 100) problems.Add($"kill {kill}: Health {store.GetInt("Health")}");

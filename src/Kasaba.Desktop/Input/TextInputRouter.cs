@@ -14,8 +14,8 @@ public static class TextInputRouter
             runtime.Backspace();
             return;
         }
-        // Characters beyond the basic plane arrive as surrogate halves; they are dropped.
-        if (char.IsControl(e.Character) || char.IsSurrogate(e.Character)) return;
+        if (char.IsControl(e.Character)) return;
+        // Characters beyond the basic plane arrive as surrogate halves: the field refuses them, and says so.
         runtime.TypeText(e.Character.ToString());
     }
 }

@@ -12,6 +12,8 @@ public sealed class GameRuntime
     private readonly string _screenName;
     private bool _rebuildRequested;
     private InputField? _focused;
+    private readonly NoticeLayer _notices = new(NoticeName);
+    private readonly List<string> _startupNotices = new();
 
     public GameRuntime(IKeyValueStore store, IRandomSource random, IDevice device, ISoundOutput sound,
         string screenName = ScreenSets.Game)
@@ -57,6 +59,7 @@ public sealed class GameRuntime
         MissingBindings = ViewBinder.Bind(Scene);
         BuildCount++;
         Scene.Root.WakeAll();
+        _notices.Restore(Scene);
         ShowStartupNotice();
     }
 
@@ -66,27 +69,41 @@ public sealed class GameRuntime
     /// </summary>
     public string? StartupNotice { get; set; }
 
+    /// <summary>
+    /// The same in the game's language, asked for once the game has started and said which it speaks
+    /// (<see cref="SpeaksTurkish"/>): a host need not read the save to know it. Null: nothing to tell.
+    /// </summary>
+    public Func<bool, string?>? StartupNoticeIn { get; set; }
+
     public const string NoticeName = "PlatformNotice";
 
     /// <summary>
     /// Keeps a copy of the save as it was loaded, before the game changes it (a save put back in
-    /// range); returns where it was kept, or null when the host keeps no files.
+    /// range); says where it was kept or why it could not be, and is null when the host keeps no files.
     /// </summary>
-    public Func<string?>? KeepLoadedSaveAside { get; set; }
+    public Func<KeptSave>? KeepLoadedSaveAside { get; set; }
+
+    /// <summary>A notice of the game's own for the start (values of the save put right), shown after the host's.</summary>
+    public void PostStartupNotice(string text) => _startupNotices.Add(text);
 
     private void ShowStartupNotice()
     {
-        if (string.IsNullOrEmpty(StartupNotice)) return;
-        var text = StartupNotice;
+        if (!string.IsNullOrEmpty(StartupNotice)) ShowNotice(StartupNotice);
+        else if (StartupNoticeIn?.Invoke(SpeaksTurkish) is { Length: > 0 } notice) ShowNotice(notice);
         StartupNotice = null;
-        ShowNotice(text);
+        StartupNoticeIn = null;
+        foreach (var text in _startupNotices) ShowNotice(text);
+        _startupNotices.Clear();
     }
 
     /// <summary>
     /// A word from the host to the player at any time (the game cannot be saved, or can again),
-    /// shown over the screens until tapped. A second notice replaces the one still shown.
+    /// shown over the screens until tapped. A notice posted while another is shown waits for it to be closed.
     /// </summary>
-    public void ShowNotice(string text) => NoticeLayer.Show(Scene, NoticeName, text);
+    public void ShowNotice(string text) => _notices.Post(Scene, text);
+
+    /// <summary>The notice on screen (null when none) and how many wait behind it.</summary>
+    public (string? Shown, int Waiting) Notices => (_notices.Shown, _notices.Waiting);
 
     /// <summary>Asks for the screen set to be built again from scratch at the end of the current step.</summary>
     public void RequestRebuild() => _rebuildRequested = true;

@@ -50,7 +50,7 @@ public class HostTests
         var kept = Assert.Single(Directory.GetFiles(run.DataDirectory, "save.corrupt-*.json"));
         Assert.Equal("{\"Health\": 70, \"Money\": ", File.ReadAllText(kept));
         // The fresh start is saved beside it: the main menu of a first start, no game.
-        var fresh = FileStore.Open(run.DataDirectory);
+        using var fresh = FileStore.Open(run.DataDirectory);
         Assert.Null(fresh.SetAsidePath);
         Assert.False(fresh.HasKey("Health"));
         Assert.Equal("On", fresh.GetString("Sound"));
@@ -58,19 +58,88 @@ public class HostTests
     }
 
     [Fact]
-    public void AFolderInPlaceOfTheSaveIsToldAtStartAndTheFailedSavesOnce()
+    public void AFolderInPlaceOfTheSaveIsToldAtStartTheFailedSavesOnceAndTheExitSaysTheLastPlayIsLost()
     {
         using var run = new DesktopRun();
         Directory.CreateDirectory(Path.Combine(run.DataDirectory, FileStore.FileName));
 
-        run.Script("wait 0.5", "press NewGameButton", "wait 0.5", "quit");
+        var exit = Play(run, "wait 0.5", "press NewGameButton", "wait 0.5", "quit");
 
         var lines = Lines(run.StandardError);
         Assert.Contains(lines, l => l.Contains("is a folder, not a saved game"));
         Assert.Single(lines, l => l.Contains("could not save"));
+        Assert.Contains(lines, l => l.Contains("the last changes could not be saved"));
+        Assert.NotEqual(0, exit);
         Assert.True(Directory.Exists(Path.Combine(run.DataDirectory, FileStore.FileName)));
         run.Passed();
     }
+
+    [Fact]
+    public void ADataFolderThatIsAFileOpensTheWindowThatSaysSoAndTheExitIsNotASuccess()
+    {
+        using var run = new DesktopRun();
+        var notAFolder = run.PathOf("a-file");
+        File.WriteAllText(notAFolder, "mine");
+        var shot = run.PathOf("told.png");
+
+        var exit = run.Run("--offscreen", "--data-dir", notAFolder, "--lang", "en", "--script", ScriptFile(run, "wait 0.2", $"shot {shot}", "quit"));
+
+        Assert.True(File.Exists(shot), "the window did not come up:\n" + run.Output);
+        Assert.Contains("cannot be made", run.StandardError);
+        Assert.Contains("the last changes could not be saved", run.StandardError);
+        Assert.Equal(1, exit);
+        Assert.Equal("mine", File.ReadAllText(notAFolder));
+        run.Passed();
+    }
+
+    [Fact]
+    public void ASecondCopyOnAFolderInUseSaysSoInItsWindowAndNeverWritesTheSave()
+    {
+        using var run = new DesktopRun();
+        run.Save(Render.SavedGame.FirstDays(day: 20));
+        var save = Path.Combine(run.DataDirectory, FileStore.FileName);
+        var before = File.ReadAllBytes(save);
+        var lockFile = Path.Combine(run.DataDirectory, FolderLock.FileName);
+        // The first copy: anything holding the folder's lock, as the game does.
+        using var first = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("flock", ["-o", lockFile, "sleep", "120"]))!;
+        try
+        {
+            for (var i = 0; i < 100 && Probe(run.DataDirectory); i++) Thread.Sleep(50);
+            var shot = run.PathOf("second.png");
+
+            var exit = Play(run, "wait 0.2", $"shot {shot}", "press PlatformNotice", "press ContinueGameButton", "wait 8", "quit");
+
+            Assert.Contains("already open elsewhere", run.StandardError);
+            Assert.Contains("the last changes could not be saved", run.StandardError);
+            Assert.Equal(1, exit);
+            Assert.True(File.Exists(shot));
+            Assert.Equal(before, File.ReadAllBytes(save));
+        }
+        finally
+        {
+            first.Kill(entireProcessTree: true);
+            first.WaitForExit();
+        }
+        run.Passed();
+    }
+
+    /// <summary>True while the folder's lock is still free (the holder has not taken it yet).</summary>
+    private static bool Probe(string folder)
+    {
+        using var store = FileStore.Open(folder);
+        return !store.OpenElsewhere;
+    }
+
+    private static string ScriptFile(DesktopRun run, params string[] lines)
+    {
+        var script = run.PathOf("host-script.txt");
+        File.WriteAllLines(script, lines);
+        return script;
+    }
+
+    /// <summary>Plays the script offscreen on the run's folder and returns the exit code, whatever it is.</summary>
+    private static int Play(DesktopRun run, params string[] lines) =>
+        run.Run("--offscreen", "--data-dir", run.DataDirectory, "--seed", "1", "--lang", "en", "--script", ScriptFile(run, lines));
 
     [Theory]
     [InlineData("HUP")]
@@ -97,7 +166,8 @@ public class HostTests
 
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), "the game went on after SIG" + signal);
         Assert.Equal(0, game.ExitCode);
-        Assert.Equal("Deniz", FileStore.Open(run.DataDirectory).GetString("Name"));
+        using var saved = FileStore.Open(run.DataDirectory);
+        Assert.Equal("Deniz", saved.GetString("Name"));
         run.Passed();
     }
 

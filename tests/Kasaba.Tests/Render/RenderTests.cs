@@ -32,7 +32,7 @@ public class RenderTests
         RenderAssert.PictureDrawn(shot, twin, "RandomCharacter");
 
         // The sound switches the first start writes reach the file when the program ends.
-        var saved = FileStore.Open(run.DataDirectory);
+        using var saved = FileStore.Open(run.DataDirectory);
         Assert.Equal("On", saved.GetString("Sound"));
         Assert.Equal("On", saved.GetString("Music"));
         run.Passed();
