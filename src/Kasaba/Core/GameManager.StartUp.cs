@@ -8,6 +8,9 @@ public sealed partial class GameManager
     /// <summary>Seconds between two days of the automatic clock.</summary>
     public const float DaySeconds = 3.5f;
 
+    /// <summary>The money a new character starts with (and the saved game's fallback when its money is unreadable).</summary>
+    public const int NewGameMoney = 4300;
+
     protected override void OnFirstActivated()
     {
         StepsEveryFrame = true;
@@ -54,7 +57,7 @@ public sealed partial class GameManager
             FinalSalary = 50;
             BalloonDay = BalloonDayAmount;
             Day = 1;
-            Money = 4300;
+            Money = NewGameMoney;
             DateYear = Device.CurrentYear == 0 ? 2021 : Device.CurrentYear;
             // The month of the last report belongs to the game that came before: kept, a new game
             // begun over a loaded one would get a monthly report on its first day.

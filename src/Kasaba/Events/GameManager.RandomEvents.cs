@@ -1,13 +1,15 @@
+using Kasaba.City;
+
 namespace Kasaba;
 
 // The seven random events: each sets its amount and its flag and asks its question.
 public sealed partial class GameManager
 {
     /// <summary>The item numbers of the six qualifications an urgent job may ask for.</summary>
-    public static readonly int[] UrgentJobQualifications = { 10, 12, 14, 16, 18, 20 };
+    public static readonly int[] UrgentJobQualifications = ItemNumbers.Qualifications;
 
     /// <summary>Item number of the fight book, which wins fights.</summary>
-    public const int FightBookNumber = 28;
+    public const int FightBookNumber = ItemNumbers.FightBook;
 
     private void AskLottery()
     {

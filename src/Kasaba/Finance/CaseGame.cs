@@ -1,3 +1,4 @@
+using Kasaba.City;
 using Kasaba.Platform;
 
 namespace Kasaba.Finance;
@@ -11,7 +12,7 @@ public sealed class CaseGame : Behaviour
 {
     public const float GameSeconds = 30f;
     public const int MaxCases = 7;
-    public const int KeyItem = 27;
+    public const int KeyItem = ItemNumbers.Key;
     public const int PrizeMin = 5;
     public const int PrizeMax = 150;
     public const int LastPrizeMax = 250;
