@@ -48,6 +48,14 @@ public sealed partial class GameManager
             .ToArray();
     }
 
+    /// <summary>Whether a shown panel holds that overlay.</summary>
+    private bool IsHeld(Panel overlay)
+    {
+        foreach (var (o, holders) in OverlayHolders)
+            if (ReferenceEquals(o, overlay)) return AnyShown(holders);
+        return false;
+    }
+
     private static bool AnyShown(Panel[] panels)
     {
         foreach (var p in panels)
