@@ -1,3 +1,4 @@
+using Kasaba.City;
 using Kasaba.Platform;
 
 namespace Kasaba;
@@ -189,14 +190,14 @@ public sealed partial class GameManager
     {
         if (Missions[10] == 1)
         {
-            ShopSecondDisplay("police", "police-department", T("Karakol", "Police Station"),
-                T("<color='#3DB4C9'>Polis: </color>Elimizdeki delillere göre, ihbar edeceğin suçlu ne renk <color='#D9C89D'>t-shirt</color> giyiyordu?", "<color='#3DB4C9'>Police: </color>According to the evidence we have, what color <color='#D9C89D'>t-shirt</color> was the criminal you are going to report?"),
-                T("Turuncu", "Orange"), T("Yeşil", "Green"), T("Mor", "Purple"));
+            ShopSecondDisplay("police", "police-department", T(LocationCaptions.PoliceStation),
+                T(LocationCaptions.ShirtQuestion),
+                T(LocationCaptions.Orange), T(LocationCaptions.Green), T(LocationCaptions.Purple));
             return;
         }
         ShopDisplayPanel.Hide();
         CloseDisplayMessage("police",
-            T("<color='#3DB4C9'>Polis: </color>Güvenlik kameralarına baktık ve <color='#D9C89D'>hiç bir suçluya</color> rastlamadık, bizi kandırmaya mı çalışıyorsun?", "<color='#3DB4C9'>Police: </color>We looked at the security cameras and didn't meet <color='#D9C89D'>any criminals,</color> are you trying to deceive us??"),
+            T(LocationCaptions.NoCriminalFound),
             RemoveHappinessText(1));
         ShopBlur.Hide();
         Police = false;
@@ -216,7 +217,7 @@ public sealed partial class GameManager
         else
         {
             CloseDisplayMessage("police",
-                T("<color='#3DB4C9'>Polis: </color>Yanlış cevap! Bizi oyalamaktan başka bir şey yapmıyorsun.", "<color='#3DB4C9'>Police: </color>Wrong answer! You do nothing but keep us busy."),
+                T(LocationCaptions.WrongShirt),
                 RemoveHappinessText(1));
         }
         Police = false;
@@ -234,7 +235,7 @@ public sealed partial class GameManager
         if (Money >= PoliceDonation)
         {
             CloseDisplayMessage("police",
-                T("<color='#3DB4C9'>Polis: </color>Şehrimiz sayende daha güvenli olacak, bundan emin olabilirsin.", "<color='#3DB4C9'>Police: </color>Our city will be safer because of you, you can be sure of that."),
+                T(LocationCaptions.DonationThanks),
                 AddMoneyText(-PoliceDonation) + "\n" + AddHappinessText(1));
             ShopBlur.Hide();
             // The money and happiness changed: the status bar and the save follow at once.
@@ -251,7 +252,7 @@ public sealed partial class GameManager
         if (JobCounter <= 0)
         {
             if (Happiness >= 40) RestaurantGamePanel.Show();
-            else DisplayMessage(T("Restoran işini yapabilmek için en az <color='#F77F64'>%40</color> mutluluk gereklidir.", "A minimum of <color='#F77F64'>%40</color> happiness is required to do the restaurant work."));
+            else DisplayMessage(T(LocationCaptions.RestaurantWorkNeedsHappiness));
         }
         else
         {
@@ -274,7 +275,7 @@ public sealed partial class GameManager
         if (JobCounter <= 0)
         {
             if (Happiness >= 20) SchoolGamePanel.Show();
-            else DisplayMessage(T("Bir sınava girebilmek için en az <color='#F77F64'>%20</color> mutluluk gereklidir.", "A minimum of <color='#F77F64'>%20</color> happiness is required to take a test."));
+            else DisplayMessage(T(LocationCaptions.ExamNeedsHappiness));
         }
         else
         {
@@ -291,7 +292,7 @@ public sealed partial class GameManager
         }
         var daysLeft = 12 - Day % 12;
         CloseDisplayMessage("mysteriousman",
-            T("<color='#3DB4C9'>Gizemli Adam: </color>Şu an elimde şifreli kasa yok.", "<color='#3DB4C9'>Mysterious Man: </color>I dont have a safe box right now."),
+            T(LocationCaptions.NoStrongbox),
             T(daysLeft + " gün sonra tekrar gel.", "Come back in " + daysLeft + " days."));
         ShopDisplayPanel.Hide();
         ShopBlur.Hide();
@@ -300,10 +301,10 @@ public sealed partial class GameManager
     internal void OfferPotions()
     {
         ShopSecondDisplay("mysteriousman", "park", "Park",
-            T("<color='#3DB4C9'>Gizemli Adam: </color>Bazen her şey istediğimiz gibi gitmeyebiliyor, stresini azaltmak için temin ettiğim mutluluk iksirinden ister misin?", "<color='#3DB4C9'>Mysterious Man: </color>Sometimes things may not go the way we want, do you want the happiness potion I provided to relieve your stress?"),
-            T("Zayıf iksir $500", "Weak potion $500"),
-            T("Kuvvetli iksir $1000", "Strong potion $1000"),
-            T("Hayır istemiyorum", "No, I don't want"));
+            T(LocationCaptions.PotionOffer),
+            T(LocationCaptions.WeakPotion),
+            T(LocationCaptions.StrongPotion),
+            T(LocationCaptions.NoPotion));
     }
 
     /// <summary>A weak potion cheers up a lot but has a different side effect each time. It is paid even into debt.</summary>
@@ -321,7 +322,7 @@ public sealed partial class GameManager
             _ => RemoveHealthText(2),
         };
         CloseDisplayMessage("mysteriousman",
-            T("<color='#3DB4C9'>Gizemli Adam: </color>İşte iksirin, dikkat et zayıf iksirlerin her seferinde farklı bir yan etkisi olabilir.", "<color='#3DB4C9'>Mysterious Man: </color>Here's the potion, be careful weak potions can have a different side effect each time."),
+            T(LocationCaptions.WeakPotionGiven),
             cheer + "\n" + sideEffect);
         ParkBool = false;
         Money -= 500;
@@ -333,7 +334,7 @@ public sealed partial class GameManager
         ShopDisplayPanel.Hide();
         ShopSecondDisplayPanel.Hide();
         CloseDisplayMessage("mysteriousman",
-            T("<color='#3DB4C9'>Gizemli Adam: </color>İşte iksirin, bunun etkisi daha iyidir.", "<color='#3DB4C9'>Mysterious Man: </color>Here's your potion, it's effect is better."),
+            T(LocationCaptions.StrongPotionGiven),
             AddHappinessText(2));
         ParkBool = false;
         Money -= 1000;

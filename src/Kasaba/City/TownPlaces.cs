@@ -38,12 +38,11 @@ public static class TownPlaces
             Portrait = "mysteriousman",
             Icon = "park",
             Title = _ => "Park",
-            Greeting = gm => gm.T(Speaker + "Gizemli Adam: </color>Buralarda dikkatli dolaşmanı öneririm.",
-                Speaker + "Mysterious Man: </color>I suggest you wander around here carefully."),
+            Greeting = gm => gm.T(LocationCaptions.ParkGreeting),
             Choices =
             [
-                new(gm => gm.T("Kasa aç", "Open safe box"), gm => gm.OpenStrongbox()),
-                new(gm => gm.T("Mutsuz hissediyorum", "I feel unhappy"), gm => gm.OfferPotions()),
+                new(gm => gm.T(LocationCaptions.OpenSafeBox), gm => gm.OpenStrongbox()),
+                new(gm => gm.T(LocationCaptions.IFeelUnhappy), gm => gm.OfferPotions()),
                 new(gm => gm.MissionChoice(MysteriousManChain.Chain).Caption, gm => gm.MysteriousManTalk()),
             ],
             ShownChoices = gm => gm.MissionChoice(MysteriousManChain.Chain).Choices,
@@ -72,13 +71,13 @@ public static class TownPlaces
             Order = 3,
             Portrait = "teacher",
             Icon = "school",
-            Title = gm => gm.T("Okul", "School"),
+            Title = gm => gm.T(LocationCaptions.SchoolTitle),
             Greeting = gm => gm.T(Speaker + "Öğretmen: </color>Selam " + RichText.Escape(gm.Name) + ", seni görmek güzel.",
                 Speaker + "Teacher: </color>Hi " + RichText.Escape(gm.Name) + ", good to see you."),
             Choices =
             [
-                new(gm => gm.T("Eğitim gör", "Study"), gm => gm.OpenSchoolShopPanel()),
-                new(gm => gm.T("Sınava gir", "Take the exam"), gm => gm.TakeExam()),
+                new(gm => gm.T(LocationCaptions.Study), gm => gm.OpenSchoolShopPanel()),
+                new(gm => gm.T(LocationCaptions.TakeTheExam), gm => gm.TakeExam()),
                 new(gm => gm.MissionChoice(TeacherChain.Chain).Caption, gm => gm.TeacherTalk()) { Flag = gm => gm.TeacherBool },
             ],
             ShownChoices = gm => gm.MissionChoice(TeacherChain.Chain).Choices,
@@ -108,12 +107,12 @@ public static class TownPlaces
             Portrait = "secretary",
             Icon = "plaza",
             Title = _ => "Plaza",
-            Greeting = gm => gm.T(Speaker + "Sekreter: </color>Merhaba, nasıl yardımcı olabilirim?", Speaker + "Secretary: </color>Hello how can I help you?"),
+            Greeting = gm => gm.T(LocationCaptions.PlazaGreeting),
             Choices =
             [
-                new(gm => gm.T("Banka", "Bank"), gm => gm.BankPanel.Show()),
-                new(gm => gm.T("Borsa", "Stock market"), gm => gm.StockMarketPanel.Show()),
-                new(gm => gm.T("Görev hakkında", "About the mission"), null),
+                new(gm => gm.T(LocationCaptions.Bank), gm => gm.BankPanel.Show()),
+                new(gm => gm.T(LocationCaptions.StockMarket), gm => gm.StockMarketPanel.Show()),
+                new(gm => gm.T(LocationCaptions.AboutTheMission), null),
             ],
             ShownChoices = _ => 2,
         },
@@ -159,14 +158,13 @@ public static class TownPlaces
             Order = 0,
             Portrait = "benefactress",
             Icon = "entertainment",
-            Title = gm => gm.T("Eğlence Merkezi", "Entertainment Center"),
-            Greeting = gm => gm.T(Speaker + "Görevli: </color>Hoş geldin dostum, dikkatli harcamanı öneririm.",
-                Speaker + "Staff: </color>Welcome, my friend, I suggest you spend carefully."),
+            Title = gm => gm.T(LocationCaptions.EntertainmentTitle),
+            Greeting = gm => gm.T(LocationCaptions.EntertainmentGreeting),
             Choices =
             [
-                new(gm => gm.T("At yarışı oyna", "Play horse racing"), gm => gm.OpenGameOfChance(gm.HorsePanel)),
-                new(gm => gm.T("Çarkıfelek oyna", "Play the wheel of fortune"), gm => gm.OpenGameOfChance(gm.WheelPanel)),
-                new(gm => gm.T("Slot makinesi oyna", "Play slot machine"), gm => gm.OpenGameOfChance(gm.SlotPanel)),
+                new(gm => gm.T(LocationCaptions.PlayHorseRacing), gm => gm.OpenGameOfChance(gm.HorsePanel)),
+                new(gm => gm.T(LocationCaptions.PlayTheWheelOfFortune), gm => gm.OpenGameOfChance(gm.WheelPanel)),
+                new(gm => gm.T(LocationCaptions.PlaySlotMachine), gm => gm.OpenGameOfChance(gm.SlotPanel)),
             ],
         },
     };
@@ -210,13 +208,13 @@ public static class TownPlaces
             Order = 2,
             Portrait = "waiter",
             Icon = "restaurant",
-            Title = gm => gm.T("Restoran", "Restaurant"),
-            Greeting = gm => gm.T(Speaker + "Garson: </color>Merhaba, restoranımıza hoş geldiniz.", Speaker + "Waiter: </color>Hello, welcome to our restaurant."),
+            Title = gm => gm.T(LocationCaptions.RestaurantTitle),
+            Greeting = gm => gm.T(LocationCaptions.RestaurantGreeting),
             Choices =
             [
-                new(gm => gm.T("Bir şeyler ye", "Eat something"), gm => gm.RestaurantShopPanel.Show()),
-                new(gm => gm.T("Restoranda çalış", "Work in restaurant"), gm => gm.WorkInRestaurant()),
-                new(gm => gm.T("Görev hakkında", "About the mission"), null),
+                new(gm => gm.T(LocationCaptions.EatSomething), gm => gm.RestaurantShopPanel.Show()),
+                new(gm => gm.T(LocationCaptions.WorkInRestaurant), gm => gm.WorkInRestaurant()),
+                new(gm => gm.T(LocationCaptions.AboutTheMission), null),
             ],
             ShownChoices = _ => 2,
         },
@@ -237,7 +235,7 @@ public static class TownPlaces
         HelpTitle = AuxiliaryCaptions.ShopTitle,
         HelpText = AuxiliaryCaptions.ShopText,
         Backdrop = false,
-        Arrive = gm => gm.DisplayMessage(gm.T("Çok yakında!", "Coming soon!")),
+        Arrive = gm => gm.DisplayMessage(gm.T(LocationCaptions.ComingSoon)),
     };
 
     public static readonly Place Home = new()
@@ -279,11 +277,11 @@ public static class TownPlaces
             Order = 1,
             Portrait = "police",
             Icon = "police-department",
-            Title = gm => gm.T("Karakol", "Police Station"),
-            Greeting = gm => gm.T(Speaker + "Polis: </color>Merhaba, nasıl yardımcı olabilirim?", Speaker + "Police: </color>Hello how can I help you?"),
+            Title = gm => gm.T(LocationCaptions.PoliceStation),
+            Greeting = gm => gm.T(LocationCaptions.PoliceGreeting),
             Choices =
             [
-                new(gm => gm.T("Birisini ihbar et", "Report someone"), gm => gm.ReportCriminal()),
+                new(gm => gm.T(LocationCaptions.ReportSomeone), gm => gm.ReportCriminal()),
                 new(gm => gm.T("$" + gm.PoliceDonation + " bağış yap", "Donate $" + gm.PoliceDonation), gm => gm.DonateToPolice()),
                 new(gm => gm.MissionChoice(PoliceChain.Chain).Caption, gm => gm.PoliceTalk()),
             ],
