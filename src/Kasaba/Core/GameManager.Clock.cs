@@ -69,8 +69,7 @@ public sealed partial class GameManager
 
     protected internal override void OnFrame(float deltaSeconds)
     {
-        if (MultiMessagePanel.IsShown || CloseMessagePanel.IsShown || GameOverPanel.IsShown || MessagePanel.IsShown)
-            Blur.Show();
+        RaiseHeldOverlays();
         ReleaseForgottenOverlays();
 
         var flowing = InvokeBool && !HoldsTheClock();

@@ -9,6 +9,7 @@ public sealed partial class GameManager
 {
     private Panel[]? _clockHolders;
     private (Panel Overlay, Panel[] Holders)[]? _overlayHolders;
+    private (Panel Overlay, Panel[] Raisers)[]? _overlayRaisers;
 
     private Panel[] ClockHolders
     {
@@ -28,10 +29,20 @@ public sealed partial class GameManager
         }
     }
 
+    private (Panel Overlay, Panel[] Raisers)[] OverlayRaisers
+    {
+        get
+        {
+            if (_overlayRaisers is null) ReadTheDeclarations();
+            return _overlayRaisers!;
+        }
+    }
+
     private void ReadTheDeclarations()
     {
         var clock = new List<Panel>();
         var overlays = new Dictionary<string, List<Panel>>();
+        var raisers = new Dictionary<string, List<Panel>>();
         foreach (var o in Scene.AllObjects())
         {
             if (o.Get<Holds>() is not { } holds || o.Get<Panel>() is not { } panel) continue;
@@ -40,13 +51,21 @@ public sealed partial class GameManager
             {
                 if (!overlays.TryGetValue(overlay, out var holders)) overlays[overlay] = holders = new List<Panel>();
                 holders.Add(panel);
+                if (holds.Raises)
+                {
+                    if (!raisers.TryGetValue(overlay, out var raising)) raisers[overlay] = raising = new List<Panel>();
+                    raising.Add(panel);
+                }
             }
         }
         _clockHolders = clock.ToArray();
-        _overlayHolders = overlays
-            .Select(p => (Scene.Find<Panel>(p.Key) ?? throw new InvalidOperationException($"no overlay {p.Key} for {p.Value[0].Owner.Name}"), p.Value.ToArray()))
-            .ToArray();
+        _overlayHolders = ByOverlay(overlays);
+        _overlayRaisers = ByOverlay(raisers);
     }
+
+    private (Panel Overlay, Panel[] Panels)[] ByOverlay(Dictionary<string, List<Panel>> panels) =>
+        panels.Select(p => (Scene.Find<Panel>(p.Key) ?? throw new InvalidOperationException($"no overlay {p.Key} for {p.Value[0].Owner.Name}"),
+            p.Value.ToArray())).ToArray();
 
     /// <summary>Whether a shown panel holds that overlay.</summary>
     private bool IsHeld(Panel overlay)

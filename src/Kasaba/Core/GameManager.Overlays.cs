@@ -8,6 +8,13 @@ namespace Kasaba;
 // and stop the day. Which panels hold which overlay each panel's builder declares (Holds).
 public sealed partial class GameManager
 {
+    /// <summary>The overlays that their shown panels raise (a message shown by any path dims the town).</summary>
+    private void RaiseHeldOverlays()
+    {
+        foreach (var (overlay, raisers) in OverlayRaisers)
+            if (AnyShown(raisers)) overlay.Show();
+    }
+
     private void ReleaseForgottenOverlays()
     {
         foreach (var (overlay, holders) in OverlayHolders)

@@ -9,14 +9,18 @@ namespace Kasaba.Core;
 /// </summary>
 public sealed class Holds : Component
 {
-    public Holds(string? overlay = null, bool clock = false)
+    public Holds(string? overlay = null, bool clock = false, bool raises = false)
     {
         Overlay = overlay;
         Clock = clock;
+        Raises = raises;
     }
 
     /// <summary>The overlay this panel keeps shown, or null.</summary>
     public string? Overlay { get; }
+
+    /// <summary>Whenever the panel is shown its overlay is shown too, whoever opened it (the messages).</summary>
+    public bool Raises { get; }
 
     /// <summary>While shown, no day passes by itself.</summary>
     public bool Clock { get; }
