@@ -69,23 +69,13 @@ public sealed partial class GameManager
 
     internal void MysteriousManTalk() => MysteriousManMissionTalk();
 
-    public void ShopSecondButton1()
-    {
-        if (ParkBool) BuyWeakPotion();
-        else AnswerShirtColour(1);
-    }
+    // The second dialog's three choices: the place whose flag is set and which asks a second
+    // question (the park's potions), else the one that asks it whatever is set (the police's question).
+    public void ShopSecondButton1() => ChooseInSecondDialog(0);
 
-    public void ShopSecondButton2()
-    {
-        if (ParkBool) BuyStrongPotion();
-        else AnswerShirtColour(2);
-    }
+    public void ShopSecondButton2() => ChooseInSecondDialog(1);
 
-    public void ShopSecondButton3()
-    {
-        if (ParkBool) ShopSecondDisplayPanel.Hide();
-        else AnswerShirtColour(3);
-    }
+    public void ShopSecondButton3() => ChooseInSecondDialog(2);
 
     /// <summary>Leaves the place: the dialogs and the games over them close and the clock runs again.</summary>
     public void ShopCloseButton()
@@ -93,12 +83,7 @@ public sealed partial class GameManager
         if (ShopDisplayPanel.IsShown)
         {
             ShopDisplayPanel.Hide();
-            PlazaBool = false;
-            ParkBool = false;
-            Gambling = false;
-            Police = false;
-            Restaurant = false;
-            SchoolBool = false;
+            foreach (var place in Places) SetPlaceFlag(place, false);
         }
         if (ShopSecondDisplayPanel.IsShown)
         {
@@ -205,7 +190,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>The police ask the colour of the robber's t-shirt: 1 orange, 2 green, 3 purple.</summary>
-    private void AnswerShirtColour(int colour)
+    internal void AnswerShirtColour(int colour)
     {
         if (Police && Missions[11] == colour)
         {
@@ -308,7 +293,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>A weak potion cheers up a lot but has a different side effect each time. It is paid even into debt.</summary>
-    private void BuyWeakPotion()
+    internal void BuyWeakPotion()
     {
         ShopDisplayPanel.Hide();
         ShopSecondDisplayPanel.Hide();
@@ -329,7 +314,7 @@ public sealed partial class GameManager
         UpdateUI();
     }
 
-    private void BuyStrongPotion()
+    internal void BuyStrongPotion()
     {
         ShopDisplayPanel.Hide();
         ShopSecondDisplayPanel.Hide();

@@ -63,6 +63,23 @@ public sealed partial class GameManager
         SetPlaceFlag(place, true);
     }
 
+    /// <summary>The second dialog's choice (0, 1, 2): the first place with a second question whose flag is set, else the one that asks regardless.</summary>
+    private void ChooseInSecondDialog(int choice)
+    {
+        Place? regardless = null;
+        foreach (var place in DialogOrder)
+        {
+            if (place.Dialog!.SecondChoices is not { } second) continue;
+            if (place.Dialog.SecondRegardless) regardless ??= place;
+            else if (IsAtPlace(place))
+            {
+                second[choice](this);
+                return;
+            }
+        }
+        regardless?.Dialog!.SecondChoices![choice](this);
+    }
+
     /// <summary>The choice (0, 1, 2) of the first place, in the dialogs' order, whose flag is set and which has that choice.</summary>
     private void ChooseInPlace(int choice)
     {

@@ -24,4 +24,10 @@ public sealed record PlaceDialog
     public Func<GameManager, int> ShownChoices { get; init; } = _ => 3;
 
     public required int Order { get; init; }
+
+    /// <summary>What the three choices of the second dialog do when the place asks a second question, or null.</summary>
+    public Action<GameManager>[]? SecondChoices { get; init; }
+
+    /// <summary>The second dialog's choices are this place's whatever flag is set (the police's question, which checks its own).</summary>
+    public bool SecondRegardless { get; init; }
 }

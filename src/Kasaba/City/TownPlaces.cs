@@ -46,6 +46,7 @@ public static class TownPlaces
                 new(gm => gm.MissionChoice(MysteriousManChain.Chain).Caption, gm => gm.MysteriousManTalk()),
             ],
             ShownChoices = gm => gm.MissionChoice(MysteriousManChain.Chain).Choices,
+            SecondChoices = [gm => gm.BuyWeakPotion(), gm => gm.BuyStrongPotion(), gm => gm.ShopSecondDisplayPanel.Hide()],
         },
     };
 
@@ -286,6 +287,8 @@ public static class TownPlaces
                 new(gm => gm.MissionChoice(PoliceChain.Chain).Caption, gm => gm.PoliceTalk()),
             ],
             ShownChoices = gm => gm.MissionChoice(PoliceChain.Chain).Choices,
+            SecondChoices = [gm => gm.AnswerShirtColour(1), gm => gm.AnswerShirtColour(2), gm => gm.AnswerShirtColour(3)],
+            SecondRegardless = true,
         },
     };
 
