@@ -36,9 +36,10 @@ public sealed class KasabaGame : Game
     private readonly IReadOnlyList<ScriptCommand>? _script;
     private readonly bool _offscreen;
     private readonly Action<string> _warn;
+    private readonly string _stateDirectory;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly PointerInput _pointer = new();
-    private readonly GameKeys _keyboard = new();
+    private readonly WindowKeys _keyboard = new();
     private readonly FramePacer _pacer;
 
     private Task? _starting;
@@ -58,6 +59,7 @@ public sealed class KasabaGame : Game
     private Letterbox _letterbox;
     private volatile bool _quitRequested;
     private readonly (int X, int Y)? _startPosition;
+    private readonly WindowedBounds _windowed = new();
 
     // Repaints the whole canvas at every change instead of only what changed: for checking that both agree.
     private readonly bool _fullRepaint = Environment.GetEnvironmentVariable("KASABA_FULL_REPAINT") == "1";
@@ -70,8 +72,12 @@ public sealed class KasabaGame : Game
     private bool _framePresented;
     private bool _soundReleased;
 
+    // How a test sees what an unexpected fault does to the player: the first frame throws.
+    private readonly bool _crashTest = Environment.GetEnvironmentVariable("KASABA_TEST_CRASH") == "1";
+    private SessionRecorder? _recorder;
+
     public KasabaGame(GameRuntime runtime, FileStore store, MonoGameSoundOutput sound,
-        IReadOnlyList<ScriptCommand>? script, bool offscreen, Action<string> warn)
+        IReadOnlyList<ScriptCommand>? script, bool offscreen, Action<string> warn, string? stateDirectory = null)
     {
         Runtime = runtime;
         _store = store;
@@ -79,11 +85,13 @@ public sealed class KasabaGame : Game
         _script = script;
         _offscreen = offscreen;
         _warn = warn;
+        // The window's size and place are kept in the state folder (beside the save when none is given).
+        _stateDirectory = stateDirectory ?? store.DirectoryPath;
         _pacer = new FramePacer(_clock);
         // Offscreen (scripts, tests, measurements) the window is always the same size and remembers nothing.
         var (width, height, position) = offscreen
             ? (WindowPlacement.DefaultWidth, WindowPlacement.DefaultHeight, null)
-            : WindowPlacement.Choose(WindowSettings.Read(store.DirectoryPath), SdlVideo.UsableDisplayAreas());
+            : WindowPlacement.Choose(WindowSettings.Read(_stateDirectory), SdlVideo.UsableDisplayAreas());
         _startPosition = position;
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -100,6 +108,18 @@ public sealed class KasabaGame : Game
     }
 
     public GameRuntime Runtime { get; }
+
+    /// <summary>Keeps the session's input as a script (set before the game runs).</summary>
+    public SessionRecorder? Recorder
+    {
+        get => _recorder;
+        set
+        {
+            _recorder = value;
+            _pointer.Recorder = value;
+            _keyboard.Recorder = value;
+        }
+    }
 
     /// <summary>The window and its graphics came up; failures after this are the game's, not the machine's.</summary>
     public bool HasStarted { get; private set; }
@@ -142,10 +162,18 @@ public sealed class KasabaGame : Game
     protected override void Initialize()
     {
         if (_startPosition is { } position) Window.Position = new Point(position.X, position.Y);
+        SdlVideo.SetMinimumSize(Window.Handle, WindowPlacement.MinimumWidth, WindowPlacement.MinimumHeight);
         Window.ClientSizeChanged += (_, _) => OnResized();
-        Window.TextInput += (_, e) => TextInputRouter.OnTextInput(Runtime, e);
+        Window.TextInput += (_, e) => _keyboard.TextInput(e.Character, e.Key);
+        Window.KeyDown += (_, e) => _keyboard.KeyDown(e.Key);
+        Window.KeyUp += (_, e) => _keyboard.KeyUp(e.Key);
+        WindowIcon.Set(Window.Handle, Path.Combine(AppContext.BaseDirectory, "assets", "icon"), _warn);
         Activated += (_, _) => _presentDue = true;
-        Deactivated += (_, _) => _pointer.Cancel(Runtime);
+        Deactivated += (_, _) =>
+        {
+            _pointer.Cancel(Runtime);
+            _keyboard.Release();
+        };
         SdlPointerEvents.Start();
         base.Initialize();
     }
@@ -168,11 +196,12 @@ public sealed class KasabaGame : Game
             _starting.GetAwaiter().GetResult();
         }
         if (_script is not null)
-            _scriptRunner = new ScriptRunner(_script, new WindowScriptHost(Runtime, StepGame, Shot, RequestQuit), _warn);
+            _scriptRunner = new ScriptRunner(_script, new WindowScriptHost(Runtime, StepGame, Shot, RequestQuit, _recorder), _warn);
     }
 
     protected override void Update(GameTime gameTime)
     {
+        if (_crashTest) throw new InvalidOperationException("KASABA_TEST_CRASH is set: the first frame fails on purpose");
         if (_measureStart && _framePresented)
         {
             // The frame drawn last time round was swapped onto the window before this update began.
@@ -194,7 +223,7 @@ public sealed class KasabaGame : Game
         var unpaced = _offscreen && !_wallClockPace && _scriptRunner is { IsFinished: false };
         var steps = unpaced ? UnpacedStepsPerUpdate : _pacer.WaitForSteps();
         _pointer.Update(Mouse.GetState(), _letterbox, Runtime, IsActive);
-        if (IsActive) _keyboard.Update(Keyboard.GetState(), Runtime, ToggleFullScreen);
+        _keyboard.Deliver(Runtime, ToggleFullScreen);
         if (_scriptRunner is { IsFinished: false } runner)
         {
             // The script's waits are the only game time while it runs: the wall clock paces them, never adds to them.
@@ -233,13 +262,9 @@ public sealed class KasabaGame : Game
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         SdlPointerEvents.Stop();
-        // Full screen (F11) is no window size to come back to.
-        if (!_offscreen && !_graphics.IsFullScreen)
-        {
-            var window = Window.ClientBounds;
-            if (window.Width > 0 && window.Height > 0)
-                WindowSettings.Write(_store.DirectoryPath, new ScreenRect(window.X, window.Y, window.Width, window.Height));
-        }
+        // Full screen (F11) is no window size to come back to: the window from before it is kept.
+        if (!_offscreen && _windowed.ToRemember(_graphics.IsFullScreen, ClientRect()) is { } window)
+            WindowSettings.Write(_stateDirectory, window);
         _store.Write();
         Runtime.Shutdown();
         _sound.Dispose();
@@ -281,6 +306,7 @@ public sealed class KasabaGame : Game
     private void StepGame()
     {
         Runtime.Frame(FrameClock.StepSeconds);
+        _recorder?.Step();
         if (FollowFocus() || Runtime.FocusedField is null || ++_caretSteps < CaretBlinkSteps) return;
         _caretVisible = !_caretVisible;
         _caretSteps = 0;
@@ -303,8 +329,30 @@ public sealed class KasabaGame : Game
     private void ToggleFullScreen()
     {
         _graphics.HardwareModeSwitch = false;
-        _graphics.ToggleFullScreen();
+        if (!_graphics.IsFullScreen)
+        {
+            _windowed.EnterFullScreen(ClientRect());
+            _graphics.ToggleFullScreen();
+        }
+        else if (_windowed.LeaveFullScreen() is { } window)
+        {
+            // The window system would keep the display's size (the back buffer's while full screen).
+            _graphics.PreferredBackBufferWidth = window.Width;
+            _graphics.PreferredBackBufferHeight = window.Height;
+            _graphics.ToggleFullScreen();
+            Window.Position = new Point(window.X, window.Y);
+        }
+        else
+        {
+            _graphics.ToggleFullScreen();
+        }
         OnResized();
+    }
+
+    private ScreenRect ClientRect()
+    {
+        var bounds = Window.ClientBounds;
+        return new ScreenRect(bounds.X, bounds.Y, bounds.Width, bounds.Height);
     }
 
     private void OnResized()

@@ -232,6 +232,13 @@ internal sealed class TestGame
         shop.Show();
     }
 
+    /// <summary>Closes a shop panel opened with <see cref="Open"/>, and its backdrop, so the days can pass again.</summary>
+    public void Close(Panel shop)
+    {
+        shop.Hide();
+        Gm.ShopBlur.Hide();
+    }
+
     /// <summary>Taps the price of item <paramref name="number"/>, scrolling its list until it can be reached.</summary>
     public void Buy(int number)
     {

@@ -107,7 +107,6 @@ public sealed partial class GameManager
     /// </summary>
     public void ShopSecondCloseButton()
     {
-        if (Missions[10] == 0) Missions[10] = 1;
         Blur.Hide();
         if (!ShopDisplayPanel.IsShown) ShopBlur.Hide();
         ShowBlurExit();
@@ -171,9 +170,16 @@ public sealed partial class GameManager
             _ => null,
         };
 
+    /// <summary>
+    /// A robber can be reported only after a robbery, which leaves the colour of his t-shirt. Closing
+    /// a dialog arms nothing, and an older save armed that way without a colour is not armed either:
+    /// every answer to the question would be wrong.
+    /// </summary>
+    public bool RobberToReport => Missions[10] == 1 && Missions[11] is >= 1 and <= 3;
+
     internal void ReportCriminal()
     {
-        if (Missions[10] == 1)
+        if (RobberToReport)
         {
             ShopSecondDisplay("police", "police-department", T(LocationCaptions.PoliceStation),
                 T(LocationCaptions.ShirtQuestion),

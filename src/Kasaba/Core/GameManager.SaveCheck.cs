@@ -12,7 +12,7 @@ public sealed partial class GameManager
     {
         var turkish = Store.GetInt(StoreKeys.LBool) != 0;
         var changes = SavedGameCheck.Repair(Store, BoolItems.Length, Missions.Length, turkish ? Captions.Noname.Turkish : Captions.Noname.English,
-            Device.CurrentYear == 0 ? 2021 : Device.CurrentYear);
+            Device.CurrentYear == 0 ? 2021 : Device.CurrentYear, RentalRules());
         if (changes.Count == 0) return;
 
         var kept = Runtime.KeepLoadedSaveAside?.Invoke();

@@ -50,6 +50,11 @@ public static class SavedGameCheck
         SavedValueRule.Between(StoreKeys.AppearanceLevel, 0, HomeLadder.Appearance.Top),
         SavedValueRule.Between(StoreKeys.CarLevel, 0, HomeLadder.Vehicle.Top),
         SavedValueRule.Amount(GameManager.StakeInPlayKey, 0),
+        SavedValueRule.Between(StoreKeys.CacheEventDay, 0, GameNumbers.DayLimit),
+        SavedValueRule.Between(StoreKeys.WaitingEvent, 0, 7),
+        SavedValueRule.Amount(StoreKeys.WaitingEventAmount, 0),
+        SavedValueRule.AtLeast(StoreKeys.WaitingEventDetail, 0, 0),
+        SavedValueRule.AtLeast(StoreKeys.WaitingEventExtra, 0, 0),
     ];
 
     // The character's own keys, always written together with "Health": one missing means a damaged
@@ -78,13 +83,15 @@ public static class SavedGameCheck
     /// <param name="itemCount">Number of "boolitem" keys, each 0 or 1.</param>
     /// <param name="missionCount">Number of "mission" keys, none negative.</param>
     /// <param name="currentYear">Stands in for a calendar year that cannot be read.</param>
+    /// <param name="moreRules">Rules of saved numbers the catalogue sets (the days left of each rental).</param>
     public static IReadOnlyList<string> Repair(IKeyValueStore store, int itemCount, int missionCount, string defaultName,
-        int currentYear)
+        int currentYear, IEnumerable<SavedValueRule>? moreRules = null)
     {
         var changes = new List<string>();
         var memory = store as MemoryStore;
         if (memory is not null) changes.AddRange(memory.LoadChanges);
         foreach (var rule in Numbers) RepairNumber(store, rule, changes, Array.IndexOf(Required, rule.Key) >= 0);
+        foreach (var rule in moreRules ?? []) RepairNumber(store, rule, changes);
         foreach (var rule in MonthlyHistory.SavedRules()) RepairNumber(store, rule, changes);
         RepairNumber(store, SavedValueRule.AtLeast(StoreKeys.DateYear, 0, currentYear), changes);
         for (var i = 1; i <= itemCount; i++) RepairNumber(store, SavedValueRule.Between(GameManager.BoolItemKey(i - 1), 0, 1), changes);

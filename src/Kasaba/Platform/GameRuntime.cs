@@ -25,6 +25,7 @@ public sealed class GameRuntime
         _screenName = screenName;
         Scene = new Scene(this, screenName);
         SpeaksTurkish = device.IsTurkish;
+        Focus = new KeyboardFocus(this);
     }
 
     /// <summary>
@@ -49,7 +50,11 @@ public sealed class GameRuntime
     /// <summary>Counts the screen builds (1 after <see cref="Start"/>, +1 per rebuild).</summary>
     public int BuildCount { get; private set; }
 
+    /// <summary>The field being typed into, or null.</summary>
     public InputField? FocusedField => _focused;
+
+    /// <summary>The keyboard's focus over the controls a player can reach (Tab, the arrows, Space, Enter).</summary>
+    public KeyboardFocus Focus { get; }
 
     /// <summary>Builds the screen set and runs the first activations of everything shown.</summary>
     public void Start()
@@ -58,6 +63,7 @@ public sealed class GameRuntime
         ScreenSets.Get(_screenName).Build(Scene);
         MissingBindings = ViewBinder.Bind(Scene);
         BuildCount++;
+        Focus.Attach(Scene);
         Scene.Root.WakeAll();
         _notices.Restore(Scene);
         ShowStartupNotice();
@@ -125,6 +131,7 @@ public sealed class GameRuntime
         Scheduler.Advance(deltaSeconds);
         Scheduler.ResumeRoutines();
         FlushRebuild();
+        Focus.AfterFrame();
     }
 
     /// <summary>Moves every running tween one frame on; tweens of a torn-down scene are dropped.</summary>
@@ -178,11 +185,13 @@ public sealed class GameRuntime
         return TakesTaps(obj) && covers ? obj : null;
     }
 
+    // Indexed: the keyboard's focus hit-tests every control while a panel opens, and an interface's enumerator allocates.
     private static bool TakesTaps(SceneObject obj)
     {
-        foreach (var c in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            switch (c)
+            switch (components[i])
             {
                 case Button:
                 case InputField:
@@ -206,12 +215,15 @@ public sealed class GameRuntime
         return null;
     }
 
-    /// <summary>A player's tap at a canvas point.</summary>
-    public void Tap(float x, float y)
+    /// <summary>A player's tap at a canvas point; the tapped control takes the keyboard's focus too.</summary>
+    public void Tap(float x, float y) => Tap(x, y, byPointer: true);
+
+    private void Tap(float x, float y, bool byPointer)
     {
         var hit = HitTest(x, y);
         InputField? field = null;
         for (var o = hit; o is not null && field is null; o = o.Parent) field = o.Get<InputField>();
+        if (byPointer) Focus.OnTapped(field?.Owner ?? ButtonAt(x, y)?.Owner);
         if (_focused is not null && _focused != field)
         {
             var ending = _focused;
@@ -243,11 +255,14 @@ public sealed class GameRuntime
     }
 
     /// <summary>Presses a button as a tap on its centre would; false (and nothing happens) if it can't be pressed.</summary>
-    public bool Press(Button button)
+    public bool Press(Button button) => Press(button, byPointer: true);
+
+    /// <summary>Presses a button as a tap on its centre would, from a finger or from the keyboard.</summary>
+    internal bool Press(Button button, bool byPointer)
     {
         if (!CanPress(button)) return false;
         var centre = button.Owner.WorldCentre;
-        Tap(centre.X, centre.Y);
+        Tap(centre.X, centre.Y, byPointer);
         return true;
     }
 
@@ -349,7 +364,8 @@ public sealed class GameRuntime
     // Scrolling reaches objects that take no taps (a list's empty space), so any shown object counts.
     private static SceneObject? HitTestAny(SceneObject obj, float x, float y)
     {
-        if (!obj.ActiveInHierarchy) return null;
+        // The focus ring is drawn over a control; the list under it still takes the wheel.
+        if (!obj.ActiveInHierarchy || obj.Get<FocusRing>() is not null) return null;
         var covers = obj.Covers(x, y);
         if (obj.ClipChildren && !covers) return null;
         for (var i = obj.Children.Count - 1; i >= 0; i--)
@@ -373,6 +389,15 @@ public sealed class GameRuntime
             Submit();
             return true;
         }
+        // Space and the sideways arrows belong to the text being typed (the window types the space itself).
+        if (_focused is not null && key is GameKey.Press or GameKey.Left or GameKey.Right) return false;
+        if (key is not (GameKey.Back or GameKey.Confirm) || (key == GameKey.Confirm && Focus.TakesConfirm))
+        {
+            var answered = Focus.Handle(key);
+            FlushRebuild();
+            Focus.AfterFrame();
+            return answered;
+        }
         KeyShortcut? top = null;
         foreach (var obj in Scene.AllObjects())
         {
@@ -384,6 +409,7 @@ public sealed class GameRuntime
         if (top.Action is { } action) action();
         else top.Owner.Get<Button>()!.Tap();
         FlushRebuild();
+        Focus.AfterFrame();
         return true;
     }
 
@@ -401,7 +427,44 @@ public sealed class GameRuntime
 
     // ---- Keyboard ----
 
-    public void TypeText(string text) => _focused?.TypeCharacters(text);
+    /// <summary>Typed characters go into the field being typed into, or into the focused field, which starts its typing.</summary>
+    public void TypeText(string text)
+    {
+        if (_focused is null && Focus.RingShown && Focus.FocusedField is { } field) BeginEditing(field);
+        _focused?.TypeCharacters(text);
+    }
+
+    /// <summary>Types into the field being typed into, or the focused one, without a tap; false with the reason when there is none.</summary>
+    public bool Write(string text, out string problem)
+    {
+        if (_focused is null && Focus.FocusedField is { } field) BeginEditing(field);
+        if (_focused is null)
+        {
+            problem = "no text field has the focus";
+            return false;
+        }
+        _focused.TypeCharacters(text);
+        problem = "";
+        return true;
+    }
+
+    /// <summary>The field starts taking the typing (the keyboard's focus came to it).</summary>
+    internal void BeginEditing(InputField field)
+    {
+        if (ReferenceEquals(_focused, field)) return;
+        EndEditing();
+        _focused = field;
+        field.IsFocused = true;
+    }
+
+    /// <summary>The field being typed into stops, as if tapped away from.</summary>
+    internal void EndEditing()
+    {
+        if (_focused is null) return;
+        var ending = _focused;
+        _focused = null;
+        ending.EndEdit();
+    }
 
     public void Backspace() => _focused?.Backspace();
 

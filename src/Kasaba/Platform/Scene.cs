@@ -34,7 +34,16 @@ public sealed class Scene
     /// <summary>Goes up whenever an object's place, turn, scale, pan or zoom changes; cached world transforms are recomputed then.</summary>
     public long PlacementVersion { get; private set; }
 
+    /// <summary>Goes up whenever an object is shown or hidden: what a player can reach may have changed (a panel opened).</summary>
+    public long ShownVersion { get; private set; }
+
     internal void MarkChanged() => Version++;
+
+    internal void MarkShownOrHidden()
+    {
+        ShownVersion++;
+        Version++;
+    }
 
     internal void MarkMoved()
     {

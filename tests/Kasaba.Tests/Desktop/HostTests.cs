@@ -142,16 +142,25 @@ public class HostTests
         run.Run("--offscreen", "--data-dir", run.DataDirectory, "--seed", "1", "--lang", "en", "--script", ScriptFile(run, lines));
 
     [Theory]
-    [InlineData("HUP")]
-    [InlineData("TERM")]
-    [InlineData("INT")]
-    public void ClosingTheTerminalOrAStopSignalSavesAndExits(string signal)
+    [InlineData("HUP", false)]
+    [InlineData("TERM", false)]
+    [InlineData("INT", false)]
+    [InlineData("HUP", true)]
+    [InlineData("INT", true)]
+    public void ClosingTheTerminalOrAStopSignalSavesAndExits(string signal, bool startedWithSignalsIgnored)
     {
         using var run = new DesktopRun();
         var script = run.PathOf("long.txt");
         File.WriteAllLines(script, ["press NewGameButton", "type CharacterNameInput Deniz", "press StartGameButton", "wait 600"]);
-        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var a in new[] { DesktopRun.HostPath, "--offscreen", "--data-dir", run.DataDirectory, "--script", script })
+        // An ignored signal is inherited across exec: under nohup, as a background job or on some CI
+        // runners the game would never hear it. The game is started with the default dispositions,
+        // so the test checks the game and not the way the tests were started; the second case
+        // starts it from a parent that ignores them, as nohup does.
+        var start = new System.Diagnostics.ProcessStartInfo(startedWithSignalsIgnored ? "sh" : "env")
+            { RedirectStandardError = true, RedirectStandardOutput = true };
+        if (startedWithSignalsIgnored)
+            foreach (var a in new[] { "-c", "trap '' HUP INT TERM; exec \"$@\"", "sh", "env" }) start.ArgumentList.Add(a);
+        foreach (var a in new[] { "--default-signal=HUP,INT,TERM", "dotnet", DesktopRun.HostPath, "--offscreen", "--data-dir", run.DataDirectory, "--script", script })
             start.ArgumentList.Add(a);
         start.Environment["ALSOFT_DRIVERS"] = "null";
         // At the clock's pace, the long wait is still running when the signal comes.
@@ -164,7 +173,9 @@ public class HostTests
 
         using (var kill = System.Diagnostics.Process.Start("kill", ["-" + signal, game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])) kill.WaitForExit();
 
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), "the game went on after SIG" + signal);
+        var exited = game.WaitForExit(TimeSpan.FromSeconds(10));
+        if (!exited) game.Kill();
+        Assert.True(exited, "the game went on after SIG" + signal);
         Assert.Equal(0, game.ExitCode);
         using var saved = FileStore.Open(run.DataDirectory);
         Assert.Equal("Deniz", saved.GetString("Name"));

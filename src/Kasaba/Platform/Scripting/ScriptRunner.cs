@@ -100,8 +100,10 @@ public sealed class ScriptRunner
                 Shot(command);
                 break;
             case ScriptCommandKind.Key:
-                if (!_host.Key(command.Name == "escape" ? GameKey.Back : GameKey.Confirm))
-                    Warn(command, $"nothing answers {command.Name} now");
+                if (!_host.Key(ScriptParser.KeyWords[command.Name])) Warn(command, $"nothing answers {command.Name} now");
+                break;
+            case ScriptCommandKind.Write:
+                if (!_host.Write(command.Text, out var notWritten)) Warn(command, notWritten);
                 break;
             case ScriptCommandKind.Scroll:
                 _host.Scroll(command.X, command.Y, command.X2);

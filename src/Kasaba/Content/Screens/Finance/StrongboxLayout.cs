@@ -50,6 +50,7 @@ internal static class StrongboxLayout
 
         var result = Widgets.Button(info, "CaseGameResultButton", Layout.At((GameCard.Width - 420) / 2, 440, 420, 130),
             Kasaba.Career.CareerCaptions.Ok, box.CloseButton, ButtonStyle.Accent, "CaseGameResultButtonText");
+        result.Owner.Add(new KeyShortcut(GameKey.Confirm));
         result.Owner.SetActive(false);
         card.Add(new CaseResultControls(box, result.Owner));
     }
