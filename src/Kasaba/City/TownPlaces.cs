@@ -1,6 +1,6 @@
+using Kasaba.Auxiliary;
 using Kasaba.Core;
 using Kasaba.Platform;
-using Kasaba.Auxiliary;
 using Kasaba.Story;
 
 namespace Kasaba.City;

@@ -1,5 +1,6 @@
 using Kasaba.City;
 using Kasaba.Core;
+using Kasaba.Events;
 
 namespace Kasaba;
 
@@ -20,14 +21,14 @@ public sealed partial class GameManager
     {
         FillHouseSale(HouseNameLevel);
         return SellALevelForDebt(HomeLadder.House, HouseNameLevel, StoreKeys.HouseLevel, StoreKeys.HouseExpense, ref HouseExpense,
-            HousePrice, HousePrestige, HouseName, T("Satacak evin kalmadı.", "There is no house left to sell."), houseWasSold: true);
+            HousePrice, HousePrestige, HouseName, T(EventCaptions.ThereIsNoHouseLeft), houseWasSold: true);
     }
 
     private bool SellCarForDebt()
     {
         FillCarSale(CarNameLevel);
         return SellALevelForDebt(HomeLadder.Vehicle, CarNameLevel, StoreKeys.CarLevel, StoreKeys.CarExpense, ref CarExpense,
-            CarPrice, CarPrestige, CarName, T("Satacak araban kalmadı.", "You run out of cars to sell."), houseWasSold: false);
+            CarPrice, CarPrestige, CarName, T(EventCaptions.YouRunOutOfCars), houseWasSold: false);
     }
 
     /// <summary>One level of the house or the car sold for 70 % of its price, unless none is left; asked again while in debt.</summary>
@@ -71,7 +72,7 @@ public sealed partial class GameManager
             AskBankruptcyAgain(houseWasSold: false);
             return false;
         }
-        return TellEscapedBankruptcy(T("borsa", "stock market"), sale);
+        return TellEscapedBankruptcy(T(EventCaptions.StockMarketSold), sale);
     }
 
     private void FollowLadderExpense(HomeLadder ladder, int level, string key, ref int expense)
@@ -86,7 +87,7 @@ public sealed partial class GameManager
     {
         CloseDisplayMessage("default",
             T("İflas etmekten kurtuldunuz ancak ederinin altına <color='#D9C89D'>" + sold + "</color> sattınız.", "You escaped bankruptcy, but you sold the <color='#D9C89D'>" + sold + "</color> for less than your price."),
-            T("Para -$", "Money -$") + (sale - Money) + " > $" + Money);
+            T(EventCaptions.MoneyBeforeDebt) + (sale - Money) + " > $" + Money);
         Bankruptcy = false;
         UpdateUI();
         return true;
@@ -109,8 +110,8 @@ public sealed partial class GameManager
             ? "</color> and you're on the verge of bankruptcy.."
             : "</color> and you're on the verge of bankruptcy.";
         var text = T("Görünüşe göre paranız <color='#D9C89D'>-$" + -Money + "</color> ve iflasın eşiğindesiniz.", "It looks like your money is <color='#D9C89D'>-$" + -Money + ending);
-        var houseCaption = HouseNameLevel < 2 ? T("Evim yok", "I don't have a house") : HouseName + sell + SeventyPercent(HousePrice);
-        var carCaption = CarNameLevel < 2 ? T("Arabam yok", "I don't have a car") : CarName + sell + SeventyPercent(CarPrice);
+        var houseCaption = HouseNameLevel < 2 ? T(EventCaptions.IDontHaveAHouse) : HouseName + sell + SeventyPercent(HousePrice);
+        var carCaption = CarNameLevel < 2 ? T(EventCaptions.IDontHaveACar) : CarName + sell + SeventyPercent(CarPrice);
         DisplayMultiMessage(3, "default", text, houseCaption, carCaption, BankruptcyButton3Text);
         Bankruptcy = true;
         SaveData();
