@@ -39,7 +39,6 @@ public static class CareerCaptions
     public static readonly Caption UnderConstruction = new("Üzgünüz, bu özellik yapım aşamasındadır.", "Sorry, this feature is under construction.");
     public static readonly Caption ChanceAtMaximum = new("Yüzde artırımı maksimum seviyededir.", "Percentage increment is at maximum.");
     public static readonly Caption FeeAtMaximum = new("İşin ücreti en fazla $10000 olabilir", "The fee for the work can be up to $10000");
-    public static readonly Caption Purchased = new("<color='#D9C89D'>       Satın Alındı</color>", "<color='#D9C89D'>        Purchased</color>");
     public static readonly Caption WorkChancePrefix = new("Ek iş şansı %", "Work chance %");
     public static readonly Caption DoExtraWork = new("\n<size='28'><color='#93E1BE'>Ek İş Yap</color></size>", "\n<size='28'><color='#93E1BE'>Do Extra Work</color></size>");
     public static readonly Caption MonthlyPrefix = new("Aylık maaş $", "Monthly $");

@@ -335,7 +335,7 @@ public sealed class Jobs : Behaviour
     public void SetupItem() => Purchased = false;
 
     private string OwnedCaption() =>
-        T(CareerCaptions.Purchased);
+        T(CityCaptions.Purchased);
 
     /// <summary>The chance, pay and salary labels and the two buttons, as the requirements allow.</summary>
     private void Draw()
