@@ -76,6 +76,9 @@ public sealed class KasabaGame : Game
     private readonly bool _crashTest = Environment.GetEnvironmentVariable("KASABA_TEST_CRASH") == "1";
     private SessionRecorder? _recorder;
 
+    /// <summary>The records of past lives beside the save, written as the save is.</summary>
+    public RecordsFile? Records { get; init; }
+
     public KasabaGame(GameRuntime runtime, FileStore store, MonoGameSoundOutput sound,
         IReadOnlyList<ScriptCommand>? script, bool offscreen, Action<string> warn, string? stateDirectory = null)
     {
@@ -241,6 +244,7 @@ public sealed class KasabaGame : Game
 
         var now = _clock.Elapsed;
         _store.WriteIfDue(now);
+        Records?.WriteIfDue(now);
 
         FollowFocus();
         var scene = Runtime.Scene;
@@ -266,6 +270,7 @@ public sealed class KasabaGame : Game
         if (!_offscreen && _windowed.ToRemember(_graphics.IsFullScreen, ClientRect()) is { } window)
             WindowSettings.Write(_stateDirectory, window);
         _store.Write();
+        Records?.Write();
         Runtime.Shutdown();
         _sound.Dispose();
         base.OnExiting(sender, args);

@@ -89,15 +89,19 @@ var replay = new SessionReplay(dataDirectory, seed, language);
 using var store = FileStore.Open(dataDirectory, Warn);
 if (StoreNotices.AtStartOnTheTerminal(store) is { } startLine) Warn(startLine);
 
+// The records of past lives lie beside the save; their damage never costs the game.
+var records = RecordsFile.Open(store, Warn);
+
 var device = new DesktopDevice(language, Warn);
 var random = new SeededRandom(seed);
 var sound = new MonoGameSoundOutput(Path.Combine(AppContext.BaseDirectory, "assets", "sounds"), Warn);
-var runtime = new GameRuntime(store, random, device, sound)
+var runtime = new GameRuntime(store, random, device, sound, records: records)
 {
     KeepLoadedSaveAside = store.KeepLoadedCopy,
     // Told once the game has set its language (the save's, or the device's for a new one).
     StartupNoticeIn = turkish => StoreNotices.AtStart(store, turkish),
 };
+if (records.SetAsidePath is { } recordsKeptAs) runtime.PostStartupNotice(turkish => RecordsFile.SetAsideNotice(turkish, recordsKeptAs));
 // A notice in the middle of play speaks the game's language, as the game last told the runtime.
 bool PlaysInTurkish() => runtime.SpeaksTurkish;
 device.LinkFailed = address => runtime.ShowNotice(LinkNotices.CannotOpen(PlaysInTurkish(), address));
@@ -125,7 +129,7 @@ Kasaba.Desktop.Windowing.WindowSettings.MoveFromOldPlace(dataDirectory, stateDir
 KasabaGame game;
 try
 {
-    game = new KasabaGame(runtime, store, sound, script, options.Offscreen, Warn, stateDirectory) { Recorder = replay.Recorder };
+    game = new KasabaGame(runtime, store, sound, script, options.Offscreen, Warn, stateDirectory) { Recorder = replay.Recorder, Records = records };
 }
 catch (Exception e)
 {

@@ -129,7 +129,7 @@ public sealed class Item : Behaviour
             }
             if (gm.Money < Math.Abs(AddToMoney))
             {
-                gm.DisplayMessage(T(LifeCaptions.NotEnoughMoney));
+                gm.DisplayMessage(T(StatusCaptions.NotEnoughMoney));
                 return;
             }
             gm.SchoolPoint -= ItemSchoolPoint;

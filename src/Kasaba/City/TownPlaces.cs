@@ -292,6 +292,10 @@ public static class TownPlaces
         },
     };
 
+    /// <summary>The town's places in the order of the rules' table (what a life's record of places visited counts by).</summary>
+    public static readonly IReadOnlyList<Place> InTheRulesOrder =
+        [Park, Mall, School, EntertainmentCentre, PoliceStation, Home, Plaza, BusinessCentre, Restaurant, Store];
+
     /// <summary>The town's places in the map's order.</summary>
     public static readonly IReadOnlyList<Place> All =
         [Park, School, Plaza, BusinessCentre, EntertainmentCentre, Mall, Restaurant, Store, Home, PoliceStation];

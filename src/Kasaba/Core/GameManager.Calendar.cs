@@ -20,18 +20,18 @@ public sealed partial class GameManager
 
     private string MonthName(int dayOfYear) => dayOfYear switch
     {
-        < 60 => T(LifeCaptions.January),
-        < 90 => T(LifeCaptions.February),
-        < 120 => T(LifeCaptions.March),
-        < 150 => T(LifeCaptions.April),
-        < 180 => T(LifeCaptions.May),
-        < 210 => T(LifeCaptions.June),
-        < 240 => T(LifeCaptions.July),
-        < 270 => T(LifeCaptions.August),
-        < 300 => T(LifeCaptions.September),
-        < 330 => T(LifeCaptions.October),
-        < 360 => T(LifeCaptions.November),
-        _ => T(LifeCaptions.December),
+        < 60 => T(StatusCaptions.January),
+        < 90 => T(StatusCaptions.February),
+        < 120 => T(StatusCaptions.March),
+        < 150 => T(StatusCaptions.April),
+        < 180 => T(StatusCaptions.May),
+        < 210 => T(StatusCaptions.June),
+        < 240 => T(StatusCaptions.July),
+        < 270 => T(StatusCaptions.August),
+        < 300 => T(StatusCaptions.September),
+        < 330 => T(StatusCaptions.October),
+        < 360 => T(StatusCaptions.November),
+        _ => T(StatusCaptions.December),
     };
 
     /// <summary>On the first refresh of a new month block: the report, its money and mood, and a day used up.</summary>
@@ -62,16 +62,17 @@ public sealed partial class GameManager
                     "Today is the beginning of the month and you are feeling happy about your profits.\n\n$")
                 : T("Bugün ay başı ve zarar ettiğin için mutsuz hissediyorsun.\n\n$",
                     "Today is the beginning of the month and you are feeling unhappy about your loss.\n\n$"))
-            + Num(FinalSalary) + T(LifeCaptions.SalaryCreditedPiece);
+            + Num(FinalSalary) + T(StatusCaptions.SalaryCreditedPiece);
         if (Debt >= 1)
-            SalaryText += "\n$" + Num(interest) + T(LifeCaptions.BankInterestPaidPiece);
+            SalaryText += "\n$" + Num(interest) + T(StatusCaptions.BankInterestPaidPiece);
         SalaryText += "\n$" + Num(personal)
-            + T(LifeCaptions.PersonalExpensesPaidPiece);
+            + T(StatusCaptions.PersonalExpensesPaidPiece);
 
         var moneyNote = AddMoneyText(net);
         var happinessNote = gain ? AddHappinessText(1) : RemoveHappinessText(1);
         // The profile's chart remembers the month as the report leaves it.
         MonthlyHistory.Record(Store, new MonthSnapshot(Money, Math.Min(Health, 100), Math.Min(Food, 100), Math.Min(Happiness, 100)));
+        NoteSalaryPaid(FinalSalary);
 
         SalaryPanelText.Text = SalaryText
             + (gain ? "<color='#928668'>Net: $" + Num(net) : "<color='#928668'>Net: -$" + Num(-net))
@@ -93,7 +94,7 @@ public sealed partial class GameManager
     public void CheckJobStatus()
     {
         DaysLeftForWorkText.Text = JobCounter <= 0
-            ? T(LifeCaptions.TapTheBusinessCardYou)
-            : T(LifeCaptions.MustWaitPrefix) + Num(JobCounter) + T(LifeCaptions.DaysToWorkPiece);
+            ? T(StatusCaptions.TapTheBusinessCardYou)
+            : T(StatusCaptions.MustWaitPrefix) + Num(JobCounter) + T(StatusCaptions.DaysToWorkPiece);
     }
 }

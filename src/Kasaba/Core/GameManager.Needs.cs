@@ -52,10 +52,10 @@ public sealed partial class GameManager
             "It looks like your money is <color='#D9C89D'>-$" + shortfall + "</color> and you're on the verge of bankruptcy.");
         var houseButton = HouseNameLevel < 2
             ? T(EventCaptions.IDontHaveAHouse)
-            : HouseName + T(LifeCaptions.SellPiece) + Num(SeventyPercent(HousePrice));
+            : HouseName + T(StatusCaptions.SellPiece) + Num(SeventyPercent(HousePrice));
         var carButton = CarNameLevel < 2
             ? T(EventCaptions.IDontHaveACar)
-            : CarName + T(LifeCaptions.SellPiece) + Num(SeventyPercent(CarPrice));
+            : CarName + T(StatusCaptions.SellPiece) + Num(SeventyPercent(CarPrice));
 
         DisplayMultiMessage(3, "default", text, houseButton, carButton, BankruptcyButton3Text);
         Bankruptcy = true;
@@ -73,8 +73,8 @@ public sealed partial class GameManager
             for (var n = 1; n <= 6; n++)
                 CryptoBalance += Store.GetInt(StoreKeys.StockTemp(n)) * Store.GetInt(StoreKeys.StockAmount(n));
         BankruptcyButton3Text = CryptoBalance <= 0
-            ? T(LifeCaptions.GoBankrupt)
-            : T(LifeCaptions.SellStockMarketPrefix) + Num(SeventyPercent(CryptoBalance));
+            ? T(StatusCaptions.GoBankrupt)
+            : T(StatusCaptions.SellStockMarketPrefix) + Num(SeventyPercent(CryptoBalance));
     }
 
     // Levels outside 2 to 6 leave the fields as they were.
@@ -116,6 +116,7 @@ public sealed partial class GameManager
               + " için sonlandırıldı.\n</color></size>Nakit para: $" + Num(Money) + "\nSon Maaş: $" + Num(FinalSalary)
               + "\nPrestij: %" + Num(Prestige),
             "Age: " + Num(Age) + "\nMoney: $" + Num(Money) + "\nLast Salary: $" + Num(FinalSalary));
+        TellTheLifeStory();
     }
 
     private string DeathCause() => GameOverType switch

@@ -50,7 +50,9 @@ public sealed partial class GameManager
         CheckAge();
         SaveData();
         SaveMissionsData();
+        FollowTheLife();
         CheckForHungerAndDeath();
+        CheckNeedWarnings();
         if (SkipCheckEvent) SkipCheckEvent = false;
         else CheckEvent();
     }
@@ -58,7 +60,7 @@ public sealed partial class GameManager
     private void ShowAge()
     {
         if (_shownAge.Changed(AgeText, L, Age))
-            AgeText.Text = T(LifeCaptions.AgePrefix) + Num(Age);
+            AgeText.Text = T(StatusCaptions.AgePrefix) + Num(Age);
     }
 
     /// <summary>

@@ -7,26 +7,26 @@ namespace Kasaba;
 public sealed partial class GameManager
 {
     public string AddHealthText(int Level) =>
-        RaiseNeed(ref Health, ref HealthIncrease, Level, T(LifeCaptions.HealthPercent), T(LifeCaptions.HealthPercentAfter));
+        RaiseNeed(ref Health, ref HealthIncrease, Level, T(StatusCaptions.HealthPercent), T(StatusCaptions.HealthPercentAfter));
 
     public string AddFoodText(int Level) =>
-        RaiseNeed(ref Food, ref FoodIncrease, Level, T(LifeCaptions.FoodPercent), T(LifeCaptions.FoodPercent));
+        RaiseNeed(ref Food, ref FoodIncrease, Level, T(StatusCaptions.FoodPercent), T(StatusCaptions.FoodPercent));
 
     public string AddHappinessText(int Level) =>
-        RaiseNeed(ref Happiness, ref HappinessIncrease, Level, T(LifeCaptions.HappinessPercent), T(LifeCaptions.HappinessPercent));
+        RaiseNeed(ref Happiness, ref HappinessIncrease, Level, T(StatusCaptions.HappinessPercent), T(StatusCaptions.HappinessPercent));
 
-    public string RemoveHealthText(int Level) => LowerNeed(ref Health, ref HealthIncrease, Level, T(LifeCaptions.HealthName));
+    public string RemoveHealthText(int Level) => LowerNeed(ref Health, ref HealthIncrease, Level, T(StatusCaptions.HealthName));
 
-    public string RemoveFoodText(int Level) => LowerNeed(ref Food, ref FoodIncrease, Level, T(LifeCaptions.FoodName));
+    public string RemoveFoodText(int Level) => LowerNeed(ref Food, ref FoodIncrease, Level, T(StatusCaptions.FoodName));
 
-    public string RemoveHappinessText(int Level) => LowerNeed(ref Happiness, ref HappinessIncrease, Level, T(LifeCaptions.HappinessName));
+    public string RemoveHappinessText(int Level) => LowerNeed(ref Happiness, ref HappinessIncrease, Level, T(StatusCaptions.HappinessName));
 
     /// <summary>Adds <paramref name="Amount"/> (negative to take) to the money and tells the old and the new amount.</summary>
     public string AddMoneyText(int Amount)
     {
         var before = Money;
         Money = GameNumbers.ClampMoney((long)Money + Amount);
-        return T(LifeCaptions.MoneyName) + ": $" + Num(before) + " > $" + Num(Money);
+        return T(StatusCaptions.MoneyName) + ": $" + Num(before) + " > $" + Num(Money);
     }
 
     public void AddToHealth(int value) => Health += value;
@@ -42,7 +42,7 @@ public sealed partial class GameManager
     {
         if ((long)Money + value < 0)
         {
-            DisplayMessage(T(LifeCaptions.NotEnoughMoney));
+            DisplayMessage(T(StatusCaptions.NotEnoughMoney));
             return false;
         }
         Money = GameNumbers.ClampMoney((long)Money + value);

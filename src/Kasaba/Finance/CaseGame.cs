@@ -252,6 +252,8 @@ public sealed class CaseGame : Behaviour
         text.Append(T(FinanceCaptions.TotalAmountPiece))
             .Append(TotalPrize).Append(SplitText(split)).Append(gm.Money).Append(" > $").Append(gm.Money + share).Append("</color>");
         gm.Money += share;
+        gm.NoteGameOfChance(share);
+        if (OpenedCase > 0) gm.EarnRibbon(Life.Ribbons.Strongbox);
         return text.ToString();
     }
 

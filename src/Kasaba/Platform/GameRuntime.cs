@@ -13,12 +13,13 @@ public sealed class GameRuntime
     private bool _rebuildRequested;
     private InputField? _focused;
     private readonly NoticeLayer _notices = new(NoticeName);
-    private readonly List<string> _startupNotices = new();
+    private readonly List<Func<bool, string>> _startupNotices = new();
 
     public GameRuntime(IKeyValueStore store, IRandomSource random, IDevice device, ISoundOutput sound,
-        string screenName = ScreenSets.Game)
+        string screenName = ScreenSets.Game, IKeyValueStore? records = null)
     {
         Store = store;
+        Records = records ?? new MemoryStore();
         Random = random;
         Device = device;
         Sound = sound;
@@ -35,6 +36,12 @@ public sealed class GameRuntime
     public bool SpeaksTurkish { get; set; }
 
     public IKeyValueStore Store { get; }
+
+    /// <summary>
+    /// What outlasts a game: kept apart from <see cref="Store"/>, which a new game clears (on the
+    /// desktop a second file beside the save).
+    /// </summary>
+    public IKeyValueStore Records { get; }
     public IRandomSource Random { get; }
     public IDevice Device { get; }
     public ISoundOutput Sound { get; }
@@ -90,7 +97,10 @@ public sealed class GameRuntime
     public Func<KeptSave>? KeepLoadedSaveAside { get; set; }
 
     /// <summary>A notice of the game's own for the start (values of the save put right), shown after the host's.</summary>
-    public void PostStartupNotice(string text) => _startupNotices.Add(text);
+    public void PostStartupNotice(string text) => _startupNotices.Add(_ => text);
+
+    /// <summary>The same, written in the language the game starts in (<see cref="SpeaksTurkish"/>) when it is shown.</summary>
+    public void PostStartupNotice(Func<bool, string> text) => _startupNotices.Add(text);
 
     private void ShowStartupNotice()
     {
@@ -98,7 +108,7 @@ public sealed class GameRuntime
         else if (StartupNoticeIn?.Invoke(SpeaksTurkish) is { Length: > 0 } notice) ShowNotice(notice);
         StartupNotice = null;
         StartupNoticeIn = null;
-        foreach (var text in _startupNotices) ShowNotice(text);
+        foreach (var text in _startupNotices) ShowNotice(text(SpeaksTurkish));
         _startupNotices.Clear();
     }
 

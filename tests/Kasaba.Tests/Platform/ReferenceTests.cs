@@ -16,8 +16,8 @@ public partial class ReferenceTests
     private static readonly string Sources = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(DesktopRun.HostPath)!, "..", "..", "..", ".."));
 
     [Theory]
-    [InlineData("Kasaba/Platform", "Core|City|Career|Events|Finance|Story|Auxiliary|Content")]
-    [InlineData("Kasaba.Desktop", "Core|City|Career|Events|Finance|Story|Auxiliary|Content")]
+    [InlineData("Kasaba/Platform", "Core|City|Career|Events|Finance|Story|Auxiliary|Life|Content")]
+    [InlineData("Kasaba.Desktop", "Core|City|Career|Events|Finance|Story|Auxiliary|Life|Content")]
     [InlineData("Kasaba/Core", "Content")]
     [InlineData("Kasaba/City", "Content")]
     [InlineData("Kasaba/Career", "Content")]
@@ -25,6 +25,7 @@ public partial class ReferenceTests
     [InlineData("Kasaba/Finance", "Content")]
     [InlineData("Kasaba/Story", "Content")]
     [InlineData("Kasaba/Auxiliary", "Content")]
+    [InlineData("Kasaba/Life", "Content")]
     public void No_source_of_a_piece_names_a_namespace_it_must_not_see(string folder, string forbidden)
     {
         var named = new Regex($@"\bKasaba\.({forbidden})\b|^\s*using\s+(static\s+)?Kasaba\.({forbidden})\b", RegexOptions.Multiline);

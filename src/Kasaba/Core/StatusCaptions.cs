@@ -4,7 +4,7 @@ namespace Kasaba.Core;
 /// The fixed texts of the life's core (the calendar, the status bar, the needs and their notes, the
 /// bankruptcy question's captions) and the pieces their numbers go between, each once in both languages.
 /// </summary>
-public static class LifeCaptions
+public static class StatusCaptions
 {
     public static readonly Caption AgePrefix = new("YAŞ: ", "AGE: ");
     public static readonly Caption SellPiece = new(" sat $", " sell $");
