@@ -50,7 +50,7 @@ public static class TextLayout
         foreach (var run in runs)
         {
             var size = (run.Size ?? style.Size) * scale;
-            var colour = run.Colour ?? style.Colour;
+            var colour = run.Colour is { } written ? MarkupColours.Shown(written, style.Colour) : style.Colour;
             var italic = run.Italic || style.Italic;
             var text = run.Text.Replace("\r\n", "\n");
             var start = 0;
