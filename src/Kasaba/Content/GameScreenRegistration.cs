@@ -13,7 +13,7 @@ internal static class GameScreenRegistration
     internal static void Register()
     {
         Platform.Screens.Register(Platform.Screens.Game, new GameScreen());
-        MarkupColours.Use(Palette.Tokens.Select(t => (t.Written, t.OnLight, t.OnDark)), Palette.CreamDark, Palette.Night);
+        MarkupColours.Use(Palette.Tokens.Select(t => (t.Written, t.OnLight, t.OnDark)), Palette.CreamDark, Palette.Ink);
     }
 #pragma warning restore CA2255
 }

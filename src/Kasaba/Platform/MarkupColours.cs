@@ -14,8 +14,8 @@ public static class MarkupColours
     /// <summary>The light ground a text is checked against when its label's colour is dark: the darkest card colour.</summary>
     public static Rgba LightGround { get; private set; } = Rgba.Hex("#EADCC0");
 
-    /// <summary>The dark ground a text is checked against when its label's colour is light: the dark well.</summary>
-    public static Rgba DarkGround { get; private set; } = Rgba.Hex("#3B2F24");
+    /// <summary>The dark ground a text is checked against when its label's colour is light: the lightest dark panel.</summary>
+    public static Rgba DarkGround { get; private set; } = Rgba.Hex("#5A4632");
 
     private static (Rgba Written, Rgba OnLight, Rgba OnDark)[] _tokens = [];
 

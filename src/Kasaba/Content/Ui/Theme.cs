@@ -16,7 +16,7 @@ public static class Theme
     public static readonly Rgba TerracottaDark = Palette.TerracottaFillDark;
     public static readonly Rgba Teal = Palette.TealFill;
     public static readonly Rgba TealDark = Palette.TealFillDark;
-    public static readonly Rgba Leaf = Rgba.Hex("#6BB26B");
+    public static readonly Rgba Leaf = Palette.LeafFill;
     public static readonly Rgba Berry = Palette.BerryFill;
     public static readonly Rgba Sun = Rgba.Hex("#F2B84B");
     public static readonly Rgba Night = Palette.Night;

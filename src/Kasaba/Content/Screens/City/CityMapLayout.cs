@@ -197,8 +197,8 @@ internal static class CityMapLayout
     {
         Widgets.Box(map, "TownSignPost", Layout.At(60, 360, 10, 50), Rgba.Hex("#8B6440"), radius: 3);
         Widgets.Box(map, "TownSignPost", Layout.At(250, 360, 10, 50), Rgba.Hex("#8B6440"), radius: 3);
-        var board = Widgets.Box(map, "TownSign", Layout.At(34, 338, 252, 58), Rgba.Hex("#C98F5A"), radius: 14, shadow: 5,
-            border: Rgba.Hex("#8B6440"), borderWidth: 4);
+        var board = Widgets.Box(map, "TownSign", Layout.At(34, 338, 252, 58), Rgba.Hex("#8B6440"), radius: 14, shadow: 5,
+            border: Rgba.Hex("#6B4A2E"), borderWidth: 4);
         Widgets.Text(board.Owner, "TownSignText", Layout.Fill(4), "KASABA", 34, Theme.Cream, bold: true);
         Tree(map, 318, 372, 44);
         Tree(map, 362, 386, 30);

@@ -147,7 +147,7 @@ internal static class MenusLayout
         var input = Widgets.Input(c, "CharacterNameInput", Layout.At(70, 200, width - 140, 130), "", 10, game.ReadCharacterNameInput);
         input.FontSize = 60;
         var placeholder = Widgets.Text(input.Owner, "CharacterNamePlaceholder", Layout.Fill(12), Captions.Noname, 56,
-            Theme.InkSoft.WithAlpha(0.6f));
+            Theme.InkSoft);
         placeholder.Italic = true;
         input.Owner.Add(new InputPlaceholder(input, placeholder));
         Widgets.Text(c, "MainMaxCharacterText", Layout.At(70, 336, width - 140, 50), Captions.UpToTenCharacters,
@@ -245,7 +245,7 @@ internal static class MenusLayout
             Theme.BodySize, Theme.Ink, bold: true);
         var input = Widgets.Input(name, "SettingsNameInput", Layout.At(80, 120, width - 160, 130), "", 10, game.ReadCharacterNameInput);
         input.FontSize = 56;
-        var current = Widgets.Text(input.Owner, "NamePlaceholder", Layout.Fill(12), "", 52, Theme.InkSoft.WithAlpha(0.6f));
+        var current = Widgets.Text(input.Owner, "NamePlaceholder", Layout.Fill(12), "", 52, Theme.InkSoft);
         current.Italic = true;
         current.Literal = true;
         input.Owner.Add(new InputPlaceholder(input, current));

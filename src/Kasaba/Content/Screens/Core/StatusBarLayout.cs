@@ -53,7 +53,7 @@ internal static class StatusBarLayout
         Widgets.Picture(bar, sliderName + "Icon", Layout.At(212, y + 2, 58, 58), icon);
         var slider = Widgets.Bar(bar, sliderName, Layout.At(280, y + 6, 446, 50), fill);
         slider.BackColour = Theme.CreamDark;
-        Widgets.Text(slider.Owner, labelName, Layout.Fill(2), "", 28, Theme.Ink, bold: true, minSize: 18);
+        Widgets.Text(slider.Owner, labelName, Layout.Fill(2), "", 28, Theme.Night, bold: true, minSize: 18);
     }
 
     /// <summary>The automatic-time switch and the skip-day button, side by side at the bottom.</summary>

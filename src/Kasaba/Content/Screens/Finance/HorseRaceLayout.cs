@@ -65,8 +65,10 @@ internal static class HorseRaceLayout
             Widgets.Box(finish, "HorseFinishCheck" + i, Layout.At(i % 2 == 0 ? 0 : 11, i * (trackHeight - 24) / 12f, 11,
                 (trackHeight - 24) / 12f), Theme.Night, radius: 0);
         Widgets.Picture(track, "HorseFinishFlag", Layout.At(BarLeft + BarWidth + 26, 14, 56, 56), "FinishFlag");
-        Widgets.Text(track, "HorseFinishText", Layout.At(BarLeft + BarWidth - 150, trackHeight - 44, 150, 36),
-            Finish, 24, Theme.White, TextAlign.Right, bold: true);
+        // The word sits on a dark plate: white on the turf would not read.
+        var plate = Widgets.Box(track, "HorseFinishPlate", Layout.At(BarLeft + BarWidth - 164, trackHeight - 50, 158, 42), Theme.Night,
+            radius: 12);
+        Widgets.Text(plate.Owner, "HorseFinishText", Layout.Fill(4), Finish, 28, Theme.White, TextAlign.Center, bold: true);
 
         var bars = new Slider[3];
         for (var horse = 0; horse < 3; horse++)
@@ -118,8 +120,8 @@ internal static class HorseRaceLayout
             var row = Widgets.Box(card, "HorseBetRow" + (horse + 1), Layout.At(40, top, GameCard.Width - 80, 134), Theme.CreamDark,
                 radius: 30);
             Widgets.Text(row.Owner, "HorseBetName" + (horse + 1), Layout.At(20, 0, 170, 134), Horses[horse],
-                Theme.BodySize - 4, HorseColours[horse] with { R = (byte)(HorseColours[horse].R * 0.85f), G = (byte)(HorseColours[horse].G * 0.85f),
-                    B = (byte)(HorseColours[horse].B * 0.85f) }, TextAlign.Left, bold: true, minSize: 26);
+                Theme.BodySize - 4, HorseColours[horse].ReadableOn(Theme.CreamDark, MarkupColours.Readable), TextAlign.Left, bold: true,
+                minSize: 26);
             for (var s = 0; s < SliderSpeed.Stakes.Length; s++)
             {
                 var bet = horse * SliderSpeed.Stakes.Length + s;

@@ -55,7 +55,8 @@ internal static class StockMarketLayout
     private static void Tile(SceneObject card, StockMarket market, int id, float x, float y)
     {
         var listing = StockMarket.Listing(id);
-        var colour = Rgba.Hex(listing.ColourTag.Substring("<color='".Length, 7));
+        // The company's colour, deepened where white figures would not read on it.
+        var colour = Rgba.Hex(listing.ColourTag.Substring("<color='".Length, 7)).ReadableOn(Theme.White, MarkupColours.Readable);
         var n = id.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var tile = Widgets.Box(card, "Stock" + n + "Tile", Layout.At(x, y, TileWidth, TileHeight), Theme.White, radius: 26, shadow: 6,
             border: Theme.CreamDark, borderWidth: 3).Owner;
