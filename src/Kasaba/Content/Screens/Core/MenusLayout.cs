@@ -222,12 +222,14 @@ internal static class MenusLayout
         DialogParts.Close(card, "SettingsCloseButton", width, game.CloseSettings);
 
         var main = Widgets.Group(card, "MainPanel", Layout.At(0, 200, width, height - 300));
-        Pressed(Widgets.Button(main, "MainMenuButton", Layout.At(80, 60, width - 160, 150), Captions.MainMenu,
+        Pressed(Widgets.Button(main, "MainMenuButton", Layout.At(80, 30, width - 160, 150), Captions.MainMenu,
             game.GoToMainMenu, ButtonStyle.Primary, "MainMenuButtonText", 46), click);
-        Pressed(Widgets.Button(main, "ChangeNameButton", Layout.At(80, 260, width - 160, 150), Captions.ChangeName,
+        Pressed(Widgets.Button(main, "ChangeNameButton", Layout.At(80, 210, width - 160, 150), Captions.ChangeName,
             settings.ChangeNameButton, ButtonStyle.Secondary, "ChangeNameButtonText", 46), click);
-        Pressed(Widgets.Button(main, "SoundButton", Layout.At(80, 460, width - 160, 150), Captions.Sound,
+        Pressed(Widgets.Button(main, "SoundButton", Layout.At(80, 390, width - 160, 150), Captions.Sound,
             settings.SoundButton, ButtonStyle.Secondary, "SoundButtonText", 46), click);
+        Pressed(Widgets.Button(main, "ReadingButton", Layout.At(80, 570, width - 160, 150), ReadingCaptions.ReadingAndMotion,
+            settings.ReadingButton, ButtonStyle.Secondary, "ReadingButtonText", 46), click);
 
         var sound = Widgets.Group(card, "SoundPanel", Layout.At(0, 200, width, height - 300));
         Widgets.Text(sound, "SoundInfoText", Layout.At(80, 20, width - 160, 140),
@@ -239,6 +241,18 @@ internal static class MenusLayout
             ButtonStyle.Accent, "SettingsMusicText"), click);
         Back(sound, "SoundBackButton", width, settings.BackButton, click);
         sound.SetActive(false);
+
+        var reading = Widgets.Group(card, "ReadingPanel", Layout.At(0, 200, width, height - 300));
+        Widgets.Text(reading, "ReadingInfoText", Layout.At(80, 0, width - 160, 110), ReadingCaptions.ReadingInformation,
+            Theme.SmallSize + 2, Theme.Ink);
+        Pressed(Widgets.Button(reading, "LargeTextSwitch", Layout.At(80, 120, width - 160, 130), "", game.ChangeLargeText,
+            ButtonStyle.Accent, "LargeTextSwitchText"), click);
+        Pressed(Widgets.Button(reading, "NotesStaySwitch", Layout.At(80, 270, width - 160, 130), "", game.ChangeNotesStay,
+            ButtonStyle.Accent, "NotesStaySwitchText"), click);
+        Pressed(Widgets.Button(reading, "LessMotionSwitch", Layout.At(80, 420, width - 160, 130), "", game.ChangeLessMotion,
+            ButtonStyle.Accent, "LessMotionSwitchText"), click);
+        Back(reading, "ReadingBackButton", width, settings.BackButton, click);
+        reading.SetActive(false);
 
         var name = Widgets.Group(card, "NamePanel", Layout.At(0, 200, width, height - 300));
         Widgets.Text(name, "MiniEnterNameText", Layout.At(80, 20, width - 160, 80), Captions.EnterANewName,

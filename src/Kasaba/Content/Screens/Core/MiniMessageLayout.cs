@@ -13,6 +13,10 @@ internal static class MiniMessageLayout
         var text = Widgets.Text(note.Owner, "MiniMessageText", Layout.Fill(22), "", Theme.SmallSize + 2, Theme.Cream, bold: true,
             minSize: 22);
         text.LineSpacing = 1.05f;
+        // While notes stay, the note takes a tap that puts it away; otherwise taps pass through it.
+        var tap = Widgets.Box(note.Owner, "MiniMessageTapArea", Layout.Fill(), Rgba.Transparent, radius: 70);
+        tap.Owner.Add(new Button { OnPress = ctx.Game.HideMiniMessage });
+        tap.Owner.SetActive(false);
         note.Hide();
     }
 }
