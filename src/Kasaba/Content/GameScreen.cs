@@ -39,6 +39,8 @@ public sealed class GameScreen : IScreenBuilder
         ExamLayout.Build(ctx);
         // The job game opens over the business centre's list of jobs.
         BusinessCentreLayout.Build(ctx);
+        // The passing note lies over the places' panels and under the messages' dimming.
+        MiniMessageLayout.Build(ctx);
         MessagesLayout.Build(ctx);
         // The job game dims what lies under it with the messages' overlay while it is played.
         JobGameLayout.Build(ctx);
@@ -46,7 +48,6 @@ public sealed class GameScreen : IScreenBuilder
         MissionListLayout.Build(ctx);
         PrestigeBonusLayout.Build(ctx);
         GameOverLayout.Build(ctx);
-        MiniMessageLayout.Build(ctx);
         MenusLayout.Build(ctx);
         TapGuardLayout.Build(ctx);
         // Until the game manager's first language switch, the captions follow the device.

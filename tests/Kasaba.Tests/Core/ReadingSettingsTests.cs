@@ -82,4 +82,38 @@ public class ReadingSettingsTests
         Assert.Equal(stop, circle.Rotation);
         Assert.NotEqual(100000 - 500, game.Gm.Money);
     }
+
+    [Fact]
+    public void A_note_never_covers_a_button_and_lies_under_a_message_s_dimming()
+    {
+        var game = TestGame.OnTheMap("en");
+        game.Open(game.Restaurant);
+        var note = game.Gm.MiniMessagePanel.Owner;
+        foreach (var stay in new[] { false, true })
+        {
+            if (stay) game.Gm.ChangeNotesStay();
+            game.Gm.DisplayMiniMessage("You got a Mixed pizza");
+            game.Host.Frame();
+            var area = note.WorldRect;
+            var covered = game.Host.Scene.Root.Children.SelectMany(Buttons)
+                .Where(b => b.Owner.ActiveInHierarchy && b.Interactable && !IsUnder(b.Owner, note))
+                .Where(b => b.Owner.WorldRect is var r && r.X < area.Right && r.Right > area.X && r.Y < area.Bottom && r.Bottom > area.Y)
+                .Select(b => b.Owner.Name).ToList();
+            Assert.True(covered.Count == 0, "the note covers " + string.Join(", ", covered));
+            game.Gm.HideMiniMessage();
+        }
+
+        var order = game.Host.Scene.Root.Children.Select(c => c.Name).ToList();
+        Assert.True(order.IndexOf("MiniMessagePanel") < order.IndexOf("Blur"), "the note is drawn over the messages' dimming");
+    }
+
+    private static IEnumerable<Button> Buttons(SceneObject obj) =>
+        (obj.Get<Button>() is { } b ? [b] : Array.Empty<Button>()).Concat(obj.Children.SelectMany(Buttons));
+
+    private static bool IsUnder(SceneObject obj, SceneObject parent)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+            if (ReferenceEquals(o, parent)) return true;
+        return false;
+    }
 }
