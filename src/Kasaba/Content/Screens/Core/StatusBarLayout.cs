@@ -38,8 +38,9 @@ internal static class StatusBarLayout
         Widgets.Text(money.Owner, "MoneyText", Layout.At(80, 6, 192, 74), "", 42, Theme.Sand, bold: true, minSize: 22);
 
         var date = Widgets.Box(bar, "DatePlate", Layout.At(744, 118, 282, 70), Theme.CreamDark, radius: 22);
-        Widgets.Picture(date.Owner, "DateIcon", Layout.At(10, 9, 52, 52), "IconCalendar");
-        Widgets.Text(date.Owner, "DayText", Layout.At(66, 4, 208, 62), "", 29, Theme.Ink, bold: true, minSize: 18);
+        Widgets.Picture(date.Owner, "DateIcon", Layout.At(10, 13, 44, 44), "IconCalendar");
+        // A date stays on one line: a long month's name makes it smaller, never two lines.
+        Widgets.Text(date.Owner, "DayText", Layout.At(58, 4, 218, 62), "", 29, Theme.Ink, bold: true, minSize: 24).Wrap = false;
 
         Widgets.IconButton(bar, "ProfileButton", Layout.At(750, 202, 84, 84), "IconProfile", game.Statistics);
         Widgets.IconButton(bar, "MissionsButton", Layout.At(846, 202, 84, 84), "Binder", game.OpenMissions);
