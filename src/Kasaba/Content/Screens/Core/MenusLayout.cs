@@ -197,7 +197,9 @@ internal static class MenusLayout
             var (fill, down, up) = rows[i];
             var n = i + 1;
             var top = 160 + i * 215;
-            Widgets.Text(b, "Slider" + n + "Text", Layout.At(44, top, inner - 88, 64), "", 40, Theme.Cream, TextAlign.Left, bold: true);
+            Widgets.Text(b, "Slider" + n + "Text", Layout.At(44, top, inner / 2 - 44, 64), "", 40, Theme.Cream, TextAlign.Left, bold: true);
+            Widgets.Text(b, "Slider" + n + "Gives", Layout.At(inner / 2, top, inner / 2 - 44, 64), "", 34, Palette.Sand.OnDark,
+                TextAlign.Right, minSize: 26);
             Pressed(Widgets.Button(b, "DecraseSlider" + n + "Button", Layout.At(30, top + 76, 104, 104), "−", down,
                 ButtonStyle.Secondary, textSize: 64), click);
             Pressed(Widgets.Button(b, "IncreaseSlider" + n + "Button", Layout.At(inner - 30 - 104, top + 76, 104, 104), "+", up,
