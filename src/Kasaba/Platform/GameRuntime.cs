@@ -156,9 +156,11 @@ public sealed class GameRuntime
 
     private static bool TakesTaps(SceneObject obj)
     {
-        foreach (var c in obj.Components)
+        // By index: a hit-test may run every frame (a note keeping clear of the buttons) and must not allocate.
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            switch (c)
+            switch (components[i])
             {
                 case Button:
                 case InputField:
