@@ -107,6 +107,27 @@ public class ReadingSettingsTests
         Assert.True(order.IndexOf("MiniMessagePanel") < order.IndexOf("Blur"), "the note is drawn over the messages' dimming");
     }
 
+    [Fact]
+    public void Under_less_motion_a_race_runs_its_time_with_the_horses_still_and_ends_where_they_came_in()
+    {
+        var game = GamesOfChanceGame.AtTheEntertainmentCentre(1, money: 10000);
+        game.Gm.ChangeLessMotion();
+        var horse = game.Host.FindObject("Horse1")!;
+        var start = horse.Layout.Position.X;
+
+        game.Tap("red1");
+        game.Run(2);
+        Assert.True(game.Race.IsRacing);
+        Assert.Equal(start, horse.Layout.Position.X);
+        Assert.False(game.Race.slider.Owner.ActiveSelf);
+
+        for (var i = 0; i < 5000 && game.Race.IsRacing; i++) game.Frame();
+        game.Frame();
+        Assert.False(game.Race.IsRacing);
+        Assert.True(game.Race.RaceFrames > 200, "the race did not run its time");
+        Assert.True(game.Race.slider.Owner.ActiveSelf && horse.Layout.Position.X > start);
+    }
+
     private static IEnumerable<Button> Buttons(SceneObject obj) =>
         (obj.Get<Button>() is { } b ? [b] : Array.Empty<Button>()).Concat(obj.Children.SelectMany(Buttons));
 

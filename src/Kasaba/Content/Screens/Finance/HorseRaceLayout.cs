@@ -99,7 +99,7 @@ internal static class HorseRaceLayout
 
             var horsePicture = Widgets.Picture(lane, "Horse" + (horse + 1), Layout.At(BarLeft - HorseSize / 2 - 20, LaneHeight / 2 - HorseSize / 2 - 14,
                 HorseSize, HorseSize), HorsePictures[horse]);
-            lane.Add(new BarRider(bar, horsePicture.Owner, BarLeft - HorseSize / 2 - 20, BarWidth));
+            lane.Add(new BarRider(speed, bar, horsePicture.Owner, BarLeft - HorseSize / 2 - 20, BarWidth));
         }
         speed.slider = bars[0];
         speed.slider2 = bars[1];
