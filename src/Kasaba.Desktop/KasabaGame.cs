@@ -23,6 +23,10 @@ public sealed class KasabaGame : Game
     // Counted in game steps, like everything that moves, so a script's screenshot shows the same caret.
     private const int CaretBlinkSteps = 32;
 
+    // Offscreen, a script's waits run as fast as the machine allows, this many steps a window update at most,
+    // so the window still answers, saves and draws the end of every wait on the way.
+    private const int UnpacedStepsPerUpdate = 600;
+
     // Some window systems lose what was shown without telling; showing the canvas again now and then is cheap.
     private static readonly TimeSpan RepresentEvery = TimeSpan.FromSeconds(1);
 
@@ -34,7 +38,7 @@ public sealed class KasabaGame : Game
     private readonly Action<string> _warn;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly PointerInput _pointer = new();
-    private readonly GameKeys _keyboard = new();
+    private readonly WindowKeys _keyboard = new();
     private readonly FramePacer _pacer;
 
     private Task? _starting;
@@ -54,12 +58,16 @@ public sealed class KasabaGame : Game
     private Letterbox _letterbox;
     private volatile bool _quitRequested;
     private readonly (int X, int Y)? _startPosition;
+    private readonly WindowedBounds _windowed = new();
 
     // Repaints the whole canvas at every change instead of only what changed: for checking that both agree.
     private readonly bool _fullRepaint = Environment.GetEnvironmentVariable("KASABA_FULL_REPAINT") == "1";
 
     // Shows one frame, prints when it was shown and quits: how tools/measure/startup.sh times a start.
     private readonly bool _measureStart = Environment.GetEnvironmentVariable("KASABA_MEASURE_START") == "1";
+
+    // Keeps an offscreen script's waits at the wall clock's pace, as on a visible window: for measuring what a running game costs.
+    private readonly bool _wallClockPace = Environment.GetEnvironmentVariable("KASABA_WALL_CLOCK") == "1";
     private bool _framePresented;
     private bool _soundReleased;
 
@@ -135,10 +143,17 @@ public sealed class KasabaGame : Game
     protected override void Initialize()
     {
         if (_startPosition is { } position) Window.Position = new Point(position.X, position.Y);
+        SdlVideo.SetMinimumSize(Window.Handle, WindowPlacement.MinimumWidth, WindowPlacement.MinimumHeight);
         Window.ClientSizeChanged += (_, _) => OnResized();
-        Window.TextInput += (_, e) => TextInputRouter.OnTextInput(Runtime, e);
+        Window.TextInput += (_, e) => _keyboard.TextInput(e.Character, e.Key);
+        Window.KeyDown += (_, e) => _keyboard.KeyDown(e.Key);
+        Window.KeyUp += (_, e) => _keyboard.KeyUp(e.Key);
         Activated += (_, _) => _presentDue = true;
-        Deactivated += (_, _) => _pointer.Cancel(Runtime);
+        Deactivated += (_, _) =>
+        {
+            _pointer.Cancel(Runtime);
+            _keyboard.Release();
+        };
         SdlPointerEvents.Start();
         base.Initialize();
     }
@@ -183,13 +198,15 @@ public sealed class KasabaGame : Game
             _soundReleased = true;
             _sound.Release();
         }
-        var steps = _pacer.WaitForSteps();
+        // Nobody watches an offscreen script: its game time need not wait for the wall clock.
+        var unpaced = _offscreen && !_wallClockPace && _scriptRunner is { IsFinished: false };
+        var steps = unpaced ? UnpacedStepsPerUpdate : _pacer.WaitForSteps();
         _pointer.Update(Mouse.GetState(), _letterbox, Runtime, IsActive);
-        if (IsActive) _keyboard.Update(Keyboard.GetState(), Runtime, ToggleFullScreen);
+        _keyboard.Deliver(Runtime, ToggleFullScreen);
         if (_scriptRunner is { IsFinished: false } runner)
         {
             // The script's waits are the only game time while it runs: the wall clock paces them, never adds to them.
-            runner.Advance(steps);
+            runner.Advance(steps, stopAtEndOfWait: unpaced);
             if (runner.IsFinished && (runner.QuitRequested || _offscreen))
             {
                 Exit();
@@ -224,13 +241,9 @@ public sealed class KasabaGame : Game
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         SdlPointerEvents.Stop();
-        // Full screen (F11) is no window size to come back to.
-        if (!_offscreen && !_graphics.IsFullScreen)
-        {
-            var window = Window.ClientBounds;
-            if (window.Width > 0 && window.Height > 0)
-                WindowSettings.Write(_store.DirectoryPath, new ScreenRect(window.X, window.Y, window.Width, window.Height));
-        }
+        // Full screen (F11) is no window size to come back to: the window from before it is kept.
+        if (!_offscreen && _windowed.ToRemember(_graphics.IsFullScreen, ClientRect()) is { } window)
+            WindowSettings.Write(_store.DirectoryPath, window);
         _store.Write();
         Runtime.Shutdown();
         _sound.Dispose();
@@ -294,8 +307,30 @@ public sealed class KasabaGame : Game
     private void ToggleFullScreen()
     {
         _graphics.HardwareModeSwitch = false;
-        _graphics.ToggleFullScreen();
+        if (!_graphics.IsFullScreen)
+        {
+            _windowed.EnterFullScreen(ClientRect());
+            _graphics.ToggleFullScreen();
+        }
+        else if (_windowed.LeaveFullScreen() is { } window)
+        {
+            // The window system would keep the display's size (the back buffer's while full screen).
+            _graphics.PreferredBackBufferWidth = window.Width;
+            _graphics.PreferredBackBufferHeight = window.Height;
+            _graphics.ToggleFullScreen();
+            Window.Position = new Point(window.X, window.Y);
+        }
+        else
+        {
+            _graphics.ToggleFullScreen();
+        }
         OnResized();
+    }
+
+    private ScreenRect ClientRect()
+    {
+        var bounds = Window.ClientBounds;
+        return new ScreenRect(bounds.X, bounds.Y, bounds.Width, bounds.Height);
     }
 
     private void OnResized()

@@ -69,34 +69,27 @@ else if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSOFT_DRIVERS
     Warn("kasaba: no sound device found; the game goes on in silence");
 }
 
-FileStore store;
-try
-{
-    store = FileStore.Open(DataDirectory.FromEnvironment(options.DataDirectory), Warn);
-}
-catch (StoreUnavailableException e)
-{
-    Warn($"kasaba: {e.Message}");
-    return 1;
-}
-if (store.SetAsidePath is { } setAside)
-    Warn($"kasaba: the saved game could not be read ({store.SetAsideReason}); it is kept as {setAside} and the game starts afresh");
+using var store = FileStore.Open(DataDirectory.FromEnvironment(options.DataDirectory), Warn);
+if (StoreNotices.AtStartOnTheTerminal(store) is { } startLine) Warn(startLine);
 
 var device = new DesktopDevice(options.Language ?? DesktopDevice.SystemLanguage(), Warn);
 var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
 var sound = new MonoGameSoundOutput(Path.Combine(AppContext.BaseDirectory, "assets", "sounds"), Warn);
-var runtime = new GameRuntime(store, random, device, sound) { KeepLoadedSaveAside = store.KeepLoadedCopy };
-if (store.SetAsidePath is { } keptAs)
-    runtime.StartupNotice = StoreNotices.SetAside(device.IsTurkish, keptAs);
-else if (store.StartupProblem is { } problem)
+var runtime = new GameRuntime(store, random, device, sound)
 {
-    Warn($"kasaba: {problem}; the game starts afresh and may not be saved");
-    runtime.StartupNotice = StoreNotices.OutOfReach(device.IsTurkish, problem);
-}
+    KeepLoadedSaveAside = store.KeepLoadedCopy,
+    StartupNotice = StoreNotices.AtStart(store, PlaysInTurkish()),
+};
 // A notice in the middle of play speaks the game's language, which the save keeps (1 for Turkish).
 bool PlaysInTurkish() => store.HasKey(StoreKeys.LBool) ? store.GetInt(StoreKeys.LBool) != 0 : device.IsTurkish;
 // A save out of reach at start was told already: its first failed write needs no second notice.
 var failureTold = store.StartupProblem is not null;
+// A fault before the window is up is told in a box of the system's own to a player who started the game from a menu.
+void TellWithoutAWindow(string line)
+{
+    Warn(line);
+    if (!options.Offscreen) SystemMessageBox.Show("Kasaba", line.StartsWith("kasaba: ", StringComparison.Ordinal) ? line["kasaba: ".Length..] : line);
+}
 store.SaveStateChanged += reason =>
 {
     if (reason is not null && failureTold)
@@ -116,7 +109,7 @@ try
 catch (Exception e)
 {
     var display = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") ?? Environment.GetEnvironmentVariable("DISPLAY");
-    Warn($"kasaba: cannot open a window{(options.Offscreen ? "" : $" on the display {display}")}: {e.Message}");
+    TellWithoutAWindow($"kasaba: cannot open a window{(options.Offscreen ? "" : $" on the display {display}")}: {e.Message}");
     return 1;
 }
 
@@ -124,7 +117,7 @@ catch (Exception e)
 if (!options.Offscreen && SdlVideo.CurrentDriver() is "offscreen" or "dummy")
 {
     game.Dispose();
-    Warn("kasaba: cannot reach the display to open a window; use --offscreen to run without one");
+    TellWithoutAWindow("kasaba: cannot reach the display to open a window; use --offscreen to run without one");
     return 1;
 }
 
@@ -155,7 +148,7 @@ using (game)
     }
     catch (Exception e) when (!game.HasStarted)
     {
-        Warn($"kasaba: cannot open a window: {e.Message}");
+        TellWithoutAWindow($"kasaba: cannot open a window: {e.Message}");
         return 1;
     }
     finally
@@ -163,5 +156,11 @@ using (game)
         game.WaitUntilStarted();
         store.Write();
     }
+}
+// A play that could not be saved never ends as a success.
+if (store.UnsavedReason is { } unsaved)
+{
+    TellWithoutAWindow(StoreNotices.NotSavedAtExit(unsaved));
+    return 1;
 }
 return game.ExitCode;

@@ -14,6 +14,8 @@ internal sealed class WindowScriptHost(GameRuntime runtime, Action step, Action<
 
     public bool Key(GameKey key) => runtime.PressKey(key);
 
+    public bool Write(string text, out string problem) => runtime.Write(text, out problem);
+
     public void Scroll(float x, float y, float dy) => runtime.ScrollAt(x, y, 0, dy);
 
     public void Drag(float fromX, float fromY, float toX, float toY) => runtime.Drag(fromX, fromY, toX, toY);

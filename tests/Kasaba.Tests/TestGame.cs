@@ -21,6 +21,9 @@ internal sealed class TestGame
         Host.Start();
     }
 
+    /// <summary>The game of a host the test started itself (a store and hooks of its own).</summary>
+    public TestGame(HeadlessHost host) => Host = host;
+
     public HeadlessHost Host { get; }
 
     public GameManager Gm => Host.Find<GameManager>(GameManager.ObjectName);
@@ -216,6 +219,13 @@ internal sealed class TestGame
     {
         Gm.ShopBlur.Show();
         shop.Show();
+    }
+
+    /// <summary>Closes a shop panel opened with <see cref="Open"/>, and its backdrop, so the days can pass again.</summary>
+    public void Close(Panel shop)
+    {
+        shop.Hide();
+        Gm.ShopBlur.Hide();
     }
 
     /// <summary>Taps the price of item <paramref name="number"/>, scrolling its list until it can be reached.</summary>

@@ -2,10 +2,10 @@ using SkiaSharp;
 
 namespace IconRender;
 
-/// <summary>Pictures the icon set lacks, drawn with Skia: flags, tier tiles, connector bars, a badge.</summary>
+/// <summary>Pictures the icon set lacks, drawn with Skia: flags, tier tiles, connector bars, a badge, and the objects of <see cref="ObjectDrawings"/>.</summary>
 public static class BuiltInDrawings
 {
-    public static readonly IReadOnlyList<string> Kinds = ["flag-tr", "flag-uk", "tile", "panel", "bar", "check-badge"];
+    public static readonly IReadOnlyList<string> Kinds = ["flag-tr", "flag-uk", "tile", "panel", "bar", "check-badge", .. ObjectDrawings.Kinds];
 
     public static void Draw(SKCanvas canvas, string kind, SKRect area, SKColor? colour)
     {
@@ -30,6 +30,7 @@ public static class BuiltInDrawings
                 DrawCheckBadge(canvas, area, colour ?? new SKColor(0x3D, 0xA8, 0x6E));
                 break;
             default:
+                if (ObjectDrawings.TryDraw(canvas, kind, area)) break;
                 throw new FormatException($"unknown drawing '{kind}' (known: {string.Join(", ", Kinds)})");
         }
     }

@@ -34,6 +34,8 @@ public sealed class KillTest(string desktopHost, string dataDirectory, int seed)
                 RedirectStandardOutput = true,
             };
             info.Environment["ALSOFT_DRIVERS"] = "null";
+            // At the clock's pace, as a player's game: the kill falls in the middle of play, not after a script run at once.
+            info.Environment["KASABA_WALL_CLOCK"] = "1";
             using var game = Process.Start(info)!;
             game.BeginErrorReadLine();
             game.BeginOutputReadLine();
@@ -41,7 +43,7 @@ public sealed class KillTest(string desktopHost, string dataDirectory, int seed)
             if (!game.HasExited) game.Kill(entireProcessTree: true);
             game.WaitForExit();
 
-            var store = FileStore.Open(dataDirectory, _ => { });
+            using var store = FileStore.Open(dataDirectory, _ => { });
             if (store.SetAsidePath is not null) problems.Add($"kill {kill}: the save could not be read ({store.SetAsideReason})");
             else if (store.StartupProblem is not null) problems.Add($"kill {kill}: {store.StartupProblem}");
             else if (store.HasKey("Health") && store.GetInt("Health") > 100) problems.Add($"kill {kill}: Health {store.GetInt("Health")}");

@@ -5,7 +5,8 @@ root="$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)"
 game_dll="${GAME_DLL:-$root/src/Kasaba.Desktop/bin/Release/net10.0/Kasaba.Desktop.dll}"
 empty_dll="$root/tools/EmptyWindow/bin/Release/net10.0/EmptyWindow.dll"
 
-export SDL_VIDEODRIVER=offscreen ALSOFT_DRIVERS=null DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
+# The game runs at the wall clock's pace, as a player sees it, not as fast as an offscreen script may.
+export KASABA_WALL_CLOCK=1 SDL_VIDEODRIVER=offscreen ALSOFT_DRIVERS=null DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
 work="$(mktemp -d -t kasaba-measure-XXXXXX)"
 started=()

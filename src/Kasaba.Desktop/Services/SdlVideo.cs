@@ -29,6 +29,13 @@ public static unsafe class SdlVideo
         return areas;
     }
 
+    /// <summary>Keeps the player from making the window smaller than this (nothing happens when SDL cannot be asked).</summary>
+    public static void SetMinimumSize(IntPtr window, int width, int height)
+    {
+        if (window == IntPtr.Zero || Export("SDL_SetWindowMinimumSize") is not { } export) return;
+        ((delegate* unmanaged<IntPtr, int, int, void>)export)(window, width, height);
+    }
+
     private static IntPtr? Export(string function)
     {
         // MonoGame has already loaded SDL; opening it by its soname returns that same library.

@@ -16,9 +16,9 @@ public static class WindowPlacement
     /// <summary>Room kept beside it.</summary>
     public const int SideAllowance = 16;
 
-    /// <summary>The smallest window the game opens at, whatever the display.</summary>
-    public const int MinimumWidth = 180;
-    public const int MinimumHeight = 320;
+    /// <summary>The smallest window, whatever the display: below it the game's text could not be read.</summary>
+    public const int MinimumWidth = 270;
+    public const int MinimumHeight = 480;
 
     /// <summary>The client size for a display whose usable area is this large (the default when it is not known).</summary>
     public static (int Width, int Height) SizeFor(int usableWidth, int usableHeight)

@@ -1,3 +1,6 @@
+using Kasaba.City;
+using Kasaba.Core;
+
 namespace Kasaba;
 
 // Item ownership: the central reconciliation and taking an owned item away.
@@ -56,6 +59,27 @@ public sealed partial class GameManager
         var entry = AllGameItems[number];
         entry.ItemCostText.Text = "$" + entry.PriceDigits;
     }
+
+    // The entries let for a number of days, found once: every refresh counts their days.
+    private Item[]? _rentals;
+
+    private Item[] Rentals => _rentals ??= AllGameItems.Where(item => item.IsRental).ToArray();
+
+    /// <summary>Each rental counts the days that passed since it last counted.</summary>
+    private void CountRentalDays()
+    {
+        foreach (var rental in Rentals) rental.CountRentalDays(Day);
+    }
+
+    /// <summary>The rentals of a saved game continue with their saved days.</summary>
+    private void LoadRentals()
+    {
+        foreach (var rental in Rentals) rental.LoadRental(Day);
+    }
+
+    /// <summary>The rules for the saved days of each rental: none beyond its length.</summary>
+    private IEnumerable<SavedValueRule> RentalRules() =>
+        Rentals.Select(rental => SavedValueRule.Between(StoreKeys.RentalDaysLeft(rental.ID), 0, rental.RentalDays));
 
     /// <summary>The Turkish short name of item <paramref name="number"/>: the name of its entry's object.</summary>
     public string ItemObjectName(int number) => AllGameItems[number].Owner.Name;

@@ -148,7 +148,6 @@ public sealed partial class GameManager
     /// </summary>
     public void ShopSecondCloseButton()
     {
-        if (Missions[10] == 0) Missions[10] = 1;
         Blur.Hide();
         if (!ShopDisplayPanel.IsShown) ShopBlur.Hide();
         ShowBlurExit();
@@ -206,9 +205,16 @@ public sealed partial class GameManager
         if (picture is not null) placeIcon.PictureName = picture;
     }
 
+    /// <summary>
+    /// A robber can be reported only after a robbery, which leaves the colour of his t-shirt. Closing
+    /// a dialog arms nothing, and an older save armed that way without a colour is not armed either:
+    /// every answer to the question would be wrong.
+    /// </summary>
+    public bool RobberToReport => Missions[10] == 1 && Missions[11] is >= 1 and <= 3;
+
     private void ReportCriminal()
     {
-        if (Missions[10] == 1)
+        if (RobberToReport)
         {
             ShopSecondDisplay("police", "police-department", T("Karakol", "Police Station"),
                 T("<color='#3DB4C9'>Polis: </color>Elimizdeki delillere göre, ihbar edeceğin suçlu ne renk <color='#D9C89D'>t-shirt</color> giyiyordu?", "<color='#3DB4C9'>Police: </color>According to the evidence we have, what color <color='#D9C89D'>t-shirt</color> was the criminal you are going to report?"),

@@ -38,6 +38,9 @@ public sealed class Item : Behaviour
     private GameManager _GameManager = null!;
     private readonly StringBuilder _requirementBuilder = new();
 
+    // The last day a running rental counted: it counts each day once, however the day came.
+    private int _rentalCountedDay;
+
     /// <summary>The price as shown after the dollar sign: <see cref="ConvertNegative"/> without its sign.</summary>
     public string PriceDigits => ConvertNegative.Length > 1 ? ConvertNegative[1..] : "";
 
@@ -50,10 +53,12 @@ public sealed class Item : Behaviour
         ConvertNegative = AddToMoney.ToString(System.Globalization.CultureInfo.InvariantCulture);
         ItemCostText.Text = PriceLine();
         CheckProcessItem();
+        if (IsRental) ShowRental();
     }
 
     protected override void OnShown()
     {
+        if (IsRental && _GameManager is not null) ShowRental();
         GameManager.OnSendUpdateUI += UpdateItem;
         GameManager.OnSendSetupEvent += SetupItem;
     }
@@ -135,7 +140,7 @@ public sealed class Item : Behaviour
             gm.AddToFood(AddToFood);
             gm.AddToHappiness(AddToHappiness);
             Purchased = true;
-            if (RentalDays > 0) RentalDaysRemaining = RentalDays;
+            if (IsRental) StartRental(gm.Day);
             if (AddToSalary > 0)
             {
                 gm.FinalSalary += AddToSalary;
@@ -195,27 +200,78 @@ public sealed class Item : Behaviour
         gm.SaveData();
     }
 
-    /// <summary>One step of a rental's countdown, on every refresh while the entry is shown.</summary>
+    /// <summary>The entry's refresh while it is shown: a rental shows the days it has left.</summary>
     public void UpdateItem()
     {
-        if (RentalDays <= 0 || !Purchased) return;
-        RentalDaysRemaining--;
-        if (RentalDaysRemaining == 0) Purchased = false;
-        // A rental shows the days it has left where its price stood, and its price once it runs out:
-        // a rental is not an owned item, so no owned caption would tell the player it is running.
-        ItemCostText.Text = Purchased
-            ? T("<color='#D9C89D'>Kirada: " + RentalDaysRemaining + " gün</color>", "<color='#D9C89D'>Rented: " + RentalDaysRemaining + (RentalDaysRemaining == 1 ? " day</color>" : " days</color>"))
+        if (IsRental) ShowRental();
+    }
+
+    /// <summary>The entry is let for <see cref="RentalDays"/> days instead of sold.</summary>
+    public bool IsRental => RentalDays > 0;
+
+    private void StartRental(int day)
+    {
+        RentalDaysRemaining = RentalDays;
+        _rentalCountedDay = day;
+        Store.SetInt(StoreKeys.RentalDaysLeft(ID), RentalDaysRemaining);
+        ShowRental();
+    }
+
+    /// <summary>
+    /// A rental counts the whole days since it last counted (the clock, the skip-day button, a
+    /// visit, anything that moves the day), whether or not its shop is open, and ends on its day.
+    /// Run by every refresh; the days left are saved, so a restart keeps them.
+    /// </summary>
+    public void CountRentalDays(int day)
+    {
+        if (!IsRental || day <= _rentalCountedDay)
+            return;
+        var passed = (long)day - _rentalCountedDay;
+        _rentalCountedDay = day;
+        if (RentalDaysRemaining <= 0) return;
+        RentalDaysRemaining = (int)Math.Max(0, RentalDaysRemaining - passed);
+        Purchased = RentalDaysRemaining > 0;
+        Store.SetInt(StoreKeys.RentalDaysLeft(ID), RentalDaysRemaining);
+        if (_GameManager is not null) ShowRental();
+    }
+
+    /// <summary>A saved game is read back on <paramref name="day"/>: the rental continues with its saved days.</summary>
+    public void LoadRental(int day)
+    {
+        if (!IsRental) return;
+        RentalDaysRemaining = Math.Clamp(Store.GetInt(StoreKeys.RentalDaysLeft(ID)), 0, RentalDays);
+        _rentalCountedDay = day;
+        Purchased = RentalDaysRemaining > 0;
+        if (_GameManager is not null) ShowRental();
+    }
+
+    // What the rental's label shows now, so that a refresh writes it only when it changed.
+    private int _rentalShownDays = -1;
+    private bool _rentalShownTurkish;
+
+    // A rental shows the days it has left where its price stood, and its price once it runs out:
+    // a rental is not an owned item, so no owned caption would tell the player it is running.
+    private void ShowRental()
+    {
+        var days = Purchased ? Math.Max(0, RentalDaysRemaining) : 0;
+        if (days == _rentalShownDays && _GameManager.L == _rentalShownTurkish) return;
+        _rentalShownDays = days;
+        _rentalShownTurkish = _GameManager.L;
+        ItemCostText.Text = days > 0
+            ? T("<color='#D9C89D'>Kirada: " + days + " gün</color>", "<color='#D9C89D'>Rented: " + days + (days == 1 ? " day</color>" : " days</color>"))
             : PriceLine();
     }
 
-    /// <summary>A game is being set up: the entry counts as not owned until reconciled.</summary>
-    public void SetupItem() => Purchased = false;
+    /// <summary>A game is being set up: the entry counts as not owned until reconciled (a running rental is read back with the game).</summary>
+    public void SetupItem() => Purchased = IsRental && RentalDaysRemaining > 0;
 
     /// <summary>A new game begins: nothing of the last one is owned, and the entry shows its price again.</summary>
     public void ForgetPurchase()
     {
         Purchased = false;
         RentalDaysRemaining = 0;
+        _rentalCountedDay = 0;
+        _rentalShownDays = -1;
         ItemIcon.Hide();
         // An entry never shown yet writes its captions when it first appears.
         if (_GameManager is not null) ItemCostText.Text = PriceLine();

@@ -18,6 +18,7 @@ public static class Captions
     public static readonly Caption EnterYourName = new("Lütfen isminizi girin", "Please enter your name");
     public static readonly Caption Noname = new("İsimsiz", "Noname");
     public static readonly Caption UpToTenCharacters = new("*En fazla 10 karakter", "*Up to 10 characters");
+    public static readonly Caption CharacterCannotBeShown = new("*Bu karakter gösterilemiyor, yazılmadı", "*That character cannot be shown, so it was left out");
     public static readonly Caption Start = new("BAŞLA", "START");
 
     // The settings, in the game and on the main menu.

@@ -51,9 +51,10 @@ public sealed partial class GameManager
         AlertSound.Play();
 
         var interest = Debt / 4;
-        var personal = HouseExpense + CarExpense + AppearanceExpense;
-        Expense = personal + interest;
-        var net = FinalSalary - Expense;
+        // Summed in 64 bits: expenses loaded near their bound would turn round in 32.
+        var personal = GameNumbers.ClampMoney((long)HouseExpense + CarExpense + AppearanceExpense);
+        Expense = GameNumbers.ClampMoney((long)personal + interest);
+        var net = GameNumbers.ClampMoney((long)FinalSalary - Expense);
         var gain = net >= 0;
 
         SalaryText = (gain

@@ -16,6 +16,7 @@ public sealed partial class GameManager
         if (Food > 100) Food = 100;
         if (Happiness > 100) Happiness = 100;
 
+        CountRentalDays();
         OnSendUpdateUI?.Invoke();
 
         if (_shownHealth.Changed(HealthText, L, Health))
@@ -24,8 +25,7 @@ public sealed partial class GameManager
             FoodText.Text = T("YEMEK %" + Num(Food), "FOOD " + Num(Food) + "%");
         if (_shownMoney.Changed(MoneyText, L, Money))
             MoneyText.Text = MoneyLabel(Money);
-        if (_shownAge.Changed(AgeText, L, Age))
-            AgeText.Text = T("YAŞ: ", "AGE: ") + Num(Age);
+        ShowAge();
         if (_shownHappiness.Changed(HappinessText, L, Happiness))
             HappinessText.Text = T("MUTLULUK %" + Num(Happiness), "HAPPINESS " + Num(Happiness) + "%");
 
@@ -53,6 +53,24 @@ public sealed partial class GameManager
         CheckForHungerAndDeath();
         if (SkipCheckEvent) SkipCheckEvent = false;
         else CheckEvent();
+    }
+
+    private void ShowAge()
+    {
+        if (_shownAge.Changed(AgeText, L, Age))
+            AgeText.Text = T("YAŞ: ", "AGE: ") + Num(Age);
+    }
+
+    /// <summary>
+    /// The day moved without a refresh (an answer refused or asked again still costs its day): the
+    /// date and the age on the status bar follow it, and so does the saved day.
+    /// </summary>
+    public void ShowTheDay()
+    {
+        CheckAge();
+        ShowAge();
+        Store.SetInt(StoreKeys.Day, Day);
+        Store.SetInt(StoreKeys.Age, Age);
     }
 
     /// <summary>Money as the status bar shows it: "$" and the amount, or "-$" and its size when negative.</summary>

@@ -35,6 +35,7 @@ public sealed partial class GameManager
         Store.SetInt(StoreKeys.TeacherLevel, TeacherLevel);
         Store.SetString(StoreKeys.TeacherString, TeacherString);
         Store.SetInt(StoreKeys.BalloonDay, BalloonDay);
+        SaveWaitingEvent();
     }
 
     /// <summary>Reads every saved field back, the owned items and missions too, and applies the sound switches.</summary>
@@ -80,6 +81,7 @@ public sealed partial class GameManager
 
         for (var i = 0; i < BoolItems.Length; i++) BoolItems[i] = Store.GetInt(BoolItemKey(i));
         for (var i = 0; i < Missions.Length; i++) Missions[i] = Store.GetInt(MissionKey(i));
+        LoadRentals();
 
         CacheSoundStatus = Store.GetString(StoreKeys.Sound) != StoreKeys.SwitchOff;
         CacheMusicStatus = Store.GetString(StoreKeys.Music) != StoreKeys.SwitchOff;

@@ -41,6 +41,8 @@ public sealed partial class GameManager
             SetNeedMaxima();
             SaveLoad();
             ReturnStakeLeftInPlay();
+            // Read before anything writes the store; a question on screen keeps its flag through the first refresh.
+            LoadWaitingEvent();
         }
         else
         {

@@ -1,3 +1,5 @@
+using Kasaba.Core;
+
 namespace Kasaba;
 
 // The stat-change notes: each changes a need or the money by a random step and returns the text
@@ -23,7 +25,7 @@ public sealed partial class GameManager
     public string AddMoneyText(int Amount)
     {
         var before = Money;
-        Money += Amount;
+        Money = GameNumbers.ClampMoney((long)Money + Amount);
         return T("Para", "Money") + ": $" + Num(before) + " > $" + Num(Money);
     }
 
@@ -33,17 +35,17 @@ public sealed partial class GameManager
 
     public void AddToHappiness(int value) => Happiness += value;
 
-    public void AddToDay(int value) => Day += value;
+    public void AddToDay(int value) => Day = GameNumbers.ClampDay((long)Day + value);
 
     /// <summary>Pays a price given as a negative number; refuses with a message when the money would go below 0.</summary>
     public bool BuyItem(int value)
     {
-        if (Money + value < 0)
+        if ((long)Money + value < 0)
         {
             DisplayMessage(T("Yeterince paran yok.", "You don't have enough money."));
             return false;
         }
-        Money += value;
+        Money = GameNumbers.ClampMoney((long)Money + value);
         return true;
     }
 

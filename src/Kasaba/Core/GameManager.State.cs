@@ -1,3 +1,4 @@
+using Kasaba.Core;
 using Kasaba.City;
 
 namespace Kasaba;
@@ -12,8 +13,11 @@ public sealed partial class GameManager
     public int MaxHealth;
     public int MaxFood;
     public int MaxHappiness;
-    public int Money;
-    public int Day;
+    /// <summary>Held within <see cref="GameNumbers.MoneyLimit"/>: a sum beyond it stops at the bound instead of turning round.</summary>
+    public int Money { get; set => field = GameNumbers.ClampMoney(value); }
+
+    /// <summary>Held within a long life (<see cref="GameNumbers.DayLimit"/>).</summary>
+    public int Day { get; set => field = GameNumbers.ClampDay(value); }
     public int Age;
     public int DateYear;
     public string DateMonthText = "";

@@ -38,7 +38,7 @@ public static class MonthlyHistory
         yield return SavedValueRule.Between(StoreKeys.HistoryMonths, 0, Months);
         for (var i = 1; i <= Months; i++)
         {
-            yield return SavedValueRule.Any(StoreKeys.HistoryMoney(i), 0);
+            yield return SavedValueRule.Money(StoreKeys.HistoryMoney(i), 0);
             yield return SavedValueRule.AtMost(StoreKeys.HistoryHealth(i), 100, 0);
             yield return SavedValueRule.AtMost(StoreKeys.HistoryFood(i), 100, 0);
             yield return SavedValueRule.AtMost(StoreKeys.HistoryHappiness(i), 100, 0);

@@ -6,10 +6,11 @@ using Kasaba.Story;
 namespace Kasaba.Core;
 
 /// <summary>
-/// Checks a loaded save against the limits play keeps (the name's length, levels within their
-/// ladders, days and ages not negative, numbers where numbers belong) and puts what is out of
-/// range back in range, listing each change so the player can be told. Absent keys are left
-/// absent: an older save loads with its zeros, as it always has.
+/// Checks a loaded save against the limits play keeps (the name's length and letters, levels within
+/// their ladders, money and days within their bounds, numbers where numbers belong) and puts what is
+/// out of range back in range, entry by entry, listing each change so the player can be told. The
+/// character's own keys must be there (a save without its money or its name is damaged); other
+/// absent keys are left absent: an older save loads with its zeros, as it always has.
 /// </summary>
 public static class SavedGameCheck
 {
@@ -23,16 +24,16 @@ public static class SavedGameCheck
         SavedValueRule.AtMost(StoreKeys.Health, 100, 70),
         SavedValueRule.AtMost(StoreKeys.Food, 100, 60),
         SavedValueRule.AtMost(StoreKeys.Happiness, 100, 50),
-        SavedValueRule.AtLeast(StoreKeys.Day, 0, 1),
-        SavedValueRule.Any(StoreKeys.Money, 4300),
+        SavedValueRule.Between(StoreKeys.Day, 0, GameNumbers.DayLimit) with { Fallback = 1 },
+        SavedValueRule.Money(StoreKeys.Money, 4300),
         SavedValueRule.AtLeast(StoreKeys.Age, AdultAgeAtStart, AdultAgeAtStart),
         SavedValueRule.AtLeast(StoreKeys.SchoolPoint, 0, 0),
         SavedValueRule.AtMost(StoreKeys.JobCounter, WorkCoolDownDays, 0),
-        SavedValueRule.AtLeast(StoreKeys.FinalSalary, 0, 50),
-        SavedValueRule.AtLeast(StoreKeys.Debt, 0, 0),
-        SavedValueRule.AtLeast(StoreKeys.MaximumLoan, 0, 0),
+        SavedValueRule.Amount(StoreKeys.FinalSalary, 50),
+        SavedValueRule.Amount(StoreKeys.Debt, 0),
+        SavedValueRule.Amount(StoreKeys.MaximumLoan, 0),
         SavedValueRule.Between(StoreKeys.LastMonth, 0, 12),
-        SavedValueRule.AtLeast(StoreKeys.BalloonDay, 0, 26),
+        SavedValueRule.Between(StoreKeys.BalloonDay, 0, GameNumbers.DayLimit) with { Fallback = 26 },
         SavedValueRule.Between(StoreKeys.MysteriousManLevel, 0, MysteriousManChain.Chain.EndLevel),
         SavedValueRule.Between(StoreKeys.PoliceLevel, 0, PoliceChain.Chain.EndLevel),
         SavedValueRule.Between(StoreKeys.TeacherLevel, 0, TeacherChain.Chain.EndLevel),
@@ -40,16 +41,34 @@ public static class SavedGameCheck
         SavedValueRule.Any(StoreKeys.PoliceInt, 0),
         SavedValueRule.Any(StoreKeys.TeacherInt, 0),
         SavedValueRule.Any(StoreKeys.LBool, 0),
-        SavedValueRule.Any(StoreKeys.Prestige, 0),
-        SavedValueRule.AtLeast(StoreKeys.HouseExpense, 0, 10),
-        SavedValueRule.AtLeast(StoreKeys.CarExpense, 0, 10),
-        SavedValueRule.AtLeast(StoreKeys.AppearanceExpense, 0, 10),
+        SavedValueRule.Money(StoreKeys.Prestige, 0),
+        SavedValueRule.Amount(StoreKeys.HouseExpense, 10),
+        SavedValueRule.Amount(StoreKeys.CarExpense, 10),
+        SavedValueRule.Amount(StoreKeys.AppearanceExpense, 10),
         SavedValueRule.AtLeast(StoreKeys.CheatCounter, 0, 0),
         SavedValueRule.Between(StoreKeys.HouseLevel, 0, HomeLadder.House.Top),
         SavedValueRule.Between(StoreKeys.AppearanceLevel, 0, HomeLadder.Appearance.Top),
         SavedValueRule.Between(StoreKeys.CarLevel, 0, HomeLadder.Vehicle.Top),
-        SavedValueRule.AtLeast(GameManager.StakeInPlayKey, 0, 0),
+        SavedValueRule.Amount(GameManager.StakeInPlayKey, 0),
+        SavedValueRule.Between(StoreKeys.CacheEventDay, 0, GameNumbers.DayLimit),
+        SavedValueRule.Between(StoreKeys.WaitingEvent, 0, 7),
+        SavedValueRule.Amount(StoreKeys.WaitingEventAmount, 0),
+        SavedValueRule.AtLeast(StoreKeys.WaitingEventDetail, 0, 0),
+        SavedValueRule.AtLeast(StoreKeys.WaitingEventExtra, 0, 0),
     ];
+
+    // The character's own keys, always written together with "Health": one missing means a damaged
+    // save, and it takes its rule's fallback (a new game's value) with a word to the player.
+    private static readonly string[] Required =
+        [StoreKeys.Money, StoreKeys.Food, StoreKeys.Happiness, StoreKeys.Day, StoreKeys.Age];
+
+    /// <summary>Where the old value stood in a change line, when there was none.</summary>
+    public const string Missing = "—";
+
+    /// <summary>The highest price a stock may be loaded at: a full holding of it is still within the money's bound.</summary>
+    public const int HighestStockPrice = GameNumbers.MoneyLimit / Finance.StockMarket.MaximumHolding;
+
+    private const string FirstChainStep = "mission0";
 
     private static readonly (string Key, string[] Allowed, string Fallback)[] Words =
     [
@@ -67,11 +86,15 @@ public static class SavedGameCheck
     /// <param name="itemCount">Number of "boolitem" keys, each 0 or 1.</param>
     /// <param name="missionCount">Number of "mission" keys, none negative.</param>
     /// <param name="currentYear">Stands in for a calendar year that cannot be read.</param>
+    /// <param name="moreRules">Rules of saved numbers the catalogue sets (the days left of each rental).</param>
     public static IReadOnlyList<string> Repair(IKeyValueStore store, int itemCount, int missionCount, string defaultName,
-        int currentYear)
+        int currentYear, IEnumerable<SavedValueRule>? moreRules = null)
     {
         var changes = new List<string>();
-        foreach (var rule in Numbers) RepairNumber(store, rule, changes);
+        var memory = store as MemoryStore;
+        if (memory is not null) changes.AddRange(memory.LoadChanges);
+        foreach (var rule in Numbers) RepairNumber(store, rule, changes, Array.IndexOf(Required, rule.Key) >= 0);
+        foreach (var rule in moreRules ?? []) RepairNumber(store, rule, changes);
         foreach (var rule in MonthlyHistory.SavedRules()) RepairNumber(store, rule, changes);
         RepairNumber(store, SavedValueRule.AtLeast(StoreKeys.DateYear, 0, currentYear), changes);
         for (var i = 1; i <= itemCount; i++) RepairNumber(store, SavedValueRule.Between(GameManager.BoolItemKey(i - 1), 0, 1), changes);
@@ -79,19 +102,42 @@ public static class SavedGameCheck
         {
             RepairNumber(store, SavedValueRule.Between(StoreKeys.StockAmount(stock), 0, Finance.StockMarket.MaximumHolding), changes);
             // A price is never below a dollar; one that cannot be read starts the market's walk again from there.
-            RepairNumber(store, SavedValueRule.AtLeast(StoreKeys.StockPrice(stock), 1, 1), changes);
-            RepairNumber(store, SavedValueRule.AtLeast(StoreKeys.StockTemp(stock), 1, 1), changes);
+            RepairNumber(store, new SavedValueRule(StoreKeys.StockPrice(stock), 1, HighestStockPrice, 1), changes);
+            RepairNumber(store, new SavedValueRule(StoreKeys.StockTemp(stock), 1, HighestStockPrice, 1), changes);
         }
         for (var i = 1; i <= missionCount; i++) RepairNumber(store, SavedValueRule.AtLeast(GameManager.MissionKey(i - 1), 0, 0), changes);
         foreach (var (key, allowed, fallback) in Words) RepairWord(store, key, allowed, fallback, changes);
         foreach (var key in Texts) RepairText(store, key, changes);
         RepairName(store, defaultName, changes);
+        if (memory is not null)
+        {
+            // What no rule knows, held in a kind the store cannot keep, is left out.
+            foreach (var (key, written) in memory.UnusableEntries)
+                if (!store.HasKey(key)) changes.Add($"{key}: {Shorten(written)} → {Missing}");
+            memory.ForgetLoadReport();
+        }
         return changes;
     }
 
-    private static void RepairNumber(IKeyValueStore store, SavedValueRule rule, List<string> changes)
+    /// <summary>The value as the save held it, when the store could not keep it (a fraction, true, null, …).</summary>
+    private static string? Unusable(IKeyValueStore store, string key) =>
+        store is MemoryStore memory && memory.UnusableEntries.TryGetValue(key, out var written) && !store.HasKey(key) ? written : null;
+
+    private static void RepairNumber(IKeyValueStore store, SavedValueRule rule, List<string> changes, bool required = false)
     {
-        if (!store.HasKey(rule.Key)) return;
+        if (Unusable(store, rule.Key) is { } written)
+        {
+            store.SetInt(rule.Key, rule.Fallback);
+            changes.Add($"{rule.Key}: {Shorten(written)} → {rule.Fallback}");
+            return;
+        }
+        if (!store.HasKey(rule.Key))
+        {
+            if (!required) return;
+            store.SetInt(rule.Key, rule.Fallback);
+            changes.Add($"{rule.Key}: {Missing} → {rule.Fallback}");
+            return;
+        }
         if (store is MemoryStore memory && memory.HoldsText(rule.Key))
         {
             var text = store.GetString(rule.Key);
@@ -111,6 +157,12 @@ public static class SavedGameCheck
 
     private static void RepairWord(IKeyValueStore store, string key, string[] allowed, string fallback, List<string> changes)
     {
+        if (Unusable(store, key) is { } written)
+        {
+            store.SetString(key, fallback);
+            changes.Add($"{key}: {Shorten(written)} → \"{fallback}\"");
+            return;
+        }
         if (!store.HasKey(key)) return;
         var word = TextOf(store, key);
         if (Array.IndexOf(allowed, word) >= 0 && !(store is MemoryStore m && m.HoldsNumber(key))) return;
@@ -120,6 +172,12 @@ public static class SavedGameCheck
 
     private static void RepairText(IKeyValueStore store, string key, List<string> changes)
     {
+        if (Unusable(store, key) is { } written)
+        {
+            store.SetString(key, FirstChainStep);
+            changes.Add($"{key}: {Shorten(written)} → \"{FirstChainStep}\"");
+            return;
+        }
         if (store is not MemoryStore memory || !memory.HoldsNumber(key)) return;
         var text = store.GetInt(key).ToString(CultureInfo.InvariantCulture);
         store.SetString(key, text);
@@ -128,16 +186,32 @@ public static class SavedGameCheck
 
     private static void RepairName(IKeyValueStore store, string defaultName, List<string> changes)
     {
-        if (!store.HasKey(StoreKeys.Name)) return;
+        if (Unusable(store, StoreKeys.Name) is { } written)
+        {
+            store.SetString(StoreKeys.Name, defaultName);
+            changes.Add($"Name: {Shorten(written)} → \"{defaultName}\"");
+            return;
+        }
+        if (!store.HasKey(StoreKeys.Name))
+        {
+            store.SetString(StoreKeys.Name, defaultName);
+            changes.Add($"Name: {Missing} → \"{defaultName}\"");
+            return;
+        }
         var stored = TextOf(store, StoreKeys.Name);
-        var name = NameRules.Clean(stored);
-        if (name.Length > NameLimit) name = name[..NameLimit];
-        // Never half a letter: a cut through a surrogate pair drops the half.
-        if (name.Length > 0 && char.IsHighSurrogate(name[^1])) name = name[..^1];
+        var name = NameRules.Cut(NameRules.Clean(stored), NameLimit);
         if (name.Length == 0) name = defaultName;
         if (name == stored && !(store is MemoryStore m && m.HoldsNumber(StoreKeys.Name))) return;
         store.SetString(StoreKeys.Name, name);
-        changes.Add($"Name: \"{Shorten(stored)}\" → \"{name}\"");
+        changes.Add($"Name: \"{Shorten(Printable(stored))}\" → \"{name}\"");
+    }
+
+    /// <summary>A stored text as the notice can show it: a control character as a middle dot (the fonts have no sign for it).</summary>
+    private static string Printable(string text)
+    {
+        var shown = new System.Text.StringBuilder(text.Length);
+        foreach (var c in text) shown.Append(char.IsControl(c) ? '·' : c);
+        return shown.ToString();
     }
 
     private static string TextOf(IKeyValueStore store, string key) =>

@@ -15,5 +15,11 @@ public sealed record SavedValueRule(string Key, int Min, int Max, int Fallback)
 
     public static SavedValueRule Any(string key, int fallback) => new(key, int.MinValue, int.MaxValue, fallback);
 
+    /// <summary>An amount of money, a debt, a salary or a price: within the money's bound either way.</summary>
+    public static SavedValueRule Money(string key, int fallback) => new(key, -GameNumbers.MoneyLimit, GameNumbers.MoneyLimit, fallback);
+
+    /// <summary>An amount that is never negative and within the money's bound.</summary>
+    public static SavedValueRule Amount(string key, int fallback) => new(key, 0, GameNumbers.MoneyLimit, fallback);
+
     public int Clamp(int value) => Math.Clamp(value, Min, Max);
 }

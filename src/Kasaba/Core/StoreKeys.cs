@@ -26,6 +26,17 @@ public static class StoreKeys
     public const string BalloonDay = "BalloonDay";
     public const string CheatCounter = "CheatCounter";
 
+    // The day whose random event has been drawn, and the event still waiting for an answer: its
+    // kind (0 none) and what its question was built from, so a restart asks it again unchanged.
+    public const string CacheEventDay = "CacheEventDay";
+    public const string WaitingEvent = "WaitingEvent";
+    /// <summary>The event's amount: the jackpot, the wallet, the donation, the fee, or the trader's price.</summary>
+    public const string WaitingEventAmount = "WaitingEventAmount";
+    /// <summary>The robber's t-shirt, the charity, the trader's face, or the item the urgent job asks for.</summary>
+    public const string WaitingEventDetail = "WaitingEventDetail";
+    /// <summary>The item the trader wants, or the prestige the urgent job's extra work asks for.</summary>
+    public const string WaitingEventExtra = "WaitingEventExtra";
+
     // The three story chains.
     public const string MysteriousManInt = "MysteriousManInt";
     public const string MysteriousManLevel = "MysteriousManLevel";
@@ -74,6 +85,9 @@ public static class StoreKeys
 
     /// <summary>The happiness after the report of remembered month <paramref name="month"/> (1 the oldest).</summary>
     public static string HistoryHappiness(int month) => "HistoryHappiness" + month;
+
+    /// <summary>The days left of the rental of item number <paramref name="number"/> (counted from 0, as "boolitem" counts from 1).</summary>
+    public static string RentalDaysLeft(int number) => "rentaldays" + (number + 1);
 
     /// <summary>Present once the stock market has set up its shares.</summary>
     public const string FirstStock = "Stock1";

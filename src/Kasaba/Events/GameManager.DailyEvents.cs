@@ -40,6 +40,8 @@ public sealed partial class GameManager
             case 6: TellHouseholdExpense(); break;
             default: AskUrgentJob(); break;
         }
+        // Saved at once: a quit now must not draw the day's event a second time.
+        SaveWaitingEvent();
     }
 
     private void ShowBalloonWhenDue()

@@ -24,6 +24,9 @@ public sealed partial class GameManager
         finally
         {
             _answeringTheEventDialog = false;
+            ShowTheDay();
+            // A refused answer leaves its question waiting; a bargain changes the price it waits with.
+            SaveWaitingEvent();
         }
     }
 

@@ -11,8 +11,13 @@ public sealed partial class GameManager
 
     private void AskLottery()
     {
-        var jackpot = DrawLotteryBase() + LotteryAgeAddition();
-        QuestionLottery = jackpot;
+        QuestionLottery = DrawLotteryBase() + LotteryAgeAddition();
+        ShowLottery();
+    }
+
+    private void ShowLottery()
+    {
+        var jackpot = QuestionLottery;
         var ticket = jackpot / 5;
         Lottery = true;
         DisplayMultiMessage(3, "benefactress",
@@ -25,6 +30,11 @@ public sealed partial class GameManager
     private void AskFoundWallet()
     {
         QuestionLottery = DrawWalletBase() + WalletAgeAddition();
+        ShowFoundWallet();
+    }
+
+    private void ShowFoundWallet()
+    {
         Wallet = true;
         DisplayMultiMessage(3, "default",
             T("Sokakta yürürken yerde bir cüzdan buldun.", "Walking down the street you found a wallet on the floor."),
@@ -35,11 +45,16 @@ public sealed partial class GameManager
 
     private void AskRobbery()
     {
-        Thief = true;
         RandomOutfit = Random.Range(1, 3);
         // The police station takes a report about this robber.
         Missions[10] = 1;
         Missions[11] = RandomOutfit;
+        ShowRobbery();
+    }
+
+    private void ShowRobbery()
+    {
+        Thief = true;
         DisplayMultiMessage(3, "thug",
             T("Kimliği belirsiz birisi yolunu kesti ve paranı istiyor.", "An unidentified person has blocked your way and wants your money."),
             T("Paranın bir kısmını ver", "Give some of the money"),
@@ -65,6 +80,12 @@ public sealed partial class GameManager
         OddEven = Random.Range(1, 2);
         var factor = OddEven == 1 ? Random.Range(-0.10f, -0.01f) : Random.Range(0.01f, 0.10f);
         SalesPrice = cost + (int)(factor * cost);
+        ShowSecondHandTrader();
+    }
+
+    private void ShowSecondHandTrader()
+    {
+        var item = AllGameItems[SalesID];
         SalesItem = item;
         SalesItemText = T(ItemObjectName(SalesID), item.ItemDescriptionEN);
         Sales = true;
@@ -81,9 +102,18 @@ public sealed partial class GameManager
 
     private void AskCharity()
     {
-        var amount = DrawCharityBase() + CharityAgeAddition();
-        QuestionLottery = amount;
-        DonateText = Random.Range(1, 4) switch
+        QuestionLottery = DrawCharityBase() + CharityAgeAddition();
+        _charityNumber = Random.Range(1, 4);
+        ShowCharity();
+    }
+
+    // Which of the four charities asks, 1 to 4: kept, so a restart asks for the same one.
+    private int _charityNumber;
+
+    private void ShowCharity()
+    {
+        var amount = QuestionLottery;
+        DonateText = _charityNumber switch
         {
             1 => T("Daha Güzel Bir Dünya", "A Better World"),
             2 => T("Sevimli Dostlar", "Cute Friends"),
@@ -138,9 +168,14 @@ public sealed partial class GameManager
 
     private void AskUrgentJob()
     {
-        UrgentJob = true;
         RandomDegree = UrgentJobQualifications[Random.Range(0, UrgentJobQualifications.Length - 1)];
         (QuestionLottery, ExtraPrestige) = DrawUrgentJobTerms();
+        ShowUrgentJob();
+    }
+
+    private void ShowUrgentJob()
+    {
+        UrgentJob = true;
         var qualification = AllGameItems[RandomDegree];
         DisplayMultiMessage(3, "secretary",
             T("<color='#3DB4C9'>Sekreter: </color>Acil olarak <color='#D9C89D'>" + ItemObjectName(RandomDegree) + "na</color> sahip birisini arıyoruz, bizimle bir iş yapmak ister misin? Ücreti <color='#D9C89D'>$" + QuestionLottery + "</color> olacaktır.",

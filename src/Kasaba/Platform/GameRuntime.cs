@@ -12,6 +12,8 @@ public sealed class GameRuntime
     private readonly string _screenName;
     private bool _rebuildRequested;
     private InputField? _focused;
+    private readonly NoticeLayer _notices = new(NoticeName);
+    private readonly List<string> _startupNotices = new();
 
     public GameRuntime(IKeyValueStore store, IRandomSource random, IDevice device, ISoundOutput sound,
         string screenName = Screens.Game)
@@ -22,6 +24,7 @@ public sealed class GameRuntime
         Sound = sound;
         _screenName = screenName;
         Scene = new Scene(this, screenName);
+        Focus = new KeyboardFocus(this);
     }
 
     public IKeyValueStore Store { get; }
@@ -40,7 +43,11 @@ public sealed class GameRuntime
     /// <summary>Counts the screen builds (1 after <see cref="Start"/>, +1 per rebuild).</summary>
     public int BuildCount { get; private set; }
 
+    /// <summary>The field being typed into, or null.</summary>
     public InputField? FocusedField => _focused;
+
+    /// <summary>The keyboard's focus over the controls a player can reach (Tab, the arrows, Space, Enter).</summary>
+    public KeyboardFocus Focus { get; }
 
     /// <summary>Builds the screen set and runs the first activations of everything shown.</summary>
     public void Start()
@@ -49,7 +56,9 @@ public sealed class GameRuntime
         Screens.Get(_screenName).Build(Scene);
         MissingBindings = ViewBinder.Bind(Scene);
         BuildCount++;
+        Focus.Attach(Scene);
         Scene.Root.WakeAll();
+        _notices.Restore(Scene);
         ShowStartupNotice();
     }
 
@@ -63,23 +72,29 @@ public sealed class GameRuntime
 
     /// <summary>
     /// Keeps a copy of the save as it was loaded, before the game changes it (a save put back in
-    /// range); returns where it was kept, or null when the host keeps no files.
+    /// range); says where it was kept or why it could not be, and is null when the host keeps no files.
     /// </summary>
-    public Func<string?>? KeepLoadedSaveAside { get; set; }
+    public Func<KeptSave>? KeepLoadedSaveAside { get; set; }
+
+    /// <summary>A notice of the game's own for the start (values of the save put right), shown after the host's.</summary>
+    public void PostStartupNotice(string text) => _startupNotices.Add(text);
 
     private void ShowStartupNotice()
     {
-        if (string.IsNullOrEmpty(StartupNotice)) return;
-        var text = StartupNotice;
+        if (!string.IsNullOrEmpty(StartupNotice)) ShowNotice(StartupNotice);
         StartupNotice = null;
-        ShowNotice(text);
+        foreach (var text in _startupNotices) ShowNotice(text);
+        _startupNotices.Clear();
     }
 
     /// <summary>
     /// A word from the host to the player at any time (the game cannot be saved, or can again),
-    /// shown over the screens until tapped. A second notice replaces the one still shown.
+    /// shown over the screens until tapped. A notice posted while another is shown waits for it to be closed.
     /// </summary>
-    public void ShowNotice(string text) => NoticeLayer.Show(Scene, NoticeName, text);
+    public void ShowNotice(string text) => _notices.Post(Scene, text);
+
+    /// <summary>The notice on screen (null when none) and how many wait behind it.</summary>
+    public (string? Shown, int Waiting) Notices => (_notices.Shown, _notices.Waiting);
 
     /// <summary>Asks for the screen set to be built again from scratch at the end of the current step.</summary>
     public void RequestRebuild() => _rebuildRequested = true;
@@ -101,6 +116,7 @@ public sealed class GameRuntime
         Scheduler.Advance(deltaSeconds);
         Scheduler.ResumeRoutines();
         FlushRebuild();
+        Focus.AfterFrame();
     }
 
     /// <summary>Moves every running tween one frame on; tweens of a torn-down scene are dropped.</summary>
@@ -154,9 +170,9 @@ public sealed class GameRuntime
         return TakesTaps(obj) && covers ? obj : null;
     }
 
+    // Indexed: the keyboard's focus hit-tests every control while a panel opens, and an interface's enumerator allocates.
     private static bool TakesTaps(SceneObject obj)
     {
-        // By index: a hit-test may run every frame (a note keeping clear of the buttons) and must not allocate.
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -184,12 +200,15 @@ public sealed class GameRuntime
         return null;
     }
 
-    /// <summary>A player's tap at a canvas point.</summary>
-    public void Tap(float x, float y)
+    /// <summary>A player's tap at a canvas point; the tapped control takes the keyboard's focus too.</summary>
+    public void Tap(float x, float y) => Tap(x, y, byPointer: true);
+
+    private void Tap(float x, float y, bool byPointer)
     {
         var hit = HitTest(x, y);
         InputField? field = null;
         for (var o = hit; o is not null && field is null; o = o.Parent) field = o.Get<InputField>();
+        if (byPointer) Focus.OnTapped(field?.Owner ?? ButtonAt(x, y)?.Owner);
         if (_focused is not null && _focused != field)
         {
             var ending = _focused;
@@ -221,11 +240,14 @@ public sealed class GameRuntime
     }
 
     /// <summary>Presses a button as a tap on its centre would; false (and nothing happens) if it can't be pressed.</summary>
-    public bool Press(Button button)
+    public bool Press(Button button) => Press(button, byPointer: true);
+
+    /// <summary>Presses a button as a tap on its centre would, from a finger or from the keyboard.</summary>
+    internal bool Press(Button button, bool byPointer)
     {
         if (!CanPress(button)) return false;
         var centre = button.Owner.WorldCentre;
-        Tap(centre.X, centre.Y);
+        Tap(centre.X, centre.Y, byPointer);
         return true;
     }
 
@@ -327,7 +349,8 @@ public sealed class GameRuntime
     // Scrolling reaches objects that take no taps (a list's empty space), so any shown object counts.
     private static SceneObject? HitTestAny(SceneObject obj, float x, float y)
     {
-        if (!obj.ActiveInHierarchy) return null;
+        // The focus ring is drawn over a control; the list under it still takes the wheel.
+        if (!obj.ActiveInHierarchy || obj.Get<FocusRing>() is not null) return null;
         var covers = obj.Covers(x, y);
         if (obj.ClipChildren && !covers) return null;
         for (var i = obj.Children.Count - 1; i >= 0; i--)
@@ -351,6 +374,15 @@ public sealed class GameRuntime
             Submit();
             return true;
         }
+        // Space and the sideways arrows belong to the text being typed (the window types the space itself).
+        if (_focused is not null && key is GameKey.Press or GameKey.Left or GameKey.Right) return false;
+        if (key is not (GameKey.Back or GameKey.Confirm) || (key == GameKey.Confirm && Focus.TakesConfirm))
+        {
+            var answered = Focus.Handle(key);
+            FlushRebuild();
+            Focus.AfterFrame();
+            return answered;
+        }
         KeyShortcut? top = null;
         foreach (var obj in Scene.AllObjects())
         {
@@ -362,6 +394,7 @@ public sealed class GameRuntime
         if (top.Action is { } action) action();
         else top.Owner.Get<Button>()!.Tap();
         FlushRebuild();
+        Focus.AfterFrame();
         return true;
     }
 
@@ -379,7 +412,44 @@ public sealed class GameRuntime
 
     // ---- Keyboard ----
 
-    public void TypeText(string text) => _focused?.TypeCharacters(text);
+    /// <summary>Typed characters go into the field being typed into, or into the focused field, which starts its typing.</summary>
+    public void TypeText(string text)
+    {
+        if (_focused is null && Focus.RingShown && Focus.FocusedField is { } field) BeginEditing(field);
+        _focused?.TypeCharacters(text);
+    }
+
+    /// <summary>Types into the field being typed into, or the focused one, without a tap; false with the reason when there is none.</summary>
+    public bool Write(string text, out string problem)
+    {
+        if (_focused is null && Focus.FocusedField is { } field) BeginEditing(field);
+        if (_focused is null)
+        {
+            problem = "no text field has the focus";
+            return false;
+        }
+        _focused.TypeCharacters(text);
+        problem = "";
+        return true;
+    }
+
+    /// <summary>The field starts taking the typing (the keyboard's focus came to it).</summary>
+    internal void BeginEditing(InputField field)
+    {
+        if (ReferenceEquals(_focused, field)) return;
+        EndEditing();
+        _focused = field;
+        field.IsFocused = true;
+    }
+
+    /// <summary>The field being typed into stops, as if tapped away from.</summary>
+    internal void EndEditing()
+    {
+        if (_focused is null) return;
+        var ending = _focused;
+        _focused = null;
+        ending.EndEdit();
+    }
 
     public void Backspace() => _focused?.Backspace();
 

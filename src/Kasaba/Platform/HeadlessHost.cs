@@ -79,7 +79,7 @@ public sealed class HeadlessHost : IScriptHost
         Runtime.ScrollAt(r.CenterX, r.CenterY, dx, dy);
     }
 
-    /// <summary>A key with a meaning in the game (Escape is Back, Enter is Confirm); false when nothing answers it.</summary>
+    /// <summary>A key with a meaning in the game (Escape is Back, Enter is Confirm, Tab is Next, …); false when nothing answers it.</summary>
     public bool PressKey(GameKey key) => Runtime.PressKey(key);
 
     /// <summary>A drag from one canvas point to another, as a finger or the mouse would make it.</summary>
@@ -123,6 +123,8 @@ public sealed class HeadlessHost : IScriptHost
     bool IScriptHost.Type(string fieldName, string text, out string problem) => Runtime.TryType(fieldName, text, out problem);
 
     bool IScriptHost.Key(GameKey key) => Runtime.PressKey(key);
+
+    bool IScriptHost.Write(string text, out string problem) => Runtime.Write(text, out problem);
 
     void IScriptHost.Scroll(float x, float y, float dy) => Runtime.ScrollAt(x, y, 0, dy);
 

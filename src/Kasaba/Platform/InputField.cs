@@ -40,21 +40,49 @@ public sealed class InputField : View
     /// <summary>Called with the text when the edit ends (Enter, or a tap elsewhere).</summary>
     public Action<string>? OnEndEdit { get; set; }
 
-    /// <summary>Appends typed characters, keeping to the limit; characters beyond the basic plane are dropped.</summary>
+    /// <summary>Which typed characters the field takes (null: all but control characters and those beyond the basic plane).</summary>
+    public Func<char, bool>? Accepts { get; set; }
+
+    /// <summary>Told true when a typed character was refused, and false at the next one taken (or erased), so the screen can say so.</summary>
+    public Action<bool>? OnRefused { get; set; }
+
+    private bool _refusing;
+
+    /// <summary>
+    /// Appends typed characters, keeping to the limit; characters beyond the basic plane, control
+    /// characters and those the field does not accept are refused, and so is an accent typed after a
+    /// refused letter (it would land on the letter before).
+    /// </summary>
     public void TypeCharacters(string typed)
     {
         var kept = new System.Text.StringBuilder(_text);
+        var refused = false;
+        var took = false;
         foreach (var c in typed)
         {
-            if (char.IsSurrogate(c) || char.IsControl(c)) continue;
+            var combining = System.Globalization.CharUnicodeInfo.GetUnicodeCategory(c)
+                is System.Globalization.UnicodeCategory.NonSpacingMark or System.Globalization.UnicodeCategory.EnclosingMark
+                or System.Globalization.UnicodeCategory.SpacingCombiningMark;
+            if (char.IsSurrogate(c) || char.IsControl(c) || Accepts?.Invoke(c) == false || (combining && _refusing))
+            {
+                refused = true;
+                if (!combining) _refusing = true;
+                continue;
+            }
+            _refusing = false;
             if (CharacterLimit > 0 && kept.Length >= CharacterLimit) break;
             kept.Append(c);
+            took = true;
         }
         Text = kept.ToString();
+        if (refused) OnRefused?.Invoke(true);
+        else if (took) OnRefused?.Invoke(false);
     }
 
     public void Backspace()
     {
+        _refusing = false;
+        OnRefused?.Invoke(false);
         if (_text.Length > 0) Text = _text[..^1];
     }
 

@@ -48,7 +48,16 @@ public sealed class Scene
 
     private float _textScale = 1f;
 
+    /// <summary>Goes up whenever an object is shown or hidden: what a player can reach may have changed (a panel opened).</summary>
+    public long ShownVersion { get; private set; }
+
     internal void MarkChanged() => Version++;
+
+    internal void MarkShownOrHidden()
+    {
+        ShownVersion++;
+        Version++;
+    }
 
     internal void MarkMoved()
     {

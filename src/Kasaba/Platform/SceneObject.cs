@@ -160,7 +160,7 @@ public sealed class SceneObject
     {
         if (_activeSelf == active) return;
         _activeSelf = active;
-        Scene.MarkChanged();
+        Scene.MarkShownOrHidden();
         RefreshHierarchy(Parent is null || Parent.ActiveInHierarchy);
     }
 

@@ -26,6 +26,20 @@ public sealed class ScrollView : View, IDragHandler
 
     public void ScrollToTop() => Owner.ContentOffset = Vector2.Zero;
 
+    /// <summary>Scrolls just enough that the object (an entry of this list) is wholly in view, with a little room around it.</summary>
+    public void ScrollIntoView(SceneObject entry, float room = 24f)
+    {
+        var r = entry.WorldRect;
+        if (!Owner.ToLocal(r.X, r.Y, out var top) || !Owner.ToLocal(r.X + r.Width, r.Y + r.Height, out var bottom)) return;
+        var height = Owner.Size.Y;
+        var shift = 0f;
+        if (top.Y < room) shift = room - top.Y;
+        else if (bottom.Y > height - room) shift = Math.Max(height - room - bottom.Y, room - top.Y);
+        if (shift == 0) return;
+        Owner.ContentOffset = new Vector2(0, Owner.ContentOffset.Y + shift);
+        Clamp();
+    }
+
     // A finger dragged over the list moves it with the finger; a press released in place still taps an entry.
     public bool DragsAtOnce => false;
 

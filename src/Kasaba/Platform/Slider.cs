@@ -23,6 +23,9 @@ public sealed class Slider : View
 
     private Rgba? _knobColour;
 
+    /// <summary>How far the knob stands out above and below the track, as a share of the track's height.</summary>
+    public const float KnobOverhang = 0.35f;
+
     /// <summary>How full the bar is drawn, 0 to 1 (values outside the range are drawn at the ends).</summary>
     public float Fraction => _maxValue <= 0 ? 0 : Math.Clamp(_value / _maxValue, 0f, 1f);
 
@@ -36,7 +39,7 @@ public sealed class Slider : View
         if (filled > 0.5f) canvas.Rect(new RectF(0, 0, filled, size.Y), _fillColour, radius);
         if (_knobColour is { } knob)
         {
-            var r = size.Y * 0.85f;
+            var r = size.Y * (0.5f + KnobOverhang);
             var x = Math.Clamp(filled, r, size.X - r);
             canvas.Circle(new System.Numerics.Vector2(x, size.Y / 2f), r, knob, Rgba.White, size.Y * 0.16f);
         }

@@ -22,6 +22,9 @@ public sealed class SliderDrag : Component, IDragHandler
 
     public bool DragsAtOnce => true;
 
+    /// <summary>One step up (a positive direction) or down, as the slider's own buttons take it (the arrow keys).</summary>
+    public void StepBy(int direction) => (direction > 0 ? _stepUp : _stepDown)();
+
     public void OnDragStart(Vector2 point) => Follow(point);
 
     public void OnDrag(Vector2 point, Vector2 delta) => Follow(point);

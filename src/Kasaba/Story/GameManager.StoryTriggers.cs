@@ -63,7 +63,12 @@ public sealed partial class GameManager
     // Every change of a chain is saved at once, so a restart resumes at this very step.
     private void MeetTheTrigger(StoryChain chain, ChainStep step)
     {
-        if (step.CostsNoDay && !StartsAMonth(Day)) Day -= 1;
+        if (step.CostsNoDay && !StartsAMonth(Day))
+        {
+            Day -= 1;
+            // The refresh that brought the trigger has already shown the day now given back.
+            ShowTheDay();
+        }
         if (step.Question is { } question) AskStoryQuestion(chain, question);
         if (step.Becomes is { } word) MoveToWord(chain, word);
         SaveData();

@@ -9,6 +9,7 @@ namespace Kasaba.Tests.Career;
 /// headless twin plays the script first and tells which tile holds the picture asked for; a second
 /// twin replays it beside the screenshots and tells where each label and picture is.
 /// </summary>
+[Trait(Lane.Category, Lane.Window)]
 public class JobsRenderTests
 {
     private const string Painter = "JobPainter";

@@ -8,6 +8,7 @@ namespace Kasaba.Tests.Career;
 /// game, in English; a late exam, the introduction and a wrong answer in another, in Turkish. A headless twin playing the
 /// same script first finds the right answers and plates, then tells where each label and picture is.
 /// </summary>
+[Trait(Lane.Category, Lane.Window)]
 public class SchoolAndRestaurantRenderTests
 {
     private const string RightAnswer = "press RIGHT_ANSWER";

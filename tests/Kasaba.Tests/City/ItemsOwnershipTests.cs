@@ -1,3 +1,5 @@
+using Kasaba.Core;
+
 namespace Kasaba.Tests.City;
 
 public class ItemsOwnershipTests
@@ -88,34 +90,68 @@ public class ItemsOwnershipTests
     }
 
     [Fact]
-    public void A_rental_runs_out_after_its_days_while_its_shop_is_shown()
+    public void A_rental_counts_whole_days_however_they_pass_and_a_restart_keeps_them()
     {
         var game = TestGame.OnTheMap();
         game.Open(game.Mall);
         game.Buy(Gym);
-        // The purchase's own refresh is the first day of the ten.
-        Assert.Equal(9, game.Item(Gym).RentalDaysRemaining);
-        Assert.Equal("<color='#D9C89D'>Rented: 9 days</color>", game.Price(Gym));
+        Assert.Equal("<color='#D9C89D'>Rented: 10 days</color>", game.Price(Gym));
         var money = game.Gm.Money;
 
+        // Refreshes that pass no day count nothing, with the shop open or not.
+        for (var i = 0; i < 20; i++) game.Refresh();
+        Assert.Equal("<color='#D9C89D'>Rented: 10 days</color>", game.Price(Gym));
+
+        // Days passed with the shop closed count: the skip-day button, then a visit.
+        game.Close(game.Mall);
+        for (var i = 0; i < 3; i++) game.Gm.TimeButton();
+        game.Press("Plaza");
+        game.Press("ShopCloseButton");
+        game.Settle();
+        game.Open(game.Mall);
+        Assert.Equal("<color='#D9C89D'>Rented: 6 days</color>", game.Price(Gym));
         game.Buy(Gym);
         Assert.Equal("You already have a <color='#D9C79F'>Gym membership.</color>", game.TakeMessage());
 
-        // Refreshes while the shop is closed do not count.
-        game.Mall.Hide();
-        for (var i = 0; i < 20; i++) game.Gm.UpdateUI();
-        Assert.True(game.Item(Gym).Purchased);
+        // A restart keeps the days left, and the rental still refuses a second purchase.
+        game.Restart();
+        game.Press("ContinueGameButton");
+        game.Gm.AutomaticTimeButton();
+        Assert.Equal(6, game.Store.GetInt(StoreKeys.RentalDaysLeft(Gym)));
+        game.Open(game.Mall);
+        Assert.Equal("<color='#D9C89D'>Rented: 6 days</color>", game.Price(Gym));
+        game.Buy(Gym);
+        Assert.Equal("You already have a <color='#D9C79F'>Gym membership.</color>", game.TakeMessage());
+
+        // It ends on its day: five more days leave one, the sixth ends it.
+        game.Close(game.Mall);
+        for (var i = 0; i < 5; i++) game.Gm.TimeButton();
+        Assert.Equal("<color='#D9C89D'>Rented: 1 day</color>", game.Price(Gym));
+        game.Gm.TimeButton();
+        Assert.Equal("$150", game.Price(Gym));
+        Assert.Equal(0, game.Store.GetInt(StoreKeys.RentalDaysLeft(Gym)));
 
         game.Open(game.Mall);
-        for (var i = 0; i < 8; i++) game.Gm.UpdateUI();
-        Assert.True(game.Item(Gym).Purchased);
-        Assert.Equal("<color='#D9C89D'>Rented: 1 day</color>", game.Price(Gym));
-        game.Gm.UpdateUI();
-        Assert.False(game.Item(Gym).Purchased);
-        Assert.Equal("$150", game.Price(Gym));
-
+        money = game.Gm.Money;
         game.Buy(Gym);
         Assert.Equal(money - 150, game.Gm.Money);
+    }
+
+    [Theory]
+    [InlineData(7, 7)]
+    [InlineData(400, 10)]
+    [InlineData(-3, 0)]
+    public void Saved_rental_days_beyond_the_rental_are_put_back_in_range(int saved, int kept)
+    {
+        var store = new MemoryStore();
+        var first = TestGame.OnTheMap(store: store);
+        first.Refresh();
+        store.SetInt(StoreKeys.RentalDaysLeft(Gym), saved);
+
+        var game = new TestGame(store: store);
+
+        Assert.Equal(kept, game.Item(Gym).RentalDaysRemaining);
+        Assert.Equal(kept > 0, game.Item(Gym).Purchased);
     }
 
     [Fact]

@@ -115,26 +115,51 @@ public class LocationDialogTests
     }
 
     [Theory]
+    [InlineData(0)]
     [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void After_any_closed_dialog_the_police_ask_about_a_robber_no_one_saw_and_every_answer_is_wrong(int answer)
+    public void Without_a_robbery_closed_dialogs_and_old_armed_saves_leave_nothing_to_report(int armedWithoutColour)
     {
         var game = TestGame.OnTheMap();
         game.ArriveOn(2);
         game.Press("Plaza");
         game.Press("ShopCloseButton");
         game.Settle();
+        // A save of before the fix: armed by a closed dialog, with no robber's colour.
+        if (armedWithoutColour == 1) (game.Gm.Missions[10], game.Gm.Missions[11]) = (1, 0);
         game.ArriveOn(3);
+        game.Press("BuildA");
+        var happiness = game.Gm.Happiness;
+
+        game.Choose(1);
+
+        Assert.False(game.Gm.ShopSecondDisplayPanel.IsShown);
+        Assert.EndsWith("are you trying to deceive us??", game.Gm.CloseMessageText.Text);
+        Assert.True(game.Gm.Happiness < happiness);
+        Assert.Equal(armedWithoutColour, game.Host.Store.GetInt("mission11"));
+    }
+
+    [Fact]
+    public void A_robbery_arms_the_question_and_a_closed_dialog_keeps_it()
+    {
+        var game = TestGame.OnTheMap();
+        game.OpenEvent(3);
+        var colour = game.Gm.RandomOutfit;
+        game.Answer(3);
+        game.Press("CloseMessageButton");
+        game.Settle();
+        game.ArriveOn(TestGame.FirstEventDay + 2);
+        game.Press("Plaza");
+        game.Press("ShopCloseButton");
+        game.Settle();
+        game.ArriveOn(TestGame.FirstEventDay + 3);
         game.Press("BuildA");
         var money = game.Gm.Money;
 
         game.Choose(1);
-        game.Choose(answer, second: true);
+        game.Choose(colour, second: true);
 
-        Assert.Equal("<color='#3DB4C9'>Police: </color>Wrong answer! You do nothing but keep us busy.", game.Gm.CloseMessageText.Text);
-        Assert.Equal(money, game.Gm.Money);
-        Assert.Equal(0, game.Host.Store.GetInt("mission11"));
+        Assert.StartsWith("<color='#3DB4C9'>Police: </color>Correct answer!", game.Gm.CloseMessageText.Text);
+        Assert.InRange(game.Gm.Money - money, 50, 299);
     }
 
     /// <summary>The park's mysterious man and his happiness potions, offered in the second dialog.</summary>

@@ -7,6 +7,7 @@ namespace Kasaba.Tests.City;
 /// the park's dialog, then the potion offer laid over it. A headless twin making the same taps
 /// tells where each label and picture is.
 /// </summary>
+[Trait(Lane.Category, Lane.Window)]
 public class LocationsRenderTests
 {
     [Fact]

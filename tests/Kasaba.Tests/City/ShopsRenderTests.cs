@@ -9,6 +9,7 @@ namespace Kasaba.Tests.City;
 /// balloon of day 26, the prestige bonus panel it opens and the home screen with upgrades bought.
 /// A headless twin playing the same script tells where each label and picture is.
 /// </summary>
+[Trait(Lane.Category, Lane.Window)]
 public class ShopsRenderTests
 {
     /// <summary>The shop entries checked: the first ones of each list, shown without scrolling.</summary>

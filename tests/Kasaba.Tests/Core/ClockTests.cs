@@ -109,10 +109,14 @@ public class ClockTests
         Assert.False(gm.ShopBlur.IsShown);
     }
 
-    [Fact]
-    public void AQuietCityMapAllocatesNothingFrameAfterFrame()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AQuietCityMapAllocatesNothingFrameAfterFrame(bool keys)
     {
         var game = TestGame.OnTheMap();
+        // With the keys in use the focus ring is kept round the focus every frame.
+        if (keys) game.Host.PressKey(GameKey.Next);
         game.Host.Run(1f);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

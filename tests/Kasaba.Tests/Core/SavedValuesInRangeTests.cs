@@ -38,6 +38,12 @@ public class SavedValuesInRangeTests
         { "Sound", 1, "On" },
         { "Name", new string('x', 10_000), "Xxxxxxxxxx" },
         { "Name", "\u200B\u200B", "Noname" },
+        { "Money", int.MaxValue, GameNumbers.MoneyLimit },   // at the first report it would turn round to -2147483629
+        { "Money", int.MinValue, -GameNumbers.MoneyLimit },
+        { "Day", int.MaxValue, GameNumbers.DayLimit },       // one day more would turn round, and the check put it at 0
+        { "Debt", int.MaxValue, GameNumbers.MoneyLimit },
+        { "HouseExpense", int.MaxValue, GameNumbers.MoneyLimit },
+        { "Stock1", int.MaxValue, SavedGameCheck.HighestStockPrice },
     };
 
     private static int HomeLadderTop(string ladder) => ladder switch
@@ -97,5 +103,58 @@ public class SavedValuesInRangeTests
 
         Assert.Equal(4300, game.Gm.Money);
         Assert.Equal("$4300", game.Gm.MoneyText.Text);
+    }
+
+    // A key of the character missing from a save, and what it loads as: never a silent 0 or an empty name.
+    public static TheoryData<string, object> MissingKeys => new()
+    {
+        { "Money", 4300 },
+        { "Name", "Noname" },
+        { "Food", 60 },
+        { "Day", 1 },
+        { "Age", 18 },
+    };
+
+    [Theory]
+    [MemberData(nameof(MissingKeys))]
+    public void AKeyOfTheCharacterMissingFromTheSaveTakesANewGamesValueAndThePlayerIsTold(string key, object expected)
+    {
+        var store = SavedGame();
+        store.DeleteKey(key);
+
+        var game = Load(store);
+
+        if (expected is int n) Assert.Equal(n, store.GetInt(key));
+        else Assert.Equal(expected, store.GetString(key));
+        Assert.Contains(key + ": " + SavedGameCheck.Missing + " → ", Notice(game));
+    }
+
+    [Fact]
+    public void MoneyAndDaysAtTheirBoundsStayThereInPlayInsteadOfTurningRound()
+    {
+        var store = SavedGame();
+        store.SetInt("Money", int.MaxValue);
+        store.SetInt("Day", int.MaxValue);
+        store.SetInt("FinalSalary", int.MaxValue);
+        var game = Load(store);
+        game.Press(GameRuntime.NoticeName);
+        game.Press("ContinueGameButton");
+        game.Press("AutomaticTimeButton");
+        var gm = game.Gm;
+
+        // The monthly report pays the largest salary on the largest sum of money.
+        gm.Day = 29;
+        gm.LastMonth = 0;
+        gm.TimeButton();
+        Assert.Equal(GameNumbers.MoneyLimit, gm.Money);
+        gm.AddMoneyText(int.MaxValue);
+        Assert.Equal(GameNumbers.MoneyLimit, gm.Money);
+        Assert.False(gm.BuyItem(int.MinValue));
+        Assert.Equal(GameNumbers.MoneyLimit, gm.Money);
+
+        gm.Day = int.MaxValue;
+        gm.AddToDay(int.MaxValue);
+        Assert.Equal(GameNumbers.DayLimit, gm.Day);
+        Assert.Equal("$" + GameNumbers.MoneyLimit, gm.MoneyText.Text);
     }
 }

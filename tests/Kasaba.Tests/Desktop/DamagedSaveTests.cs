@@ -44,7 +44,9 @@ public class DamagedSaveTests
         Assert.False(File.Exists(folder.File(FileStore.FileName)));
         store.SetInt("Health", 70);
         Assert.True(store.Write());
-        Assert.Equal(70, FileStore.Open(folder.Path).GetInt("Health"));
+        store.Dispose();
+        using var again = FileStore.Open(folder.Path);
+        Assert.Equal(70, again.GetInt("Health"));
     }
 
     [Fact]
@@ -55,7 +57,7 @@ public class DamagedSaveTests
         Directory.CreateDirectory(blocker);
         var warnings = new List<string>();
 
-        var store = FileStore.Open(folder.Path, warnings.Add);
+        using var store = FileStore.Open(folder.Path, warnings.Add);
         var told = new List<string?>();
         store.SaveStateChanged += told.Add;
 
@@ -77,7 +79,9 @@ public class DamagedSaveTests
         Assert.False(store.IsFailing);
         Assert.Equal(2, told.Count);
         Assert.Null(told[1]);
-        Assert.Equal(6, FileStore.Open(folder.Path).GetInt("Day"));
+        store.Dispose();
+        using var again = FileStore.Open(folder.Path);
+        Assert.Equal(6, again.GetInt("Day"));
     }
 
     [Fact]
@@ -92,7 +96,7 @@ public class DamagedSaveTests
         File.WriteAllText(live, "{}");
         try
         {
-            FileStore.Open(folder.Path);
+            FileStore.Open(folder.Path).Dispose();
 
             Assert.False(File.Exists(stale));
             Assert.True(File.Exists(live));
@@ -109,12 +113,134 @@ public class DamagedSaveTests
         using var folder = new TempFolder();
         var original = Utf8("{\"Health\": 70, \"Money\": \"4300\", \"Name\": \"Ayşe\"}");
         File.WriteAllBytes(folder.File(FileStore.FileName), original);
-        var store = FileStore.Open(folder.Path);
+        using var store = FileStore.Open(folder.Path);
 
         var kept = store.KeepLoadedCopy();
 
-        Assert.NotNull(kept);
-        Assert.StartsWith("save.repaired-", Path.GetFileName(kept));
-        Assert.Equal(original, File.ReadAllBytes(kept!));
+        Assert.Null(kept.Failure);
+        Assert.StartsWith("save.repaired-", Path.GetFileName(kept.Path));
+        Assert.Equal(original, File.ReadAllBytes(kept.Path!));
+    }
+
+    /// <summary>A game's save as the game writes it, with one entry written as <paramref name="json"/> (or left out when null).</summary>
+    private static string SaveWith(string key, string? json)
+    {
+        var entries = Kasaba.Tests.Render.SavedGame.FirstDays(day: 20, money: 5200)
+            .Select(e => (e.Key, Json: e.Value is int n ? n.ToString(System.Globalization.CultureInfo.InvariantCulture) : System.Text.Json.JsonSerializer.Serialize((string)e.Value)))
+            .Where(e => e.Key != key).ToList();
+        if (json is not null) entries.Add((key, json));
+        return "{" + string.Join(", ", entries.Select(e => $"\"{e.Key}\": {e.Json}")) + "}";
+    }
+
+    /// <summary>The program starts on the folder: the store opened as the desktop opens it, the game loaded over it.</summary>
+    private static (TestGame Game, FileStore Store) Start(TempFolder folder)
+    {
+        var store = FileStore.Open(folder.Path);
+        var host = new HeadlessHost(7, store, "en");
+        host.Runtime.KeepLoadedSaveAside = store.KeepLoadedCopy;
+        host.Runtime.StartupNotice = StoreNotices.AtStart(store, turkish: false);
+        host.Start();
+        return (new TestGame(host), store);
+    }
+
+    private static string Notice(TestGame game) => game.Host.Runtime.Notices.Shown ?? "";
+
+    public static TheoryData<string, string, object, string> ValuesOfAnUnexpectedKind => new()
+    {
+        // key, as written, what it becomes, the line the player reads
+        { "Money", "4200.0", 4200, "Money: 4200.0 → 4200" },
+        { "Money", "42e2", 4200, "Money: 42e2 → 4200" },
+        { "Money", "1.5", 4300, "Money: 1.5 → 4300" },
+        { "Money", "2147483648", 4300, "Money: 2147483648 → 4300" },
+        { "Money", "true", 4300, "Money: true → 4300" },
+        { "Day", "null", 1, "Day: null → 1" },
+        { "Debt", "[1, 2]", 0, "Debt: […] → 0" },
+        { "Name", "null", "Noname", "Name: null → \"Noname\"" },
+        { "Gender", "false", "Male", "Gender: false → \"Male\"" },
+        { "PoliceString", "{\"step\": 2}", "mission0", "PoliceString: {…} → \"mission0\"" },
+        { "SomethingNew", "{\"a\": 1}", "", "SomethingNew: {…} → —" },
+        { "SomethingElse", "[true]", "", "SomethingElse: […] → —" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ValuesOfAnUnexpectedKind))]
+    public void AValueOfAnUnexpectedKindIsRepairedAloneTheRestOfTheGameLoadsAndTheFileAsItWasIsKept(
+        string key, string written, object becomes, string told)
+    {
+        using var folder = new TempFolder();
+        var original = Utf8(SaveWith(key, written));
+        File.WriteAllBytes(folder.File(FileStore.FileName), original);
+
+        var (game, store) = Start(folder);
+        using var _ = store;
+
+        Assert.Null(store.SetAsidePath);
+        Assert.Equal(70, store.GetInt("Health")); // the rest of the save is there
+        Assert.Equal(key == "Money" ? becomes : 5200, store.GetInt("Money"));
+        if (becomes is int number) Assert.Equal(number, store.GetInt(key));
+        else if ((string)becomes == "") Assert.False(store.HasKey(key));
+        else Assert.Equal(becomes, store.GetString(key));
+        Assert.Contains(told, Notice(game));
+        var kept = Assert.Single(Directory.GetFiles(folder.Path, "save.repaired-*.json"));
+        Assert.Equal(original, File.ReadAllBytes(kept));
+        Assert.True(store.Write());
+        Assert.Equal(original, File.ReadAllBytes(kept));
+    }
+
+    [Fact]
+    public void ASaveWithAByteOrderMarkLoadsAsItIs()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder.File(FileStore.FileName), Join(new byte[] { 0xEF, 0xBB, 0xBF }, SaveWith("Money", "5200")));
+
+        var (game, store) = Start(folder);
+        using var _ = store;
+
+        Assert.Null(store.SetAsidePath);
+        Assert.Equal("", Notice(game));
+        game.Press("ContinueGameButton");
+        Assert.Equal(5200, game.Gm.Money);
+    }
+
+    /// <summary>
+    /// The repaired copy cannot be written: every temporary file it could use in the next minute is
+    /// taken by a folder, as a full disk would refuse it. Returns the way to let it through again.
+    /// </summary>
+    private static Action BlockTheRepairedCopy(TempFolder folder)
+    {
+        var blocked = new List<string>();
+        for (var second = 0; second < 60; second++)
+        {
+            var stamp = DateTime.Now.AddSeconds(second).ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+            var path = folder.File($".save.repaired-{stamp}-{Environment.ProcessId}.tmp");
+            Directory.CreateDirectory(path);
+            blocked.Add(path);
+        }
+        return () => blocked.ForEach(p => Directory.Delete(p));
+    }
+
+    [Fact]
+    public void WhenTheFileAsItWasCannotBeKeptTheSaveIsLeftAsItWasUntilItCanAndThePlayerIsTold()
+    {
+        using var folder = new TempFolder();
+        var original = Utf8(SaveWith("Money", "1.5"));
+        File.WriteAllBytes(folder.File(FileStore.FileName), original);
+        var letThrough = BlockTheRepairedCopy(folder);
+
+        var (game, store) = Start(folder);
+        using var _ = store;
+
+        Assert.Contains("could not be kept", Notice(game));
+        Assert.Equal(4300, store.GetInt("Money"));
+        Assert.False(store.Write());
+        Assert.Equal(original, File.ReadAllBytes(folder.File(FileStore.FileName)));
+        Assert.Empty(Directory.GetFiles(folder.Path, "save.repaired-*"));
+
+        letThrough();
+        Assert.True(store.Write());
+        var kept = Assert.Single(Directory.GetFiles(folder.Path, "save.repaired-*.json"));
+        Assert.Equal(original, File.ReadAllBytes(kept));
+        Assert.Equal(4300, FileStore.Parse(File.ReadAllBytes(folder.File(FileStore.FileName))).Entries["Money"]);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
     }
 }

@@ -17,8 +17,9 @@ public class FileStoreTests
         store.SetString("Name", "Ayşe <i>");
         store.SetString("Gender", "Female");
         Assert.True(store.Write());
+        store.Dispose();
 
-        var again = FileStore.Open(folder.Path);
+        using var again = FileStore.Open(folder.Path);
         Assert.Equal(store.Snapshot(), again.Snapshot());
         Assert.Equal(-250, again.GetInt("Money"));
         Assert.Equal("Ayşe <i>", again.GetString("Name"));
@@ -27,8 +28,9 @@ public class FileStoreTests
         using var document = JsonDocument.Parse(File.ReadAllText(folder.File(FileStore.FileName)));
         Assert.Equal(JsonValueKind.Number, document.RootElement.GetProperty("Health").ValueKind);
         Assert.Equal(JsonValueKind.String, document.RootElement.GetProperty("Name").ValueKind);
-        // The whole document goes through a temporary file that is renamed over the save: nothing else is left.
-        Assert.Equal([FileStore.FileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+        // The whole document goes through a temporary file that is renamed over the save: nothing else is left
+        // beside the folder's lock.
+        Assert.Equal(new[] { FileStore.FileName, FolderLock.FileName }.Order(), Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
     }
 
     [Fact]
@@ -45,7 +47,7 @@ public class FileStoreTests
     {
         using var folder = new TempFolder();
         var dataDir = Path.Combine(folder.Path, "deeper", "kasaba");
-        var store = FileStore.Open(dataDir);
+        using var store = FileStore.Open(dataDir);
         Assert.Empty(store.Keys);
         Assert.True(store.Write());
         Assert.False(File.Exists(Path.Combine(dataDir, FileStore.FileName)));
@@ -55,15 +57,12 @@ public class FileStoreTests
     [InlineData("{\"Health\": 70, ")]          // cut off mid-write
     [InlineData("")]                           // empty file
     [InlineData("[70, 60]")]                   // not an object
-    [InlineData("{\"Health\": 70.5}")]         // not a whole number
-    [InlineData("{\"Health\": 3000000000}")]   // beyond a 32-bit number
-    [InlineData("{\"Health\": true}")]         // neither number nor text
     public void AnUnreadableSaveIsKeptAsideAndTheGameStartsEmpty(string content)
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder.File(FileStore.FileName), content);
 
-        var store = FileStore.Open(folder.Path);
+        using var store = FileStore.Open(folder.Path);
 
         Assert.Empty(store.Keys);
         Assert.NotNull(store.SetAsidePath);
@@ -74,8 +73,10 @@ public class FileStoreTests
         // A new game's save never touches the kept file.
         store.SetInt("Health", 70);
         store.Write();
+        store.Dispose();
         Assert.Equal(content, File.ReadAllText(store.SetAsidePath!));
-        Assert.Equal(70, FileStore.Open(folder.Path).GetInt("Health"));
+        using var again = FileStore.Open(folder.Path);
+        Assert.Equal(70, again.GetInt("Health"));
     }
 
     [Fact]
@@ -83,9 +84,10 @@ public class FileStoreTests
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder.File(FileStore.FileName), "first");
-        var first = FileStore.Open(folder.Path).SetAsidePath!;
+        string first, second;
+        using (var store = FileStore.Open(folder.Path)) first = store.SetAsidePath!;
         File.WriteAllText(folder.File(FileStore.FileName), "second");
-        var second = FileStore.Open(folder.Path).SetAsidePath!;
+        using (var store = FileStore.Open(folder.Path)) second = store.SetAsidePath!;
 
         Assert.NotEqual(first, second);
         Assert.Equal("first", File.ReadAllText(first));
@@ -96,7 +98,7 @@ public class FileStoreTests
     public void WritesAreCoalescedToOneEveryFewTenthsOfASecond()
     {
         using var folder = new TempFolder();
-        var store = FileStore.Open(folder.Path);
+        using var store = FileStore.Open(folder.Path);
         Assert.False(store.WriteIfDue(Start)); // nothing changed yet
 
         store.SetInt("Day", 1);
@@ -122,14 +124,17 @@ public class FileStoreTests
     public void DeletingEverythingIsSavedToo()
     {
         using var folder = new TempFolder();
-        var store = FileStore.Open(folder.Path);
-        store.SetInt("Health", 70);
-        store.Write();
-        store.DeleteAll();
-        store.SetString("Sound", "On");
-        store.Write();
+        using (var store = FileStore.Open(folder.Path))
+        {
+            store.SetInt("Health", 70);
+            store.Write();
+            store.DeleteAll();
+            store.SetString("Sound", "On");
+            store.Write();
+        }
 
-        Assert.Equal(["Sound"], FileStore.Open(folder.Path).Keys);
+        using var again = FileStore.Open(folder.Path);
+        Assert.Equal(["Sound"], again.Keys);
     }
 
     [Theory]

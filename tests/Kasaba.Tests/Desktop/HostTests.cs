@@ -4,6 +4,7 @@ using Kasaba.Tests.Render;
 namespace Kasaba.Tests.Desktop;
 
 /// <summary>The desktop program as a player starts it: what it says and how it ends when something is wrong.</summary>
+[Trait(Lane.Category, Lane.Window)]
 public class HostTests
 {
     [Fact]
@@ -49,7 +50,7 @@ public class HostTests
         var kept = Assert.Single(Directory.GetFiles(run.DataDirectory, "save.corrupt-*.json"));
         Assert.Equal("{\"Health\": 70, \"Money\": ", File.ReadAllText(kept));
         // The fresh start is saved beside it: the main menu of a first start, no game.
-        var fresh = FileStore.Open(run.DataDirectory);
+        using var fresh = FileStore.Open(run.DataDirectory);
         Assert.Null(fresh.SetAsidePath);
         Assert.False(fresh.HasKey("Health"));
         Assert.Equal("On", fresh.GetString("Sound"));
@@ -57,33 +58,113 @@ public class HostTests
     }
 
     [Fact]
-    public void AFolderInPlaceOfTheSaveIsToldAtStartAndTheFailedSavesOnce()
+    public void AFolderInPlaceOfTheSaveIsToldAtStartTheFailedSavesOnceAndTheExitSaysTheLastPlayIsLost()
     {
         using var run = new DesktopRun();
         Directory.CreateDirectory(Path.Combine(run.DataDirectory, FileStore.FileName));
 
-        run.Script("wait 0.5", "press NewGameButton", "wait 0.5", "quit");
+        var exit = Play(run, "wait 0.5", "press NewGameButton", "wait 0.5", "quit");
 
         var lines = Lines(run.StandardError);
         Assert.Contains(lines, l => l.Contains("is a folder, not a saved game"));
         Assert.Single(lines, l => l.Contains("could not save"));
+        Assert.Contains(lines, l => l.Contains("the last changes could not be saved"));
+        Assert.NotEqual(0, exit);
         Assert.True(Directory.Exists(Path.Combine(run.DataDirectory, FileStore.FileName)));
         run.Passed();
     }
 
+    [Fact]
+    public void ADataFolderThatIsAFileOpensTheWindowThatSaysSoAndTheExitIsNotASuccess()
+    {
+        using var run = new DesktopRun();
+        var notAFolder = run.PathOf("a-file");
+        File.WriteAllText(notAFolder, "mine");
+        var shot = run.PathOf("told.png");
+
+        var exit = run.Run("--offscreen", "--data-dir", notAFolder, "--lang", "en", "--script", ScriptFile(run, "wait 0.2", $"shot {shot}", "quit"));
+
+        Assert.True(File.Exists(shot), "the window did not come up:\n" + run.Output);
+        Assert.Contains("cannot be made", run.StandardError);
+        Assert.Contains("the last changes could not be saved", run.StandardError);
+        Assert.Equal(1, exit);
+        Assert.Equal("mine", File.ReadAllText(notAFolder));
+        run.Passed();
+    }
+
+    [Fact]
+    public void ASecondCopyOnAFolderInUseSaysSoInItsWindowAndNeverWritesTheSave()
+    {
+        using var run = new DesktopRun();
+        run.Save(Render.SavedGame.FirstDays(day: 20));
+        var save = Path.Combine(run.DataDirectory, FileStore.FileName);
+        var before = File.ReadAllBytes(save);
+        var lockFile = Path.Combine(run.DataDirectory, FolderLock.FileName);
+        // The first copy: anything holding the folder's lock, as the game does.
+        using var first = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("flock", ["-o", lockFile, "sleep", "120"]))!;
+        try
+        {
+            for (var i = 0; i < 100 && Probe(run.DataDirectory); i++) Thread.Sleep(50);
+            var shot = run.PathOf("second.png");
+
+            var exit = Play(run, "wait 0.2", $"shot {shot}", "press PlatformNotice", "press ContinueGameButton", "wait 8", "quit");
+
+            Assert.Contains("already open elsewhere", run.StandardError);
+            Assert.Contains("the last changes could not be saved", run.StandardError);
+            Assert.Equal(1, exit);
+            Assert.True(File.Exists(shot));
+            Assert.Equal(before, File.ReadAllBytes(save));
+        }
+        finally
+        {
+            first.Kill(entireProcessTree: true);
+            first.WaitForExit();
+        }
+        run.Passed();
+    }
+
+    /// <summary>True while the folder's lock is still free (the holder has not taken it yet).</summary>
+    private static bool Probe(string folder)
+    {
+        using var store = FileStore.Open(folder);
+        return !store.OpenElsewhere;
+    }
+
+    private static string ScriptFile(DesktopRun run, params string[] lines)
+    {
+        var script = run.PathOf("host-script.txt");
+        File.WriteAllLines(script, lines);
+        return script;
+    }
+
+    /// <summary>Plays the script offscreen on the run's folder and returns the exit code, whatever it is.</summary>
+    private static int Play(DesktopRun run, params string[] lines) =>
+        run.Run("--offscreen", "--data-dir", run.DataDirectory, "--seed", "1", "--lang", "en", "--script", ScriptFile(run, lines));
+
     [Theory]
-    [InlineData("HUP")]
-    [InlineData("TERM")]
-    [InlineData("INT")]
-    public void ClosingTheTerminalOrAStopSignalSavesAndExits(string signal)
+    [InlineData("HUP", false)]
+    [InlineData("TERM", false)]
+    [InlineData("INT", false)]
+    [InlineData("HUP", true)]
+    [InlineData("INT", true)]
+    public void ClosingTheTerminalOrAStopSignalSavesAndExits(string signal, bool startedWithSignalsIgnored)
     {
         using var run = new DesktopRun();
         var script = run.PathOf("long.txt");
         File.WriteAllLines(script, ["press NewGameButton", "type CharacterNameInput Deniz", "press StartGameButton", "wait 600"]);
-        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var a in new[] { DesktopRun.HostPath, "--offscreen", "--data-dir", run.DataDirectory, "--script", script })
+        // An ignored signal is inherited across exec: under nohup, as a background job or on some CI
+        // runners the game would never hear it. The game is started with the default dispositions,
+        // so the test checks the game and not the way the tests were started; the second case
+        // starts it from a parent that ignores them, as nohup does.
+        var start = new System.Diagnostics.ProcessStartInfo(startedWithSignalsIgnored ? "sh" : "env")
+            { RedirectStandardError = true, RedirectStandardOutput = true };
+        if (startedWithSignalsIgnored)
+            foreach (var a in new[] { "-c", "trap '' HUP INT TERM; exec \"$@\"", "sh", "env" }) start.ArgumentList.Add(a);
+        foreach (var a in new[] { "--default-signal=HUP,INT,TERM", "dotnet", DesktopRun.HostPath, "--offscreen", "--data-dir", run.DataDirectory, "--script", script })
             start.ArgumentList.Add(a);
         start.Environment["ALSOFT_DRIVERS"] = "null";
+        // At the clock's pace, the long wait is still running when the signal comes.
+        start.Environment["KASABA_WALL_CLOCK"] = "1";
         using var game = System.Diagnostics.Process.Start(start)!;
         game.BeginErrorReadLine();
         game.BeginOutputReadLine();
@@ -92,9 +173,12 @@ public class HostTests
 
         using (var kill = System.Diagnostics.Process.Start("kill", ["-" + signal, game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])) kill.WaitForExit();
 
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), "the game went on after SIG" + signal);
+        var exited = game.WaitForExit(TimeSpan.FromSeconds(10));
+        if (!exited) game.Kill();
+        Assert.True(exited, "the game went on after SIG" + signal);
         Assert.Equal(0, game.ExitCode);
-        Assert.Equal("Deniz", FileStore.Open(run.DataDirectory).GetString("Name"));
+        using var saved = FileStore.Open(run.DataDirectory);
+        Assert.Equal("Deniz", saved.GetString("Name"));
         run.Passed();
     }
 

@@ -14,7 +14,7 @@ public class WindowPlacementTests
     [InlineData(1024, 600, 301, 536)]    // a netbook
     [InlineData(1080, 1880, 540, 960)]   // a portrait screen
     [InlineData(400, 1880, 384, 682)]    // narrow: the width decides
-    [InlineData(200, 300, 180, 320)]     // tiny: the smallest window
+    [InlineData(200, 300, 270, 480)]     // tiny: the smallest window whose text can be read
     [InlineData(0, 0, 540, 960)]         // unknown: the usual size
     public void TheWindowFitsTheDisplaysUsableHeight(int usableWidth, int usableHeight, int width, int height)
     {
@@ -46,6 +46,29 @@ public class WindowPlacementTests
         Assert.Equal((600, 32), position);
         // On a display that is no longer there: the usual start.
         Assert.Equal(WindowPlacement.Choose(null, [Laptop]), WindowPlacement.Choose(new ScreenRect(3000, 100, 540, 960), [Laptop]));
+    }
+
+    [Fact]
+    public void ARememberedWindowTooSmallToReadComesBackAtTheMinimum()
+    {
+        Assert.Equal((270, 480, (20, 40)), WindowPlacement.Choose(new ScreenRect(20, 40, 100, 150), [Laptop, Beside]));
+    }
+
+    [Fact]
+    public void LeavingFullScreenGivesBackTheWindowAndAQuitInFullScreenKeepsItNotTheDisplay()
+    {
+        var window = new ScreenRect(300, 60, 400, 700);
+        var display = new ScreenRect(0, 0, 1920, 1080);
+        var bounds = new WindowedBounds();
+        Assert.Equal(window, bounds.ToRemember(fullScreen: false, window));
+
+        bounds.EnterFullScreen(window);
+        Assert.Equal(window, bounds.ToRemember(fullScreen: true, display));
+        Assert.Equal(window, bounds.LeaveFullScreen());
+
+        // Full screen with no window known from before (the window system put it there): nothing is kept.
+        Assert.Null(bounds.ToRemember(fullScreen: true, display));
+        Assert.Null(bounds.LeaveFullScreen());
     }
 
     [Fact]

@@ -7,6 +7,7 @@ namespace Kasaba.Tests.Events;
 /// each from a seed that brings that kind. A headless twin of the same game (same seed, same save,
 /// same taps) tells which kind came and where its texts are.
 /// </summary>
+[Trait(Lane.Category, Lane.Window)]
 public class EventsRenderTests
 {
     private const string Language = "en";

@@ -28,6 +28,7 @@ public class RandomPlayTests
     }
 
     [Fact]
+    [Trait(Lane.Category, Lane.Window)]
     public void EverySaveAKillLeavesLoads()
     {
         using var folder = new TempFolder();

@@ -30,6 +30,23 @@ public class StreetEventAnswerTests
         Assert.Equal(tickets * 200 - 1, gm.Money);
     }
 
+    [Fact]
+    public void RefusedPressesMoveTheDateOnScreenAndTheSavedDay()
+    {
+        var game = TestGame.OnTheMap();
+        var gm = game.Gm;
+        game.OpenEvent(LotteryKind, () => gm.Money = 4000);
+        gm.QuestionLottery = 1000;
+        gm.Money = 0;
+        var day = gm.Day;
+
+        for (var i = 0; i < 3; i++) game.Answer(1);
+
+        Assert.True(game.DialogShown);
+        Assert.EndsWith("January " + (day + 3) % 30, game.Text("DayText"));
+        Assert.Equal(day + 3, game.Store.GetInt("Day"));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]

@@ -39,14 +39,15 @@ public class BankTests
     [InlineData(100000000, 20000000)]
     [InlineData(999999999, 240000000)]
     [InlineData(1000000000, 200000000)]
-    [InlineData(int.MaxValue, 500000000)]
+    [InlineData(int.MaxValue, 200000000)] // the game holds no more than its bound of money, 1000000000
     public void Without_debt_the_limit_is_a_quarter_of_the_cash_rounded_down_to_its_step(int money, int limit)
     {
         var game = AtTheBank(money);
 
         Assert.Equal("$" + limit, game.Bank.MaximumLoanText.Text);
         Assert.Equal(limit, game.Gm.MaximumLoan);
-        Assert.Equal(limit, Kasaba.Finance.Bank.LoanLimit(money));
+        Assert.Equal(limit, Kasaba.Finance.Bank.LoanLimit(game.Gm.Money));
+        Assert.Equal(500000000, Kasaba.Finance.Bank.LoanLimit(int.MaxValue));
     }
 
     [Theory]

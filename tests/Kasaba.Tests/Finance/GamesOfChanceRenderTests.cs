@@ -10,6 +10,7 @@ namespace Kasaba.Tests.Finance;
 /// cracked. A headless twin playing the same script tells where each label and picture is, and
 /// at which step of 1/60 s the race and the spin end: the window ends them at the same steps.
 /// </summary>
+[Trait(Lane.Category, Lane.Window)]
 public class GamesOfChanceRenderTests
 {
     private const string SpinStart = "press Wheel2TurnButton";

@@ -8,6 +8,7 @@ namespace Kasaba.Tests.Finance;
 /// after a loan; and the stock market with one holding whose price has been rising and one whose
 /// price has been falling. A headless twin playing the same script tells where everything is.
 /// </summary>
+[Trait(Lane.Category, Lane.Window)]
 public class PlazaRenderTests
 {
     private static readonly string[] Script =

@@ -20,6 +20,14 @@ public class ScriptTests
             key enter
             scroll 540 900 -3
             drag 100 200 300 400.5
+            key tab
+            key shift+tab
+            key up
+            key down
+            key left
+            key right
+            key space
+            write  Ayşe Nur
             quit
             """);
 
@@ -34,7 +42,16 @@ public class ScriptTests
                 new ScriptCommand(9, ScriptCommandKind.Key, Name: "enter"),
                 new ScriptCommand(10, ScriptCommandKind.Scroll, X: 540, Y: 900, X2: -3),
                 new ScriptCommand(11, ScriptCommandKind.Drag, X: 100, Y: 200, X2: 300, Y2: 400.5f),
-                new ScriptCommand(12, ScriptCommandKind.Quit),
+                new ScriptCommand(12, ScriptCommandKind.Key, Name: "tab"),
+                new ScriptCommand(13, ScriptCommandKind.Key, Name: "shift+tab"),
+                new ScriptCommand(14, ScriptCommandKind.Key, Name: "up"),
+                new ScriptCommand(15, ScriptCommandKind.Key, Name: "down"),
+                new ScriptCommand(16, ScriptCommandKind.Key, Name: "left"),
+                new ScriptCommand(17, ScriptCommandKind.Key, Name: "right"),
+                new ScriptCommand(18, ScriptCommandKind.Key, Name: "space"),
+                // The text starts after the one space that ends the command: a second one is typed.
+                new ScriptCommand(19, ScriptCommandKind.Write, Text: " Ayşe Nur"),
+                new ScriptCommand(20, ScriptCommandKind.Quit),
             ],
             commands);
     }
@@ -53,7 +70,9 @@ public class ScriptTests
     [InlineData("shot", 1)]
     [InlineData("quit now", 1)]
     [InlineData("jump 3", 1)]
-    [InlineData("key space", 1)]
+    [InlineData("key f1", 1)]
+    [InlineData("key Tab", 1)]
+    [InlineData("write", 1)]
     [InlineData("scroll 1 2", 1)]
     [InlineData("drag 1 2 3", 1)]
     [InlineData("press A\n\n# fine so far\nwait 1,5", 4)]
@@ -233,6 +252,13 @@ public class ScriptTests
         public bool Key(GameKey key)
         {
             Log.Add("key " + key);
+            return !Refuse;
+        }
+
+        public bool Write(string text, out string problem)
+        {
+            Log.Add($"write {text}");
+            problem = Refuse ? "nothing has the focus" : "";
             return !Refuse;
         }
 

@@ -36,7 +36,7 @@ internal sealed class DesktopRun : IDisposable
     /// <summary>Writes a saved game, as the game itself keeps it, and returns the same entries for a headless twin.</summary>
     public MemoryStore Save(IReadOnlyDictionary<string, object> entries)
     {
-        var file = FileStore.Open(DataDirectory);
+        using var file = FileStore.Open(DataDirectory);
         var twin = new MemoryStore();
         foreach (var (key, value) in entries)
         {

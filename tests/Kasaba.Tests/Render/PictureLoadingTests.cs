@@ -8,6 +8,7 @@ namespace Kasaba.Tests.Render;
 /// The window loads a picture when a screen that shows it is first drawn, at the size it is drawn
 /// there: the main menu covers the town, so the town's pictures wait until the town shows.
 /// </summary>
+[Trait(Lane.Category, Lane.Window)]
 public partial class PictureLoadingTests
 {
     [Fact]

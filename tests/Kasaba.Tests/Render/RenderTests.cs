@@ -7,6 +7,7 @@ namespace Kasaba.Tests.Render;
 /// and its texts are drawn where their labels are. A headless twin of the same game (same seed,
 /// same save, same taps) tells where each label is and what it says.
 /// </summary>
+[Trait(Lane.Category, Lane.Window)]
 public class RenderTests
 {
     /// <summary>A screen with pictures, gradients and anti-aliased text has thousands of colours; a blank one has one.</summary>
@@ -31,7 +32,7 @@ public class RenderTests
         RenderAssert.PictureDrawn(shot, twin, "RandomCharacter");
 
         // The sound switches the first start writes reach the file when the program ends.
-        var saved = FileStore.Open(run.DataDirectory);
+        using var saved = FileStore.Open(run.DataDirectory);
         Assert.Equal("On", saved.GetString("Sound"));
         Assert.Equal("On", saved.GetString("Music"));
         run.Passed();

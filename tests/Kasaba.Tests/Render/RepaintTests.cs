@@ -5,6 +5,7 @@ namespace Kasaba.Tests.Render;
 /// several games drawing at once on a busy machine: a store visit, its message, and the overlay
 /// fading in and out around it, where stale blocks of the frame before once showed through.
 /// </summary>
+[Trait(Lane.Category, Lane.Window)]
 public class RepaintTests
 {
     private const int RunsOfEach = 2;

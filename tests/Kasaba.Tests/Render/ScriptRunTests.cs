@@ -7,6 +7,7 @@ namespace Kasaba.Tests.Render;
 /// only in its waits, in whole frame steps. Played headless, the same script reaches the state the
 /// screenshots show.
 /// </summary>
+[Trait(Lane.Category, Lane.Window)]
 public class ScriptRunTests
 {
     // The first day passes as the clock starts; the next falls 3.5 s later, between the first two shots.
@@ -62,6 +63,37 @@ public class ScriptRunTests
         {
             foreach (var run in runs) run.Dispose();
         }
+    }
+
+    [Fact]
+    public void OffscreenAScriptsWaitsRunFasterThanTheClockToTheSameDayAndAtTheClocksPaceWhenAsked()
+    {
+        string[] script = [.. Twins.StartAGame, "wait 60", "quit"];
+        using var fast = new DesktopRun();
+        using var paced = new DesktopRun();
+        paced.Environment["KASABA_WALL_CLOCK"] = "1";
+        string[] shortScript = [.. Twins.StartAGame, "wait 3", "quit"];
+
+        var fastTime = System.Diagnostics.Stopwatch.StartNew();
+        fast.Script(script);
+        fastTime.Stop();
+        var pacedTime = System.Diagnostics.Stopwatch.StartNew();
+        paced.Script(shortScript);
+        pacedTime.Stop();
+
+        // A minute of game time, and even a busy machine starts the window in far less.
+        Assert.True(fastTime.Elapsed < TimeSpan.FromSeconds(40), $"a minute of game time took {fastTime.Elapsed} offscreen");
+        Assert.True(pacedTime.Elapsed >= TimeSpan.FromSeconds(3.8), $"3.8 s of waits took {pacedTime.Elapsed} at the clock's pace");
+        foreach (var (run, lines) in new[] { (fast, script), (paced, shortScript) })
+        {
+            var twin = Twins.Started(new MemoryStore());
+            Twins.Play(twin, lines.SkipLast(1));
+            var saved = Kasaba.Desktop.Storage.FileStore.Open(run.DataDirectory);
+            Assert.Equal(twin.Store.GetInt(StoreKeys.Day), saved.GetInt(StoreKeys.Day));
+            Assert.Equal(twin.Store.GetInt(StoreKeys.Food), saved.GetInt(StoreKeys.Food));
+        }
+        fast.Passed();
+        paced.Passed();
     }
 
     private static void AssertWithin(RectF? changed, RectF expected, string what)

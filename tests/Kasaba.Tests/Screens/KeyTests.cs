@@ -1,3 +1,6 @@
+using Kasaba.Tests.Career;
+using Kasaba.Tests.Finance;
+
 namespace Kasaba.Tests.Screens;
 
 /// <summary>Escape closes what is on top as its close button would; Enter confirms a message or ends typing.</summary>
@@ -117,5 +120,41 @@ public class KeyTests
         Assert.Null(game.Host.Runtime.FocusedField);
         Assert.Equal("Ayşe", game.Gm.InputName);
         Assert.True(game.Gm.SecondScreen.IsShown);
+    }
+
+    [Fact]
+    public void EnterTakesInTheResultOfTheJobGameAndOfTheStrongbox()
+    {
+        var jobs = new JobsGame().Open();
+        jobs.Play(1);
+        jobs.Win();
+        jobs.Host.Run(2f); // the won game's message goes
+        Assert.Contains("JobResultButton", jobs.Host.PressableButtons());
+        Assert.True(jobs.Host.PressKey(GameKey.Confirm));
+        Assert.False(jobs.Gm.JobGamePanel.IsShown);
+
+        var park = GamesOfChanceGame.AtTheStrongbox();
+        park.Tap("CaseGameStartButton");
+        while (park.Strongbox.IsPlaying) park.Frame();
+        Assert.True(park.CanTap("CaseGameResultButton"));
+        Assert.True(park.Host.PressKey(GameKey.Confirm));
+        Assert.False(park.Gm.CaseGamePanel.IsShown);
+    }
+
+    [Theory]
+    [InlineData(GameKey.Confirm)]
+    [InlineData(GameKey.Back)]
+    public void EnterAndEscapeEndTheKitchenShiftAsItsTicketsButtonDoes(GameKey key)
+    {
+        var work = new WorkGame();
+        work.OpenRestaurantWork();
+        work.Tap("RestaurantStartButton");
+        work.Tap(work.Plate(ordered: true));
+        work.Host.Run(1.5f);
+        Assert.True(work.CanTap("KitchenEndShift"));
+
+        Assert.True(work.Host.PressKey(key));
+
+        Assert.False(work.Gm.RestaurantGamePanel.IsShown);
     }
 }

@@ -8,6 +8,7 @@ namespace Kasaba.Tests.Screens;
 /// dragged, the help, the map enlarged and moved, and the profile's chart of the last months. A
 /// headless twin making the same moves tells where each label is.
 /// </summary>
+[Trait(Lane.Category, Lane.Window)]
 public class ScreensRenderTests
 {
     private static string At(float x, float y) => x.ToString(CultureInfo.InvariantCulture) + " " + y.ToString(CultureInfo.InvariantCulture);

@@ -8,6 +8,7 @@ namespace Kasaba.Tests.Story;
 /// the chains, in English and then in Turkish: every entry's title, instruction, portrait and dots
 /// are drawn, and a finished chain's badge.
 /// </summary>
+[Trait(Lane.Category, Lane.Window)]
 public class MissionListRenderTests
 {
     private static readonly string[] Entries = ["MysteriousManMission", "PoliceMission", "TeacherMission"];

@@ -468,6 +468,8 @@ internal static class Walkthroughs
             p.Asked("<color='#3DB4C9'>Seller: </color>I sell very nice perfumes from Varmoni, the smell is permanent. Would you like to buy it?",
                 "Buy $200", "Don't buy", "Ask question");
             Assert.Equal(p.MetOn - 1, p.Gm.Day);
+            // The day given back is the one the status bar shows.
+            Assert.EndsWith(" " + (p.MetOn - 1) % 365 % 30, p.Gm.DayText.Text);
             Assert.True(p.Gm.PerfumeBool);
             Assert.Equal(new ChainState(4, "mission4"), p.State(Storyline.Police));
         }),

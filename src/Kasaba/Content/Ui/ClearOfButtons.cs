@@ -4,8 +4,8 @@ namespace Kasaba.Content.Ui;
 
 /// <summary>
 /// Keeps a passing note off the buttons: while it is shown it takes the first of its places (from
-/// the bottom up) that covers no button a player could press, and looks again whenever the screen
-/// changes under it.
+/// the bottom up) that covers no button a player could press, and looks again whenever something is
+/// shown or hidden under it (a panel opened, a button come or gone).
 /// </summary>
 internal sealed class ClearOfButtons : Behaviour
 {
@@ -26,7 +26,7 @@ internal sealed class ClearOfButtons : Behaviour
 
     protected internal override void OnFrame(float deltaSeconds)
     {
-        var version = Scene.Version;
+        var version = Scene.ShownVersion;
         if (version == _checkedVersion) return;
         var layout = Owner.Layout;
         var chosen = _tops[0];
@@ -41,7 +41,7 @@ internal sealed class ClearOfButtons : Behaviour
             layout.Position.Y = chosen;
             Owner.Layout = layout;
         }
-        _checkedVersion = Scene.Version;
+        _checkedVersion = Scene.ShownVersion;
     }
 
     private bool CoversAButton(float x, float y, float width, float height)

@@ -18,6 +18,9 @@ public interface IScriptHost
     /// <summary>A key with a meaning in the game; false when nothing answers it now.</summary>
     bool Key(GameKey key);
 
+    /// <summary>Types the text into the field that has the focus, without a tap; false with the reason when none has.</summary>
+    bool Write(string text, out string problem);
+
     /// <summary>A scroll gesture at this point of the canvas (positive dy scrolls down, as a wheel turned towards you).</summary>
     void Scroll(float x, float y, float dy);
 

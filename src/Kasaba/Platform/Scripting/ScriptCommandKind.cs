@@ -1,3 +1,3 @@
 namespace Kasaba.Platform.Scripting;
 
-public enum ScriptCommandKind { Press, Click, Type, Wait, Shot, Quit, Key, Scroll, Drag }
+public enum ScriptCommandKind { Press, Click, Type, Wait, Shot, Quit, Key, Scroll, Drag, Write }

@@ -4,13 +4,28 @@ namespace Kasaba.Platform.Scripting;
 
 /// <summary>
 /// Reads a script: one command a line (press NAME, click X Y, type NAME TEXT, wait SECONDS,
-/// shot FILE.png, quit, key escape|enter, scroll X Y AMOUNT, drag X1 Y1 X2 Y2); blank lines and
+/// shot FILE.png, quit, key KEY, write TEXT, scroll X Y AMOUNT, drag X1 Y1 X2 Y2); blank lines and
 /// lines starting with '#' are skipped.
 /// </summary>
 public static class ScriptParser
 {
     private const string Commands =
-        "press NAME, click X Y, type NAME TEXT, wait SECONDS, shot FILE.png, quit, key escape|enter, scroll X Y AMOUNT, drag X1 Y1 X2 Y2";
+        "press NAME, click X Y, type NAME TEXT, wait SECONDS, shot FILE.png, quit, "
+        + "key escape|enter|tab|shift+tab|up|down|left|right|space, write TEXT, scroll X Y AMOUNT, drag X1 Y1 X2 Y2";
+
+    /// <summary>The keys a script can press, by the word it names them with.</summary>
+    public static readonly IReadOnlyDictionary<string, GameKey> KeyWords = new Dictionary<string, GameKey>(StringComparer.Ordinal)
+    {
+        ["escape"] = GameKey.Back,
+        ["enter"] = GameKey.Confirm,
+        ["tab"] = GameKey.Next,
+        ["shift+tab"] = GameKey.Previous,
+        ["up"] = GameKey.Up,
+        ["down"] = GameKey.Down,
+        ["left"] = GameKey.Left,
+        ["right"] = GameKey.Right,
+        ["space"] = GameKey.Press,
+    };
 
     // A wait is counted in steps; longer than this would not fit the count (over a year of game time).
     private const float LongestWait = int.MaxValue / FrameClock.StepsPerSecond;
@@ -38,6 +53,8 @@ public static class ScriptParser
                 "shot" when rest.Length > 0 => new(number, ScriptCommandKind.Shot, Name: rest),
                 "quit" when rest.Length == 0 => new(number, ScriptCommandKind.Quit),
                 "key" => Key(number, rest),
+                // The text is the rest of the line as it stands: leading spaces of the text are the separator's.
+                "write" when rest.Length > 0 => new(number, ScriptCommandKind.Write, Text: line[(space + 1)..]),
                 "scroll" => Scroll(number, rest),
                 "drag" => Drag(number, rest),
                 _ => null,
@@ -106,12 +123,8 @@ public static class ScriptParser
         return new ScriptCommand(number, ScriptCommandKind.Click, X: x, Y: y);
     }
 
-    private static ScriptCommand? Key(int number, string rest) => rest switch
-    {
-        "escape" => new ScriptCommand(number, ScriptCommandKind.Key, Name: rest),
-        "enter" => new ScriptCommand(number, ScriptCommandKind.Key, Name: rest),
-        _ => null,
-    };
+    private static ScriptCommand? Key(int number, string rest) =>
+        KeyWords.ContainsKey(rest) ? new ScriptCommand(number, ScriptCommandKind.Key, Name: rest) : null;
 
     private static ScriptCommand? Scroll(int number, string rest)
     {

@@ -40,9 +40,11 @@ public sealed class ScriptRunner
 
     /// <summary>
     /// Carries out commands and runs at most <paramref name="maxSteps"/> steps of the script's
-    /// waits; stops there, or where the script ends. Returns the steps it ran.
+    /// waits; stops there, or where the script ends, or, with <paramref name="stopAtEndOfWait"/>,
+    /// right after a wait's last step (so a host that runs waits at once can still show their end).
+    /// Returns the steps it ran.
     /// </summary>
-    public int Advance(int maxSteps)
+    public int Advance(int maxSteps, bool stopAtEndOfWait = false)
     {
         var ran = 0;
         while (!IsFinished)
@@ -54,6 +56,7 @@ public sealed class ScriptRunner
                 _stepsToWait--;
                 ran++;
                 Steps++;
+                if (stopAtEndOfWait && _stepsToWait == 0) break;
                 continue;
             }
             if (_next >= _commands.Count)
@@ -97,8 +100,10 @@ public sealed class ScriptRunner
                 Shot(command);
                 break;
             case ScriptCommandKind.Key:
-                if (!_host.Key(command.Name == "escape" ? GameKey.Back : GameKey.Confirm))
-                    Warn(command, $"nothing answers {command.Name} now");
+                if (!_host.Key(ScriptParser.KeyWords[command.Name])) Warn(command, $"nothing answers {command.Name} now");
+                break;
+            case ScriptCommandKind.Write:
+                if (!_host.Write(command.Text, out var notWritten)) Warn(command, notWritten);
                 break;
             case ScriptCommandKind.Scroll:
                 _host.Scroll(command.X, command.Y, command.X2);

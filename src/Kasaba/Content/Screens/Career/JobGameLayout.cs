@@ -64,6 +64,7 @@ internal static class JobGameLayout
 
         var result = Widgets.Button(information, "JobResultButton", Layout.At(Margin + Inner / 4, 1236, Inner / 2, 140), CareerCaptions.Ok,
             game.CloseButton, ButtonStyle.Accent, "JobResultButtonText", 44);
+        result.Owner.Add(new KeyShortcut(GameKey.Confirm));
         result.Owner.SetActive(false);
         c.Add(new JobResultControls(game, result.Owner.Get<Panel>()!));
 

@@ -87,8 +87,11 @@ internal static class RestaurantWorkLayout
             border: Theme.Sand, borderWidth: 6);
         work.ShiftResultImage = Widgets.Picture(badge.Owner, "KitchenShiftPicture", Layout.Fill(30), "IconMoney");
         work.ShiftResultText = Widgets.Text(ticket, "KitchenShiftPay", Layout.At(40, 250, 560, 110), "", 84, Theme.Leaf, bold: true);
-        Widgets.Button(ticket, "KitchenEndShift", Layout.At(60, 390, 520, 130), RestaurantWorkCaptions.EndShift,
-            () => work.CloseButton(), ButtonStyle.Primary, "KitchenEndShiftText", textSize: 46);
+        var endShift = Widgets.Button(ticket, "KitchenEndShift", Layout.At(60, 390, 520, 130), RestaurantWorkCaptions.EndShift,
+            () => work.CloseButton(), ButtonStyle.Primary, "KitchenEndShiftText", textSize: 46).Owner;
+        // The ticket is the shift's end: Enter takes it in and Escape leaves, both as the button does.
+        endShift.Add(new KeyShortcut(GameKey.Confirm));
+        endShift.Add(new KeyShortcut(GameKey.Back));
         work.ProtectBlur = protect;
         protect.Hide();
 

@@ -150,8 +150,10 @@ internal static class MenusLayout
             Theme.InkSoft);
         placeholder.Italic = true;
         input.Owner.Add(new InputPlaceholder(input, placeholder));
-        Widgets.Text(c, "MainMaxCharacterText", Layout.At(70, 336, width - 140, 50), Captions.UpToTenCharacters,
+        var limit = Widgets.Text(c, "MainMaxCharacterText", Layout.At(70, 336, width - 140, 50), Captions.UpToTenCharacters,
             Theme.SmallSize, Theme.InkSoft, TextAlign.Left);
+        SaysWhenRefused(input, limit, Widgets.Text(c, "MainRefusedCharacterText", Layout.At(70, 336, width - 140, 50),
+            Captions.CharacterCannotBeShown, Theme.SmallSize, Theme.Terracotta, TextAlign.Left));
 
         // The gender is one toggle: the picture shows the choice, the caption says that a tap swaps it.
         var gender = Widgets.Box(c, "GenderButton", Layout.At(70, 400, width - 140, 170), Theme.CreamDark, radius: 85,
@@ -265,8 +267,10 @@ internal static class MenusLayout
         current.Italic = true;
         current.Literal = true;
         input.Owner.Add(new InputPlaceholder(input, current));
-        Widgets.Text(name, "MiniMaxCharacterText", Layout.At(80, 260, width - 160, 56), Captions.UpToTenCharacters,
+        var limit = Widgets.Text(name, "MiniMaxCharacterText", Layout.At(80, 260, width - 160, 56), Captions.UpToTenCharacters,
             Theme.SmallSize, Theme.InkSoft, TextAlign.Left);
+        SaysWhenRefused(input, limit, Widgets.Text(name, "MiniRefusedCharacterText", Layout.At(80, 260, width - 160, 56),
+            Captions.CharacterCannotBeShown, Theme.SmallSize, Theme.Terracotta, TextAlign.Left));
         Pressed(Widgets.Button(name, "MiniChangeNameButton", Layout.At(80, 360, width - 160, 140), Captions.Change,
             game.ChangeSettingsName, ButtonStyle.Primary, "MiniChangeNameText", 46), click);
         Back(name, "NameBackButton", width, settings.BackButton, click);
@@ -284,4 +288,16 @@ internal static class MenusLayout
     }
 
     private static void Pressed(Button button, SoundSource? click) => button.PressSound = click;
+
+    /// <summary>A name field takes only what the fonts draw; a refused character swaps the limit's line for one that says so.</summary>
+    private static void SaysWhenRefused(InputField input, Label limit, Label refused)
+    {
+        input.Accepts = NameRules.Accepts;
+        refused.Owner.SetActive(false);
+        input.OnRefused = shown =>
+        {
+            refused.Owner.SetActive(shown);
+            limit.Owner.SetActive(!shown);
+        };
+    }
 }

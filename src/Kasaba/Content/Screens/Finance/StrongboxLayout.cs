@@ -50,6 +50,7 @@ internal static class StrongboxLayout
 
         var result = Widgets.Button(info, "CaseGameResultButton", Layout.At((GameCard.Width - 420) / 2, 326, 420, 130),
             Kasaba.Career.CareerCaptions.Ok, box.CloseButton, ButtonStyle.Accent, "CaseGameResultButtonText");
+        result.Owner.Add(new KeyShortcut(GameKey.Confirm));
         result.Owner.SetActive(false);
 
         // How the game goes, told before it is taken.
