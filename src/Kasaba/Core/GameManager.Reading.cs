@@ -13,6 +13,9 @@ public sealed partial class GameManager : ILanguageFollower
     public Label LargeTextSwitchText = null!;
     public Label NotesStaySwitchText = null!;
     public Label LessMotionSwitchText = null!;
+    public Label MainLargeTextSwitchText = null!;
+    public Label MainNotesStaySwitchText = null!;
+    public Label MainLessMotionSwitchText = null!;
 
     /// <summary>The tap area over a note that stays: shown only while notes wait to be tapped.</summary>
     public Panel MiniMessageTapArea = null!;
@@ -69,8 +72,10 @@ public sealed partial class GameManager : ILanguageFollower
 
     private void WriteReadingLabels()
     {
-        LargeTextSwitchText.Text = T(LargeText ? ReadingCaptions.LargeTextOn : ReadingCaptions.LargeTextOff);
-        NotesStaySwitchText.Text = T(NotesStay ? ReadingCaptions.NotesStayOn : ReadingCaptions.NotesStayOff);
-        LessMotionSwitchText.Text = T(LessMotion ? ReadingCaptions.LessMotionOn : ReadingCaptions.LessMotionOff);
+        // The menu's settings and the game's show the same three switches.
+        LargeTextSwitchText.Text = MainLargeTextSwitchText.Text = T(LargeText ? ReadingCaptions.LargeTextOn : ReadingCaptions.LargeTextOff);
+        NotesStaySwitchText.Text = MainNotesStaySwitchText.Text = T(NotesStay ? ReadingCaptions.NotesStayOn : ReadingCaptions.NotesStayOff);
+        LessMotionSwitchText.Text = MainLessMotionSwitchText.Text =
+            T(LessMotion ? ReadingCaptions.LessMotionOn : ReadingCaptions.LessMotionOff);
     }
 }

@@ -34,6 +34,16 @@ public class ReadingSettingsTests
         Assert.Equal(("BÜYÜK YAZI AÇIK", "NOTLAR DOKUNANA KADAR KALIR", "AZ HAREKET AÇIK"),
             (gm.LargeTextSwitchText.Text, gm.NotesStaySwitchText.Text, gm.LessMotionSwitchText.Text));
 
+        // The menu's settings show the same switches, and turn them as well.
+        game.Press("MainSettingsButton");
+        Assert.Equal("BÜYÜK YAZI AÇIK", gm.MainLargeTextSwitchText.Text);
+        game.Press("MainLargeTextSwitch");
+        Assert.Equal(("BÜYÜK YAZI KAPALI", "BÜYÜK YAZI KAPALI"), (gm.MainLargeTextSwitchText.Text, gm.LargeTextSwitchText.Text));
+        Assert.Equal(1f, game.Host.Scene.TextScale);
+        game.Press("MainLargeTextSwitch");
+        game.Press("MainSettingsCloseButton");
+        game.Settle();
+
         game.NewGame();
         Assert.True(game.Gm.LargeText && game.Gm.NotesStay && game.Gm.LessMotion);
         Assert.Equal(StoreKeys.SwitchOn, game.Store.GetString(StoreKeys.LessMotion));

@@ -76,12 +76,19 @@ internal static class MenusLayout
     {
         var game = ctx.Game;
         const float width = 880;
-        var card = Dialog(menu, "MainSettingsPanel", width, 660);
+        var card = Dialog(menu, "MainSettingsPanel", width, 1160);
         DialogParts.Header(card, "MiniSettingsTitle", Captions.SettingsInCapitals, "IconSettings", Theme.Teal, width);
-        Pressed(Widgets.Button(card, "MainSettingsSoundButton", Layout.At(60, 250, width - 120, 140), "", game.ChangeTheSoundEffect,
+        Pressed(Widgets.Button(card, "MainSettingsSoundButton", Layout.At(60, 230, width - 120, 140), "", game.ChangeTheSoundEffect,
             ButtonStyle.Secondary, "MainSettingsSoundText"), click);
-        Pressed(Widgets.Button(card, "MainSettingsMusicButton", Layout.At(60, 440, width - 120, 140), "", game.ChangeTheMusic,
+        Pressed(Widgets.Button(card, "MainSettingsMusicButton", Layout.At(60, 400, width - 120, 140), "", game.ChangeTheMusic,
             ButtonStyle.Secondary, "MainSettingsMusicText"), click);
+        // The reading switches are here too, so a first game can start with them.
+        Pressed(Widgets.Button(card, "MainLargeTextSwitch", Layout.At(60, 570, width - 120, 140), "", game.ChangeLargeText,
+            ButtonStyle.Accent, "MainLargeTextSwitchText"), click);
+        Pressed(Widgets.Button(card, "MainNotesStaySwitch", Layout.At(60, 740, width - 120, 140), "", game.ChangeNotesStay,
+            ButtonStyle.Accent, "MainNotesStaySwitchText"), click);
+        Pressed(Widgets.Button(card, "MainLessMotionSwitch", Layout.At(60, 910, width - 120, 140), "", game.ChangeLessMotion,
+            ButtonStyle.Accent, "MainLessMotionSwitchText"), click);
         DialogParts.Close(card, "MainSettingsCloseButton", width, game.CloseMainSettings);
     }
 
