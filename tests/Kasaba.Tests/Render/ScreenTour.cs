@@ -104,6 +104,32 @@ internal static class ScreenTour
         game.Press("TimeButton");
         game.Host.Run(0.6f);
         yield return ("game over", game);
+
+        // The works: the job game from its briefing to its result, the exam and the kitchen shift.
+        var jobs = new Career.JobsGame(language);
+        prepare?.Invoke(jobs.World);
+        jobs.Brief(3);
+        jobs.Host.Run(0.5f);
+        yield return ("job briefing", jobs.World);
+        jobs.Start();
+        jobs.Host.Run(0.5f);
+        yield return ("job game", jobs.World);
+        jobs.Win();
+        jobs.Host.Run(0.5f);
+        yield return ("job result", jobs.World);
+
+        var work = new Career.WorkGame(language);
+        prepare?.Invoke(work.Game);
+        work.OpenExam();
+        work.Host.Run(0.5f);
+        yield return ("exam", work.Game);
+        work.Tap(work.RightAnswer);
+        work.Host.Run(0.5f);
+        yield return ("exam answered", work.Game);
+        Leave(work.Game, bare);
+        work.OpenRestaurantWork(day: 4);
+        work.Host.Run(0.5f);
+        yield return ("kitchen", work.Game);
     }
 
     /// <summary>Closes what is open, as Escape does, until the map is bare again (a running exam is put away).</summary>
