@@ -30,7 +30,8 @@ public class TextSizeTests
     {
         var sizes = new Dictionary<string, float>(StringComparer.Ordinal);
         var found = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var (screen, game) in ScreenTour.Visit(language, large ? g => { if (!g.Gm.LargeText) g.Gm.ChangeLargeText(); } : null))
+        foreach (var (screen, game) in ScreenTour.Visit(language, large ? g => { if (!g.Gm.LargeText) g.Gm.ChangeLargeText(); }
+        : null))
         {
             foreach (var label in Shown(game.Host.Scene.Root))
             {
