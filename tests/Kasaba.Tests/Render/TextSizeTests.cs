@@ -30,8 +30,7 @@ public class TextSizeTests
     {
         var sizes = new Dictionary<string, float>(StringComparer.Ordinal);
         var found = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var (screen, game) in ScreenTour.Visit(language, large ? g => { if (!g.Gm.LargeText) g.Gm.ChangeLargeText(); }
-        : null))
+        foreach (var (screen, game) in ScreenTour.Visit(language, large ? SwitchLargeTextOn : null))
         {
             foreach (var label in Shown(game.Host.Scene.Root))
             {
@@ -50,6 +49,11 @@ public class TextSizeTests
         }
         problems = [.. found.Values];
         return sizes;
+    }
+
+    private static void SwitchLargeTextOn(TestGame game)
+    {
+        if (!game.Gm.LargeText) game.Gm.ChangeLargeText();
     }
 
     private static IEnumerable<Label> Shown(SceneObject obj)
