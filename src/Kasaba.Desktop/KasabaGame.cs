@@ -36,6 +36,7 @@ public sealed class KasabaGame : Game
     private readonly IReadOnlyList<ScriptCommand>? _script;
     private readonly bool _offscreen;
     private readonly Action<string> _warn;
+    private readonly string _stateDirectory;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly PointerInput _pointer = new();
     private readonly WindowKeys _keyboard = new();
@@ -71,8 +72,15 @@ public sealed class KasabaGame : Game
     private bool _framePresented;
     private bool _soundReleased;
 
+    // How a test sees what an unexpected fault does to the player: the first frame throws.
+    private readonly bool _crashTest = Environment.GetEnvironmentVariable("KASABA_TEST_CRASH") == "1";
+    private SessionRecorder? _recorder;
+
+    /// <summary>The records of past lives beside the save, written as the save is.</summary>
+    public RecordsFile? Records { get; init; }
+
     public KasabaGame(GameRuntime runtime, FileStore store, MonoGameSoundOutput sound,
-        IReadOnlyList<ScriptCommand>? script, bool offscreen, Action<string> warn)
+        IReadOnlyList<ScriptCommand>? script, bool offscreen, Action<string> warn, string? stateDirectory = null)
     {
         Runtime = runtime;
         _store = store;
@@ -80,11 +88,13 @@ public sealed class KasabaGame : Game
         _script = script;
         _offscreen = offscreen;
         _warn = warn;
+        // The window's size and place are kept in the state folder (beside the save when none is given).
+        _stateDirectory = stateDirectory ?? store.DirectoryPath;
         _pacer = new FramePacer(_clock);
         // Offscreen (scripts, tests, measurements) the window is always the same size and remembers nothing.
         var (width, height, position) = offscreen
             ? (WindowPlacement.DefaultWidth, WindowPlacement.DefaultHeight, null)
-            : WindowPlacement.Choose(WindowSettings.Read(store.DirectoryPath), SdlVideo.UsableDisplayAreas());
+            : WindowPlacement.Choose(WindowSettings.Read(_stateDirectory), SdlVideo.UsableDisplayAreas());
         _startPosition = position;
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -101,6 +111,18 @@ public sealed class KasabaGame : Game
     }
 
     public GameRuntime Runtime { get; }
+
+    /// <summary>Keeps the session's input as a script (set before the game runs).</summary>
+    public SessionRecorder? Recorder
+    {
+        get => _recorder;
+        set
+        {
+            _recorder = value;
+            _pointer.Recorder = value;
+            _keyboard.Recorder = value;
+        }
+    }
 
     /// <summary>The window and its graphics came up; failures after this are the game's, not the machine's.</summary>
     public bool HasStarted { get; private set; }
@@ -148,6 +170,7 @@ public sealed class KasabaGame : Game
         Window.TextInput += (_, e) => _keyboard.TextInput(e.Character, e.Key);
         Window.KeyDown += (_, e) => _keyboard.KeyDown(e.Key);
         Window.KeyUp += (_, e) => _keyboard.KeyUp(e.Key);
+        WindowIcon.Set(Window.Handle, Path.Combine(AppContext.BaseDirectory, "assets", "icon"), _warn);
         Activated += (_, _) => _presentDue = true;
         Deactivated += (_, _) =>
         {
@@ -176,11 +199,12 @@ public sealed class KasabaGame : Game
             _starting.GetAwaiter().GetResult();
         }
         if (_script is not null)
-            _scriptRunner = new ScriptRunner(_script, new WindowScriptHost(Runtime, StepGame, Shot, RequestQuit), _warn);
+            _scriptRunner = new ScriptRunner(_script, new WindowScriptHost(Runtime, StepGame, Shot, RequestQuit, _recorder), _warn);
     }
 
     protected override void Update(GameTime gameTime)
     {
+        if (_crashTest) throw new InvalidOperationException("KASABA_TEST_CRASH is set: the first frame fails on purpose");
         if (_measureStart && _framePresented)
         {
             // The frame drawn last time round was swapped onto the window before this update began.
@@ -220,6 +244,7 @@ public sealed class KasabaGame : Game
 
         var now = _clock.Elapsed;
         _store.WriteIfDue(now);
+        Records?.WriteIfDue(now);
 
         FollowFocus();
         var scene = Runtime.Scene;
@@ -243,8 +268,9 @@ public sealed class KasabaGame : Game
         SdlPointerEvents.Stop();
         // Full screen (F11) is no window size to come back to: the window from before it is kept.
         if (!_offscreen && _windowed.ToRemember(_graphics.IsFullScreen, ClientRect()) is { } window)
-            WindowSettings.Write(_store.DirectoryPath, window);
+            WindowSettings.Write(_stateDirectory, window);
         _store.Write();
+        Records?.Write();
         Runtime.Shutdown();
         _sound.Dispose();
         base.OnExiting(sender, args);
@@ -285,6 +311,7 @@ public sealed class KasabaGame : Game
     private void StepGame()
     {
         Runtime.Frame(FrameClock.StepSeconds);
+        _recorder?.Step();
         if (FollowFocus() || Runtime.FocusedField is null || ++_caretSteps < CaretBlinkSteps) return;
         _caretVisible = !_caretVisible;
         _caretSteps = 0;

@@ -8,6 +8,7 @@ using Kasaba.Desktop.Storage;
 using Kasaba.Platform;
 using Kasaba.Platform.Scripting;
 
+WindowsConsole.AttachToParent();
 var options = OptionsParser.Parse(args, out var optionError);
 if (options is null)
 {
@@ -19,8 +20,17 @@ if (options.ShowHelp)
     Console.WriteLine(OptionsParser.Usage);
     return 0;
 }
+if (options.ShowVersion)
+{
+    Console.WriteLine($"Kasaba {AppVersion.Text}");
+    return 0;
+}
 
-static void Warn(string line) => Console.Error.WriteLine(line);
+// The folders follow the running system's conventions; --data-dir keeps everything in one folder.
+var dataDirectory = DataDirectory.FromEnvironment(options.DataDirectory);
+var stateDirectory = StateDirectory.FromEnvironment(options.DataDirectory, dataDirectory);
+using var log = new GameLog(stateDirectory, Console.Error);
+void Warn(string line) => log.Write(line);
 
 IReadOnlyList<ScriptCommand>? script = null;
 if (options.ScriptPath is { } scriptPath)
@@ -47,17 +57,12 @@ if (options.Offscreen)
 {
     NativeEnvironment.Set("SDL_VIDEODRIVER", "offscreen");
 }
-else if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-         && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+else if (DisplayCheck.Prepare() is { } noDisplay)
 {
-    Warn("kasaba: no display to open a window on (DISPLAY and WAYLAND_DISPLAY are not set); use --offscreen to run without one");
+    Warn($"kasaba: {noDisplay}");
     return 1;
 }
-else if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-{
-    // Only X is there: asking for it by name makes a display that cannot be reached an error, not a guess.
-    NativeEnvironment.SetDefault("SDL_VIDEODRIVER", "x11");
-}
+WindowClass.Prepare();
 if (options.Offscreen || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")))
 {
     NativeEnvironment.SetDefault("ALSOFT_DRIVERS", "null");
@@ -69,19 +74,37 @@ else if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSOFT_DRIVERS
     Warn("kasaba: no sound device found; the game goes on in silence");
 }
 
-using var store = FileStore.Open(DataDirectory.FromEnvironment(options.DataDirectory), Warn);
+// A damaged font would crash inside the rasteriser in the middle of play: better a clear message now.
+if (FontCheck.Problems(Path.Combine(AppContext.BaseDirectory, "assets", "fonts")) is { } fontProblems)
+{
+    Warn($"kasaba: the game's fonts are damaged or missing; please install the game again:\n{fontProblems}");
+    if (!options.Offscreen) SystemMessageBox.Show("Kasaba", $"The game's fonts are damaged or missing, so it cannot start. Please install the game again.\n\n{fontProblems}");
+    return 1;
+}
+
+// Every session is kept for a replay (a crash report carries it): its seed is chosen here when none is given.
+var seed = options.Seed ?? Random.Shared.Next();
+var language = options.Language ?? DesktopDevice.SystemLanguage();
+var replay = new SessionReplay(dataDirectory, seed, language);
+
+using var store = FileStore.Open(dataDirectory, Warn);
 if (StoreNotices.AtStartOnTheTerminal(store) is { } startLine) Warn(startLine);
 
-var device = new DesktopDevice(options.Language ?? DesktopDevice.SystemLanguage(), Warn);
-var random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom();
+// The records of past lives lie beside the save; their damage never costs the game.
+var records = RecordsFile.Open(store, Warn);
+
+var device = new DesktopDevice(language, Warn);
+var random = new SeededRandom(seed);
 var sound = new MonoGameSoundOutput(Path.Combine(AppContext.BaseDirectory, "assets", "sounds"), Warn);
-var runtime = new GameRuntime(store, random, device, sound)
+var runtime = new GameRuntime(store, random, device, sound, records: records)
 {
     KeepLoadedSaveAside = store.KeepLoadedCopy,
     StartupNotice = StoreNotices.AtStart(store, PlaysInTurkish()),
 };
+if (records.SetAsidePath is { } recordsKeptAs) runtime.PostStartupNotice(RecordsFile.SetAsideNotice(PlaysInTurkish(), recordsKeptAs));
 // A notice in the middle of play speaks the game's language, which the save keeps (1 for Turkish).
 bool PlaysInTurkish() => store.HasKey(StoreKeys.LBool) ? store.GetInt(StoreKeys.LBool) != 0 : device.IsTurkish;
+device.LinkFailed = address => runtime.ShowNotice(LinkNotices.CannotOpen(PlaysInTurkish(), address));
 // A save out of reach at start was told already: its first failed write needs no second notice.
 var failureTold = store.StartupProblem is not null;
 // A fault before the window is up is told in a box of the system's own to a player who started the game from a menu.
@@ -101,17 +124,42 @@ store.SaveStateChanged += reason =>
     runtime.ShowNotice(reason is null ? StoreNotices.SavingAgain(PlaysInTurkish()) : StoreNotices.Failing(PlaysInTurkish(), reason));
 };
 
+// The window's size and place moved from beside the save to the state folder.
+Kasaba.Desktop.Windowing.WindowSettings.MoveFromOldPlace(dataDirectory, stateDirectory);
 KasabaGame game;
 try
 {
-    game = new KasabaGame(runtime, store, sound, script, options.Offscreen, Warn);
+    game = new KasabaGame(runtime, store, sound, script, options.Offscreen, Warn, stateDirectory) { Recorder = replay.Recorder, Records = records };
 }
 catch (Exception e)
 {
-    var display = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") ?? Environment.GetEnvironmentVariable("DISPLAY");
-    TellWithoutAWindow($"kasaba: cannot open a window{(options.Offscreen ? "" : $" on the display {display}")}: {e.Message}");
+    var display = DisplayCheck.DisplayName;
+    TellWithoutAWindow($"kasaba: cannot open a window{(options.Offscreen || display.Length == 0 ? "" : $" on the display {display}")}: {e.Message}");
     return 1;
 }
+
+void WriteRecord()
+{
+    if (options.RecordPath is not { } recordPath) return;
+    try
+    {
+        Warn($"kasaba: the session was recorded to {recordPath}; to play it again: {replay.Write(recordPath)}");
+    }
+    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+    {
+        Warn($"kasaba: cannot write the recorded session to {recordPath}: {e.Message}");
+    }
+}
+
+// An error anywhere else (another thread) is reported like one in the game's own.
+var crash = new CrashReport(log, stateDirectory, store.Write, replay, showBox: !options.Offscreen);
+AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+{
+    if (e.ExceptionObject is not Exception fault) return;
+    var code = crash.Handle(fault);
+    WriteRecord();
+    Environment.Exit(code);
+};
 
 // SDL quietly falls back to an invisible window when it cannot reach the display.
 if (!options.Offscreen && SdlVideo.CurrentDriver() is "offscreen" or "dummy")
@@ -151,12 +199,21 @@ using (game)
         TellWithoutAWindow($"kasaba: cannot open a window: {e.Message}");
         return 1;
     }
+#pragma warning disable CA1031 // every fault of the game ends here, to be reported to the player
+    catch (Exception e)
+#pragma warning restore CA1031
+    {
+        var code = crash.Handle(e);
+        WriteRecord();
+        return code;
+    }
     finally
     {
         game.WaitUntilStarted();
         store.Write();
     }
 }
+WriteRecord();
 // A play that could not be saved never ends as a success.
 if (store.UnsavedReason is { } unsaved)
 {

@@ -1,6 +1,11 @@
+using Kasaba.Life;
+
 namespace Kasaba.Playtest;
 
-/// <summary>What play itself never breaks: needs within their scale, money and counters sane, nothing NaN.</summary>
+/// <summary>
+/// What play itself never breaks: needs within their scale, money and counters sane, nothing NaN;
+/// and a ribbon, once earned, is never lost.
+/// </summary>
 public static class Invariants
 {
     // Food and happiness may sink below zero before the character dies of it; never this far.
@@ -21,6 +26,15 @@ public static class Invariants
             if (float.IsNaN(slider.Value) || float.IsInfinity(slider.Value)) return $"{slider.Owner.Name} is {slider.Value}";
         for (var i = 0; i < gm.BoolItems.Length; i++)
             if (gm.BoolItems[i] is not (0 or 1)) return $"item {i} is owned {gm.BoolItems[i]} times";
+        return null;
+    }
+
+    /// <summary>The first ribbon of <paramref name="before"/> that the records no longer hold as they did, or null.</summary>
+    public static string? LostRibbon(IReadOnlyList<EarnedRibbon> before, IReadOnlyList<EarnedRibbon> now)
+    {
+        if (now.Count < before.Count) return $"{before.Count - now.Count} ribbons earned before are gone";
+        for (var i = 0; i < before.Count; i++)
+            if (before[i] != now[i]) return $"the ribbon {before[i].Ribbon.Id} of life {before[i].Life}, day {before[i].Day} is gone";
         return null;
     }
 }

@@ -5,7 +5,8 @@ namespace Kasaba.Playtest;
 
 /// <summary>
 /// Starts the desktop game offscreen on a script of random taps, kills it at a random moment, and
-/// checks that the save it leaves loads: each run continues the game the last one left.
+/// checks that the save and the records it leaves load, and that the records never went back
+/// (no life and no ribbon they held is gone): each run continues the game the last one left.
 /// </summary>
 public sealed class KillTest(string desktopHost, string dataDirectory, int seed)
 {
@@ -22,6 +23,8 @@ public sealed class KillTest(string desktopHost, string dataDirectory, int seed)
     public IReadOnlyList<string> Run(int kills)
     {
         var problems = new List<string>();
+        var lives = 0;
+        IReadOnlyList<Kasaba.Life.EarnedRibbon> ribbons = [];
         Directory.CreateDirectory(dataDirectory);
         var script = Path.Combine(dataDirectory, "..", $"kill-{seed}.txt");
         for (var kill = 0; kill < kills; kill++)
@@ -47,6 +50,18 @@ public sealed class KillTest(string desktopHost, string dataDirectory, int seed)
             if (store.SetAsidePath is not null) problems.Add($"kill {kill}: the save could not be read ({store.SetAsideReason})");
             else if (store.StartupProblem is not null) problems.Add($"kill {kill}: {store.StartupProblem}");
             else if (store.HasKey("Health") && store.GetInt("Health") > 100) problems.Add($"kill {kill}: Health {store.GetInt("Health")}");
+
+            var file = RecordsFile.Open(store, _ => { });
+            if (file.SetAsidePath is not null)
+            {
+                problems.Add($"kill {kill}: the records could not be read ({file.SetAsideReason})");
+                continue;
+            }
+            var records = new Kasaba.Life.LifeRecords(file);
+            if (records.Lives < lives) problems.Add($"kill {kill}: the records went back from {lives} lives to {records.Lives}");
+            if (Invariants.LostRibbon(ribbons, records.Earned()) is { } lost) problems.Add($"kill {kill}: {lost}");
+            lives = records.Lives;
+            ribbons = records.Earned();
         }
         File.Delete(script);
         return problems;

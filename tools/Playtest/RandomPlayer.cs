@@ -38,6 +38,7 @@ public sealed class RandomPlayer
     public PlayFault? Play(int taps)
     {
         var stuckSeconds = 0f;
+        IReadOnlyList<Life.EarnedRibbon> ribbons = [];
         for (var tap = 0; tap < taps; tap++)
         {
             var dayBefore = Game.Day;
@@ -58,6 +59,9 @@ public sealed class RandomPlayer
                 return Fault(tap, "soft-lock", $"nothing to tap and no day passing for {SoftLockSeconds} s; shown: {Shown()}");
             // Before the first game there is no character to check.
             if (_store.HasKey("Health") && Invariants.Broken(Game) is { } broken) return Fault(tap, "invariant", broken);
+            var earned = new Life.LifeRecords(_host.Records).Earned();
+            if (Invariants.LostRibbon(ribbons, earned) is { } lost) return Fault(tap, "invariant", lost);
+            ribbons = earned;
         }
         return null;
     }

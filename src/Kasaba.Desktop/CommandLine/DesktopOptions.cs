@@ -15,4 +15,9 @@ public sealed record DesktopOptions
     public bool Offscreen { get; init; }
 
     public bool ShowHelp { get; init; }
+
+    public bool ShowVersion { get; init; }
+
+    /// <summary>Where to write the session's input as a script when the game ends.</summary>
+    public string? RecordPath { get; init; }
 }

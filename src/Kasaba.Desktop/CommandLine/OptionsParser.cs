@@ -6,13 +6,15 @@ namespace Kasaba.Desktop.CommandLine;
 public static class OptionsParser
 {
     public const string Usage = """
-        Usage: Kasaba.Desktop [options]
+        Usage: kasaba [options]
 
-          --data-dir DIR    keep the save in DIR (default: $XDG_DATA_HOME/kasaba, else ~/.local/share/kasaba)
+          --data-dir DIR    keep the save in DIR (default: the system's folder for a program's data)
           --lang tr|en      the device language for a first start (default: the system language)
           --seed N          seed the random source, so the same seed replays the same game
           --script FILE     run the commands in FILE (press, click, type, wait, shot, quit)
           --offscreen       run without a visible window (SDL's offscreen video driver)
+          --record FILE     write what was played as a script to FILE when the game ends
+          --version         show the game's version
           --help            show this text
         """;
 
@@ -33,6 +35,14 @@ public static class OptionsParser
             {
                 case "--help" or "-h":
                     options = options with { ShowHelp = true };
+                    break;
+                case "--version":
+                    options = options with { ShowVersion = true };
+                    break;
+                case "--record":
+                    var record = Value();
+                    if (string.IsNullOrEmpty(record)) { error = "--record needs a file"; return null; }
+                    options = options with { RecordPath = record };
                     break;
                 case "--offscreen":
                     options = options with { Offscreen = true };

@@ -1,5 +1,6 @@
 using Kasaba.Desktop.Rendering;
 using Kasaba.Platform;
+using Kasaba.Platform.Scripting;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 
@@ -19,6 +20,9 @@ public sealed class PointerInput
     private int? _wheel;
     private Point _lastMove;
 
+    /// <summary>Told each press, release and scroll before the game hears of it.</summary>
+    public SessionRecorder? Recorder { get; set; }
+
     /// <summary>Hands the frame's presses, moves, releases and scrolls to the runtime.</summary>
     public void Update(MouseState mouse, Letterbox box, GameRuntime runtime, bool windowActive)
     {
@@ -26,7 +30,10 @@ public sealed class PointerInput
         var delta = wheel - (_wheel ?? wheel);
         _wheel = wheel;
         if (delta != 0 && box.ToCanvas(mouse.X, mouse.Y, out var at))
+        {
+            Recorder?.Scroll(at.X, at.Y, -delta / WheelNotch);
             runtime.ScrollAt(at.X, at.Y, 0f, -delta / WheelNotch); // the wheel turned up shows what is above
+        }
 
         if (SdlPointerEvents.IsWatching)
         {
@@ -54,6 +61,7 @@ public sealed class PointerInput
     {
         if (!_pressed) return;
         _pressed = false;
+        Recorder?.PointerCancel();
         runtime.PointerCancel();
     }
 
@@ -65,13 +73,22 @@ public sealed class PointerInput
             if (!onCanvas) return;
             _pressed = true;
             _lastMove = new Point(x, y);
+            Recorder?.PointerDown(point.X, point.Y);
             runtime.PointerDown(point.X, point.Y);
             return;
         }
         if (!_pressed) return;
         _pressed = false;
         // Released on a bar beside the canvas: no tap, but a drag still ends where the pointer left it.
-        if (onCanvas || runtime.IsDragging) runtime.PointerUp(point.X, point.Y);
-        else runtime.PointerCancel();
+        if (onCanvas || runtime.IsDragging)
+        {
+            Recorder?.PointerUp(point.X, point.Y, runtime.IsDragging);
+            runtime.PointerUp(point.X, point.Y);
+        }
+        else
+        {
+            Recorder?.PointerCancel();
+            runtime.PointerCancel();
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Kasaba.Platform;
+using Kasaba.Platform.Scripting;
 using Microsoft.Xna.Framework.Input;
 
 namespace Kasaba.Desktop.Input;
@@ -18,6 +19,9 @@ public sealed class WindowKeys
 
     private readonly Queue<Input> _queue = new();
     private readonly HashSet<Keys> _held = new();
+
+    /// <summary>Told each key and typed character as the game gets it, to keep the session as a script.</summary>
+    public SessionRecorder? Recorder { get; set; }
 
     /// <summary>The window's key-down event (repeats of a held key included).</summary>
     public void KeyDown(Keys key)
@@ -61,11 +65,14 @@ public sealed class WindowKeys
                     break;
                 case Kind.Character:
                     runtime.TypeText(input.Character.ToString());
+                    Recorder?.Typing(runtime.FocusedField); // after: a focused field begins its edit at the first character
                     break;
                 case Kind.Backspace:
                     runtime.Backspace();
+                    Recorder?.Typing(runtime.FocusedField);
                     break;
                 default:
+                    Recorder?.Key((GameKey)input.Kind);
                     runtime.PressKey((GameKey)input.Kind);
                     break;
             }

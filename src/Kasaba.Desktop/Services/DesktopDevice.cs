@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Kasaba.Platform;
 
@@ -17,6 +16,9 @@ public sealed class DesktopDevice : IDevice
     }
 
     public bool IsTurkish { get; }
+
+    /// <summary>Told the address that could not be opened, so the player hears of it on the screen too.</summary>
+    public Action<string>? LinkFailed { get; set; }
 
     public int CurrentYear => DateTime.Now.Year;
 
@@ -45,16 +47,8 @@ public sealed class DesktopDevice : IDevice
             _warn($"kasaba: not opening {address}: only https pages are opened");
             return;
         }
-        try
-        {
-            // An argument list, not a command line: the address never reaches a shell.
-            var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
-            start.ArgumentList.Add(uri.AbsoluteUri);
-            using var process = Process.Start(start);
-        }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
-        {
-            _warn($"kasaba: could not open {uri.AbsoluteUri}: {e.Message}");
-        }
+        if (LinkOpener.Open(uri) is not { } problem) return;
+        _warn($"kasaba: could not open {uri.AbsoluteUri}: {problem}");
+        LinkFailed?.Invoke(uri.AbsoluteUri);
     }
 }

@@ -36,10 +36,15 @@ public static unsafe class SdlVideo
         ((delegate* unmanaged<IntPtr, int, int, void>)export)(window, width, height);
     }
 
-    private static IntPtr? Export(string function)
+    /// <summary>A function of the SDL library beside the program (the one MonoGame loads), or null when it cannot be found.</summary>
+    internal static IntPtr? Export(string function)
     {
-        // MonoGame has already loaded SDL; opening it by its soname returns that same library.
-        string[] names = ["libSDL2-2.0.so.0", Path.Combine(AppContext.BaseDirectory, "runtimes", "linux-x64", "native", "libSDL2-2.0.so.0"), "SDL2"];
+        // Once MonoGame has loaded SDL, opening it by the same name returns that same library.
+        var here = AppContext.BaseDirectory;
+        // A release has the library beside the program; a build from source, under runtimes/.
+        string[] names = OperatingSystem.IsWindows() ? [Path.Combine(here, "SDL2.dll"), Path.Combine(here, "runtimes", "win-x64", "native", "SDL2.dll"), "SDL2.dll"]
+            : OperatingSystem.IsMacOS() ? [Path.Combine(here, "libSDL2-2.0.0.dylib"), Path.Combine(here, "runtimes", "osx", "native", "libSDL2-2.0.0.dylib"), "libSDL2-2.0.0.dylib"]
+            : ["libSDL2-2.0.so.0", Path.Combine(here, "libSDL2-2.0.so.0"), Path.Combine(here, "runtimes", "linux-x64", "native", "libSDL2-2.0.so.0")];
         foreach (var name in names)
         {
             if (NativeLibrary.TryLoad(name, out var library) && NativeLibrary.TryGetExport(library, function, out var export)) return export;

@@ -9,40 +9,26 @@ namespace Kasaba.Desktop.Services;
 /// </summary>
 internal static unsafe class SystemMessageBox
 {
-    private const uint ErrorBox = 0x10; // SDL_MESSAGEBOX_ERROR
+    private const uint ErrorFlag = 0x10; // SDL_MESSAGEBOX_ERROR
 
-    /// <summary>Shows the box and waits until it is closed; false when no box could be shown (no display, no SDL).</summary>
+    /// <returns>False when no box could be shown (no display, no SDL): the caller says it on the terminal too.</returns>
     public static bool Show(string title, string message)
     {
-        if (Export("SDL_ShowSimpleMessageBox") is not { } show) return false;
-        var titleBytes = Utf8(title);
-        var messageBytes = Utf8(message);
+        // Tests and scripted runs have no one to press the button.
+        if (Environment.GetEnvironmentVariable("KASABA_NO_MESSAGE_BOX") == "1") return false;
+        // SDL may show this box before it is started, and needs nothing else of it.
+        if (SdlVideo.Export("SDL_ShowSimpleMessageBox") is not { } export) return false;
+        var titleBytes = System.Text.Encoding.UTF8.GetBytes(title + "\0");
+        var messageBytes = System.Text.Encoding.UTF8.GetBytes(message + "\0");
         fixed (byte* t = titleBytes)
         fixed (byte* m = messageBytes)
         {
-            return ((delegate* unmanaged<uint, byte*, byte*, IntPtr, int>)show)(ErrorBox, t, m, IntPtr.Zero) == 0;
+            if (((delegate* unmanaged<uint, byte*, byte*, IntPtr, int>)export)(ErrorFlag, t, m, IntPtr.Zero) == 0) return true;
         }
+        LastError = SdlVideo.Export("SDL_GetError") is { } getError ? Marshal.PtrToStringUTF8(((delegate* unmanaged<IntPtr>)getError)()) : null;
+        return false;
     }
 
-    private static byte[] Utf8(string text)
-    {
-        var bytes = new byte[System.Text.Encoding.UTF8.GetByteCount(text) + 1];
-        System.Text.Encoding.UTF8.GetBytes(text, bytes);
-        return bytes;
-    }
-
-    private static IntPtr? Export(string function)
-    {
-        string[] names =
-        [
-            "libSDL2-2.0.so.0", Path.Combine(AppContext.BaseDirectory, "runtimes", "linux-x64", "native", "libSDL2-2.0.so.0"),
-            "libSDL2-2.0.0.dylib", Path.Combine(AppContext.BaseDirectory, "runtimes", "osx", "native", "libSDL2-2.0.0.dylib"),
-            "SDL2.dll", Path.Combine(AppContext.BaseDirectory, "runtimes", "win-x64", "native", "SDL2.dll"), "SDL2",
-        ];
-        foreach (var name in names)
-        {
-            if (NativeLibrary.TryLoad(name, out var library) && NativeLibrary.TryGetExport(library, function, out var export)) return export;
-        }
-        return null;
-    }
+    /// <summary>Why the last box could not be shown, as SDL said it.</summary>
+    public static string? LastError { get; private set; }
 }

@@ -14,6 +14,27 @@ public static class WindowSettings
     // Far beyond any display: a larger number is damage, not a window.
     private const int Largest = 100_000;
 
+    /// <summary>
+    /// Moves the file from where earlier versions kept it (beside the save) to the state folder,
+    /// once: only when the state folder has none yet.
+    /// </summary>
+    public static void MoveFromOldPlace(string oldFolder, string folder)
+    {
+        var old = Path.Combine(oldFolder, FileName);
+        var path = Path.Combine(folder, FileName);
+        if (string.Equals(Path.GetFullPath(old), Path.GetFullPath(path), StringComparison.Ordinal)) return;
+        try
+        {
+            if (!File.Exists(old) || File.Exists(path)) return;
+            Directory.CreateDirectory(folder);
+            File.Move(old, path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The window opens at its first size; the old file stays where it was.
+        }
+    }
+
     public static ScreenRect? Read(string folder)
     {
         try
@@ -43,7 +64,18 @@ public static class WindowSettings
         var temporary = path + ".tmp";
         try
         {
-            File.WriteAllText(temporary, JsonSerializer.Serialize(new { window.X, window.Y, window.Width, window.Height }));
+            Directory.CreateDirectory(folder);
+            using (var file = File.Create(temporary))
+            using (var json = new Utf8JsonWriter(file))
+            {
+                // Written field by field: no serializer that a trimmed build would lose.
+                json.WriteStartObject();
+                json.WriteNumber("X", window.X);
+                json.WriteNumber("Y", window.Y);
+                json.WriteNumber("Width", window.Width);
+                json.WriteNumber("Height", window.Height);
+                json.WriteEndObject();
+            }
             File.Move(temporary, path, overwrite: true);
             return true;
         }

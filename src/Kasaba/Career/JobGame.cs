@@ -217,6 +217,7 @@ public sealed class JobGame : Behaviour
         gm.Food -= RandomFood;
         gm.AlertSound.Play();
         gm.Money += JobMoney;
+        gm.NoteJobGame(won: true, JobMoney);
         gm.UpdateUI();
         StepsEveryFrame = false;
     }
@@ -235,6 +236,7 @@ public sealed class JobGame : Behaviour
         gm.Food -= RandomFood;
         gm.Happiness -= LostHappiness;
         gm.AlertSound.Play();
+        gm.NoteJobGame(won: false, 0);
         // Saved at once: a player who quits right after a lost game must not get its food and
         // happiness back on the next start. The refresh also shows the new needs at once.
         gm.UpdateUI();

@@ -206,6 +206,7 @@ public sealed class Jobs : Behaviour
         gm.CacheJobLevel = JobLevel;
         gm.CacheJobMoney = PayPerWork;
         gm.CacheJobName = T(JobTables.LevelWord(Chance, true) + " " + ItemDescription, JobTables.LevelWord(Chance, false) + " " + ItemDescriptionEN);
+        gm.CacheJobProfession = new Core.Caption(ItemDescription, ItemDescriptionEN);
         ListingCacheJobLevel();
         gm.JobGamePanelBackground.PictureName = gm.WithCharacter;
         gm.JobCharacter.Show();

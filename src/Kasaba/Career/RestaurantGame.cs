@@ -166,6 +166,7 @@ public sealed class RestaurantGame : Behaviour
         if (Holds(button))
         {
             _GameManager.Money += RandomSalary;
+            _GameManager.NoteRestaurantShift(RandomSalary);
             var pay = RandomSalary.ToString(CultureInfo.InvariantCulture);
             RestaurantMessageText.Text = T("<color='#3DB4C9'>Garson: </color>İşte maaşınız: $",
                 "<color='#3DB4C9'>Waiter: </color>Here is your working fee: $") + pay + "!";

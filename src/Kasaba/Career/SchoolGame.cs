@@ -201,6 +201,7 @@ public sealed class SchoolGame : Behaviour
             T("Okul puanı: ", "School point: ") + Num(points) + " > " + Num(points + 1) + "\n" + _GameManager.AddHappinessText(1));
         _GameManager.ShopDisplayPanel.Hide();
         _GameManager.SchoolPoint += 1;
+        _GameManager.EarnRibbon(Life.Ribbons.HonestExam);
         FirstCondition();
         _GameManager.UpdateUI();
     }

@@ -3,6 +3,7 @@ using Kasaba.Content.Screens.City;
 using Kasaba.Content.Screens.Core;
 using Kasaba.Content.Screens.Events;
 using Kasaba.Content.Screens.Finance;
+using Kasaba.Content.Screens.Life;
 using Kasaba.Core;
 using Kasaba.Platform;
 
@@ -24,6 +25,7 @@ public sealed class GameScreen : IScreenBuilder
         SoundsLayout.Build(ctx);
         CityMapLayout.Build(ctx);
         StatusBarLayout.Build(ctx);
+        NeedWarningLayout.Build(ctx);
         ShopBlurLayout.Build(ctx);
         HousingLayout.Build(ctx);
         LocationDialogLayout.Build(ctx);
@@ -45,10 +47,13 @@ public sealed class GameScreen : IScreenBuilder
         // The job game dims what lies under it with the messages' overlay while it is played.
         JobGameLayout.Build(ctx);
         ReportsLayout.Build(ctx);
+        RibbonsLayout.Build(ctx);
         MissionListLayout.Build(ctx);
         PrestigeBonusLayout.Build(ctx);
         GameOverLayout.Build(ctx);
+        RibbonCardLayout.Build(ctx);
         MenusLayout.Build(ctx);
+        PastLivesLayout.Build(ctx);
         TapGuardLayout.Build(ctx);
         // Until the game manager's first language switch, the captions follow the device.
         CaptionBinding.WriteAll(scene, scene.Runtime.Device.IsTurkish);

@@ -72,6 +72,7 @@ public sealed partial class GameManager
         var happinessNote = gain ? AddHappinessText(1) : RemoveHappinessText(1);
         // The profile's chart remembers the month as the report leaves it.
         MonthlyHistory.Record(Store, new MonthSnapshot(Money, Math.Min(Health, 100), Math.Min(Food, 100), Math.Min(Happiness, 100)));
+        NoteSalaryPaid(FinalSalary);
 
         SalaryPanelText.Text = SalaryText
             + (gain ? "<color='#928668'>Net: $" + Num(net) : "<color='#928668'>Net: -$" + Num(-net))

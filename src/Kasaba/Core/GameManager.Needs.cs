@@ -115,6 +115,7 @@ public sealed partial class GameManager
               + " için sonlandırıldı.\n</color></size>Nakit para: $" + Num(Money) + "\nSon Maaş: $" + Num(FinalSalary)
               + "\nPrestij: %" + Num(Prestige),
             "Age: " + Num(Age) + "\nMoney: $" + Num(Money) + "\nLast Salary: $" + Num(FinalSalary));
+        TellTheLifeStory();
     }
 
     private string DeathCause() => GameOverType switch

@@ -50,7 +50,9 @@ public sealed partial class GameManager
         CheckAge();
         SaveData();
         SaveMissionsData();
+        FollowTheLife();
         CheckForHungerAndDeath();
+        CheckNeedWarnings();
         if (SkipCheckEvent) SkipCheckEvent = false;
         else CheckEvent();
     }

@@ -83,6 +83,7 @@ public sealed partial class GameManager
             CloseWhatTheLastGameLeftOpen();
         }
 
+        TakeUpTheLife();
         MessagePanel.Hide();
         GameOverPanel.Hide();
         OnSendSetupEvent?.Invoke();

@@ -55,6 +55,16 @@ public static class SavedGameCheck
         SavedValueRule.Amount(StoreKeys.WaitingEventAmount, 0),
         SavedValueRule.AtLeast(StoreKeys.WaitingEventDetail, 0, 0),
         SavedValueRule.AtLeast(StoreKeys.WaitingEventExtra, 0, 0),
+        SavedValueRule.AtLeast(StoreKeys.LifeNumber, 0, 0),
+        SavedValueRule.Money(StoreKeys.LifeMostMoney, 0),
+        SavedValueRule.Money(StoreKeys.LifeWorkEarnings, 0),
+        SavedValueRule.Money(StoreKeys.LifeChanceEarnings, 0),
+        SavedValueRule.Between(StoreKeys.LifeTopHouse, 0, HomeLadder.House.Top),
+        SavedValueRule.Between(StoreKeys.LifeTopCar, 0, HomeLadder.Vehicle.Top),
+        SavedValueRule.Between(StoreKeys.LifeTopLook, 0, HomeLadder.Appearance.Top),
+        SavedValueRule.Between(StoreKeys.LifePlaces, 0, (1 << 10) - 1),
+        SavedValueRule.Between(StoreKeys.LifeHadDebt, 0, 1),
+        SavedValueRule.Between(StoreKeys.NeedsWarned, 0, 7),
     ];
 
     // The character's own keys, always written together with "Health": one missing means a damaged

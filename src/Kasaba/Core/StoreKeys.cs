@@ -103,4 +103,24 @@ public static class StoreKeys
 
     /// <summary>The last prices of stock <paramref name="number"/> (1 to 6) for its chart, oldest first, joined by commas.</summary>
     public static string StockHistory(int number) => "Stock" + number + "History";
+
+    // The life being lived, for its story at the end and its ribbons (the records keep what outlasts it).
+    /// <summary>The life's number in the records (the first life is 1).</summary>
+    public const string LifeNumber = "LifeNumber";
+    public const string LifeMostMoney = "LifeMostMoney";
+    public const string LifeWorkEarnings = "LifeWorkEarnings";
+    public const string LifeChanceEarnings = "LifeChanceEarnings";
+    /// <summary>The professions worked, one a line, each its Turkish and English name joined by a tab.</summary>
+    public const string LifeJobs = "LifeJobs";
+    /// <summary>The professions whose card game was played, the same way.</summary>
+    public const string LifeTriedJobs = "LifeTriedJobs";
+    public const string LifeTopHouse = "LifeTopHouse";
+    public const string LifeTopCar = "LifeTopCar";
+    public const string LifeTopLook = "LifeTopLook";
+    /// <summary>The places of the town visited, one bit a place.</summary>
+    public const string LifePlaces = "LifePlaces";
+    /// <summary>1 once the life took a bank loan.</summary>
+    public const string LifeHadDebt = "LifeHadDebt";
+    /// <summary>The needs already warned about below the line, one bit a need (health 1, food 2, happiness 4).</summary>
+    public const string NeedsWarned = "NeedsWarned";
 }

@@ -248,6 +248,8 @@ public sealed class CaseGame : Behaviour
         text.Append(T(" çıktı ve toplam miktar <color='#D9C89D'>$", " and the total amount is <color='#D9C89D'>$"))
             .Append(TotalPrize).Append(SplitText(split)).Append(gm.Money).Append(" > $").Append(gm.Money + share).Append("</color>");
         gm.Money += share;
+        gm.NoteGameOfChance(share);
+        if (OpenedCase > 0) gm.EarnRibbon(Life.Ribbons.Strongbox);
         return text.ToString();
     }
 

@@ -15,7 +15,11 @@ public sealed partial class GameManager
     public bool StakeIsInPlay => Store.HasKey(StakeInPlayKey);
 
     /// <summary>A game took <paramref name="stake"/> for a spin or race that is now running.</summary>
-    public void HoldStake(int stake) => Store.SetInt(StakeInPlayKey, stake);
+    public void HoldStake(int stake)
+    {
+        Store.SetInt(StakeInPlayKey, stake);
+        NoteGameOfChance(-stake);
+    }
 
     /// <summary>The spin or race is decided (or void): its stake is no longer in play.</summary>
     public void ReleaseStake() => Store.DeleteKey(StakeInPlayKey);
@@ -28,6 +32,7 @@ public sealed partial class GameManager
     {
         if (!Store.HasKey(StakeInPlayKey)) return;
         Money += Store.GetInt(StakeInPlayKey);
+        NoteGameOfChance(Store.GetInt(StakeInPlayKey));
         Store.DeleteKey(StakeInPlayKey);
     }
 

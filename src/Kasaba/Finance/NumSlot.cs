@@ -128,6 +128,8 @@ public sealed class NumSlot : Behaviour
             SlotMachine.PictureName = Won;
             var winnings = win.Multiplier * BetCost;
             gm.Money += winnings;
+            gm.NoteGameOfChance(winnings);
+            if (win.Count == 3) gm.EarnRibbon(Life.Ribbons.SlotThree);
             gm.DisplayMiniMessage(T("Slot makinesinde $" + winnings + " kazandın.", "You won $" + winnings + " on the slot machine."));
             gm.Happiness += win.Happiness;
         }

@@ -222,6 +222,8 @@ public sealed class SliderSpeed : Behaviour
         {
             var prize = Bet(won).Prize;
             gm.Money += prize;
+            gm.NoteGameOfChance(prize);
+            gm.EarnRibbon(Life.Ribbons.HorseWin);
             gm.DisplayMiniMessage(T("Tebrikler! $" + prize + " kazandın!", "Congratulations! You won $" + prize + "!"));
             gm.Happiness += WinHappiness;
         }

@@ -22,6 +22,9 @@ public sealed class Wheel2 : Behaviour
     /// <summary>The amount the prize messages measure against.</summary>
     public const int Reference = 5000;
 
+    /// <summary>The wheel's top prize.</summary>
+    public static readonly int TopPrize = Prizes.Max(p => p.Prize);
+
     public Button TurnButton = null!;
     /// <summary>The wheel that turns about its centre.</summary>
     public SceneObject Circle = null!;

@@ -135,6 +135,8 @@ public sealed class WheelOfFortune
         var row = PrizeAt((int)StartAngle);
         gm.ReleaseStake();
         RewardCoins(row.Prize);
+        gm.NoteGameOfChance(row.Prize);
+        if (ReferenceEquals(_prizes, Wheel2.Prizes) && row.Prize == Wheel2.TopPrize) gm.EarnRibbon(Life.Ribbons.WheelTop);
         gm.Happiness += row.Happiness;
         protectBlur.Hide();
         gm.ShowTapGuard();

@@ -21,6 +21,7 @@ public abstract class Behaviour : Component
 
     protected GameRuntime Runtime => Scene.Runtime;
     protected IKeyValueStore Store => Scene.Runtime.Store;
+    protected IKeyValueStore Records => Scene.Runtime.Records;
     protected IRandomSource Random => Scene.Runtime.Random;
     protected IDevice Device => Scene.Runtime.Device;
 

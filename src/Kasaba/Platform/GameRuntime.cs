@@ -16,9 +16,10 @@ public sealed class GameRuntime
     private readonly List<string> _startupNotices = new();
 
     public GameRuntime(IKeyValueStore store, IRandomSource random, IDevice device, ISoundOutput sound,
-        string screenName = Screens.Game)
+        string screenName = Screens.Game, IKeyValueStore? records = null)
     {
         Store = store;
+        Records = records ?? new MemoryStore();
         Random = random;
         Device = device;
         Sound = sound;
@@ -28,6 +29,12 @@ public sealed class GameRuntime
     }
 
     public IKeyValueStore Store { get; }
+
+    /// <summary>
+    /// What outlasts a game: kept apart from <see cref="Store"/>, which a new game clears (on the
+    /// desktop a second file beside the save).
+    /// </summary>
+    public IKeyValueStore Records { get; }
     public IRandomSource Random { get; }
     public IDevice Device { get; }
     public ISoundOutput Sound { get; }

@@ -14,23 +14,28 @@ public sealed class HeadlessHost : IScriptHost
     private readonly string _language;
     private int _starts;
 
-    public HeadlessHost(int seed = 0, IKeyValueStore? store = null, string language = "en", int year = 2026)
+    public HeadlessHost(int seed = 0, IKeyValueStore? store = null, string language = "en", int year = 2026,
+        IKeyValueStore? records = null)
     {
         _seed = seed;
         _language = language;
         Store = store ?? new MemoryStore();
+        Records = records ?? new MemoryStore();
         Device = new FixedDevice(language, year);
         Runtime = CreateRuntime();
     }
 
     public IKeyValueStore Store { get; }
+
+    /// <summary>The records that outlast a game (the ribbons, the best lives); kept across <see cref="Restart"/>.</summary>
+    public IKeyValueStore Records { get; }
     public FixedDevice Device { get; }
     public RecordingSoundOutput Sound { get; } = new();
     public GameRuntime Runtime { get; private set; }
     public Scene Scene => Runtime.Scene;
 
     private GameRuntime CreateRuntime() =>
-        new(Store, new SeededRandom(_seed + 7919 * _starts++), Device, Sound);
+        new(Store, new SeededRandom(_seed + 7919 * _starts++), Device, Sound, records: Records);
 
     /// <summary>Builds "Game" and runs the first activations, as the window does at launch.</summary>
     public void Start() => Runtime.Start();

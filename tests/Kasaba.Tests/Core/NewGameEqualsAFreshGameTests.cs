@@ -193,8 +193,9 @@ public class NewGameEqualsAFreshGameTests
         AssertEqual("screen at " + what, played.SceneSnapshot(onScreenOnly: true), fresh.SceneSnapshot(onScreenOnly: true));
     }
 
+    // The life's number is the records', which outlast a game on purpose: the second life is number 2.
     private static Dictionary<string, string> Stringified(IReadOnlyDictionary<string, object> store) =>
-        store.ToDictionary(p => p.Key, p => p.Value.GetType().Name + " " + p.Value);
+        store.Where(p => p.Key != StoreKeys.LifeNumber).ToDictionary(p => p.Key, p => p.Value.GetType().Name + " " + p.Value);
 
     private static void AssertEqual(string what, IReadOnlyDictionary<string, string> played, IReadOnlyDictionary<string, string> fresh)
     {

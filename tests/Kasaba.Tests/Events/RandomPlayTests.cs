@@ -37,5 +37,7 @@ public class RandomPlayTests
 
         Assert.Empty(problems);
         Assert.True(File.Exists(Path.Combine(folder.Path, "data", Kasaba.Desktop.Storage.FileStore.FileName)));
+        // The runs began lives, so the records were written (and read back after each kill) too.
+        Assert.True(File.Exists(Path.Combine(folder.Path, "data", Kasaba.Desktop.Storage.RecordsFile.FileName)));
     }
 }

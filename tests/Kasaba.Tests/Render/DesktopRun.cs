@@ -85,6 +85,8 @@ internal sealed class DesktopRun : IDisposable
         start.ArgumentList.Add(HostPath);
         foreach (var a in arguments) start.ArgumentList.Add(a);
         start.Environment["ALSOFT_DRIVERS"] = "null";
+        // The window's place and the log stay in the run's folder, never in the machine's own state folder.
+        start.Environment["XDG_STATE_HOME"] = Path.Combine(_folder.Path, "state");
         foreach (var (key, value) in Environment)
         {
             if (value is null) start.Environment.Remove(key);

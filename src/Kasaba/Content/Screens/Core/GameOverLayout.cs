@@ -13,16 +13,19 @@ internal static class GameOverLayout
         panel.FillBottom = Rgba.Hex("#6B4A33");
         var p = panel.Owner;
 
-        Widgets.Box(p, "GameOverGlow", Layout.Centered(0, -420, 900, 900), Theme.Terracotta.WithAlpha(0.16f), radius: 450);
-        Widgets.Picture(p, "GameOverIcon", Layout.Centered(0, -770, 170, 170), "IconGameOver");
-        Widgets.Text(p, "GameOverTitle", Layout.Centered(0, -620, 960, 120), Captions.GameOver, 96, Theme.Sand,
+        Widgets.Box(p, "GameOverGlow", Layout.Centered(0, -560, 760, 760), Theme.Terracotta.WithAlpha(0.16f), radius: 380);
+        Widgets.Picture(p, "GameOverIcon", Layout.Centered(-330, -800, 130, 130), "IconGameOver");
+        Widgets.Text(p, "GameOverTitle", Layout.Centered(60, -800, 700, 120), Captions.GameOver, 90, Theme.Sand,
             bold: true);
-        DialogParts.Portrait(p, "GameOverCharacter", Layout.Centered(0, -330, 380, 380), "MaleCha");
+        DialogParts.Portrait(p, "GameOverCharacter", Layout.Centered(0, -590, 250, 250), "MaleCha");
 
-        var text = DialogParts.WellText(p, "GameOverText", Layout.Centered(0, 150, 920, 480), "", 52);
+        // The life's story first, then the figures of the end.
+        var story = DialogParts.WellText(p, "LifeStoryText", Layout.Centered(0, -170, 980, 540), "", 34, TextAlign.Left, 26);
+        story.LineSpacing = 1.12f;
+        var text = DialogParts.WellText(p, "GameOverText", Layout.Centered(0, 300, 980, 360), "", 46);
         text.LineSpacing = 1.15f;
 
-        Widgets.Button(p, "RestartButton", Layout.Centered(0, 560, 760, 150), Captions.RestartTheGame,
+        Widgets.Button(p, "RestartButton", Layout.Centered(0, 620, 760, 150), Captions.RestartTheGame,
             ctx.Game.RestartTheGame, ButtonStyle.Primary, "GameOverButton", 50);
         panel.Hide();
     }

@@ -51,7 +51,7 @@ internal static class ReportsLayout
         var c = card.Owner;
         Widgets.Box(c, "ProfileBand", Layout.At(18, 18, CardWidth - 36, 240), Theme.Terracotta, radius: 22);
         DialogParts.Portrait(c, "ProfileCharacter", Layout.At(44, 32, 212, 212), "MaleCha");
-        Widgets.Text(c, "ProfileText", Layout.At(290, 40, CardWidth - 290 - 120, 200), "", 46, Theme.White, TextAlign.Left, bold: true,
+        Widgets.Text(c, "ProfileText", Layout.At(290, 36, CardWidth - 290 - 120, 136), "", 46, Theme.White, TextAlign.Left, bold: true,
             minSize: 26);
 
         DialogParts.WellText(c, "ProfileMoneyInformationText", Layout.At(40, 282, CardWidth - 80, 100), "", 34, padding: 16);

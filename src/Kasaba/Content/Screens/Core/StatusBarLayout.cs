@@ -54,6 +54,8 @@ internal static class StatusBarLayout
         Widgets.Picture(bar, sliderName + "Icon", Layout.At(212, y + 2, 58, 58), icon);
         var slider = Widgets.Bar(bar, sliderName, Layout.At(280, y + 6, 446, 50), fill);
         slider.BackColour = Theme.CreamDark;
+        // Pulses red under the number while the need is at the warning line or below.
+        Widgets.Box(slider.Owner, sliderName + "Alarm", Layout.Fill(), Theme.Berry, radius: 25).Hide();
         Widgets.Text(slider.Owner, labelName, Layout.Fill(2), "", 28, Theme.Night, bold: true, minSize: 18);
     }
 
