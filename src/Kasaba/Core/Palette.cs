@@ -61,6 +61,9 @@ public static class Palette
     /// <summary>Green of a gain and of the home's band, under white captions and as text on cream (4.7:1).</summary>
     public static readonly Rgba LeafFill = Rgba.Hex("#3A773A");
 
+    /// <summary>The glow that pulses under a need's figures when it runs low: red, yet light enough for the dark figures (4.6:1 at its brightest).</summary>
+    public static readonly Rgba AlarmGlow = Rgba.Hex("#EF7B6E");
+
     /// <summary>The fill of the buttons that give something up, under white captions (5.6:1).</summary>
     public static readonly Rgba BerryFill = Rgba.Hex("#B83D2A");
 }

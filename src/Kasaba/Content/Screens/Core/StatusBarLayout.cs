@@ -1,4 +1,5 @@
 using Kasaba.Content.Ui;
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Content.Screens.Core;
@@ -55,7 +56,7 @@ internal static class StatusBarLayout
         var slider = Widgets.Bar(bar, sliderName, Layout.At(280, y + 6, 446, 50), fill);
         slider.BackColour = Theme.CreamDark;
         // Pulses red under the number while the need is at the warning line or below.
-        Widgets.Box(slider.Owner, sliderName + "Alarm", Layout.Fill(), Theme.Berry, radius: 25).Hide();
+        Widgets.Box(slider.Owner, sliderName + "Alarm", Layout.Fill(), Palette.AlarmGlow, radius: 25).Hide();
         Widgets.Text(slider.Owner, labelName, Layout.Fill(2), "", 28, Theme.Night, bold: true, minSize: 18);
     }
 
