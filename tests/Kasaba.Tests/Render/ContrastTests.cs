@@ -38,7 +38,7 @@ public class ContrastTests
                         $"{screen}: {run.Owner} \"{run.Text}\" {Hex(ink)} on {Hex(ground)} {ratio:0.00}:1 at {run.Size:0}"));
             }
         }
-        Assert.True(checkedRuns > 1000 && screens.Count >= 48, $"only {checkedRuns} texts on {screens.Count} screens were checked: " + string.Join(", ", screens));
+        Assert.True(checkedRuns > 1000 && screens.Count >= 49, $"only {checkedRuns} texts on {screens.Count} screens were checked: " + string.Join(", ", screens));
         Assert.True(failures.Count == 0, $"{failures.Count} texts below AA:\n" + string.Join("\n", failures));
     }
 

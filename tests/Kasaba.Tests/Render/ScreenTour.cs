@@ -18,7 +18,7 @@ internal static class ScreenTour
         prepare?.Invoke(menu);
         menu.Host.Run(0.5f);
         yield return ("main menu", menu);
-        foreach (var (button, screen) in new[] { ("CreditsButton", "credits"), ("MainSettingsButton", "menu settings") })
+        foreach (var (button, screen) in new[] { ("CreditsButton", "credits"), ("MainSettingsButton", "menu settings"), ("PastLivesButton", "past lives") })
         {
             menu.Press(button);
             menu.Host.Run(0.5f);
