@@ -55,4 +55,5 @@ public static class AuxiliaryCaptions
     public static readonly Caption IntelligencePrefix = new("Zekilik: ", "Intelligence: ");
     public static readonly Caption DiligencePrefix = new("Çalışkanlık: ", "Diligence: ");
     public static readonly Caption PersuasionPrefix = new("İkna: ", "Persuasion: ");
+    public static readonly Caption PersuasionGives = new("henüz bir etkisi yok", "no effect yet");
 }

@@ -23,6 +23,9 @@ public sealed class ProfileSlider : Behaviour, ILanguageFollower
     public Label Slider1Text = null!;
     public Label Slider2Text = null!;
     public Label Slider3Text = null!;
+    public Label Slider1Gives = null!;
+    public Label Slider2Gives = null!;
+    public Label Slider3Gives = null!;
     public Label RemainingPoints = null!;
     public Label PointText = null!;
     public Label GenderButtonText = null!;
@@ -48,6 +51,12 @@ public sealed class ProfileSlider : Behaviour, ILanguageFollower
         Slider1Text.Text = _GameManager.T(AuxiliaryCaptions.IntelligencePrefix) + GameManager.Num(Intelligence);
         Slider2Text.Text = _GameManager.T(AuxiliaryCaptions.DiligencePrefix) + GameManager.Num(Diligence);
         Slider3Text.Text = _GameManager.T(AuxiliaryCaptions.PersuasionPrefix) + GameManager.Num(Persuasion);
+        // What each attribute will give the character, as starting the game adds it.
+        var points = GameManager.Num(Intelligence);
+        var money = GameManager.Num(Diligence * 100);
+        Slider1Gives.Text = _GameManager.T("+" + points + " okul puanı", "+" + points + " school points");
+        Slider2Gives.Text = _GameManager.T("+$" + money + " başlangıç parası", "+$" + money + " starting money");
+        Slider3Gives.Text = _GameManager.T(AuxiliaryCaptions.PersuasionGives);
     }
 
     public void FollowLanguage() => WriteLabels();

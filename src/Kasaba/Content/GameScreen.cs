@@ -59,6 +59,8 @@ public sealed class GameScreen : IScreenBuilder
         _placeScreens?.Invoke(ctx);
         // The job game opens over the business centre's list of jobs.
         BusinessCentreLayout.Build(ctx);
+        // The passing note lies over the places' panels and under the messages' dimming.
+        MiniMessageLayout.Build(ctx);
         MessagesLayout.Build(ctx);
         // The job game dims what lies under it with the messages' overlay while it is played.
         JobGameLayout.Build(ctx);
@@ -67,7 +69,6 @@ public sealed class GameScreen : IScreenBuilder
         MissionListLayout.Build(ctx);
         PrestigeBonusLayout.Build(ctx);
         GameOverLayout.Build(ctx);
-        MiniMessageLayout.Build(ctx);
         RibbonCardLayout.Build(ctx);
         MenusLayout.Build(ctx);
         PastLivesLayout.Build(ctx);

@@ -32,6 +32,7 @@ public sealed partial class GameManager
         if (!Store.HasKey(StoreKeys.Sound)) Store.SetString(StoreKeys.Sound, StoreKeys.SwitchOn);
         if (!Store.HasKey(StoreKeys.Music)) Store.SetString(StoreKeys.Music, StoreKeys.SwitchOn);
         SoundDataCheck();
+        ReadingDataCheck();
     }
 
     /// <summary>Sets up the saved game, or a new one when none is saved, and starts the day clock.</summary>
@@ -183,9 +184,12 @@ public sealed partial class GameManager
     {
         CacheSoundStatus = Store.GetString(StoreKeys.Sound) != StoreKeys.SwitchOff;
         CacheMusicStatus = Store.GetString(StoreKeys.Music) != StoreKeys.SwitchOff;
+        // The reading switches stay as the player set them; absent ones stay absent.
+        var reading = StoreKeys.KeptByANewGame[2..].Where(Store.HasKey).Select(k => (k, Store.GetString(k))).ToArray();
         Store.DeleteAll();
         Store.SetString(StoreKeys.Sound, CacheSoundStatus ? StoreKeys.SwitchOn : StoreKeys.SwitchOff);
         Store.SetString(StoreKeys.Music, CacheMusicStatus ? StoreKeys.SwitchOn : StoreKeys.SwitchOff);
+        foreach (var (key, value) in reading) Store.SetString(key, value);
     }
 
     /// <summary>The continue button can be pressed exactly when a game is saved.</summary>

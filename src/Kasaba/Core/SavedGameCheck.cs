@@ -85,6 +85,9 @@ public static class SavedGameCheck
         (StoreKeys.Gender, ["Male", "Female", ""], "Male"),
         (StoreKeys.Sound, [StoreKeys.SwitchOn, StoreKeys.SwitchOff], StoreKeys.SwitchOn),
         (StoreKeys.Music, [StoreKeys.SwitchOn, StoreKeys.SwitchOff], StoreKeys.SwitchOn),
+        (StoreKeys.LargeText, [StoreKeys.SwitchOn, StoreKeys.SwitchOff, ""], StoreKeys.SwitchOff),
+        (StoreKeys.NotesStay, [StoreKeys.SwitchOn, StoreKeys.SwitchOff, ""], StoreKeys.SwitchOff),
+        (StoreKeys.LessMotion, [StoreKeys.SwitchOn, StoreKeys.SwitchOff, ""], StoreKeys.SwitchOff),
     ];
 
     private static readonly string[] Texts = [StoreKeys.MysteriousManString, StoreKeys.PoliceString, StoreKeys.TeacherString];

@@ -196,8 +196,8 @@ internal static class CityMapLayout
     {
         Widgets.Box(map, "TownSignPost", Layout.At(60, 360, 10, 50), Rgba.Hex("#8B6440"), radius: 3);
         Widgets.Box(map, "TownSignPost", Layout.At(250, 360, 10, 50), Rgba.Hex("#8B6440"), radius: 3);
-        var board = Widgets.Box(map, "TownSign", Layout.At(34, 338, 252, 58), Rgba.Hex("#C98F5A"), radius: 14, shadow: 5,
-            border: Rgba.Hex("#8B6440"), borderWidth: 4);
+        var board = Widgets.Box(map, "TownSign", Layout.At(34, 338, 252, 58), Rgba.Hex("#8B6440"), radius: 14, shadow: 5,
+            border: Rgba.Hex("#6B4A2E"), borderWidth: 4);
         Widgets.Text(board.Owner, "TownSignText", Layout.Fill(4), "KASABA", 34, Theme.Cream, bold: true);
         Tree(map, 318, 372, 44);
         Tree(map, 362, 386, 30);
@@ -359,9 +359,9 @@ internal static class CityMapLayout
         var caption = CityCaptions.JobOffersSign;
         foreach (var (name, text, turkish) in new[] { ("ITInformation", caption.Turkish, true), ("ITInformationEN", caption.English, false) })
         {
-            var sign = Widgets.Box(block, name, Layout.At(14, 16, 118, 38), Theme.Teal, radius: 12, shadow: 3,
+            var sign = Widgets.Box(block, name, Layout.At(12, 12, 196, 50), Theme.Teal, radius: 14, shadow: 3,
                 border: Theme.White, borderWidth: 3);
-            Widgets.Text(sign.Owner, name + "Label", Layout.Fill(4), text, 19, Theme.White, bold: true, minSize: 14);
+            Widgets.Text(sign.Owner, name + "Label", Layout.Fill(4), text, 26, Theme.White, bold: true, minSize: 24);
             sign.Owner.Add(new LanguageSign(turkish));
         }
     }
@@ -389,15 +389,15 @@ internal static class CityMapLayout
 
     private static void Balloon(SceneObject map, GameManager game)
     {
-        var balloon = Widgets.Box(map, "BonusBalloon", Layout.At(452, 690, 180, 250), Rgba.Transparent);
+        var balloon = Widgets.Box(map, "BonusBalloon", Layout.At(452, 690, 180, 266), Rgba.Transparent);
         var pressable = Widgets.Box(balloon.Owner, "BonusBalloonButton", Layout.Fill(), Rgba.Transparent);
         var button = pressable.Owner.Add(new Button { OnPress = game.OpenPrestigeBonus, Interactable = false });
         var b = pressable.Owner;
         Widgets.Box(b, "BalloonString", Layout.At(89, 128, 3, 56), Theme.Ink.WithAlpha(0.7f), radius: 1);
         Widgets.Picture(b, "BonusBalloonPicture", Layout.At(20, 0, 140, 140), "BonusBalloon");
-        var tag = Widgets.Box(b, "BonusBalloonTag", Layout.At(4, 172, 172, 76), Theme.Night, radius: 18, shadow: 6,
+        var tag = Widgets.Box(b, "BonusBalloonTag", Layout.At(-6, 170, 192, 96), Theme.Night, radius: 18, shadow: 6,
             border: Theme.Sand, borderWidth: 3);
-        Widgets.Text(tag.Owner, "BonusBalloonText", Layout.Fill(6), "", 22, Theme.White, bold: true, minSize: 16);
+        Widgets.Text(tag.Owner, "BonusBalloonText", Layout.Fill(4), "", 24, Theme.White, bold: true, minSize: 24);
         balloon.Hide();
         // Added after hiding: the switch follows the balloon from its first showing on.
         balloon.Owner.Add(new BalloonButtonSwitch { BonusBalloonButton = button });

@@ -77,12 +77,19 @@ internal static class MenusLayout
     {
         var game = ctx.Game;
         const float width = 880;
-        var card = Dialog(menu, "MainSettingsPanel", width, 660);
+        var card = Dialog(menu, "MainSettingsPanel", width, 1160);
         DialogParts.Header(card, "MiniSettingsTitle", Captions.SettingsInCapitals, "IconSettings", Theme.Teal, width);
-        Pressed(Widgets.Button(card, "MainSettingsSoundButton", Layout.At(60, 250, width - 120, 140), "", game.ChangeTheSoundEffect,
+        Pressed(Widgets.Button(card, "MainSettingsSoundButton", Layout.At(60, 230, width - 120, 140), "", game.ChangeTheSoundEffect,
             ButtonStyle.Secondary, "MainSettingsSoundText"), click);
-        Pressed(Widgets.Button(card, "MainSettingsMusicButton", Layout.At(60, 440, width - 120, 140), "", game.ChangeTheMusic,
+        Pressed(Widgets.Button(card, "MainSettingsMusicButton", Layout.At(60, 400, width - 120, 140), "", game.ChangeTheMusic,
             ButtonStyle.Secondary, "MainSettingsMusicText"), click);
+        // The reading switches are here too, so a first game can start with them.
+        Pressed(Widgets.Button(card, "MainLargeTextSwitch", Layout.At(60, 570, width - 120, 140), "", game.ChangeLargeText,
+            ButtonStyle.Accent, "MainLargeTextSwitchText"), click);
+        Pressed(Widgets.Button(card, "MainNotesStaySwitch", Layout.At(60, 740, width - 120, 140), "", game.ChangeNotesStay,
+            ButtonStyle.Accent, "MainNotesStaySwitchText"), click);
+        Pressed(Widgets.Button(card, "MainLessMotionSwitch", Layout.At(60, 910, width - 120, 140), "", game.ChangeLessMotion,
+            ButtonStyle.Accent, "MainLessMotionSwitchText"), click);
         DialogParts.Close(card, "MainSettingsCloseButton", width, game.CloseMainSettings);
     }
 
@@ -150,7 +157,7 @@ internal static class MenusLayout
         var input = Widgets.Input(c, "CharacterNameInput", Layout.At(70, 200, width - 140, 130), "", 10, game.ReadCharacterNameInput);
         input.FontSize = 60;
         var placeholder = Widgets.Text(input.Owner, "CharacterNamePlaceholder", Layout.Fill(12), Captions.Noname, 56,
-            Theme.InkSoft.WithAlpha(0.6f));
+            Theme.InkSoft);
         placeholder.Italic = true;
         input.Owner.Add(new InputPlaceholder(input, placeholder));
         var limit = Widgets.Text(c, "MainMaxCharacterText", Layout.At(70, 336, width - 140, 50), Captions.UpToTenCharacters,
@@ -202,7 +209,9 @@ internal static class MenusLayout
             var (fill, down, up) = rows[i];
             var n = i + 1;
             var top = 160 + i * 215;
-            Widgets.Text(b, "Slider" + n + "Text", Layout.At(44, top, inner - 88, 64), "", 40, Theme.Cream, TextAlign.Left, bold: true);
+            Widgets.Text(b, "Slider" + n + "Text", Layout.At(44, top, inner / 2 - 44, 64), "", 40, Theme.Cream, TextAlign.Left, bold: true);
+            Widgets.Text(b, "Slider" + n + "Gives", Layout.At(inner / 2, top, inner / 2 - 44, 64), "", 34, Palette.Sand.OnDark,
+                TextAlign.Right, minSize: 26);
             Pressed(Widgets.Button(b, "DecraseSlider" + n + "Button", Layout.At(30, top + 76, 104, 104), "−", down,
                 ButtonStyle.Secondary, textSize: 64), click);
             Pressed(Widgets.Button(b, "IncreaseSlider" + n + "Button", Layout.At(inner - 30 - 104, top + 76, 104, 104), "+", up,
@@ -228,12 +237,14 @@ internal static class MenusLayout
         DialogParts.Close(card, "SettingsCloseButton", width, game.CloseSettings);
 
         var main = Widgets.Group(card, "MainPanel", Layout.At(0, 200, width, height - 300));
-        Pressed(Widgets.Button(main, "MainMenuButton", Layout.At(80, 60, width - 160, 150), Captions.MainMenu,
+        Pressed(Widgets.Button(main, "MainMenuButton", Layout.At(80, 30, width - 160, 150), Captions.MainMenu,
             game.GoToMainMenu, ButtonStyle.Primary, "MainMenuButtonText", 46), click);
-        Pressed(Widgets.Button(main, "ChangeNameButton", Layout.At(80, 260, width - 160, 150), Captions.ChangeName,
+        Pressed(Widgets.Button(main, "ChangeNameButton", Layout.At(80, 210, width - 160, 150), Captions.ChangeName,
             settings.ChangeNameButton, ButtonStyle.Secondary, "ChangeNameButtonText", 46), click);
-        Pressed(Widgets.Button(main, "SoundButton", Layout.At(80, 460, width - 160, 150), Captions.Sound,
+        Pressed(Widgets.Button(main, "SoundButton", Layout.At(80, 390, width - 160, 150), Captions.Sound,
             settings.SoundButton, ButtonStyle.Secondary, "SoundButtonText", 46), click);
+        Pressed(Widgets.Button(main, "ReadingButton", Layout.At(80, 570, width - 160, 150), ReadingCaptions.ReadingAndMotion,
+            settings.ReadingButton, ButtonStyle.Secondary, "ReadingButtonText", 46), click);
 
         var sound = Widgets.Group(card, "SoundPanel", Layout.At(0, 200, width, height - 300));
         Widgets.Text(sound, "SoundInfoText", Layout.At(80, 20, width - 160, 140),
@@ -246,12 +257,24 @@ internal static class MenusLayout
         Back(sound, "SoundBackButton", width, settings.BackButton, click);
         sound.SetActive(false);
 
+        var reading = Widgets.Group(card, "ReadingPanel", Layout.At(0, 200, width, height - 300));
+        Widgets.Text(reading, "ReadingInfoText", Layout.At(80, 0, width - 160, 110), ReadingCaptions.ReadingInformation,
+            Theme.SmallSize + 2, Theme.Ink);
+        Pressed(Widgets.Button(reading, "LargeTextSwitch", Layout.At(80, 120, width - 160, 130), "", game.ChangeLargeText,
+            ButtonStyle.Accent, "LargeTextSwitchText"), click);
+        Pressed(Widgets.Button(reading, "NotesStaySwitch", Layout.At(80, 270, width - 160, 130), "", game.ChangeNotesStay,
+            ButtonStyle.Accent, "NotesStaySwitchText"), click);
+        Pressed(Widgets.Button(reading, "LessMotionSwitch", Layout.At(80, 420, width - 160, 130), "", game.ChangeLessMotion,
+            ButtonStyle.Accent, "LessMotionSwitchText"), click);
+        Back(reading, "ReadingBackButton", width, settings.BackButton, click);
+        reading.SetActive(false);
+
         var name = Widgets.Group(card, "NamePanel", Layout.At(0, 200, width, height - 300));
         Widgets.Text(name, "MiniEnterNameText", Layout.At(80, 20, width - 160, 80), Captions.EnterANewName,
             Theme.BodySize, Theme.Ink, bold: true);
         var input = Widgets.Input(name, "SettingsNameInput", Layout.At(80, 120, width - 160, 130), "", 10, game.ReadCharacterNameInput);
         input.FontSize = 56;
-        var current = Widgets.Text(input.Owner, "NamePlaceholder", Layout.Fill(12), "", 52, Theme.InkSoft.WithAlpha(0.6f));
+        var current = Widgets.Text(input.Owner, "NamePlaceholder", Layout.Fill(12), "", 52, Theme.InkSoft);
         current.Italic = true;
         current.Literal = true;
         input.Owner.Add(new InputPlaceholder(input, current));

@@ -67,7 +67,8 @@ internal static class MessagesLayout
         Widgets.Box(panel.Owner, "MessageAccent", Layout.At(18, 18, 884, 22), Theme.Terracotta, radius: 11);
         var text = DialogParts.WellText(panel.Owner, "MessageText", Layout.At(30, 60, 860, 330), "", 44, padding: 30);
         text.Bold = true;
-        // The message closes by itself; Escape and Enter close it at once.
+        // The message closes by itself; a tap, Escape and Enter close it at once (when notes stay, only they do).
+        panel.Owner.Add(new Button { OnPress = ctx.Game.DismissMessage });
         panel.Owner.Add(new KeyShortcut(GameKey.Back, ctx.Game.DismissMessage));
         panel.Owner.Add(new KeyShortcut(GameKey.Confirm, ctx.Game.DismissMessage));
         panel.Hide();
