@@ -5,6 +5,7 @@ namespace Kasaba.Tests.Render;
 /// place's dialog and the settings page are drawn with every label in place, and the same caption
 /// takes visibly more ink than at the normal size.
 /// </summary>
+[Trait(Lane.Category, Lane.Window)]
 public class LargeTextRenderTests
 {
     private static readonly string[] ToTheDialog =
