@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Kasaba.Core;
 using Kasaba.Desktop;
 using Kasaba.Desktop.Audio;
 using Kasaba.Desktop.CommandLine;
@@ -99,11 +98,12 @@ var sound = new MonoGameSoundOutput(Path.Combine(AppContext.BaseDirectory, "asse
 var runtime = new GameRuntime(store, random, device, sound, records: records)
 {
     KeepLoadedSaveAside = store.KeepLoadedCopy,
-    StartupNotice = StoreNotices.AtStart(store, PlaysInTurkish()),
+    // Told once the game has set its language (the save's, or the device's for a new one).
+    StartupNoticeIn = turkish => StoreNotices.AtStart(store, turkish),
 };
-if (records.SetAsidePath is { } recordsKeptAs) runtime.PostStartupNotice(RecordsFile.SetAsideNotice(PlaysInTurkish(), recordsKeptAs));
-// A notice in the middle of play speaks the game's language, which the save keeps (1 for Turkish).
-bool PlaysInTurkish() => store.HasKey(StoreKeys.LBool) ? store.GetInt(StoreKeys.LBool) != 0 : device.IsTurkish;
+if (records.SetAsidePath is { } recordsKeptAs) runtime.PostStartupNotice(turkish => RecordsFile.SetAsideNotice(turkish, recordsKeptAs));
+// A notice in the middle of play speaks the game's language, as the game last told the runtime.
+bool PlaysInTurkish() => runtime.SpeaksTurkish;
 device.LinkFailed = address => runtime.ShowNotice(LinkNotices.CannotOpen(PlaysInTurkish(), address));
 // A save out of reach at start was told already: its first failed write needs no second notice.
 var failureTold = store.StartupProblem is not null;

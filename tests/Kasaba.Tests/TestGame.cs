@@ -15,9 +15,9 @@ internal sealed class TestGame
     public const int FirstEventDay = 23;
 
     /// <summary>The program started on the main menu (a first start, or the saved game of <paramref name="store"/> loaded under it).</summary>
-    public TestGame(string language = "en", int seed = 7, IKeyValueStore? store = null)
+    public TestGame(string language = "en", int seed = 7, IKeyValueStore? store = null, string screen = Kasaba.Platform.ScreenSets.Game)
     {
-        Host = new HeadlessHost(seed, store ?? new MemoryStore(), language);
+        Host = new HeadlessHost(seed, store ?? new MemoryStore(), language, screen: screen);
         Host.Start();
     }
 
@@ -121,6 +121,17 @@ internal sealed class TestGame
     {
         ArriveOn(day);
         Gm.TimeButton();
+    }
+
+    /// <summary>
+    /// The character steps away from where it stands, to no place in particular: every place of the
+    /// map can be gone to again, and the next visit counts as coming from elsewhere. No day passes
+    /// and nothing opens, whatever the places offer.
+    /// </summary>
+    public void StepAway()
+    {
+        Gm.FixAllObjects();
+        Gm.LastLocation = "";
     }
 
     /// <summary>The refresh chain, once.</summary>

@@ -1,5 +1,6 @@
 using System.Text;
 using Kasaba.City;
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Career;
@@ -62,6 +63,8 @@ public sealed class Jobs : Behaviour
     private bool L => _GameManager.L;
 
     private string T(string turkish, string english) => _GameManager.T(turkish, english);
+
+    private string T(Caption caption) => _GameManager.T(caption);
 
     /// <summary>The store key of a card's chance.</summary>
     public static string ChanceKey(string cardName) => cardName + ChanceSuffix;
@@ -131,20 +134,7 @@ public sealed class Jobs : Behaviour
     }
 
     /// <summary>True when every required item is owned; rebuilds the Turkish list of what is missing.</summary>
-    public bool CheckRequirements()
-    {
-        _requirementBuilder.Clear();
-        var met = true;
-        foreach (var required in Requirements)
-        {
-            if (required.Purchased) continue;
-            if (_requirementBuilder.Length > 0) _requirementBuilder.Append(", ");
-            _requirementBuilder.Append(required.ItemDescription);
-            met = false;
-        }
-        RequirementString = _requirementBuilder.ToString();
-        return met;
-    }
+    public bool CheckRequirements() => ItemRequirements.AllOwned(Requirements, _requirementBuilder, out RequirementString);
 
     /// <summary>The level word on the card, by the chance.</summary>
     public void ListingJobLevel()
@@ -176,7 +166,7 @@ public sealed class Jobs : Behaviour
             gm.CloseDisplayMessage("default",
                 T("<color='#0EB6D3'>" + ItemDescription + "</color> işini yapabilmek için mutluluk seviyesi yetersiz.",
                     "Insufficient level of happiness to do the <color='#0EB6D3'>" + ItemDescriptionEN + "</color> work."),
-                T("Minimum Mutluluk: %40", "Minimum Happiness: %40"));
+                T(CareerCaptions.MinimumHappiness));
             return;
         }
         if (OneTimePurchase && Purchased)
@@ -233,7 +223,7 @@ public sealed class Jobs : Behaviour
         gm.CloseDisplayMessage("secretary",
             T("\n<color='#3DB4C9'>Sekreter: </color>İş başvurunuz kabul edilmedi.",
                 "\n<color='#3DB4C9'>Secretary: </color>Your job application was not accepted."),
-            T("Kabul edilme şansı: %", "Chances of being accepted: %") + Num(Chance));
+            T(CareerCaptions.AcceptanceChancePrefix) + Num(Chance));
     }
 
     /// <summary>Upgrading a job is not built yet; the card says so, or names what it lacks.</summary>
@@ -241,7 +231,7 @@ public sealed class Jobs : Behaviour
     {
         if (CheckRequirements())
         {
-            _GameManager.DisplayMessage(T("Üzgünüz, bu özellik yapım aşamasındadır.", "Sorry, this feature is under construction."));
+            _GameManager.DisplayMessage(T(CareerCaptions.UnderConstruction));
             return;
         }
         _GameManager.DisplayMessage(T(ItemDescription + " işini geliştirebilmek için <color='#D9C89D'>" + RequirementString + "</color> gereklidir.",
@@ -280,7 +270,7 @@ public sealed class Jobs : Behaviour
         var gm = _GameManager;
         if (Chance >= JobTables.MaximumChance)
         {
-            gm.DisplayMiniMessage(T("Yüzde artırımı maksimum seviyededir.", "Percentage increment is at maximum."));
+            gm.DisplayMiniMessage(T(CareerCaptions.ChanceAtMaximum));
             return;
         }
         if (gm.Money < Cost)
@@ -301,7 +291,7 @@ public sealed class Jobs : Behaviour
         var gm = _GameManager;
         if (AddToMoney >= JobTables.MaximumPay)
         {
-            gm.DisplayMiniMessage(T("İşin ücreti en fazla $10000 olabilir", "The fee for the work can be up to $10000"));
+            gm.DisplayMiniMessage(T(CareerCaptions.FeeAtMaximum));
             return;
         }
         if (gm.Money < Cost)
@@ -346,27 +336,27 @@ public sealed class Jobs : Behaviour
     public void SetupItem() => Purchased = false;
 
     private string OwnedCaption() =>
-        T("<color='#D9C89D'>       Satın Alındı</color>", "<color='#D9C89D'>        Purchased</color>");
+        T(CityCaptions.Purchased);
 
     /// <summary>The chance, pay and salary labels and the two buttons, as the requirements allow.</summary>
     private void Draw()
     {
         var missing = MissingRequirements();
-        ItemSalaryText.Text = T("Ek iş şansı %", "Work chance %") + Num(Chance);
+        ItemSalaryText.Text = T(CareerCaptions.WorkChancePrefix) + Num(Chance);
         ItemCostText.Text = "$" + Num(PayPerWork)
-            + T("\n<size='28'><color='#93E1BE'>Ek İş Yap</color></size>", "\n<size='28'><color='#93E1BE'>Do Extra Work</color></size>");
-        MonthlySalaryText.Text = T("Aylık maaş $", "Monthly $") + Num(MonthlySalary);
-        UpgradeText.Text = T("Geliştir", "Upgrade");
+            + T(CareerCaptions.DoExtraWork);
+        MonthlySalaryText.Text = T(CareerCaptions.MonthlyPrefix) + Num(MonthlySalary);
+        UpgradeText.Text = T(CareerCaptions.Upgrade);
         UpButton.Interactable = true;
         ExtraJobButton.Interactable = true;
         if (missing != 0)
         {
             CheckRequirements();
-            ItemSalaryText.Text = T("Ek iş şansı %0", "Work chance %0");
+            ItemSalaryText.Text = T(CareerCaptions.NoWorkChance);
             ItemCostText.Text = T(RequirementString + "\n<size='28'><color='#93E1BE'>Gereklidir</color></size>",
                 RequirementStringEN + "\n<size='28'><color='#93E1BE'>Required</color></size>");
-            MonthlySalaryText.Text = T("Aylık maaş $0", "Monthly $0");
-            UpgradeText.Text = T("Geliştirilemez", "Can't be upgraded");
+            MonthlySalaryText.Text = T(CareerCaptions.NoMonthly);
+            UpgradeText.Text = T(CareerCaptions.CannotBeUpgraded);
             UpButton.Interactable = false;
             ExtraJobButton.Interactable = false;
         }

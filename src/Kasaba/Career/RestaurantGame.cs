@@ -70,6 +70,8 @@ public sealed class RestaurantGame : Behaviour
 
     private string T(string tr, string en) => _GameManager.T(tr, en);
 
+    private string T(Caption caption) => _GameManager.T(caption);
+
     protected override void OnFirstActivated() => FindGameManager();
 
     /// <summary>Opened for a new shift, the waiter greets in the language the game is in now.</summary>
@@ -256,8 +258,8 @@ public sealed class RestaurantGame : Behaviour
     {
         0 => "<color='#C1AF80'>hamburger</color>",
         1 => "<color='#C1AF80'>pizza</color>",
-        2 => T("<color='#C1AF80'>tavuk</color>", "<color='#C1AF80'>chicken</color>"),
-        _ => T("<color='#C1AF80'>sosisli sandviç</color>", "<color='#C1AF80'>hot dog</color>"),
+        2 => T(CareerCaptions.ChickenDish),
+        _ => T(CareerCaptions.HotDogDish),
     };
 
     private string OrderText(int dish) => dish switch

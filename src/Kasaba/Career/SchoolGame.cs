@@ -70,6 +70,8 @@ public sealed class SchoolGame : Behaviour
 
     private string T(string tr, string en) => _GameManager.T(tr, en);
 
+    private string T(Caption caption) => _GameManager.T(caption);
+
     private static string Num(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     protected override void OnFirstActivated()
@@ -158,7 +160,7 @@ public sealed class SchoolGame : Behaviour
                 "<color='#3DB4C9'>Teacher: </color>Second question, what is the result of <color='#C1AF80'>")
             : T("<color='#3DB4C9'>Öğretmen: </color>Birinci soru, <color='#C1AF80'>",
                 "<color='#3DB4C9'>Teacher: </color>First question, what is the result of <color='#C1AF80'>");
-        QuestionText.Text = opening + expression + T("</color> işleminin sonucu kaçtır?", "</color> operation?");
+        QuestionText.Text = opening + expression + T(CareerCaptions.OperationQuestionEnd);
         BoardText.Text = expression + " = ?";
     }
 
@@ -198,7 +200,7 @@ public sealed class SchoolGame : Behaviour
         _GameManager.ShopBlur.Hide();
         var points = _GameManager.SchoolPoint;
         _GameManager.CloseDisplayMessage("teacher", Congratulations(),
-            T("Okul puanı: ", "School point: ") + Num(points) + " > " + Num(points + 1) + "\n" + _GameManager.AddHappinessText(1));
+            T(CareerCaptions.SchoolPointPrefix) + Num(points) + " > " + Num(points + 1) + "\n" + _GameManager.AddHappinessText(1));
         _GameManager.ShopDisplayPanel.Hide();
         _GameManager.SchoolPoint += 1;
         _GameManager.EarnRibbon(Life.Ribbons.HonestExam);
@@ -266,7 +268,7 @@ public sealed class SchoolGame : Behaviour
     public void CalculateCheat()
     {
         CheatPrice = CheatPriceFor(CheatCounter);
-        CheatButtonText.Text = T("Kopya çek ($", "Cheat ($") + Num(CheatPrice) + ")";
+        CheatButtonText.Text = T(CareerCaptions.CheatPrefix) + Num(CheatPrice) + ")";
     }
 
     public static int CheatPriceFor(int passesBought)
@@ -297,8 +299,8 @@ public sealed class SchoolGame : Behaviour
         _GameManager.ShopBlur.Hide();
         var points = _GameManager.SchoolPoint;
         _GameManager.CloseDisplayMessage("teacher", Congratulations(),
-            T("Okul puanı: ", "School point: ") + Num(points) + " > " + Num(points + 1)
-            + T("\nPara: $", "\nMoney: $") + Num(money) + " > $" + Num(_GameManager.Money));
+            T(CareerCaptions.SchoolPointPrefix) + Num(points) + " > " + Num(points + 1)
+            + T(CareerCaptions.MoneyLinePrefix) + Num(money) + " > $" + Num(_GameManager.Money));
         _GameManager.ShopDisplayPanel.Hide();
         _GameManager.SchoolPoint += 1;
         CheatCounter += 1;

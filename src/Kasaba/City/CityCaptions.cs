@@ -23,4 +23,25 @@ public static class CityCaptions
     public static readonly Caption StorePlate = new("DÜKKAN", "STORE");
     public static readonly Caption HomePlate = new("EV", "HOME");
     public static readonly Caption PoliceStationPlate = new("KARAKOL", "POLICE STATION");
+
+    // The home screen, the shops' entries, the prestige bonus and the street stall.
+    public static readonly Caption PrestigePrefix = new("İtibar: %", "Prestige: %");
+    public static readonly Caption TotalExpense = new("Aylık toplam masraf", "Total expense per month");
+    public static readonly Caption ValueOfAssets = new("Mal varlıklarının bedeli", "Value of assets");
+    public static readonly Caption MonthlyExpensePrefix = new("Aylık masraf $", "Monthly -$");
+    public static readonly Caption LadderCompleted = new("Tamamlandı", "Completed");
+    public static readonly Caption NotForSale = new("Satılamaz", "Not for sale");
+    public static readonly Caption SellPrefix = new("Sat $", "Sell $");
+    public static readonly Caption HousingAtLastLevel = new("Barınma son seviyededir.", "Housing is at the last level");
+    public static readonly Caption AppearanceAtLastLevel = new("Görünüş son seviyededir.", "Appearance is at the last level.");
+    public static readonly Caption VehicleAtLastLevel = new("Ulaşım aracı son seviyededir.", "Vehicle is at the last level.");
+    public static readonly Caption CannotSellThis = new("Bunu satamazsınız.", "You can't sell this.");
+    public static readonly Caption NoBonus = new("Bonus yok", "No bonus");
+    public static readonly Caption FoodAndPiece = new(" Yemek +", " Food +");
+    public static readonly Caption HealthPieceEnd = new(" Sağlık</size></color>", " Health</size></color>");
+    public static readonly Caption FoodPieceEnd = new(" Yemek</size></color>", " Food</size></color>");
+    public static readonly Caption HappinessPieceEnd = new(" Mutluluk</size></color>", " Happiness</size></color>");
+    public static readonly Caption SchoolPointsPieceEnd = new(" OP</color>", " SP</color>");
+    public static readonly Caption Purchased = new("<color='#D9C89D'>       Satın Alındı</color>", "<color='#D9C89D'>        Purchased</color>");
+    public static readonly Caption StallOwnerAway = new("Tezgâhın sahibi bugün burada değil.\n<size='34'><color='#928668'>Yarın yine uğra, belki yeni şeyler getirir.</color></size>", "The stall keeper isn't here today.\n<size='34'><color='#928668'>Come back tomorrow, there may be something new.</color></size>");
 }

@@ -18,7 +18,8 @@ public sealed partial class GameManager
             ShopCloseButton();
             return;
         }
-        if (!ITShopPanel.IsShown && !MallShopPanel.IsShown && !HousingPanel.IsShown) ShopBlur.Hide();
+        // The backdrop stays while a place's screen that holds it is still open (the jobs under a job game).
+        if (!IsHeld(ShopBlur)) ShopBlur.Hide();
         ShowBlurExit();
     }
 }

@@ -1,3 +1,4 @@
+using Kasaba.City;
 using Kasaba.Platform;
 
 namespace Kasaba;
@@ -49,69 +50,32 @@ public sealed partial class GameManager
         ShopSecondDisplayPanel.Show();
     }
 
-    public void ShopButton1()
-    {
-        if (Gambling)
-        {
-            UpdateUI();
-            HorsePanel.Show();
-        }
-        else if (Police) ReportCriminal();
-        else if (Restaurant) RestaurantShopPanel.Show();
-        else if (SchoolBool) OpenSchoolShopPanel();
-        else if (PlazaBool) BankPanel.Show();
-        else if (ParkBool) OpenStrongbox();
-    }
+    // The three choices of the location dialog, each told to the place it belongs to (see the places' table).
+    public void ShopButton1() => ChooseInPlace(0);
 
-    public void ShopButton2()
-    {
-        if (Gambling)
-        {
-            UpdateUI();
-            WheelPanel.Show();
-        }
-        else if (Police) DonateToPolice();
-        else if (Restaurant) WorkInRestaurant();
-        else if (SchoolBool) TakeExam();
-        else if (PlazaBool) StockMarketPanel.Show();
-        else if (ParkBool) OfferPotions();
-    }
+    public void ShopButton2() => ChooseInPlace(1);
 
     /// <summary>The third choice: the slot machine, or the errand talk of the police, the teacher or the mysterious man.</summary>
-    public void ShopButton3()
-    {
-        if (Gambling)
-        {
-            UpdateUI();
-            SlotPanel.Show();
-        }
-        else if (Police) PoliceMissionTalk();
-        else if (TeacherBool) TeacherMissionTalk();
-        else if (ParkBool) MysteriousManMissionTalk();
-    }
+    public void ShopButton3() => ChooseInPlace(2);
 
     // The errand talks of the three story chains, written with the chains themselves.
     partial void PoliceMissionTalk();
     partial void TeacherMissionTalk();
     partial void MysteriousManMissionTalk();
 
-    public void ShopSecondButton1()
-    {
-        if (ParkBool) BuyWeakPotion();
-        else AnswerShirtColour(1);
-    }
+    internal void PoliceTalk() => PoliceMissionTalk();
 
-    public void ShopSecondButton2()
-    {
-        if (ParkBool) BuyStrongPotion();
-        else AnswerShirtColour(2);
-    }
+    internal void TeacherTalk() => TeacherMissionTalk();
 
-    public void ShopSecondButton3()
-    {
-        if (ParkBool) ShopSecondDisplayPanel.Hide();
-        else AnswerShirtColour(3);
-    }
+    internal void MysteriousManTalk() => MysteriousManMissionTalk();
+
+    // The second dialog's three choices: the place whose flag is set and which asks a second
+    // question (the park's potions), else the one that asks it whatever is set (the police's question).
+    public void ShopSecondButton1() => ChooseInSecondDialog(0);
+
+    public void ShopSecondButton2() => ChooseInSecondDialog(1);
+
+    public void ShopSecondButton3() => ChooseInSecondDialog(2);
 
     /// <summary>Leaves the place: the dialogs and the games over them close and the clock runs again.</summary>
     public void ShopCloseButton()
@@ -119,12 +83,7 @@ public sealed partial class GameManager
         if (ShopDisplayPanel.IsShown)
         {
             ShopDisplayPanel.Hide();
-            PlazaBool = false;
-            ParkBool = false;
-            Gambling = false;
-            Police = false;
-            Restaurant = false;
-            SchoolBool = false;
+            foreach (var place in Places) SetPlaceFlag(place, false);
         }
         if (ShopSecondDisplayPanel.IsShown)
         {
@@ -176,7 +135,17 @@ public sealed partial class GameManager
 
     private void SetPortrait(Image portrait, string image, bool secondDialog)
     {
-        var picture = image switch
+        if (PortraitPicture(image, secondDialog) is { } picture) portrait.PictureName = picture;
+    }
+
+    private void SetPlaceIcon(Image placeIcon, string icon, bool secondDialog)
+    {
+        if (PlaceIconPicture(icon, secondDialog) is { } picture) placeIcon.PictureName = picture;
+    }
+
+    /// <summary>The picture of a dialog's portrait name, or null for a name the dialogs do not know.</summary>
+    private string? PortraitPicture(string image, bool secondDialog) =>
+        image switch
         {
             "default" => Gender == "Female" ? FemaleCha : MaleCha,
             "benefactress" => Cha3,
@@ -187,12 +156,10 @@ public sealed partial class GameManager
             "secretary" when !secondDialog => Cha7,
             _ => null,
         };
-        if (picture is not null) portrait.PictureName = picture;
-    }
 
-    private void SetPlaceIcon(Image placeIcon, string icon, bool secondDialog)
-    {
-        var picture = icon switch
+    /// <summary>The picture of a dialog's icon name, or null for a name the dialogs do not know.</summary>
+    private string? PlaceIconPicture(string icon, bool secondDialog) =>
+        icon switch
         {
             "entertainment" => EntertainmentIcon,
             "police-department" => PoliceDepartmentIcon,
@@ -202,8 +169,6 @@ public sealed partial class GameManager
             "school" when !secondDialog => SchoolIcon,
             _ => null,
         };
-        if (picture is not null) placeIcon.PictureName = picture;
-    }
 
     /// <summary>
     /// A robber can be reported only after a robbery, which leaves the colour of his t-shirt. Closing
@@ -212,18 +177,18 @@ public sealed partial class GameManager
     /// </summary>
     public bool RobberToReport => Missions[10] == 1 && Missions[11] is >= 1 and <= 3;
 
-    private void ReportCriminal()
+    internal void ReportCriminal()
     {
         if (RobberToReport)
         {
-            ShopSecondDisplay("police", "police-department", T("Karakol", "Police Station"),
-                T("<color='#3DB4C9'>Polis: </color>Elimizdeki delillere göre, ihbar edeceğin suçlu ne renk <color='#D9C89D'>t-shirt</color> giyiyordu?", "<color='#3DB4C9'>Police: </color>According to the evidence we have, what color <color='#D9C89D'>t-shirt</color> was the criminal you are going to report?"),
-                T("Turuncu", "Orange"), T("Yeşil", "Green"), T("Mor", "Purple"));
+            ShopSecondDisplay("police", "police-department", T(LocationCaptions.PoliceStation),
+                T(LocationCaptions.ShirtQuestion),
+                T(LocationCaptions.Orange), T(LocationCaptions.Green), T(LocationCaptions.Purple));
             return;
         }
         ShopDisplayPanel.Hide();
         CloseDisplayMessage("police",
-            T("<color='#3DB4C9'>Polis: </color>Güvenlik kameralarına baktık ve <color='#D9C89D'>hiç bir suçluya</color> rastlamadık, bizi kandırmaya mı çalışıyorsun?", "<color='#3DB4C9'>Police: </color>We looked at the security cameras and didn't meet <color='#D9C89D'>any criminals,</color> are you trying to deceive us??"),
+            T(LocationCaptions.NoCriminalFound),
             RemoveHappinessText(1));
         ShopBlur.Hide();
         Police = false;
@@ -231,7 +196,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>The police ask the colour of the robber's t-shirt: 1 orange, 2 green, 3 purple.</summary>
-    private void AnswerShirtColour(int colour)
+    internal void AnswerShirtColour(int colour)
     {
         if (Police && Missions[11] == colour)
         {
@@ -243,7 +208,7 @@ public sealed partial class GameManager
         else
         {
             CloseDisplayMessage("police",
-                T("<color='#3DB4C9'>Polis: </color>Yanlış cevap! Bizi oyalamaktan başka bir şey yapmıyorsun.", "<color='#3DB4C9'>Police: </color>Wrong answer! You do nothing but keep us busy."),
+                T(LocationCaptions.WrongShirt),
                 RemoveHappinessText(1));
         }
         Police = false;
@@ -255,13 +220,13 @@ public sealed partial class GameManager
         ShopSecondDisplayPanel.Hide();
     }
 
-    private void DonateToPolice()
+    internal void DonateToPolice()
     {
         ShopDisplayPanel.Hide();
         if (Money >= PoliceDonation)
         {
             CloseDisplayMessage("police",
-                T("<color='#3DB4C9'>Polis: </color>Şehrimiz sayende daha güvenli olacak, bundan emin olabilirsin.", "<color='#3DB4C9'>Police: </color>Our city will be safer because of you, you can be sure of that."),
+                T(LocationCaptions.DonationThanks),
                 AddMoneyText(-PoliceDonation) + "\n" + AddHappinessText(1));
             ShopBlur.Hide();
             // The money and happiness changed: the status bar and the save follow at once.
@@ -273,12 +238,12 @@ public sealed partial class GameManager
         }
     }
 
-    private void WorkInRestaurant()
+    internal void WorkInRestaurant()
     {
         if (JobCounter <= 0)
         {
             if (Happiness >= 40) RestaurantGamePanel.Show();
-            else DisplayMessage(T("Restoran işini yapabilmek için en az <color='#F77F64'>%40</color> mutluluk gereklidir.", "A minimum of <color='#F77F64'>%40</color> happiness is required to do the restaurant work."));
+            else DisplayMessage(T(LocationCaptions.RestaurantWorkNeedsHappiness));
         }
         else
         {
@@ -286,7 +251,7 @@ public sealed partial class GameManager
         }
     }
 
-    private void OpenSchoolShopPanel()
+    internal void OpenSchoolShopPanel()
     {
         SchoolShopPanel.Show();
         ShowSchoolPoints();
@@ -296,12 +261,12 @@ public sealed partial class GameManager
     public void ShowSchoolPoints() =>
         SchoolShopInformationText.Text = T(SchoolPoint + " okul puanınına (OP) sahipsiniz", "You have " + SchoolPoint + " school points (SP)");
 
-    private void TakeExam()
+    internal void TakeExam()
     {
         if (JobCounter <= 0)
         {
             if (Happiness >= 20) SchoolGamePanel.Show();
-            else DisplayMessage(T("Bir sınava girebilmek için en az <color='#F77F64'>%20</color> mutluluk gereklidir.", "A minimum of <color='#F77F64'>%20</color> happiness is required to take a test."));
+            else DisplayMessage(T(LocationCaptions.ExamNeedsHappiness));
         }
         else
         {
@@ -309,7 +274,7 @@ public sealed partial class GameManager
         }
     }
 
-    private void OpenStrongbox()
+    internal void OpenStrongbox()
     {
         if (CaseEvent)
         {
@@ -318,23 +283,23 @@ public sealed partial class GameManager
         }
         var daysLeft = 12 - Day % 12;
         CloseDisplayMessage("mysteriousman",
-            T("<color='#3DB4C9'>Gizemli Adam: </color>Şu an elimde şifreli kasa yok.", "<color='#3DB4C9'>Mysterious Man: </color>I dont have a safe box right now."),
+            T(LocationCaptions.NoStrongbox),
             T(daysLeft + " gün sonra tekrar gel.", "Come back in " + daysLeft + " days."));
         ShopDisplayPanel.Hide();
         ShopBlur.Hide();
     }
 
-    private void OfferPotions()
+    internal void OfferPotions()
     {
         ShopSecondDisplay("mysteriousman", "park", "Park",
-            T("<color='#3DB4C9'>Gizemli Adam: </color>Bazen her şey istediğimiz gibi gitmeyebiliyor, stresini azaltmak için temin ettiğim mutluluk iksirinden ister misin?", "<color='#3DB4C9'>Mysterious Man: </color>Sometimes things may not go the way we want, do you want the happiness potion I provided to relieve your stress?"),
-            T("Zayıf iksir $500", "Weak potion $500"),
-            T("Kuvvetli iksir $1000", "Strong potion $1000"),
-            T("Hayır istemiyorum", "No, I don't want"));
+            T(LocationCaptions.PotionOffer),
+            T(LocationCaptions.WeakPotion),
+            T(LocationCaptions.StrongPotion),
+            T(LocationCaptions.NoPotion));
     }
 
     /// <summary>A weak potion cheers up a lot but has a different side effect each time. It is paid even into debt.</summary>
-    private void BuyWeakPotion()
+    internal void BuyWeakPotion()
     {
         ShopDisplayPanel.Hide();
         ShopSecondDisplayPanel.Hide();
@@ -348,19 +313,19 @@ public sealed partial class GameManager
             _ => RemoveHealthText(2),
         };
         CloseDisplayMessage("mysteriousman",
-            T("<color='#3DB4C9'>Gizemli Adam: </color>İşte iksirin, dikkat et zayıf iksirlerin her seferinde farklı bir yan etkisi olabilir.", "<color='#3DB4C9'>Mysterious Man: </color>Here's the potion, be careful weak potions can have a different side effect each time."),
+            T(LocationCaptions.WeakPotionGiven),
             cheer + "\n" + sideEffect);
         ParkBool = false;
         Money -= 500;
         UpdateUI();
     }
 
-    private void BuyStrongPotion()
+    internal void BuyStrongPotion()
     {
         ShopDisplayPanel.Hide();
         ShopSecondDisplayPanel.Hide();
         CloseDisplayMessage("mysteriousman",
-            T("<color='#3DB4C9'>Gizemli Adam: </color>İşte iksirin, bunun etkisi daha iyidir.", "<color='#3DB4C9'>Mysterious Man: </color>Here's your potion, it's effect is better."),
+            T(LocationCaptions.StrongPotionGiven),
             AddHappinessText(2));
         ParkBool = false;
         Money -= 1000;

@@ -1,3 +1,4 @@
+using Kasaba.City;
 using Kasaba.Platform;
 using Kasaba.Story;
 
@@ -7,72 +8,44 @@ namespace Kasaba;
 // changes place), shows where the character is, and opens what the place offers.
 public sealed partial class GameManager
 {
-    public void OpenStreetShop() => Visit("street", Park, GoParkButton, ArriveAtPark);
+    // The operations the map's buttons are named after: each forwards to its place's entry.
+    public void OpenStreetShop() => Visit(TownPlaces.Park);
+    public void OpenMallShop() => Visit(TownPlaces.Mall);
+    public void OpenSchoolShop() => Visit(TownPlaces.School);
+    public void OpenEntertainmentShop() => Visit(TownPlaces.EntertainmentCentre);
+    public void OpenBuildAShop() => Visit(TownPlaces.PoliceStation);
+    public void OpenBuildBShop() => Visit(TownPlaces.Home);
+    public void OpenPlazaShop() => Visit(TownPlaces.Plaza);
+    public void OpenITShop() => Visit(TownPlaces.BusinessCentre);
+    public void OpenBuildCShop() => Visit(TownPlaces.Restaurant);
+    public void OpenBuildDShop() => Visit(TownPlaces.Store);
 
-    public void OpenMallShop() => Visit("mall", Mall, GoMallButton, () => MallShopPanel.Show());
-
-    public void OpenSchoolShop() => Visit("school", School, GoSchoolButton, ArriveAtSchool);
-
-    public void OpenEntertainmentShop() => Visit("ent", Entertainment, GoEntertainmentButton, ArriveAtEntertainmentCenter);
-
-    public void OpenBuildAShop() => Visit("a", BuildA, GoBuildAButton, ArriveAtPoliceStation);
-
-    public void OpenBuildBShop() => Visit("b", BuildB, GoBuildBButton, () => HousingPanel.Show());
-
-    public void OpenPlazaShop() => Visit("plaza", Plaza, GoPlazaButton, ArriveAtPlaza);
-
-    public void OpenITShop() => Visit("it", IT, GoITButton, () => ITShopPanel.Show());
-
-    public void OpenBuildCShop() => Visit("c", BuildC, GoBuildCButton, ArriveAtRestaurant);
-
-    public void OpenBuildDShop() =>
-        Visit("d", BuildD, GoBuildDButton, () => DisplayMessage(T("Çok yakında!", "Coming soon!")), withBackdrop: false);
-
-    public void ParkButton() => MarkCurrentPlace(Park, GoParkButton);
-    public void MallButton() => MarkCurrentPlace(Mall, GoMallButton);
-    public void SchoolButton() => MarkCurrentPlace(School, GoSchoolButton);
-    public void EntertainmentButton() => MarkCurrentPlace(Entertainment, GoEntertainmentButton);
-    public void BuildAButton() => MarkCurrentPlace(BuildA, GoBuildAButton);
-    public void BuildBButton() => MarkCurrentPlace(BuildB, GoBuildBButton);
-    public void PlazaButton() => MarkCurrentPlace(Plaza, GoPlazaButton);
-    public void ITButton() => MarkCurrentPlace(IT, GoITButton);
-    public void BuildCButton() => MarkCurrentPlace(BuildC, GoBuildCButton);
-    public void BuildDButton() => MarkCurrentPlace(BuildD, GoBuildDButton);
+    public void ParkButton() => MarkCurrentPlace(TownPlaces.Park);
+    public void MallButton() => MarkCurrentPlace(TownPlaces.Mall);
+    public void SchoolButton() => MarkCurrentPlace(TownPlaces.School);
+    public void EntertainmentButton() => MarkCurrentPlace(TownPlaces.EntertainmentCentre);
+    public void BuildAButton() => MarkCurrentPlace(TownPlaces.PoliceStation);
+    public void BuildBButton() => MarkCurrentPlace(TownPlaces.Home);
+    public void PlazaButton() => MarkCurrentPlace(TownPlaces.Plaza);
+    public void ITButton() => MarkCurrentPlace(TownPlaces.BusinessCentre);
+    public void BuildCButton() => MarkCurrentPlace(TownPlaces.Restaurant);
+    public void BuildDButton() => MarkCurrentPlace(TownPlaces.Store);
 
     /// <summary>Every place can be gone to, and the character is shown at none of them.</summary>
     public void FixAllObjects()
     {
-        Park.Interactable = true;
-        Mall.Interactable = true;
-        School.Interactable = true;
-        Entertainment.Interactable = true;
-        BuildA.Interactable = true;
-        BuildB.Interactable = true;
-        Plaza.Interactable = true;
-        IT.Interactable = true;
-        BuildC.Interactable = true;
-        BuildD.Interactable = true;
-        GoParkButton.Hide();
-        GoMallButton.Hide();
-        GoSchoolButton.Hide();
-        GoEntertainmentButton.Hide();
-        GoBuildAButton.Hide();
-        GoBuildBButton.Hide();
-        GoPlazaButton.Hide();
-        GoITButton.Hide();
-        GoBuildCButton.Hide();
-        GoBuildDButton.Hide();
+        foreach (var place in Places)
+        {
+            MapButtonOf(place).Interactable = true;
+            MarkerOf(place).Hide();
+        }
     }
 
     /// <summary>Opens the school dialog with the teacher's greeting and the teacher's errand as the third choice.</summary>
     public void TeacherDisplay()
     {
-        var (third, choices) = MissionChoice(TeacherChain.Chain);
-        CacheText = third;
-        ShopDisplay(choices, "teacher", "school", T("Okul", "School"),
-            T("<color='#3DB4C9'>Öğretmen: </color>Selam " + RichText.Escape(Name) + ", seni görmek güzel.",
-                "<color='#3DB4C9'>Teacher: </color>Hi " + RichText.Escape(Name) + ", good to see you."),
-            T("Eğitim gör", "Study"), T("Sınava gir", "Take the exam"), third);
+        CacheText = MissionChoice(TeacherChain.Chain).Caption;
+        OpenPlaceDialog(TownPlaces.School);
         GoSchoolButton.Show();
         School.Interactable = false;
     }
@@ -105,10 +78,11 @@ public sealed partial class GameManager
         PrestigeBonusProgressionPanel.Show();
     }
 
-    private void Visit(string tag, Button mapButton, Panel marker, Action openPlace, bool withBackdrop = true)
+    /// <summary>A visit: the click, the wear of changing place, a day, the refresh, and then what the place opens, unless the refresh opened an event.</summary>
+    public void Visit(Place place)
     {
         ClickSound.Play();
-        if (LastLocation != tag) WearFromTravel();
+        if (LastLocation != place.Tag) WearFromTravel();
         FixAllObjects();
         Day += 1;
         JobCounter -= 1;
@@ -121,18 +95,18 @@ public sealed partial class GameManager
         {
             // The day's event came first: the character is there, but the place does not open.
             CheckEventBool = false;
-            ShowCharacterAt(mapButton, marker);
+            ShowCharacterAt(place);
             return;
         }
 
-        if (withBackdrop)
+        if (place.Backdrop)
         {
             ShopBlur.Show();
             ForgetLocationFlags();
         }
-        openPlace();
-        ShowCharacterAt(mapButton, marker);
-        LastLocation = tag;
+        place.Arrive(this);
+        ShowCharacterAt(place);
+        LastLocation = place.Tag;
     }
 
     /// <summary>Changing place tires the character on the same days as the daily decay.</summary>
@@ -150,38 +124,26 @@ public sealed partial class GameManager
     /// </summary>
     private void ForgetLocationFlags()
     {
-        Gambling = false;
-        Police = false;
-        Restaurant = false;
-        SchoolBool = false;
-        PlazaBool = false;
-        ParkBool = false;
+        foreach (var place in Places) SetPlaceFlag(place, false);
         TeacherBool = false;
     }
 
-    private static void ShowCharacterAt(Button mapButton, Panel marker)
+    private void ShowCharacterAt(Place place)
     {
-        marker.Show();
-        mapButton.Interactable = false;
+        MarkerOf(place).Show();
+        MapButtonOf(place).Interactable = false;
     }
 
-    private void MarkCurrentPlace(Button mapButton, Panel marker)
+    private void MarkCurrentPlace(Place place)
     {
         FixAllObjects();
-        ShowCharacterAt(mapButton, marker);
+        ShowCharacterAt(place);
         UpdateUI();
     }
 
-    private void ArriveAtPark()
-    {
-        var (third, choices) = MissionChoice(MysteriousManChain.Chain);
-        ShopDisplay(choices, "mysteriousman", "park", "Park",
-            T("<color='#3DB4C9'>Gizemli Adam: </color>Buralarda dikkatli dolaşmanı öneririm.", "<color='#3DB4C9'>Mysterious Man: </color>I suggest you wander around here carefully."),
-            T("Kasa aç", "Open safe box"), T("Mutsuz hissediyorum", "I feel unhappy"), third);
-        ParkBool = true;
-    }
+    internal void ArriveAtPark() => OpenPlaceDialog(TownPlaces.Park);
 
-    private void ArriveAtSchool()
+    internal void ArriveAtSchool()
     {
         // The police errand: the teacher is asked about the lesson hours instead.
         if (AskedOnArrival(StoryTrigger.SchoolVisit)) return;
@@ -191,34 +153,20 @@ public sealed partial class GameManager
         UpdateUI();
     }
 
-    private void ArriveAtEntertainmentCenter()
+    internal void ArriveAtEntertainmentCenter()
     {
         // The mysterious man's errand: the man who owes him money is playing here.
         if (AskedOnArrival(StoryTrigger.EntertainmentVisit)) return;
         OpenEntertainmentDialog();
     }
 
-    private void OpenEntertainmentDialog()
-    {
-        ShopDisplay(3, "benefactress", "entertainment", T("Eğlence Merkezi", "Entertainment Center"),
-            T("<color='#3DB4C9'>Görevli: </color>Hoş geldin dostum, dikkatli harcamanı öneririm.", "<color='#3DB4C9'>Staff: </color>Welcome, my friend, I suggest you spend carefully."),
-            T("At yarışı oyna", "Play horse racing"),
-            T("Çarkıfelek oyna", "Play the wheel of fortune"),
-            T("Slot makinesi oyna", "Play slot machine"));
-        Gambling = true;
-    }
+    private void OpenEntertainmentDialog() => OpenPlaceDialog(TownPlaces.EntertainmentCentre);
 
-    private void ArriveAtPoliceStation()
+    internal void ArriveAtPoliceStation()
     {
         PoliceDonation = DonationFor(Age, Money);
-        var (third, choices) = MissionChoice(PoliceChain.Chain);
-        ShopDisplay(choices, "police", "police-department", T("Karakol", "Police Station"),
-            T("<color='#3DB4C9'>Polis: </color>Merhaba, nasıl yardımcı olabilirim?", "<color='#3DB4C9'>Police: </color>Hello how can I help you?"),
-            T("Birisini ihbar et", "Report someone"),
-            T("$" + PoliceDonation + " bağış yap", "Donate $" + PoliceDonation),
-            third);
+        OpenPlaceDialog(TownPlaces.PoliceStation);
         PoliceBool = true;
-        Police = true;
     }
 
     /// <summary>
@@ -231,27 +179,19 @@ public sealed partial class GameManager
         return amount >= int.MaxValue ? int.MaxValue : (int)amount;
     }
 
-    private void ArriveAtPlaza()
-    {
-        ShopDisplay(2, "secretary", "plaza", "Plaza",
-            T("<color='#3DB4C9'>Sekreter: </color>Merhaba, nasıl yardımcı olabilirim?", "<color='#3DB4C9'>Secretary: </color>Hello how can I help you?"),
-            T("Banka", "Bank"), T("Borsa", "Stock market"), T("Görev hakkında", "About the mission"));
-        PlazaBool = true;
-    }
-
-    private void ArriveAtRestaurant()
+    internal void ArriveAtRestaurant()
     {
         // The teacher's errand: the waiter asks first.
         if (AskedOnArrival(StoryTrigger.RestaurantVisit)) return;
         OpenRestaurantDialog();
     }
 
-    private void OpenRestaurantDialog()
+    private void OpenRestaurantDialog() => OpenPlaceDialog(TownPlaces.Restaurant);
+
+    /// <summary>A game of chance from the entertainment centre's dialog, over it.</summary>
+    internal void OpenGameOfChance(Panel game)
     {
-        ShopDisplay(2, "waiter", "restaurant", T("Restoran", "Restaurant"),
-            T("<color='#3DB4C9'>Garson: </color>Merhaba, restoranımıza hoş geldiniz.", "<color='#3DB4C9'>Waiter: </color>Hello, welcome to our restaurant."),
-            T("Bir şeyler ye", "Eat something"), T("Restoranda çalış", "Work in restaurant"),
-            T("Görev hakkında", "About the mission"));
-        Restaurant = true;
+        UpdateUI();
+        game.Show();
     }
 }

@@ -68,6 +68,8 @@ public sealed class House : Behaviour
 
     private string T(string tr, string en) => _GameManager.T(tr, en);
 
+    private string T(Caption caption) => _GameManager.T(caption);
+
     protected override void OnFirstActivated()
     {
         _GameManager = Find<GameManager>(GameManager.ObjectName)!;
@@ -138,7 +140,7 @@ public sealed class House : Behaviour
             ShowLevel(vehicle, CarLevel, CarText, CarDescriptionText, CarLevelText, CarUpgradeText, CarImage, "Car");
         }
 
-        PrestigeText.Text = T("İtibar: %", "Prestige: %") + Prestige;
+        PrestigeText.Text = T(CityCaptions.PrestigePrefix) + Prestige;
         PrestigeSlider.MaxValue = 100;
         PrestigeSlider.Value = Prestige;
 
@@ -146,9 +148,9 @@ public sealed class House : Behaviour
         ShowSell(AppearanceLevel, NowAppearanceMoney, AppearanceButton, SellAppearanceText);
         ShowSell(CarLevel, NowCarMoney, CarButton, SellCarText);
 
-        TotalExpenseText.Text = T("Aylık toplam masraf", "Total expense per month")
+        TotalExpenseText.Text = T(CityCaptions.TotalExpense)
             + "\n<size='36'><color='#C6BD94'>$" + TotalExpense + "</color></size>";
-        TotalWealthText.Text = T("Mal varlıklarının bedeli", "Value of assets")
+        TotalWealthText.Text = T(CityCaptions.ValueOfAssets)
             + "\n<size='36'><color='#C6BD94'>$" + (int)((long)TotalWealth * 85 / 100) + "</color></size>";
 
         HouseUpgrade.Interactable = HouseLevel < house.Top;
@@ -160,11 +162,11 @@ public sealed class House : Behaviour
         string picturePrefix)
     {
         name.Text = T(ladder.Names[level], ladder.NamesEN[level]);
-        expense.Text = T("Aylık masraf $", "Monthly -$") + ladder.Expense[level];
+        expense.Text = T(CityCaptions.MonthlyExpensePrefix) + ladder.Expense[level];
         step.Text = ladder.StepCaptions[level];
         if (level == ladder.Top)
         {
-            upgrade.Text = T("Tamamlandı", "Completed");
+            upgrade.Text = T(CityCaptions.LadderCompleted);
         }
         else
         {
@@ -182,12 +184,12 @@ public sealed class House : Behaviour
     {
         if (level == 0)
         {
-            caption.Text = T("Satılamaz", "Not for sale");
+            caption.Text = T(CityCaptions.NotForSale);
             button.Interactable = false;
         }
         else
         {
-            caption.Text = T("Sat $", "Sell $") + resale;
+            caption.Text = T(CityCaptions.SellPrefix) + resale;
             button.Interactable = true;
         }
     }
@@ -196,7 +198,7 @@ public sealed class House : Behaviour
     {
         if (HouseLevel > HomeLadder.House.Top - 1)
         {
-            _GameManager.DisplayMiniMessage(T("Barınma son seviyededir.", "Housing is at the last level"));
+            _GameManager.DisplayMiniMessage(T(CityCaptions.HousingAtLastLevel));
             return;
         }
         if (!Pay(UpgradeHouseMoney, HomeLadder.House, HouseLevel)) return;
@@ -208,7 +210,7 @@ public sealed class House : Behaviour
     {
         if (AppearanceLevel > HomeLadder.Appearance.Top - 1)
         {
-            _GameManager.DisplayMiniMessage(T("Görünüş son seviyededir.", "Appearance is at the last level."));
+            _GameManager.DisplayMiniMessage(T(CityCaptions.AppearanceAtLastLevel));
             return;
         }
         if (!Pay(UpgradeAppearanceMoney, HomeLadder.Appearance, AppearanceLevel)) return;
@@ -220,7 +222,7 @@ public sealed class House : Behaviour
     {
         if (CarLevel > HomeLadder.Vehicle.Top - 1)
         {
-            _GameManager.DisplayMiniMessage(T("Ulaşım aracı son seviyededir.", "Vehicle is at the last level."));
+            _GameManager.DisplayMiniMessage(T(CityCaptions.VehicleAtLastLevel));
             return;
         }
         if (!Pay(UpgradeCarMoney, HomeLadder.Vehicle, CarLevel)) return;
@@ -263,7 +265,7 @@ public sealed class House : Behaviour
         var gm = _GameManager;
         if (level <= 0)
         {
-            gm.DisplayMiniMessage(T("Bunu satamazsınız.", "You can't sell this."));
+            gm.DisplayMiniMessage(T(CityCaptions.CannotSellThis));
             return;
         }
         // Each language's own lower case: an English name keeps its "i" on a Turkish computer too.

@@ -46,6 +46,8 @@ public sealed class Item : Behaviour
 
     private string T(string tr, string en) => _GameManager.T(tr, en);
 
+    private string T(Caption caption) => _GameManager.T(caption);
+
     protected override void OnFirstActivated()
     {
         _GameManager = Find<GameManager>(GameManager.ObjectName)!;
@@ -73,15 +75,15 @@ public sealed class Item : Behaviour
     {
         var name = T(ItemDescription, ItemDescriptionEN);
         if (AddToFood > 0 && AddToHealth > 0)
-            return name + "\n<color='#D2BE8D'><size='29'>+" + AddToFood + T(" Yemek +", " Food +") + AddToHealth
-                + T(" Sağlık</size></color>", " Health</size></color>");
+            return name + "\n<color='#D2BE8D'><size='29'>+" + AddToFood + T(CityCaptions.FoodAndPiece) + AddToHealth
+                + T(CityCaptions.HealthPieceEnd);
         if (AddToFood > 0)
-            return name + "\n<color='#D2BE8D'><size='29'>+" + AddToFood + T(" Yemek</size></color>", " Food</size></color>");
+            return name + "\n<color='#D2BE8D'><size='29'>+" + AddToFood + T(CityCaptions.FoodPieceEnd);
         if (AddToHealth > 0)
-            return name + "\n<color='#D2BE8D'><size='29'>+" + AddToHealth + T(" Sağlık</size></color>", " Health</size></color>");
+            return name + "\n<color='#D2BE8D'><size='29'>+" + AddToHealth + T(CityCaptions.HealthPieceEnd);
         if (AddToHappiness > 0)
             return name + "\n<color='#D2BE8D'><size='29'>+" + AddToHappiness
-                + T(" Mutluluk</size></color>", " Happiness</size></color>");
+                + T(CityCaptions.HappinessPieceEnd);
         return name;
     }
 
@@ -89,12 +91,12 @@ public sealed class Item : Behaviour
     public string PriceLine()
     {
         var text = "$" + PriceDigits;
-        if (ItemSchoolPoint > 0) text += "<color='#C5B384'> + " + ItemSchoolPoint + T(" OP</color>", " SP</color>");
+        if (ItemSchoolPoint > 0) text += "<color='#C5B384'> + " + ItemSchoolPoint + T(CityCaptions.SchoolPointsPieceEnd);
         return text;
     }
 
     private string OwnedCaption() =>
-        T("<color='#D9C89D'>       Satın Alındı</color>", "<color='#D9C89D'>        Purchased</color>");
+        T(CityCaptions.Purchased);
 
     /// <summary>The entry's buy button.</summary>
     public void ProcessItem()
@@ -127,7 +129,7 @@ public sealed class Item : Behaviour
             }
             if (gm.Money < Math.Abs(AddToMoney))
             {
-                gm.DisplayMessage(T("Yeterince paran yok.", "You don't have enough money."));
+                gm.DisplayMessage(T(StatusCaptions.NotEnoughMoney));
                 return;
             }
             gm.SchoolPoint -= ItemSchoolPoint;
@@ -161,20 +163,7 @@ public sealed class Item : Behaviour
     }
 
     /// <summary>True when every required item is owned; rebuilds the Turkish list of what is missing.</summary>
-    public bool CheckRequirements()
-    {
-        _requirementBuilder.Clear();
-        var met = true;
-        foreach (var required in Requirements)
-        {
-            if (required.Purchased) continue;
-            if (_requirementBuilder.Length > 0) _requirementBuilder.Append(", ");
-            _requirementBuilder.Append(required.ItemDescription);
-            met = false;
-        }
-        RequirementString = _requirementBuilder.ToString();
-        return met;
-    }
+    public bool CheckRequirements() => ItemRequirements.AllOwned(Requirements, _requirementBuilder, out RequirementString);
 
     /// <summary>Brings every entry in line with the owned flags and shows the owned captions.</summary>
     public void CheckProcessItem()

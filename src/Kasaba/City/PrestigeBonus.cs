@@ -79,6 +79,8 @@ public sealed class PrestigeBonus : Behaviour
 
     private string T(string tr, string en) => _GameManager.T(tr, en);
 
+    private string T(Caption caption) => _GameManager.T(caption);
+
     protected override void OnFirstActivated()
     {
         GM();
@@ -136,7 +138,7 @@ public sealed class PrestigeBonus : Behaviour
         var gm = _GameManager;
         gm.Money += PrestigeBonusPrice;
         gm.DisplayMiniMessage(T("$" + PrestigeBonusPrice + " itibar bonusu çekildi.", "$" + PrestigeBonusPrice + " prestige bonus withdrawn."));
-        BonusButtonText.Text = T("Bonus yok", "No bonus");
+        BonusButtonText.Text = T(CityCaptions.NoBonus);
         BonusButton.Interactable = false;
         gm.Day += 1;
         gm.SkipCheckEvent = true;

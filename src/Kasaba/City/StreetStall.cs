@@ -16,6 +16,6 @@ public sealed class StreetStall : Behaviour
     protected override void OnShown()
     {
         StreetShopTitle.Text = _GameManager.T(CityCaptions.StreetStall);
-        StreetShopMessageText.Text = _GameManager.T("Tezgâhın sahibi bugün burada değil.\n<size='34'><color='#928668'>Yarın yine uğra, belki yeni şeyler getirir.</color></size>", "The stall keeper isn't here today.\n<size='34'><color='#928668'>Come back tomorrow, there may be something new.</color></size>");
+        StreetShopMessageText.Text = _GameManager.T(CityCaptions.StallOwnerAway);
     }
 }

@@ -1,3 +1,4 @@
+using Kasaba.City;
 using Kasaba.Content.Screens.Career;
 using Kasaba.Content.Screens.City;
 using Kasaba.Content.Screens.Core;
@@ -16,10 +17,26 @@ namespace Kasaba.Content;
 /// </summary>
 public sealed class GameScreen : IScreenBuilder
 {
+    private readonly IReadOnlyList<Place> _places;
+    private readonly Action<ScreenContext>? _placeScreens;
+
+    /// <summary>The town's ten places.</summary>
+    public GameScreen()
+        : this(TownPlaces.All, null)
+    {
+    }
+
+    /// <summary>The town with these places, and the builder of the screens they open (laid with the shops, over the location dialog).</summary>
+    public GameScreen(IReadOnlyList<Place> places, Action<ScreenContext>? placeScreens)
+    {
+        _places = places;
+        _placeScreens = placeScreens;
+    }
+
     public void Build(Scene scene)
     {
         var holder = scene.Root.AddChild(GameManager.ObjectName);
-        var game = holder.Add(new GameManager());
+        var game = holder.Add(new GameManager { Places = _places });
         var ctx = new ScreenContext(scene, scene.Root, game);
 
         SoundsLayout.Build(ctx);
@@ -39,8 +56,11 @@ public sealed class GameScreen : IScreenBuilder
         StrongboxLayout.Build(ctx);
         RestaurantWorkLayout.Build(ctx);
         ExamLayout.Build(ctx);
+        _placeScreens?.Invoke(ctx);
         // The job game opens over the business centre's list of jobs.
         BusinessCentreLayout.Build(ctx);
+        // The passing note lies over the places' panels and under the messages' dimming.
+        MiniMessageLayout.Build(ctx);
         MessagesLayout.Build(ctx);
         // The job game dims what lies under it with the messages' overlay while it is played.
         JobGameLayout.Build(ctx);
@@ -49,7 +69,6 @@ public sealed class GameScreen : IScreenBuilder
         MissionListLayout.Build(ctx);
         PrestigeBonusLayout.Build(ctx);
         GameOverLayout.Build(ctx);
-        MiniMessageLayout.Build(ctx);
         RibbonCardLayout.Build(ctx);
         MenusLayout.Build(ctx);
         PastLivesLayout.Build(ctx);

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Content;
@@ -9,6 +10,10 @@ internal static class GameScreenRegistration
     // when the library loads keeps that arrow pointing one way.
 #pragma warning disable CA2255
     [ModuleInitializer]
-    internal static void Register() => Platform.Screens.Register(Platform.Screens.Game, new GameScreen());
+    internal static void Register()
+    {
+        Platform.ScreenSets.Register(Platform.ScreenSets.Game, new GameScreen());
+        MarkupColours.Use(Palette.Tokens.Select(t => (t.Written, t.OnLight, t.OnDark)), Palette.CreamDark, Palette.Ink);
+    }
 #pragma warning restore CA2255
 }

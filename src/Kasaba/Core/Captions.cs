@@ -60,6 +60,8 @@ public static class Captions
     public static readonly Caption ChartHealth = new("Sağlık", "Health");
     public static readonly Caption ChartFood = new("Yemek", "Food");
     public static readonly Caption ChartHappiness = new("Mutluluk", "Happiness");
+    public static readonly Caption ChartNeedsTop = new("%100", "100%");
+    public static readonly Caption ChartNeedsBottom = new("%0", "0%");
     public static readonly Caption ChartWaits = new("Aylık raporlar geldikçe burada görünecek.", "The monthly reports will draw it here.");
 
     // The reports and the game over.

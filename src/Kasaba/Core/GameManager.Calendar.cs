@@ -20,18 +20,18 @@ public sealed partial class GameManager
 
     private string MonthName(int dayOfYear) => dayOfYear switch
     {
-        < 60 => T("Ocak", "January"),
-        < 90 => T("Şubat", "February"),
-        < 120 => T("Mart", "March"),
-        < 150 => T("Nisan", "April"),
-        < 180 => T("Mayıs", "May"),
-        < 210 => T("Haziran", "June"),
-        < 240 => T("Temmuz", "July"),
-        < 270 => T("Ağustos", "August"),
-        < 300 => T("Eylül", "September"),
-        < 330 => T("Ekim", "October"),
-        < 360 => T("Kasım", "November"),
-        _ => T("Aralık", "December"),
+        < 60 => T(StatusCaptions.January),
+        < 90 => T(StatusCaptions.February),
+        < 120 => T(StatusCaptions.March),
+        < 150 => T(StatusCaptions.April),
+        < 180 => T(StatusCaptions.May),
+        < 210 => T(StatusCaptions.June),
+        < 240 => T(StatusCaptions.July),
+        < 270 => T(StatusCaptions.August),
+        < 300 => T(StatusCaptions.September),
+        < 330 => T(StatusCaptions.October),
+        < 360 => T(StatusCaptions.November),
+        _ => T(StatusCaptions.December),
     };
 
     /// <summary>On the first refresh of a new month block: the report, its money and mood, and a day used up.</summary>
@@ -62,11 +62,11 @@ public sealed partial class GameManager
                     "Today is the beginning of the month and you are feeling happy about your profits.\n\n$")
                 : T("Bugün ay başı ve zarar ettiğin için mutsuz hissediyorsun.\n\n$",
                     "Today is the beginning of the month and you are feeling unhappy about your loss.\n\n$"))
-            + Num(FinalSalary) + T(" <color='#D9C89D'>maaş</color> yatırıldı.", " <color='#D9C89D'>salary</color> credited.");
+            + Num(FinalSalary) + T(StatusCaptions.SalaryCreditedPiece);
         if (Debt >= 1)
-            SalaryText += "\n$" + Num(interest) + T(" <color='#D9C89D'>banka faizi</color> ödendi.", " <color='#D9C89D'>bank interest</color> paid.");
+            SalaryText += "\n$" + Num(interest) + T(StatusCaptions.BankInterestPaidPiece);
         SalaryText += "\n$" + Num(personal)
-            + T(" <color='#D9C89D'>kişisel masraflar</color> ödendi.\n", " <color='#D9C89D'>personal expenses</color> paid.\n");
+            + T(StatusCaptions.PersonalExpensesPaidPiece);
 
         var moneyNote = AddMoneyText(net);
         var happinessNote = gain ? AddHappinessText(1) : RemoveHappinessText(1);
@@ -94,7 +94,7 @@ public sealed partial class GameManager
     public void CheckJobStatus()
     {
         DaysLeftForWorkText.Text = JobCounter <= 0
-            ? T("İş yapmak için istediğiniz iş kartına dokunun", "Tap the business card you want to do business")
-            : T("İş yapabilmek için ", "You must wait ") + Num(JobCounter) + T(" gün beklemelisiniz", " days to be able to work");
+            ? T(StatusCaptions.TapTheBusinessCardYou)
+            : T(StatusCaptions.MustWaitPrefix) + Num(JobCounter) + T(StatusCaptions.DaysToWorkPiece);
     }
 }

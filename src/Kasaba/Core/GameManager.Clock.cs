@@ -13,10 +13,9 @@ public sealed partial class GameManager
         PassOneDay();
     }
 
-    // The panels, menus and overlays that stop the automatic clock while one of them is shown.
-    private bool HoldsTheClock() =>
-        HelpPanel.IsShown || ProfilePanel.IsShown || NewGameBackgroundPanel.IsShown || GameOverPanel.IsShown
-        || SalaryPanel.IsShown || FirstScreen.IsShown || SecondScreen.IsShown || Blur.IsShown || ShopBlur.IsShown;
+    // The panels, menus and overlays that stop the automatic clock while one of them is shown: each
+    // declares it where it is built (Holds).
+    private bool HoldsTheClock() => AnyShown(ClockHolders);
 
     /// <summary>The skip-day button: a day passes whatever is open.</summary>
     public void TimeButton()
@@ -70,12 +69,8 @@ public sealed partial class GameManager
 
     protected internal override void OnFrame(float deltaSeconds)
     {
-        if (MultiMessagePanel.IsShown || CloseMessagePanel.IsShown || GameOverPanel.IsShown || MessagePanel.IsShown)
-            Blur.Show();
+        RaiseHeldOverlays();
         ReleaseForgottenOverlays();
-        if (!ShopDisplayPanel.IsShown && !MallShopPanel.IsShown && !ITShopPanel.IsShown && !HousingPanel.IsShown
-            && !SecondScreen.IsShown)
-            ShopBlur.Hide();
 
         var flowing = InvokeBool && !HoldsTheClock();
         // Fixed captions only: the label's setter ignores an equal text, so a quiet frame writes nothing.

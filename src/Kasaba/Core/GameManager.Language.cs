@@ -146,6 +146,7 @@ public sealed partial class GameManager
     /// </summary>
     public void ConvertLanguage()
     {
+        Scene.Runtime.SpeaksTurkish = L;
         Language.PictureName = L ? English : Turkish;
         CaptionBinding.WriteAll(Scene, L);
         var behaviours = Scene.Behaviours;

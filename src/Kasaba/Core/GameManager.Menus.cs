@@ -14,7 +14,7 @@ public sealed partial class GameManager
     public Settings SettingsScreen = null!;
 
     /// <summary>The attribute sliders of the new-game screen.</summary>
-    public Kasaba.Screens.ProfileSlider CharacterSliders = null!;
+    public Kasaba.Auxiliary.ProfileSlider CharacterSliders = null!;
 
     /// <summary>The main menu's new-game button: asks first when a saved game would be lost.</summary>
     public void NewGameButton()

@@ -8,14 +8,17 @@ public sealed partial class GameManager
     public const float BlurExitSeconds = 0.2f;
     public const float BlurEnterSeconds = 0.15f;
 
-    /// <summary>A short blocking message; hidden by its own call 1.15 seconds later (nothing cancels an earlier one).</summary>
+    /// <summary>
+    /// A short blocking message; hidden by its own call 1.15 seconds later (nothing cancels an earlier one),
+    /// or, when notes stay, when the player taps it.
+    /// </summary>
     public void DisplayMessage(string value)
     {
         AlertSound4.Play();
         Blur.Show();
         MessageText.Text = value;
         MessagePanel.Show();
-        Invoke(HideMessage, MessageSeconds);
+        if (!NotesStay) Invoke(HideMessage, MessageSeconds);
     }
 
     /// <summary>Escape or Enter on a message: it closes now, and its own timed close is called off.</summary>
@@ -32,13 +35,13 @@ public sealed partial class GameManager
         MessagePanel.Hide();
     }
 
-    /// <summary>A passing note; it leaves the overlay alone, so the clock keeps running.</summary>
+    /// <summary>A passing note; it leaves the overlay alone, so the clock keeps running. When notes stay, it waits for a tap.</summary>
     public void DisplayMiniMessage(string value)
     {
         AlertSound3.Play();
         MiniMessageText.Text = value;
         MiniMessagePanel.Show();
-        Invoke(HideMiniMessage, MiniMessageSeconds);
+        if (!NotesStay) Invoke(HideMiniMessage, MiniMessageSeconds);
     }
 
     public void HideMiniMessage() => MiniMessagePanel.Hide();

@@ -1,5 +1,6 @@
 using Kasaba.City;
 using Kasaba.Core;
+using Kasaba.Events;
 
 namespace Kasaba;
 
@@ -50,11 +51,11 @@ public sealed partial class GameManager
         var text = T("Görünüşe göre paranız <color='#D9C89D'>-$" + shortfall + "</color> ve iflasın eşiğindesiniz.",
             "It looks like your money is <color='#D9C89D'>-$" + shortfall + "</color> and you're on the verge of bankruptcy.");
         var houseButton = HouseNameLevel < 2
-            ? T("Evim yok", "I don't have a house")
-            : HouseName + T(" sat $", " sell $") + Num(SeventyPercent(HousePrice));
+            ? T(EventCaptions.IDontHaveAHouse)
+            : HouseName + T(StatusCaptions.SellPiece) + Num(SeventyPercent(HousePrice));
         var carButton = CarNameLevel < 2
-            ? T("Arabam yok", "I don't have a car")
-            : CarName + T(" sat $", " sell $") + Num(SeventyPercent(CarPrice));
+            ? T(EventCaptions.IDontHaveACar)
+            : CarName + T(StatusCaptions.SellPiece) + Num(SeventyPercent(CarPrice));
 
         DisplayMultiMessage(3, "default", text, houseButton, carButton, BankruptcyButton3Text);
         Bankruptcy = true;
@@ -72,8 +73,8 @@ public sealed partial class GameManager
             for (var n = 1; n <= 6; n++)
                 CryptoBalance += Store.GetInt(StoreKeys.StockTemp(n)) * Store.GetInt(StoreKeys.StockAmount(n));
         BankruptcyButton3Text = CryptoBalance <= 0
-            ? T("İflas et", "Go bankrupt")
-            : T("Borsa sat $", "Sell stock market $") + Num(SeventyPercent(CryptoBalance));
+            ? T(StatusCaptions.GoBankrupt)
+            : T(StatusCaptions.SellStockMarketPrefix) + Num(SeventyPercent(CryptoBalance));
     }
 
     // Levels outside 2 to 6 leave the fields as they were.

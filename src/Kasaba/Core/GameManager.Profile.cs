@@ -12,13 +12,20 @@ public sealed partial class GameManager
         SaveLoad();
 
         var list = new StringBuilder(T("<size=50>Eşyalar</size>\n", "<size=50>Items</size>\n"));
+        var owned = 0;
         for (var n = FirstPossessionNumber; n < BoolItems.Length; n++)
         {
             list.Append("<color='#D9C89D'>");
             if (BoolItems[n] == 1 && n < AllGameItems.Count)
+            {
                 list.Append(T(AllGameItems[n].Owner.Name, AllGameItems[n].ItemDescriptionEN)).Append('\n');
+                owned++;
+            }
             list.Append("</color>");
         }
+        // An empty list says so, rather than showing a heading over nothing.
+        if (owned == 0) list.Append(T("<i>Henüz bir eşyan yok. Alışveriş merkezinde bulabilirsin.</i>",
+            "<i>You own nothing yet. The shopping centre sells what you need.</i>"));
         StaText = list.ToString();
 
         // The countdown follows the day of the year, as the report does, so it reaches 0 on the

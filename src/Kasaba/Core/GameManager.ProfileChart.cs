@@ -15,6 +15,16 @@ public sealed partial class GameManager
     public Label ChartMoneyTop = null!;
     public Label ChartMoneyBottom = null!;
     public Label ChartWaitsText = null!;
+    public Label ChartMoneyEnd = null!;
+    public Label ChartHealthEnd = null!;
+    public Label ChartFoodEnd = null!;
+    public Label ChartHappinessEnd = null!;
+
+    // Each line's name at its end: where the line ends, pushed apart so that no two overlap.
+    private Label[] ChartEnds => _chartEnds ??= [ChartMoneyEnd, ChartHealthEnd, ChartFoodEnd, ChartHappinessEnd];
+    private Label[]? _chartEnds;
+    private readonly float[] _endTops = new float[4];
+    private readonly int[] _endOrder = [0, 1, 2, 3];
 
     private readonly MonthSnapshot[] _months = new MonthSnapshot[MonthlyHistory.Months];
     private readonly Vector2[] _chartPoints = new Vector2[MonthlyHistory.Months];
@@ -45,6 +55,36 @@ public sealed partial class GameManager
         Plot(ChartHealthLine, count, m => m.Health / 100f);
         Plot(ChartFoodLine, count, m => m.Food / 100f);
         Plot(ChartHappinessLine, count, m => m.Happiness / 100f);
+        PlaceLineEnds(drawn, count);
+    }
+
+    private void PlaceLineEnds(bool drawn, int count)
+    {
+        var ends = ChartEnds;
+        Shape[] lines = [ChartMoneyLine, ChartHealthLine, ChartFoodLine, ChartHappinessLine];
+        for (var i = 0; i < ends.Length; i++)
+        {
+            ends[i].Owner.SetActive(drawn);
+            var height = ends[i].Owner.Layout.Size.Y;
+            // Level with the line's last point, just right of it.
+            _endTops[i] = drawn ? lines[i].Points[count - 1].Y - height / 2 : 0;
+        }
+        if (!drawn) return;
+        for (var i = 0; i < _endOrder.Length; i++) _endOrder[i] = i;
+        Array.Sort(_endTops.ToArray(), _endOrder);
+        var gap = ends[0].Owner.Layout.Size.Y;
+        var bottom = ChartMoneyLine.Owner.Size.Y - gap;
+        for (var k = 1; k < 4; k++)
+            _endTops[_endOrder[k]] = Math.Max(_endTops[_endOrder[k]], _endTops[_endOrder[k - 1]] + gap);
+        for (var k = 3; k >= 0; k--)
+            _endTops[_endOrder[k]] = Math.Min(_endTops[_endOrder[k]], bottom - (3 - k) * gap);
+        for (var k = 0; k < 4; k++) _endTops[_endOrder[k]] = Math.Max(_endTops[_endOrder[k]], k * gap - gap * 0.4f);
+        for (var i = 0; i < ends.Length; i++)
+        {
+            var layout = ends[i].Owner.Layout;
+            layout.Position.Y = _endTops[i];
+            ends[i].Owner.Layout = layout;
+        }
     }
 
     private void Plot(Shape line, int count, Func<MonthSnapshot, float> height)

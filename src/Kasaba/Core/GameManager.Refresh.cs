@@ -60,7 +60,7 @@ public sealed partial class GameManager
     private void ShowAge()
     {
         if (_shownAge.Changed(AgeText, L, Age))
-            AgeText.Text = T("YAŞ: ", "AGE: ") + Num(Age);
+            AgeText.Text = T(StatusCaptions.AgePrefix) + Num(Age);
     }
 
     /// <summary>

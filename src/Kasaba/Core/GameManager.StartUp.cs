@@ -8,6 +8,9 @@ public sealed partial class GameManager
     /// <summary>Seconds between two days of the automatic clock.</summary>
     public const float DaySeconds = 3.5f;
 
+    /// <summary>The money a new character starts with (and the saved game's fallback when its money is unreadable).</summary>
+    public const int NewGameMoney = 4300;
+
     protected override void OnFirstActivated()
     {
         StepsEveryFrame = true;
@@ -29,6 +32,7 @@ public sealed partial class GameManager
         if (!Store.HasKey(StoreKeys.Sound)) Store.SetString(StoreKeys.Sound, StoreKeys.SwitchOn);
         if (!Store.HasKey(StoreKeys.Music)) Store.SetString(StoreKeys.Music, StoreKeys.SwitchOn);
         SoundDataCheck();
+        ReadingDataCheck();
     }
 
     /// <summary>Sets up the saved game, or a new one when none is saved, and starts the day clock.</summary>
@@ -56,7 +60,7 @@ public sealed partial class GameManager
             FinalSalary = 50;
             BalloonDay = BalloonDayAmount;
             Day = 1;
-            Money = 4300;
+            Money = NewGameMoney;
             DateYear = Device.CurrentYear == 0 ? 2021 : Device.CurrentYear;
             // The month of the last report belongs to the game that came before: kept, a new game
             // begun over a loaded one would get a monthly report on its first day.
@@ -180,9 +184,12 @@ public sealed partial class GameManager
     {
         CacheSoundStatus = Store.GetString(StoreKeys.Sound) != StoreKeys.SwitchOff;
         CacheMusicStatus = Store.GetString(StoreKeys.Music) != StoreKeys.SwitchOff;
+        // The reading switches stay as the player set them; absent ones stay absent.
+        var reading = StoreKeys.KeptByANewGame[2..].Where(Store.HasKey).Select(k => (k, Store.GetString(k))).ToArray();
         Store.DeleteAll();
         Store.SetString(StoreKeys.Sound, CacheSoundStatus ? StoreKeys.SwitchOn : StoreKeys.SwitchOff);
         Store.SetString(StoreKeys.Music, CacheMusicStatus ? StoreKeys.SwitchOn : StoreKeys.SwitchOff);
+        foreach (var (key, value) in reading) Store.SetString(key, value);
     }
 
     /// <summary>The continue button can be pressed exactly when a game is saved.</summary>

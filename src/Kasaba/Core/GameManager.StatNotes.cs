@@ -7,26 +7,26 @@ namespace Kasaba;
 public sealed partial class GameManager
 {
     public string AddHealthText(int Level) =>
-        RaiseNeed(ref Health, ref HealthIncrease, Level, T("Sağlık: %", "Health: %"), T("Sağlık: % ", "Health: % "));
+        RaiseNeed(ref Health, ref HealthIncrease, Level, T(StatusCaptions.HealthPercent), T(StatusCaptions.HealthPercentAfter));
 
     public string AddFoodText(int Level) =>
-        RaiseNeed(ref Food, ref FoodIncrease, Level, T("Yemek: %", "Food: %"), T("Yemek: %", "Food: %"));
+        RaiseNeed(ref Food, ref FoodIncrease, Level, T(StatusCaptions.FoodPercent), T(StatusCaptions.FoodPercent));
 
     public string AddHappinessText(int Level) =>
-        RaiseNeed(ref Happiness, ref HappinessIncrease, Level, T("Mutluluk: %", "Happiness: %"), T("Mutluluk: %", "Happiness: %"));
+        RaiseNeed(ref Happiness, ref HappinessIncrease, Level, T(StatusCaptions.HappinessPercent), T(StatusCaptions.HappinessPercent));
 
-    public string RemoveHealthText(int Level) => LowerNeed(ref Health, ref HealthIncrease, Level, T("Sağlık", "Health"));
+    public string RemoveHealthText(int Level) => LowerNeed(ref Health, ref HealthIncrease, Level, T(StatusCaptions.HealthName));
 
-    public string RemoveFoodText(int Level) => LowerNeed(ref Food, ref FoodIncrease, Level, T("Yemek", "Food"));
+    public string RemoveFoodText(int Level) => LowerNeed(ref Food, ref FoodIncrease, Level, T(StatusCaptions.FoodName));
 
-    public string RemoveHappinessText(int Level) => LowerNeed(ref Happiness, ref HappinessIncrease, Level, T("Mutluluk", "Happiness"));
+    public string RemoveHappinessText(int Level) => LowerNeed(ref Happiness, ref HappinessIncrease, Level, T(StatusCaptions.HappinessName));
 
     /// <summary>Adds <paramref name="Amount"/> (negative to take) to the money and tells the old and the new amount.</summary>
     public string AddMoneyText(int Amount)
     {
         var before = Money;
         Money = GameNumbers.ClampMoney((long)Money + Amount);
-        return T("Para", "Money") + ": $" + Num(before) + " > $" + Num(Money);
+        return T(StatusCaptions.MoneyName) + ": $" + Num(before) + " > $" + Num(Money);
     }
 
     public void AddToHealth(int value) => Health += value;
@@ -42,7 +42,7 @@ public sealed partial class GameManager
     {
         if ((long)Money + value < 0)
         {
-            DisplayMessage(T("Yeterince paran yok.", "You don't have enough money."));
+            DisplayMessage(T(StatusCaptions.NotEnoughMoney));
             return false;
         }
         Money = GameNumbers.ClampMoney((long)Money + value);

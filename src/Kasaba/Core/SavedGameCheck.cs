@@ -25,7 +25,7 @@ public static class SavedGameCheck
         SavedValueRule.AtMost(StoreKeys.Food, 100, 60),
         SavedValueRule.AtMost(StoreKeys.Happiness, 100, 50),
         SavedValueRule.Between(StoreKeys.Day, 0, GameNumbers.DayLimit) with { Fallback = 1 },
-        SavedValueRule.Money(StoreKeys.Money, 4300),
+        SavedValueRule.Money(StoreKeys.Money, GameManager.NewGameMoney),
         SavedValueRule.AtLeast(StoreKeys.Age, AdultAgeAtStart, AdultAgeAtStart),
         SavedValueRule.AtLeast(StoreKeys.SchoolPoint, 0, 0),
         SavedValueRule.AtMost(StoreKeys.JobCounter, WorkCoolDownDays, 0),
@@ -85,6 +85,9 @@ public static class SavedGameCheck
         (StoreKeys.Gender, ["Male", "Female", ""], "Male"),
         (StoreKeys.Sound, [StoreKeys.SwitchOn, StoreKeys.SwitchOff], StoreKeys.SwitchOn),
         (StoreKeys.Music, [StoreKeys.SwitchOn, StoreKeys.SwitchOff], StoreKeys.SwitchOn),
+        (StoreKeys.LargeText, [StoreKeys.SwitchOn, StoreKeys.SwitchOff, ""], StoreKeys.SwitchOff),
+        (StoreKeys.NotesStay, [StoreKeys.SwitchOn, StoreKeys.SwitchOff, ""], StoreKeys.SwitchOff),
+        (StoreKeys.LessMotion, [StoreKeys.SwitchOn, StoreKeys.SwitchOff, ""], StoreKeys.SwitchOff),
     ];
 
     private static readonly string[] Texts = [StoreKeys.MysteriousManString, StoreKeys.PoliceString, StoreKeys.TeacherString];

@@ -2,12 +2,13 @@ using Kasaba.Platform;
 
 namespace Kasaba.Core;
 
-/// <summary>The settings screen: its three pages; the operations behind its switches belong to the game manager.</summary>
+/// <summary>The settings screen: its four pages; the operations behind its switches belong to the game manager.</summary>
 public sealed class Settings : Behaviour
 {
     public Panel MainPanel = null!;
     public Panel SoundPanel = null!;
     public Panel NamePanel = null!;
+    public Panel ReadingPanel = null!;
     public Label Title = null!;
     public Label NamePlaceholder = null!;
     public InputField SettingsNameInput = null!;
@@ -43,10 +44,18 @@ public sealed class Settings : Behaviour
         SoundPanel.Show();
     }
 
+    /// <summary>The reading and motion page, opened from the main page.</summary>
+    public void ReadingButton()
+    {
+        MainPanel.Hide();
+        ReadingPanel.Show();
+    }
+
     public void BackButton()
     {
         MainPanel.Show();
         NamePanel.Hide();
         SoundPanel.Hide();
+        ReadingPanel.Hide();
     }
 }

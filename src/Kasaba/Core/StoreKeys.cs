@@ -63,6 +63,14 @@ public static class StoreKeys
     public const string SwitchOn = "On";
     public const string SwitchOff = "Off";
 
+    // The reading and motion switches, kept like the sound (a new game keeps them); absent is off.
+    public const string LargeText = "LargeText";
+    public const string NotesStay = "NotesStay";
+    public const string LessMotion = "LessMotion";
+
+    /// <summary>The switches a new game keeps.</summary>
+    public static readonly string[] KeptByANewGame = [Sound, Music, LargeText, NotesStay, LessMotion];
+
     /// <summary>How many months the profile's chart remembers (0 to <see cref="MonthlyHistory.Months"/>).</summary>
     public const string HistoryMonths = "HistoryMonths";
 

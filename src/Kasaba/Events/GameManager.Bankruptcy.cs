@@ -1,5 +1,6 @@
 using Kasaba.City;
 using Kasaba.Core;
+using Kasaba.Events;
 
 namespace Kasaba;
 
@@ -19,48 +20,40 @@ public sealed partial class GameManager
     private bool SellHouseForDebt()
     {
         FillHouseSale(HouseNameLevel);
-        CachePrestige = Store.GetInt(StoreKeys.Prestige);
-        if (HouseNameLevel < 2)
-        {
-            DisplayMiniMessage(T("Satacak evin kalmadı.", "There is no house left to sell."));
-        }
-        else
-        {
-            Store.SetInt(StoreKeys.HouseLevel, HouseNameLevel - 1);
-            Store.SetInt(StoreKeys.Prestige, CachePrestige - HousePrestige);
-            // The month's bill follows the home that is left, as a sale on the home screen does.
-            FollowLadderExpense(HomeLadder.House, HouseNameLevel - 1, StoreKeys.HouseExpense, ref HouseExpense);
-            Money += SeventyPercent(HousePrice);
-        }
-        if (Money < 0)
-        {
-            AskBankruptcyAgain(houseWasSold: true);
-            return false;
-        }
-        return TellEscapedBankruptcy(HouseName.ToLower(Device.Culture), SeventyPercent(HousePrice));
+        return SellALevelForDebt(HomeLadder.House, HouseNameLevel, StoreKeys.HouseLevel, StoreKeys.HouseExpense, ref HouseExpense,
+            HousePrice, HousePrestige, HouseName, T(EventCaptions.ThereIsNoHouseLeft), houseWasSold: true);
     }
 
     private bool SellCarForDebt()
     {
         FillCarSale(CarNameLevel);
+        return SellALevelForDebt(HomeLadder.Vehicle, CarNameLevel, StoreKeys.CarLevel, StoreKeys.CarExpense, ref CarExpense,
+            CarPrice, CarPrestige, CarName, T(EventCaptions.YouRunOutOfCars), houseWasSold: false);
+    }
+
+    /// <summary>One level of the house or the car sold for 70 % of its price, unless none is left; asked again while in debt.</summary>
+    private bool SellALevelForDebt(HomeLadder ladder, int level, string levelKey, string expenseKey, ref int expense,
+        int price, int prestige, string name, string noneLeft, bool houseWasSold)
+    {
         CachePrestige = Store.GetInt(StoreKeys.Prestige);
-        if (CarNameLevel < 2)
+        if (level < 2)
         {
-            DisplayMiniMessage(T("Satacak araban kalmadı.", "You run out of cars to sell."));
+            DisplayMiniMessage(noneLeft);
         }
         else
         {
-            Store.SetInt(StoreKeys.CarLevel, CarNameLevel - 1);
-            Store.SetInt(StoreKeys.Prestige, CachePrestige - CarPrestige);
-            FollowLadderExpense(HomeLadder.Vehicle, CarNameLevel - 1, StoreKeys.CarExpense, ref CarExpense);
-            Money += SeventyPercent(CarPrice);
+            Store.SetInt(levelKey, level - 1);
+            Store.SetInt(StoreKeys.Prestige, CachePrestige - prestige);
+            // The month's bill follows the home that is left, as a sale on the home screen does.
+            FollowLadderExpense(ladder, level - 1, expenseKey, ref expense);
+            Money += SeventyPercent(price);
         }
         if (Money < 0)
         {
-            AskBankruptcyAgain(houseWasSold: false);
+            AskBankruptcyAgain(houseWasSold);
             return false;
         }
-        return TellEscapedBankruptcy(CarName.ToLower(Device.Culture), SeventyPercent(CarPrice));
+        return TellEscapedBankruptcy(name.ToLower(Device.Culture), SeventyPercent(price));
     }
 
     private bool SellStocksForDebt()
@@ -79,7 +72,7 @@ public sealed partial class GameManager
             AskBankruptcyAgain(houseWasSold: false);
             return false;
         }
-        return TellEscapedBankruptcy(T("borsa", "stock market"), sale);
+        return TellEscapedBankruptcy(T(EventCaptions.StockMarketSold), sale);
     }
 
     private void FollowLadderExpense(HomeLadder ladder, int level, string key, ref int expense)
@@ -94,7 +87,7 @@ public sealed partial class GameManager
     {
         CloseDisplayMessage("default",
             T("İflas etmekten kurtuldunuz ancak ederinin altına <color='#D9C89D'>" + sold + "</color> sattınız.", "You escaped bankruptcy, but you sold the <color='#D9C89D'>" + sold + "</color> for less than your price."),
-            T("Para -$", "Money -$") + (sale - Money) + " > $" + Money);
+            T(EventCaptions.MoneyBeforeDebt) + (sale - Money) + " > $" + Money);
         Bankruptcy = false;
         UpdateUI();
         return true;
@@ -117,8 +110,8 @@ public sealed partial class GameManager
             ? "</color> and you're on the verge of bankruptcy.."
             : "</color> and you're on the verge of bankruptcy.";
         var text = T("Görünüşe göre paranız <color='#D9C89D'>-$" + -Money + "</color> ve iflasın eşiğindesiniz.", "It looks like your money is <color='#D9C89D'>-$" + -Money + ending);
-        var houseCaption = HouseNameLevel < 2 ? T("Evim yok", "I don't have a house") : HouseName + sell + SeventyPercent(HousePrice);
-        var carCaption = CarNameLevel < 2 ? T("Arabam yok", "I don't have a car") : CarName + sell + SeventyPercent(CarPrice);
+        var houseCaption = HouseNameLevel < 2 ? T(EventCaptions.IDontHaveAHouse) : HouseName + sell + SeventyPercent(HousePrice);
+        var carCaption = CarNameLevel < 2 ? T(EventCaptions.IDontHaveACar) : CarName + sell + SeventyPercent(CarPrice);
         DisplayMultiMessage(3, "default", text, houseCaption, carCaption, BankruptcyButton3Text);
         Bankruptcy = true;
         SaveData();

@@ -1,5 +1,6 @@
 using Kasaba.City;
 using Kasaba.Core;
+using Kasaba.Events;
 
 namespace Kasaba;
 
@@ -51,7 +52,7 @@ public sealed partial class GameManager
 
         Prestige = Store.GetInt(StoreKeys.Prestige);
         BonusBalloonText.Text = "<size=35>$" + PrestigeBonus.BonusFor(Prestige) + "</size>\n<color='#D2C29C'>"
-            + T("İTİBAR BONUSU", "PRESTIGE BONUS") + "</color>";
+            + T(EventCaptions.PrestigeBonusTitle) + "</color>";
         BonusBalloon.Show();
     }
 

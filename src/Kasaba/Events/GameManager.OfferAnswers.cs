@@ -1,4 +1,5 @@
 using Kasaba.Core;
+using Kasaba.Events;
 
 namespace Kasaba;
 
@@ -30,7 +31,7 @@ public sealed partial class GameManager
                     Day += 1;
                     return TellResult(RandomTraderText,
                         T("<color='#3DB4C9'>Birisi: </color>Bu fiyat <color='#D9C89D'>" + name + "</color> için fazla, kalsın.", "<color='#3DB4C9'>Someone: </color>This price is too much for <color='#D9C89D'>" + name + ",</color> keep it."),
-                        T("Pazarlığını kabul etmedi.", "He didn't accept your bargain."));
+                        T(EventCaptions.HeDidntAcceptYourBargain));
                 }
                 // A new offer costs no day.
                 Day -= 1;
@@ -41,7 +42,7 @@ public sealed partial class GameManager
             default:
                 return TellResult("default",
                     T("<color='#D9C89D'>" + name + "</color> satmadın.", "You didn't sell <color='#D9C89D'>" + name + ".</color>"),
-                    T("İleride tekrar gelecektir.", "He will come again in the future."));
+                    T(EventCaptions.HeWillComeAgainIn));
         }
     }
 
@@ -101,7 +102,7 @@ public sealed partial class GameManager
                 Prestige = Store.GetInt(StoreKeys.Prestige);
                 if (Prestige < ExtraPrestige)
                 {
-                    DisplayMiniMessage(T("Yeterli prestije sahip değilsin.", "You don't have enough prestige."));
+                    DisplayMiniMessage(T(EventCaptions.YouDontHaveEnoughPrestige));
                     return false;
                 }
                 if (!qualified)
@@ -121,11 +122,11 @@ public sealed partial class GameManager
                     var sadNote = RemoveHappinessText(1);
                     Missions[9] = Math.Max(0, Missions[9] - 1);
                     return TellResult("secretary",
-                        T("<color='#3DB4C9'>Sekreter: </color>Bu bizim için üzücü oldu, bir sonraki iş teklifimin ücreti daha düşük olacak.", "<color='#3DB4C9'>Secretary: </color>This has been sad for us, my next job offer will be paid lower."),
+                        T(EventCaptions.SecretaryThisHasBeenSad),
                         sadNote);
                 }
                 return TellResult("secretary",
-                    T("<color='#3DB4C9'>Sekreter: </color>Eminim bu işi almak istiyordun, ileride sana bir şans daha vereceğim.", "<color='#3DB4C9'>Secretary: </color>I'm sure you wanted to get this job, I'll give you another chance in the future."),
+                    T(EventCaptions.SecretaryImSureYouWanted),
                     RemoveHappinessText(2));
         }
     }

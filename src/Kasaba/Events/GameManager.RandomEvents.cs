@@ -1,13 +1,16 @@
+using Kasaba.City;
+using Kasaba.Events;
+
 namespace Kasaba;
 
 // The seven random events: each sets its amount and its flag and asks its question.
 public sealed partial class GameManager
 {
     /// <summary>The item numbers of the six qualifications an urgent job may ask for.</summary>
-    public static readonly int[] UrgentJobQualifications = { 10, 12, 14, 16, 18, 20 };
+    public static readonly int[] UrgentJobQualifications = ItemNumbers.Qualifications;
 
     /// <summary>Item number of the fight book, which wins fights.</summary>
-    public const int FightBookNumber = 28;
+    public const int FightBookNumber = ItemNumbers.FightBook;
 
     private void AskLottery()
     {
@@ -24,7 +27,7 @@ public sealed partial class GameManager
             T("<color='#3DB4C9'>Görevli: </color>Bugün mini piyango çekilişinin son günü.\n<i><size=36><color='#D9C89D'>Büyük ikramiye: $" + jackpot + ", Bilet ücreti: $" + ticket + "</color></size></i>", "<color='#3DB4C9'>Attendant: </color>Today is the last day of the mini lottery draw.\n<i><size=36><color='#D9C89D'>Jackpot: $" + jackpot + ", Fare: $" + ticket + "</color></size></i>"),
             T("1 bilet al ($" + ticket + ")", "Buy 1 ticket ($" + ticket + ")"),
             T("3 bilet al ($" + 3 * ticket + ")", "Buy 3 ticket ($" + 3 * ticket + ")"),
-            T("Bilet alma", "Don't buy ticket"));
+            T(EventCaptions.DontBuyTicket));
     }
 
     private void AskFoundWallet()
@@ -37,10 +40,10 @@ public sealed partial class GameManager
     {
         Wallet = true;
         DisplayMultiMessage(3, "default",
-            T("Sokakta yürürken yerde bir cüzdan buldun.", "Walking down the street you found a wallet on the floor."),
-            T("Cüzdanı al", "Take the wallet"),
-            T("Görmezden gel", "Ignore"),
-            T("Karakola götür", "Take it to the police station"));
+            T(EventCaptions.WalkingDownTheStreetYou),
+            T(EventCaptions.TakeTheWallet),
+            T(EventCaptions.Ignore),
+            T(EventCaptions.TakeItToThePolice));
     }
 
     private void AskRobbery()
@@ -56,10 +59,10 @@ public sealed partial class GameManager
     {
         Thief = true;
         DisplayMultiMessage(3, "thug",
-            T("Kimliği belirsiz birisi yolunu kesti ve paranı istiyor.", "An unidentified person has blocked your way and wants your money."),
-            T("Paranın bir kısmını ver", "Give some of the money"),
-            T("Karşı çık", "Go against"),
-            T("Kaç", "Escape"));
+            T(EventCaptions.AnUnidentifiedPersonHasBlocked),
+            T(EventCaptions.GiveSomeOfTheMoney),
+            T(EventCaptions.GoAgainst),
+            T(EventCaptions.Escape));
     }
 
     private void AskSecondHandTrader()
@@ -69,8 +72,8 @@ public sealed partial class GameManager
         if (OwnerOfTheItems.Count == 0)
         {
             CloseDisplayMessage(RandomTraderText,
-                T("<color='#3DB4C9'>Birisi: </color>Eğer <color='#D9C89D'>ikinci el eşya</color> satmak istersen, sana tekrar uğrayacağım.", "<color='#3DB4C9'>Someone: </color>If you want to sell <color='#D9C89D'>second-hand goods</color>, I will come back to you."),
-                T("AVM'den eşya alabilirsin.", "You can buy items from the mall."));
+                T(EventCaptions.SomeoneIfYouWantTo),
+                T(EventCaptions.YouCanBuyItemsFrom));
             return;
         }
 
@@ -97,8 +100,8 @@ public sealed partial class GameManager
     private void OfferTrade(string message) =>
         DisplayMultiMessage(3, RandomTraderText, message,
             T("$" + SalesPrice + " karşılığında sat", "Sell for $" + SalesPrice),
-            T("Pazarlık yap", "Bargain"),
-            T("Satma", "Don't sell"));
+            T(EventCaptions.Bargain),
+            T(EventCaptions.DontSell));
 
     private void AskCharity()
     {
@@ -115,18 +118,18 @@ public sealed partial class GameManager
         var amount = QuestionLottery;
         DonateText = _charityNumber switch
         {
-            1 => T("Daha Güzel Bir Dünya", "A Better World"),
-            2 => T("Sevimli Dostlar", "Cute Friends"),
-            3 => T("Gönüllü İnsanlar", "Volunteer People"),
-            _ => T("Herkese Sağlık", "Health for All"),
+            1 => T(EventCaptions.ABetterWorld),
+            2 => T(EventCaptions.CuteFriends),
+            3 => T(EventCaptions.VolunteerPeople),
+            _ => T(EventCaptions.HealthForAll),
         };
         Charity = true;
         var more = (int)(amount * 1.2);
         DisplayMultiMessage(3, "benefactress",
             T("<color='#3DB4C9'>Görevli: </color>Merhaba, <color='#D9C89D'>" + DonateText + "</color> derneğinden geliyorum bize $" + amount + " bağış yapmak ister misiniz?", "<color='#3DB4C9'>Attendant: </color>Hello, I come from the <color='#D9C89D'>" + DonateText + "</color> association. Would you like to donate us $" + amount + "?"),
-            T("Bağış yap", "Donate"),
+            T(EventCaptions.Donate),
             T("Fazla bağış yap ($" + more + ")", "Donate more ($" + more + ")"),
-            T("Bağış yapma", "Don't donate"));
+            T(EventCaptions.DontDonate));
     }
 
     // Nothing to answer: the damage is paid at once.
@@ -144,25 +147,25 @@ public sealed partial class GameManager
         {
             1 or 4 => wording switch
             {
-                1 => T("Eve <color='#D9C89D'>su</color> bastı.", "Your house <color='#D9C89D'>flooded.</color>"),
-                2 => T("Evde <color='#D9C89D'>yangın</color> çıktı.", "There was <color='#D9C89D'>fire</color> in your house."),
-                _ => T("Eve <color='#D9C89D'>hırsız</color> girdi.", "A <color='#D9C89D'>thief</color> broke into your house."),
+                1 => T(EventCaptions.YourHouseFlooded),
+                2 => T(EventCaptions.ThereWasFireInYour),
+                _ => T(EventCaptions.AThiefBrokeIntoYour),
             },
             2 or 5 => wording switch
             {
-                1 => T("Birisi arabana <color='#D9C89D'>çarpıp</color> kaçtı.", "Someone hit your <color='#D9C89D'>car</color> and ran away."),
-                2 => T("Arabanda <color='#D9C89D'>arıza</color> çıktı.", "Your car has <color='#D9C89D'>malfunctioned.</color>"),
-                _ => T("Araba ile <color='#D9C89D'>kaza</color> yaptın.", "You <color='#D9C89D'>crashed</color> with the car."),
+                1 => T(EventCaptions.SomeoneHitYourCarAnd),
+                2 => T(EventCaptions.YourCarHasMalfunctioned),
+                _ => T(EventCaptions.YouCrashedWithTheCar),
             },
             _ => wording switch
             {
-                1 => T("Evcil hayvanın <color='#D9C89D'>hastalandı.</color>", "Your pet got <color='#D9C89D'>sick.</color>"),
-                2 => T("Evcil hayvanın mutsuz hissettiği için onun <color='#D9C89D'>sevdiği şeyleri</color> aldın.", "You bought <color='#D9C89D'>things that the pet lovesi</color> because it feels miserable."),
-                _ => T("Evcil hayvanını <color='#D9C89D'>veterinere</color> götürdün.", "You took your pet to the <color='#D9C89D'>vet.</color>"),
+                1 => T(EventCaptions.YourPetGotSick),
+                2 => T(EventCaptions.YouBoughtThingsThatThe),
+                _ => T(EventCaptions.YouTookYourPetTo),
             },
         };
         var moneyNote = AddMoneyText(-cost);
-        CloseDisplayMessage("default", what + T("\nMasraf: $", "\nCost: $") + cost, moneyNote);
+        CloseDisplayMessage("default", what + T(EventCaptions.CostLine) + cost, moneyNote);
         UpdateUI();
     }
 
@@ -180,8 +183,8 @@ public sealed partial class GameManager
         DisplayMultiMessage(3, "secretary",
             T("<color='#3DB4C9'>Sekreter: </color>Acil olarak <color='#D9C89D'>" + ItemObjectName(RandomDegree) + "na</color> sahip birisini arıyoruz, bizimle bir iş yapmak ister misin? Ücreti <color='#D9C89D'>$" + QuestionLottery + "</color> olacaktır.",
               "<color='#3DB4C9'>Secretary: </color>We are urgently looking for someone with a <color='#D9C89D'>" + qualification.ItemDescriptionEN + "</color> do you want to do a job with us? Salary will be <color='#D9C89D'>$" + QuestionLottery + ".</color>"),
-            T("İşi yap", "Do the work"),
+            T(EventCaptions.DoTheWork),
             T("Ekstra iş yap (%" + ExtraPrestige + " prestij gerekli)", "Do extra work (%" + ExtraPrestige + " prestige req.)"),
-            T("İşi yapma", "Don't do the work"));
+            T(EventCaptions.DontDoTheWork));
     }
 }

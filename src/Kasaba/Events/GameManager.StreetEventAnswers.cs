@@ -1,3 +1,4 @@
+using Kasaba.Events;
 namespace Kasaba;
 
 // Answers to the lottery, the found wallet and the robber.
@@ -11,8 +12,8 @@ public sealed partial class GameManager
         {
             OddEven = Random.Range(1, 2);
             return OddEven == 1
-                ? TellResult("default", T("İçinde bir his büyük ikramiyenin çıkacağını söylüyordu.", "A feeling inside said that the bonus will come to you."), RemoveHappinessText(1))
-                : TellResult("default", T("Paran cebinde kaldığı için mutlu hissediyorsun.", "You feel happy because your money stays in your pocket."), AddHappinessText(1));
+                ? TellResult("default", T(EventCaptions.AFeelingInsideSaidThat), RemoveHappinessText(1))
+                : TellResult("default", T(EventCaptions.YouFeelHappyBecauseYour), AddHappinessText(1));
         }
 
         var tickets = button == 1 ? 1 : 3;
@@ -60,19 +61,19 @@ public sealed partial class GameManager
                         AddMoneyText(-content));
             case 2:
                 return OddEven == 1
-                    ? TellResult("default", T("Yaşlı bir adam cüzdanı almadığın için seni takdir etti.", "An old man appreciated you for not taking the wallet."), AddHappinessText(1))
-                    : TellResult("default", T("Cüzdanı bir başkası aldı, sağlık olsun.", "Someone else took the wallet, get health."), AddHealthText(1));
+                    ? TellResult("default", T(EventCaptions.AnOldManAppreciatedYou), AddHappinessText(1))
+                    : TellResult("default", T(EventCaptions.SomeoneElseTookTheWallet), AddHealthText(1));
             default:
-                var thanks = T("<color='#3DB4C9'>Polis: </color>Cüzdanı getirdiğin için teşekkürler, senin gibilerine ihtiyaç var.", "<color='#3DB4C9'>Polis: </color>Thanks for bringing the wallet, needed people like you.");
+                var thanks = T(EventCaptions.PolisThanksForBringingThe);
                 if (Missions[0] == 0)
                 {
                     // The first wallet brought in: the police station takes reports from now on.
                     Missions[0] = 1;
-                    return TellResult("police", thanks, T("Bir suçlu gördüğünde polise ihbar edebilirsin.", "When you see a criminal, you can report it to the police."));
+                    return TellResult("police", thanks, T(EventCaptions.WhenYouSeeACriminal));
                 }
                 if (OddEven == 1)
                     return TellResult("police",
-                        T("<color='#3DB4C9'>Polis: </color>Şu anda meşgulüm, cüzdanı kayıp eşyalar dolabına bırakabilirsin.", "<color='#3DB4C9'>Police: </color>I'm busy right now, you can leave the wallet in the lost items locker."),
+                        T(EventCaptions.PoliceImBusyRightNow),
                         RemoveFoodText(1));
                 var foodNote = AddFoodText(1);
                 return TellResult("police", thanks, foodNote + "\n" + AddHappinessText(1));
@@ -86,7 +87,7 @@ public sealed partial class GameManager
             case 1:
                 if (Money <= 0)
                 {
-                    DisplayMiniMessage(T("Verecek paran kalmadı.", "You have no money left to give."));
+                    DisplayMiniMessage(T(EventCaptions.YouHaveNoMoneyLeft));
                     return false;
                 }
                 var taken = DrawLotteryBase();
@@ -102,10 +103,10 @@ public sealed partial class GameManager
                 if (OddEven == 1)
                 {
                     var healthNote = RemoveHealthText(2);
-                    return TellResult("default", T("Kaçarken ayağın takıldı ve sert bir şekilde yere düştün.", "As you ran away, you tripped and fell hard."), healthNote + "\n" + RemoveHappinessText(1));
+                    return TellResult("default", T(EventCaptions.AsYouRanAwayYou), healthNote + "\n" + RemoveHappinessText(1));
                 }
                 var happinessNote = AddHappinessText(1);
-                return TellResult("default", T("Kaçtığın ve paran cebinde kaldığı için mutlu hissediyorsun.", "You feel happy that you ran away and your money is in your pocket."), happinessNote + "\n" + RemoveFoodText(2));
+                return TellResult("default", T(EventCaptions.YouFeelHappyThatYou), happinessNote + "\n" + RemoveFoodText(2));
         }
     }
 
@@ -116,10 +117,10 @@ public sealed partial class GameManager
         {
             case 2:
             case 3:
-                return TellResult("default", T("Senden özür diledi ve temkinli bir şekilde uzaklaştı.", "He apologized to you and walked away cautiously."), AddHappinessText(2));
+                return TellResult("default", T(EventCaptions.HeApologizedToYouAnd), AddHappinessText(2));
             case 1:
                 var healthNote = RemoveHealthText(1);
-                return TellResult("default", T("Dövüş kitabından öğrendiğin hareketlerden korktu ancak seni iktirip kaçtı.", "Afraid of the moves you learned from the fight book but he got you up and ran away."), healthNote + "\n" + AddHappinessText(1));
+                return TellResult("default", T(EventCaptions.AfraidOfTheMovesYou), healthNote + "\n" + AddHappinessText(1));
             default:
                 return TellRobberRanAway();
         }
@@ -132,17 +133,17 @@ public sealed partial class GameManager
         {
             case 1:
                 var punchNote = RemoveHealthText(1);
-                return TellResult("default", T("Okkalı bir yumruk yedin ama paran emin ellerde.", "You got a whopping punch but your money's in safe hands."), punchNote + "\n" + AddHappinessText(1));
+                return TellResult("default", T(EventCaptions.YouGotAWhoppingPunch), punchNote + "\n" + AddHappinessText(1));
             case 2:
                 var beatingNote = RemoveHealthText(2);
-                return TellResult("default", T("Aniden arkadaşlarını çağırdı ve büyük bir dayak yedin.", "He suddenly called his own friends and you got a big beating."), beatingNote + "\n" + RemoveHappinessText(1));
+                return TellResult("default", T(EventCaptions.HeSuddenlyCalledHisOwn), beatingNote + "\n" + RemoveHappinessText(1));
             default:
                 return TellRobberRanAway();
         }
     }
 
     private bool TellRobberRanAway() =>
-        TellResult("default", T("Senden korktu ve arkasına bakmadan koşarak kaçtı.", "He got scared of you and ran away without looking back."), AddHappinessText(1));
+        TellResult("default", T(EventCaptions.HeGotScaredOfYou), AddHappinessText(1));
 
     // An accepted answer: the result panel, then the refresh. The dialog may close.
     private bool TellResult(string portrait, string text, string changes)

@@ -1,3 +1,4 @@
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Finance;
@@ -43,6 +44,8 @@ public sealed class Bank : Behaviour
     private bool L => _GameManager.L;
 
     private string T(string tr, string en) => _GameManager.T(tr, en);
+
+    private string T(Caption caption) => _GameManager.T(caption);
 
     protected override void OnFirstActivated()
     {
@@ -109,7 +112,7 @@ public sealed class Bank : Behaviour
         MaximumLoanText.Text = "$" + GameManager.Num(MaximumLoan);
         DebtText.Text = "$" + GameManager.Num((int)Debt);
         InstallmentText.Text = Installment <= 0
-            ? T("Bankaya borcunuz yoktur", "You don't owe the bank")
+            ? T(FinanceCaptions.NoDebtToTheBank)
             : T("Faiz bedeli olarak her ay $" + GameManager.Num(Installment) + " ödenecektir",
                 "$" + GameManager.Num(Installment) + " will be paid each month in interest");
     }
@@ -145,12 +148,12 @@ public sealed class Bank : Behaviour
         var money = _GameManager.Money;
         if (owed == 0)
         {
-            _GameManager.DisplayMessage(T("Borcunuz yoktur.", "You have no debt."));
+            _GameManager.DisplayMessage(T(FinanceCaptions.NoDebt));
             return;
         }
         if (owed < Amount)
         {
-            _GameManager.DisplayMessage(T("Bu miktar borcun üstünde.", "This amount is above debt."));
+            _GameManager.DisplayMessage(T(FinanceCaptions.AboveDebt));
             return;
         }
         if (money < Amount)
@@ -170,7 +173,7 @@ public sealed class Bank : Behaviour
     {
         SyncWithGame();
         var owed = (int)Debt;
-        if (owed == 0) _GameManager.DisplayMessage(T("Borcunuz yoktur.", "You have no debt."));
+        if (owed == 0) _GameManager.DisplayMessage(T(FinanceCaptions.NoDebt));
         else if (_GameManager.Money >= owed) PayLoan(owed);
         else ShowShortfall(owed - _GameManager.Money);
     }

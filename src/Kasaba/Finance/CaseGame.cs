@@ -1,3 +1,5 @@
+using Kasaba.City;
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Finance;
@@ -11,7 +13,7 @@ public sealed class CaseGame : Behaviour
 {
     public const float GameSeconds = 30f;
     public const int MaxCases = 7;
-    public const int KeyItem = 27;
+    public const int KeyItem = ItemNumbers.Key;
     public const int PrizeMin = 5;
     public const int PrizeMax = 150;
     public const int LastPrizeMax = 250;
@@ -75,6 +77,8 @@ public sealed class CaseGame : Behaviour
 
     private string T(string tr, string en) => _GameManager.T(tr, en);
 
+    private string T(Caption caption) => _GameManager.T(caption);
+
     protected override void OnFirstActivated() => GM();
 
     /// <summary>A game the panel closes under (the program ending) ends there: the man counts what was opened.</summary>
@@ -96,7 +100,7 @@ public sealed class CaseGame : Behaviour
     {
         Second = GameSeconds;
         OpenedCase = 0;
-        OpenedCaseText.Text = T("KASA NO: ", "CASE NO: ") + 1;
+        OpenedCaseText.Text = T(FinanceCaptions.CaseNumberPrefix) + 1;
         TotalPrize = 0;
         P1Check = 1;
         P2Check = 2;
@@ -180,15 +184,15 @@ public sealed class CaseGame : Behaviour
         if (!_playing) return;
         if (P1Check == P1 && P2Check == P2 && P3Check == P3 && P4Check == P4)
         {
-            _GameManager.DisplayMiniMessage(T("Şifre doğru!", "Password is correct!"));
+            _GameManager.DisplayMiniMessage(T(FinanceCaptions.PasswordCorrect));
             // The dials stay where they are: a new code equal to them opens the next box next frame.
             GeneratePassword();
             OpenedCase += 1;
-            OpenedCaseText.Text = T("KASA NO: ", "CASE NO: ") + (OpenedCase + 1);
+            OpenedCaseText.Text = T(FinanceCaptions.CaseNumberPrefix) + (OpenedCase + 1);
             if (OpenedCase == MaxCases)
             {
                 Second = 0;
-                _GameManager.DisplayMiniMessage(T("En fazla 7 tane kasa açabilirsiniz.", "You can open up to 7 safes."));
+                _GameManager.DisplayMiniMessage(T(FinanceCaptions.AtMostSevenSafes));
             }
         }
         Second -= deltaSeconds;
@@ -245,7 +249,7 @@ public sealed class CaseGame : Behaviour
         }
         var split = Random.Range(0, 2);
         var share = Share(TotalPrize, split);
-        text.Append(T(" çıktı ve toplam miktar <color='#D9C89D'>$", " and the total amount is <color='#D9C89D'>$"))
+        text.Append(T(FinanceCaptions.TotalAmountPiece))
             .Append(TotalPrize).Append(SplitText(split)).Append(gm.Money).Append(" > $").Append(gm.Money + share).Append("</color>");
         gm.Money += share;
         gm.NoteGameOfChance(share);
@@ -263,9 +267,9 @@ public sealed class CaseGame : Behaviour
 
     private string SplitText(int split) => split switch
     {
-        0 => T(",</color> bunu yarı yarıya paylaşalım.\n\n<color='#D9C89D'>Para $", ",</color> let's share it in half.\n<color='#D9C89D'>Money $"),
-        1 => T(",</color> yarıdan fazlasını ben alacağım.\n\n<color='#D9C89D'>Para $", ",</color> I'll take more than half.\n<color='#D9C89D'>Money $"),
-        _ => T(",</color> yarıdan fazlasını sana vereceğim.\n\n<color='#D9C89D'>Para $", ",</color> I'll give you more than half.\n<color='#D9C89D'>Money $"),
+        0 => T(FinanceCaptions.ShareInHalfPiece),
+        1 => T(FinanceCaptions.TakeMoreThanHalfPiece),
+        _ => T(FinanceCaptions.GiveMoreThanHalfPiece),
     };
 
     /// <summary>The offer is declined: the panel closes and the offer stays for the next visit.</summary>

@@ -32,4 +32,18 @@ public static class FinanceCaptions
         "You need to find the missing part of the password by trying");
     public static readonly Caption CrackPassword = new("Şifre kır", "Crack password");
     public static readonly Caption DontCrackPassword = new("Şifre kırma", "Don't crack password");
+
+    // The bank's, the market's and the strongbox's fixed replies and the pieces their numbers go between.
+    public static readonly Caption AtMost999 = new("En fazla 999 tane alınabilir.", "A maximum of 999 can be purchased.");
+    public static readonly Caption InsufficientAmount = new("Yetersiz miktar.", "Insufficient amount.");
+    public static readonly Caption NoDebtToTheBank = new("Bankaya borcunuz yoktur", "You don't owe the bank");
+    public static readonly Caption NoDebt = new("Borcunuz yoktur.", "You have no debt.");
+    public static readonly Caption AboveDebt = new("Bu miktar borcun üstünde.", "This amount is above debt.");
+    public static readonly Caption CaseNumberPrefix = new("KASA NO: ", "CASE NO: ");
+    public static readonly Caption PasswordCorrect = new("Şifre doğru!", "Password is correct!");
+    public static readonly Caption AtMostSevenSafes = new("En fazla 7 tane kasa açabilirsiniz.", "You can open up to 7 safes.");
+    public static readonly Caption TotalAmountPiece = new(" çıktı ve toplam miktar <color='#D9C89D'>$", " and the total amount is <color='#D9C89D'>$");
+    public static readonly Caption ShareInHalfPiece = new(",</color> bunu yarı yarıya paylaşalım.\n\n<color='#D9C89D'>Para $", ",</color> let's share it in half.\n<color='#D9C89D'>Money $");
+    public static readonly Caption TakeMoreThanHalfPiece = new(",</color> yarıdan fazlasını ben alacağım.\n\n<color='#D9C89D'>Para $", ",</color> I'll take more than half.\n<color='#D9C89D'>Money $");
+    public static readonly Caption GiveMoreThanHalfPiece = new(",</color> yarıdan fazlasını sana vereceğim.\n\n<color='#D9C89D'>Para $", ",</color> I'll give you more than half.\n<color='#D9C89D'>Money $");
 }

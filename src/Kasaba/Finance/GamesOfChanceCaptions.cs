@@ -14,6 +14,12 @@ public static class GamesOfChanceCaptions
     public static readonly Caption Finish = new("BİTİŞ", "FINISH");
     public static readonly Caption YourBet = new("Bahsini seç", "Place your bet");
 
+    public static readonly Caption StrongboxRules = new(
+        "30 saniyede en çok 7 kasa aç. Her şifrenin 2 rakamı görünür; kalan 2'sini kadranları çevirerek bul (1'den 4'e). "
+        + "Adam açtığın kasalardakini seninle paylaşır; hiç kasa açamazsan mutluluğun azalır. Her oyun bir anahtar harcar.",
+        "Open up to 7 safes in 30 seconds. Two digits of each code are shown; turn the dials to find the other two (1 to 4). "
+        + "The man shares what the opened safes hold with you; open none and your happiness drops. Each game uses up a key.");
+
     public static readonly Caption CheapWheel = new("Küçük Çark", "Small Wheel");
     public static readonly Caption ExpensiveWheel = new("Büyük Çark", "Big Wheel");
     public static readonly Caption SpinCheapWheel = new("Çevir $" + Wheel.Reference, "Spin $" + Wheel.Reference);

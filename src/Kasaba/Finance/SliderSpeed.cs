@@ -44,6 +44,8 @@ public sealed class SliderSpeed : Behaviour
     public Label Title = null!;
     public Label HorseInformation = null!;
     public Panel ProtectBlur = null!;
+    public Panel HorseWinnerPlate = null!;
+    public Label HorseWinnerText = null!;
     public Panel red1 = null!;
     public Panel red2 = null!;
     public Panel red3 = null!;
@@ -169,6 +171,7 @@ public sealed class SliderSpeed : Behaviour
         StepsEveryFrame = true;
         SetActiveFalse();
         WriteRules();
+        HorseWinnerPlate.Hide();
         timeLeft1 = timeLeft2 = timeLeft3 = RaceLength;
         maxTime1 = maxTime2 = maxTime3 = RaceLength;
     }
@@ -233,6 +236,10 @@ public sealed class SliderSpeed : Behaviour
         gm.ShowTapGuard();
         Array.Clear(_plays);
         SetActiveTrue();
+        // Told by number and name as well as by colour.
+        HorseWinnerText.Text = T("Kazanan: " + (winner + 1) + " · " + HorseNamesTr[winner],
+            "Winner: " + (winner + 1) + " · " + HorseNamesEnCapital[winner]);
+        HorseWinnerPlate.Show();
         gm.UpdateUI();
     }
 

@@ -79,6 +79,8 @@ public sealed class StockMarket : Behaviour
 
     private string T(string tr, string en) => _GameManager.T(tr, en);
 
+    private string T(Caption caption) => _GameManager.T(caption);
+
     protected override void OnFirstActivated()
     {
         _GameManager = Find<GameManager>(GameManager.ObjectName)!;
@@ -243,7 +245,7 @@ public sealed class StockMarket : Behaviour
         var money = _GameManager.Money;
         if (holding >= MaximumHolding)
         {
-            _GameManager.DisplayMiniMessage(T("En fazla 999 tane alınabilir.", "A maximum of 999 can be purchased."));
+            _GameManager.DisplayMiniMessage(T(FinanceCaptions.AtMost999));
             return;
         }
         if (money < BuyPrice)
@@ -279,7 +281,7 @@ public sealed class StockMarket : Behaviour
         ref var holding = ref Amount(StockID);
         if (holding <= 0)
         {
-            _GameManager.DisplayMiniMessage(T("Yetersiz miktar.", "Insufficient amount."));
+            _GameManager.DisplayMiniMessage(T(FinanceCaptions.InsufficientAmount));
             return;
         }
         _GameManager.Money += SellPrice;
@@ -293,7 +295,7 @@ public sealed class StockMarket : Behaviour
         ref var holding = ref Amount(StockID);
         if (holding <= 0)
         {
-            _GameManager.DisplayMiniMessage(T("Yetersiz miktar.", "Insufficient amount."));
+            _GameManager.DisplayMiniMessage(T(FinanceCaptions.InsufficientAmount));
             return;
         }
         StockAmount = holding;

@@ -1,5 +1,4 @@
 using Kasaba.Platform;
-using Kasaba.Platform.Motion;
 
 namespace Kasaba.Finance;
 
@@ -23,48 +22,28 @@ public sealed class Wheel : Behaviour
     public Panel ProtectBlur = null!;
 
     private GameManager _GameManager = null!;
-    private WheelOfFortune _wheel = null!;
-    private Tween _turning;
+    private WheelOnScreen _wheel = null!;
 
     /// <summary>The spin's state: the sector angles, the target and stopping angles, the time run.</summary>
-    public WheelOfFortune Spin => _wheel;
+    public WheelOfFortune Spin => _wheel.Rules;
 
     protected override void OnFirstActivated()
     {
         _GameManager = Find<GameManager>(GameManager.ObjectName)!;
-        _wheel = new WheelOfFortune(_GameManager, Random, Prizes, Reference);
+        _wheel = new WheelOnScreen(new WheelOfFortune(_GameManager, Random, Prizes, Reference), TurnButton, Circle, ProtectBlur);
         StepsEveryFrame = true;
     }
 
-    // A wheel closed in mid-turn stops where it was going and pays what it drew.
-    protected override void OnHidden()
-    {
-        if (_wheel is null || !_wheel.IsStarted) return;
-        _turning.Cancel();
-        _wheel.Finish(ProtectBlur);
-        WheelTurning.Show(Circle, _wheel.Rotation);
-    }
+    protected override void OnHidden() => _wheel?.StopWhereGoing();
 
-    public void TurnWheel() => TurnWheel(_wheel.DrawSector());
+    public void TurnWheel() => TurnWheel(_wheel.Rules.DrawSector());
 
     /// <summary>A spin towards sector <paramref name="sector"/> (0 to 11): what <see cref="TurnWheel()"/> does with its draw.</summary>
-    internal void TurnWheel(int sector)
-    {
-        if (!_wheel.TurnWheel(TurnCost, sector, ProtectBlur)) return;
-        TurnButton.Interactable = false;
-        // From where the last spin stopped, counted within one turn (the same picture).
-        WheelTurning.Show(Circle, _wheel.StartAngle);
-        _turning = WheelTurning.Turn(Circle, _wheel.FinalAngle, WheelOfFortune.SpinSeconds);
-    }
+    internal void TurnWheel(int sector) => _wheel.Turn(TurnCost, sector);
 
-    protected internal override void OnFrame(float deltaSeconds)
-    {
-        TurnButton.Interactable = !_wheel.IsStarted;
-        // The picture turns by its own movement; the rules' clock decides when the spin pays.
-        _wheel.Step(deltaSeconds, ProtectBlur);
-    }
+    protected internal override void OnFrame(float deltaSeconds) => _wheel.Frame(deltaSeconds);
 
-    public void GiveAwardByAngle() => _wheel.GiveAwardByAngle(ProtectBlur);
+    public void GiveAwardByAngle() => _wheel.GiveAwardByAngle();
 
-    public void RewardCoins(int awardCoins) => _wheel.RewardCoins(awardCoins);
+    public void RewardCoins(int awardCoins) => _wheel.Rules.RewardCoins(awardCoins);
 }

@@ -1,6 +1,5 @@
 using Kasaba.Core;
 using Kasaba.Platform;
-using Kasaba.Platform.Motion;
 using Kasaba.Story;
 
 namespace Kasaba.Finance;
@@ -32,54 +31,34 @@ public sealed class Wheel2 : Behaviour
     public Panel ProtectBlur = null!;
 
     private GameManager _GameManager = null!;
-    private WheelOfFortune _wheel = null!;
-    private Tween _turning;
+    private WheelOnScreen _wheel = null!;
 
     /// <summary>The spin's state: the sector angles, the target and stopping angles, the time run.</summary>
-    public WheelOfFortune Spin => _wheel;
+    public WheelOfFortune Spin => _wheel.Rules;
 
     protected override void OnFirstActivated()
     {
         _GameManager = Find<GameManager>(GameManager.ObjectName)!;
-        _wheel = new WheelOfFortune(_GameManager, Random, Prizes, Reference, WheelErrand);
+        _wheel = new WheelOnScreen(new WheelOfFortune(_GameManager, Random, Prizes, Reference, WheelErrand), TurnButton, Circle, ProtectBlur);
         StepsEveryFrame = true;
     }
 
-    // A wheel closed in mid-turn stops where it was going and pays what it drew.
-    protected override void OnHidden()
-    {
-        if (_wheel is null || !_wheel.IsStarted) return;
-        _turning.Cancel();
-        _wheel.Finish(ProtectBlur);
-        WheelTurning.Show(Circle, _wheel.Rotation);
-    }
+    protected override void OnHidden() => _wheel?.StopWhereGoing();
 
-    public void TurnWheel() => TurnWheel(_wheel.DrawSector());
+    public void TurnWheel() => TurnWheel(_wheel.Rules.DrawSector());
 
     /// <summary>A spin towards sector <paramref name="sector"/> (0 to 11): what <see cref="TurnWheel()"/> does with its draw.</summary>
-    internal void TurnWheel(int sector)
-    {
-        if (!_wheel.TurnWheel(TurnCost, sector, ProtectBlur)) return;
-        TurnButton.Interactable = false;
-        // From where the last spin stopped, counted within one turn (the same picture).
-        WheelTurning.Show(Circle, _wheel.StartAngle);
-        _turning = WheelTurning.Turn(Circle, _wheel.FinalAngle, WheelOfFortune.SpinSeconds);
-    }
+    internal void TurnWheel(int sector) => _wheel.Turn(TurnCost, sector);
 
-    protected internal override void OnFrame(float deltaSeconds)
-    {
-        TurnButton.Interactable = !_wheel.IsStarted;
-        // The picture turns by its own movement; the rules' clock decides when the spin pays.
-        _wheel.Step(deltaSeconds, ProtectBlur);
-    }
+    protected internal override void OnFrame(float deltaSeconds) => _wheel.Frame(deltaSeconds);
+
+    public void GiveAwardByAngle() => _wheel.GiveAwardByAngle();
+
+    public void RewardCoins(int awardCoins) => _wheel.Rules.RewardCoins(awardCoins);
 
     /// <summary>
     /// The police officer sent the player to play this wheel (level 2, "mission2"): a spin of it,
     /// whatever it pays, is the errand done, and the officer then waits for the report.
     /// </summary>
     private void WheelErrand() => PoliceChain.OnExpensiveWheelSpin(_GameManager);
-
-    public void GiveAwardByAngle() => _wheel.GiveAwardByAngle(ProtectBlur);
-
-    public void RewardCoins(int awardCoins) => _wheel.RewardCoins(awardCoins);
 }

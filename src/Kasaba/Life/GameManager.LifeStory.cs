@@ -20,8 +20,11 @@ public sealed partial class GameManager
     /// <summary>The restaurant's shifts count as a job the life held.</summary>
     public static readonly Caption RestaurantProfession = new("Garson", "Waiter");
 
-    /// <summary>The map's places by the name a visit leaves in <see cref="LastLocation"/>, one bit each.</summary>
-    public static readonly IReadOnlyList<string> TownPlaces = ["street", "mall", "school", "ent", "a", "b", "plaza", "it", "c", "d"];
+    /// <summary>
+    /// The map's places by the tag a visit leaves in <see cref="LastLocation"/>, one saved bit each, in
+    /// the order of the rules' table of places (the bits are kept in saves: the order stays).
+    /// </summary>
+    public static readonly IReadOnlyList<string> VisitedPlaceTags = Kasaba.City.TownPlaces.InTheRulesOrder.Select(p => p.Tag).ToArray();
 
     private const int AllPlaces = (1 << 10) - 1;
 
@@ -96,8 +99,8 @@ public sealed partial class GameManager
 
     private static int IndexOfPlace(string tag)
     {
-        for (var i = 0; i < TownPlaces.Count; i++)
-            if (TownPlaces[i] == tag) return i;
+        for (var i = 0; i < VisitedPlaceTags.Count; i++)
+            if (VisitedPlaceTags[i] == tag) return i;
         return -1;
     }
 

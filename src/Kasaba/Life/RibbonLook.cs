@@ -1,3 +1,4 @@
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Life;
@@ -7,9 +8,10 @@ public static class RibbonLook
 {
     public static readonly Rgba EarnedFill = Rgba.Hex("#FFF6E0");
     public static readonly Rgba EarnedBorder = Rgba.Hex("#F2B84B");
-    public static readonly Rgba EarnedText = Rgba.Hex("#5A4632");
+    public static readonly Rgba EarnedText = Palette.Ink;
     public static readonly Rgba OutlineBorder = Rgba.Hex("#B9AA8A");
-    public static readonly Rgba OutlineText = Rgba.Hex("#8A7C5E");
+    // Not yet earned reads quieter, still at 4.5:1 on the card (the soft ink's shade).
+    public static readonly Rgba OutlineText = Palette.SoftInk.OnLight;
     public static readonly Rgba GhostTint = new(120, 104, 80, 255);
     public const float GhostAlpha = 0.28f;
 

@@ -13,10 +13,10 @@ public sealed class GameRuntime
     private bool _rebuildRequested;
     private InputField? _focused;
     private readonly NoticeLayer _notices = new(NoticeName);
-    private readonly List<string> _startupNotices = new();
+    private readonly List<Func<bool, string>> _startupNotices = new();
 
     public GameRuntime(IKeyValueStore store, IRandomSource random, IDevice device, ISoundOutput sound,
-        string screenName = Screens.Game, IKeyValueStore? records = null)
+        string screenName = ScreenSets.Game, IKeyValueStore? records = null)
     {
         Store = store;
         Records = records ?? new MemoryStore();
@@ -25,8 +25,15 @@ public sealed class GameRuntime
         Sound = sound;
         _screenName = screenName;
         Scene = new Scene(this, screenName);
+        SpeaksTurkish = device.IsTurkish;
         Focus = new KeyboardFocus(this);
     }
+
+    /// <summary>
+    /// Whether the game's texts are in Turkish now, as the game last said (the device's language until
+    /// then): what a host's own words to the player, in the middle of play, should speak.
+    /// </summary>
+    public bool SpeaksTurkish { get; set; }
 
     public IKeyValueStore Store { get; }
 
@@ -60,7 +67,7 @@ public sealed class GameRuntime
     public void Start()
     {
         Scene = new Scene(this, _screenName);
-        Screens.Get(_screenName).Build(Scene);
+        ScreenSets.Get(_screenName).Build(Scene);
         MissingBindings = ViewBinder.Bind(Scene);
         BuildCount++;
         Focus.Attach(Scene);
@@ -75,6 +82,12 @@ public sealed class GameRuntime
     /// </summary>
     public string? StartupNotice { get; set; }
 
+    /// <summary>
+    /// The same in the game's language, asked for once the game has started and said which it speaks
+    /// (<see cref="SpeaksTurkish"/>): a host need not read the save to know it. Null: nothing to tell.
+    /// </summary>
+    public Func<bool, string?>? StartupNoticeIn { get; set; }
+
     public const string NoticeName = "PlatformNotice";
 
     /// <summary>
@@ -84,13 +97,18 @@ public sealed class GameRuntime
     public Func<KeptSave>? KeepLoadedSaveAside { get; set; }
 
     /// <summary>A notice of the game's own for the start (values of the save put right), shown after the host's.</summary>
-    public void PostStartupNotice(string text) => _startupNotices.Add(text);
+    public void PostStartupNotice(string text) => _startupNotices.Add(_ => text);
+
+    /// <summary>The same, written in the language the game starts in (<see cref="SpeaksTurkish"/>) when it is shown.</summary>
+    public void PostStartupNotice(Func<bool, string> text) => _startupNotices.Add(text);
 
     private void ShowStartupNotice()
     {
         if (!string.IsNullOrEmpty(StartupNotice)) ShowNotice(StartupNotice);
+        else if (StartupNoticeIn?.Invoke(SpeaksTurkish) is { Length: > 0 } notice) ShowNotice(notice);
         StartupNotice = null;
-        foreach (var text in _startupNotices) ShowNotice(text);
+        StartupNoticeIn = null;
+        foreach (var text in _startupNotices) ShowNotice(text(SpeaksTurkish));
         _startupNotices.Clear();
     }
 

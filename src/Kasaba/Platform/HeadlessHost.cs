@@ -12,13 +12,16 @@ public sealed class HeadlessHost : IScriptHost
 
     private readonly int _seed;
     private readonly string _language;
+    private readonly string _screen;
     private int _starts;
 
+    /// <param name="screen">The screen set to build: the game's own unless a test registered another.</param>
     public HeadlessHost(int seed = 0, IKeyValueStore? store = null, string language = "en", int year = 2026,
-        IKeyValueStore? records = null)
+        IKeyValueStore? records = null, string screen = ScreenSets.Game)
     {
         _seed = seed;
         _language = language;
+        _screen = screen;
         Store = store ?? new MemoryStore();
         Records = records ?? new MemoryStore();
         Device = new FixedDevice(language, year);
@@ -35,7 +38,7 @@ public sealed class HeadlessHost : IScriptHost
     public Scene Scene => Runtime.Scene;
 
     private GameRuntime CreateRuntime() =>
-        new(Store, new SeededRandom(_seed + 7919 * _starts++), Device, Sound, records: Records);
+        new(Store, new SeededRandom(_seed + 7919 * _starts++), Device, Sound, _screen, Records);
 
     /// <summary>Builds "Game" and runs the first activations, as the window does at launch.</summary>
     public void Start() => Runtime.Start();

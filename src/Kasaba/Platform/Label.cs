@@ -19,7 +19,10 @@ public sealed class Label : View
 
     private TextBlock? _cached;
     private ITextMeasurer? _cachedFor;
-    private float _cachedWidth, _cachedHeight;
+    private float _cachedWidth, _cachedHeight, _cachedScale;
+
+    /// <summary>No text is laid out smaller than this (12 px of the 540 × 960 window), whatever it asks.</summary>
+    public const float SmallestSize = 24f;
 
     public string Text { get => _text; set { value ??= ""; if (_text != value) { _text = value; Invalidate(); } } }
 
@@ -50,18 +53,43 @@ public sealed class Label : View
 
     public TextStyle Style => new(_fontSize, _colour, _bold, _italic, _align, _verticalAlign, _wrap, _lineSpacing);
 
+    /// <summary>The size the text is laid out at before any shrinking: its own, times the player's text size, never below the smallest.</summary>
+    public float ShownSize => Math.Max(SmallestSize, _fontSize * Owner.Scene.TextScale);
+
     /// <summary>The laid-out text for this rectangle, cached until the text, style or size changes.</summary>
     public TextBlock GetLayout(ITextMeasurer measurer)
     {
         var size = Owner.Size;
-        if (_cached is not null && ReferenceEquals(_cachedFor, measurer) && _cachedWidth == size.X && _cachedHeight == size.Y)
+        var scale = Owner.Scene.TextScale;
+        if (_cached is not null && ReferenceEquals(_cachedFor, measurer) && _cachedWidth == size.X && _cachedHeight == size.Y
+            && _cachedScale == scale)
             return _cached;
         IReadOnlyList<TextRun> runs = _literal ? new[] { new TextRun(_text, null, null, false) } : RichText.Parse(_text);
-        _cached = TextLayout.Layout(runs, Style, size.X, size.Y, measurer, _minFontSize);
+        // Larger text shrinks back where its box is too small, as far as the normal size would.
+        var min = _minFontSize > 0 ? Math.Max(SmallestSize, _minFontSize) : 0;
+        _cached = TextLayout.Layout(runs, Style with { Size = ShownSize }, size.X, size.Y, measurer, min, scale, SmallestSize);
+        if (scale > 1f) _cached = KeepNormalLines(_cached, runs, size, measurer, min, scale);
         _cachedFor = measurer;
         _cachedWidth = size.X;
         _cachedHeight = size.Y;
+        _cachedScale = scale;
         return _cached;
+    }
+
+    // Larger text keeps the lines of the normal layout (a button's caption stays on one line): where it
+    // would break onto more, it steps down towards the normal size until it does not.
+    private TextBlock KeepNormalLines(TextBlock large, IReadOnlyList<TextRun> runs, System.Numerics.Vector2 box,
+        ITextMeasurer measurer, float min, float scale)
+    {
+        var normalSize = Math.Max(SmallestSize, _fontSize);
+        var normal = TextLayout.Layout(runs, Style with { Size = normalSize }, box.X, box.Y, measurer, min, 1f, SmallestSize);
+        var size = large.FontSize;
+        while (large.LineCount > normal.LineCount && size > normal.FontSize)
+        {
+            size = Math.Max(normal.FontSize, size - 1f);
+            large = TextLayout.Layout(runs, Style with { Size = size }, box.X, box.Y, measurer, 0, scale * size / ShownSize, SmallestSize);
+        }
+        return large;
     }
 
     public override void Draw(ICanvas canvas)

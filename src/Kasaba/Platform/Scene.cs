@@ -34,6 +34,20 @@ public sealed class Scene
     /// <summary>Goes up whenever an object's place, turn, scale, pan or zoom changes; cached world transforms are recomputed then.</summary>
     public long PlacementVersion { get; private set; }
 
+    /// <summary>The player's text size: 1 normal, more for larger text. Every label lays out again when it changes.</summary>
+    public float TextScale
+    {
+        get => _textScale;
+        set
+        {
+            if (_textScale == value) return;
+            _textScale = value;
+            MarkChanged();
+        }
+    }
+
+    private float _textScale = 1f;
+
     /// <summary>Goes up whenever an object is shown or hidden: what a player can reach may have changed (a panel opened).</summary>
     public long ShownVersion { get; private set; }
 

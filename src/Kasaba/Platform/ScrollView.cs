@@ -24,8 +24,6 @@ public sealed class ScrollView : View, IDragHandler
         Clamp();
     }
 
-    public void ScrollToTop() => Owner.ContentOffset = Vector2.Zero;
-
     /// <summary>Scrolls just enough that the object (an entry of this list) is wholly in view, with a little room around it.</summary>
     public void ScrollIntoView(SceneObject entry, float room = 24f)
     {

@@ -1,5 +1,8 @@
 namespace Kasaba.Platform;
 
+// The one place the game may hold a System.Random: everything else draws through IRandomSource.
+#pragma warning disable RS0030
+
 /// <summary>The one random source of a game; the same seed replays the same game.</summary>
 public sealed class SeededRandom : IRandomSource
 {

@@ -7,22 +7,24 @@ public static class TextLayout
 
     /// <summary>
     /// Lays out <paramref name="runs"/> in a box. When <paramref name="minSize"/> is below the style's size,
-    /// the size shrinks (with the tags' sizes, proportionally) until the text fits the box's height.
+    /// the size shrinks (with the tags' sizes, proportionally) until the text fits the box's height. The
+    /// tags' sizes are multiplied by <paramref name="tagScale"/> (the player's text size, already in the
+    /// style's); no run is laid out below <paramref name="smallest"/>.
     /// </summary>
     public static TextBlock Layout(IReadOnlyList<TextRun> runs, TextStyle style, float boxWidth, float boxHeight,
-        ITextMeasurer measurer, float minSize = 0)
+        ITextMeasurer measurer, float minSize = 0, float tagScale = 1f, float smallest = 0f)
     {
         var size = style.Size;
         while (true)
         {
-            var block = LayoutAt(runs, style, size / style.Size, boxWidth, boxHeight, measurer);
+            var block = LayoutAt(runs, style, size / style.Size, boxWidth, boxHeight, measurer, tagScale, smallest);
             if (minSize <= 0 || minSize >= size || (block.Height <= boxHeight && block.Width <= boxWidth + 0.5f)) return block;
             size = Math.Max(minSize, size - Math.Max(1f, style.Size * 0.05f));
         }
     }
 
     private static TextBlock LayoutAt(IReadOnlyList<TextRun> runs, TextStyle style, float scale, float boxWidth,
-        float boxHeight, ITextMeasurer measurer)
+        float boxHeight, ITextMeasurer measurer, float tagScale, float smallest)
     {
         var lines = new List<List<Piece>> { new() };
         var lineWidths = new List<float> { 0 };
@@ -49,8 +51,8 @@ public static class TextLayout
 
         foreach (var run in runs)
         {
-            var size = (run.Size ?? style.Size) * scale;
-            var colour = run.Colour ?? style.Colour;
+            var size = Math.Max(smallest, (run.Size is { } tagged ? tagged * tagScale : style.Size) * scale);
+            var colour = run.Colour is { } written ? MarkupColours.Shown(written, style.Colour) : style.Colour;
             var italic = run.Italic || style.Italic;
             var text = run.Text.Replace("\r\n", "\n");
             var start = 0;

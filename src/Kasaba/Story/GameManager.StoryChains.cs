@@ -56,7 +56,7 @@ public sealed partial class GameManager
     partial void TeacherMissionTalk() => TalkAtTheMissionButton(TeacherChain.Chain);
 
     /// <summary>The third choice of the chain's place: the caption of its step, or none (two choices) once the chain has ended.</summary>
-    private (string Caption, int Choices) MissionChoice(StoryChain chain) =>
+    internal (string Caption, int Choices) MissionChoice(StoryChain chain) =>
         ShownStep(chain)?.Button is { } button ? (T(button), 3) : (" ", 2);
 
     private void TalkAtTheMissionButton(StoryChain chain)

@@ -138,7 +138,7 @@ public class JobsRenderTests
         return planned => planned.Replay((twin, shot, picture) =>
         {
             var play = twin.Find<JobGame>("JobGamePanel");
-            var red = picture.CountMatching(play.TimeText.Owner.WorldRect, [new Rgba(0xF7, 0x7F, 0x64)], RenderAssert.ColourTolerance);
+            var red = picture.CountMatching(play.TimeText.Owner.WorldRect, [MarkupColours.Shown(new Rgba(0xF7, 0x7F, 0x64), play.TimeText.Colour)], RenderAssert.ColourTolerance);
             switch (shot)
             {
                 case "last-step.png":

@@ -79,8 +79,8 @@ public class GamePanelLayoutTests
 
     private static void Walk(SceneObject obj, SceneObject? clip, List<string> cut)
     {
-        // A scroll list shows part of its entries by design.
-        if (obj.Get<ScrollView>() is not null) return;
+        // A scroll list shows part of its entries by design, and a slot reel part of its rolling strip.
+        if (obj.Get<ScrollView>() is not null || obj.Get<Kasaba.Content.Screens.Finance.ReelRoll>() is not null) return;
         if (clip is not null && (obj.Get<Image>() is not null || obj.Get<Label>() is not null || obj.Get<Panel>() is not null))
         {
             var r = obj.WorldRect;

@@ -78,6 +78,22 @@ public class LocationDialogTests
     }
 
     [Fact]
+    public void The_second_dialog_lies_exactly_over_the_first_so_one_header_and_one_close_control_show()
+    {
+        var game = AtThePoliceStation();
+        (game.Gm.Missions[10], game.Gm.Missions[11]) = (1, 2);
+        game.Choose(1);
+        game.Host.Run(0.5f);
+
+        var first = game.Host.FindObject("ShopDisplayPanel")!.WorldRect;
+        var second = game.Host.FindObject("ShopSecondCard")!.WorldRect;
+        Assert.True(second.X <= first.X && second.Y <= first.Y && second.Right >= first.Right && second.Bottom >= first.Bottom,
+            $"the first dialog {first} shows around the second {second}");
+        var closes = game.Host.PressableButtons().Where(b => b.Contains("Close", StringComparison.Ordinal)).ToList();
+        Assert.Equal(["ShopSecondCloseButton"], closes);
+    }
+
+    [Fact]
     public void Reporting_a_robber_in_the_right_colour_pays_a_reward()
     {
         var game = AtThePoliceStation();

@@ -10,9 +10,8 @@ public class NewGameInTheSameRunTests
         game.Gm.TimeButton(); // day 26: the balloon comes
         Assert.True(game.Gm.BonusBalloon.IsShown);
         game.Gm.Day = 2;
-        game.Press("BuildD"); // the store: the character now stands there
-        game.Host.Run(1.5f);
-        Assert.True(game.Gm.GoBuildDButton.IsShown);
+        game.Gm.MallButton(); // the character now stands at the mall
+        Assert.True(game.Gm.GoMallButton.IsShown);
         game.Gm.CacheEventDay = 23; // the last game had its event on day 23
 
         game.BackToTheMenu();
@@ -20,8 +19,8 @@ public class NewGameInTheSameRunTests
         game.StopTheClock();
 
         Assert.False(game.Gm.BonusBalloon.IsShown);
-        Assert.False(game.Gm.GoBuildDButton.IsShown);
-        Assert.True(game.Gm.BuildD.Interactable);
+        Assert.False(game.Gm.GoMallButton.IsShown);
+        Assert.True(game.Gm.Mall.Interactable);
         game.Gm.Day = 22;
         game.Gm.TimeButton();
         Assert.True(game.Gm.MultiMessagePanel.IsShown || game.Gm.CloseMessagePanel.IsShown, "no event on day 23");

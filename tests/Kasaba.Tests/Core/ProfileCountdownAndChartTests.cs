@@ -131,4 +131,39 @@ public class ProfileCountdownAndChartTests
         Assert.Equal(100, store.GetInt("HistoryHealth3"));
         Assert.Equal(-900, store.GetInt("HistoryMoney3"));
     }
+
+    [Theory]
+    [InlineData(60, 60, 60, 60)]
+    [InlineData(100, 0, 50, 100)]
+    public void EachLineIsNamedAtItsEndWithoutTwoNamesOverlappingAndAnEmptyListSaysSo(int money, int health, int food, int happiness)
+    {
+        var store = new MemoryStore();
+        TestGame.OnTheMap(store: store);
+        store.SetInt("HistoryMonths", 2);
+        foreach (var (key, first, last) in new[] { ("Money", 0, money * 100), ("Health", 50, health), ("Food", 50, food), ("Happiness", 50, happiness) })
+        {
+            store.SetInt("History" + key + "1", first);
+            store.SetInt("History" + key + "2", last);
+        }
+        var game = new TestGame(store: store);
+        game.Press("ContinueGameButton");
+        game.Press("ProfileButton");
+        var gm = game.Gm;
+
+        Label[] ends = [gm.ChartMoneyEnd, gm.ChartHealthEnd, gm.ChartFoodEnd, gm.ChartHappinessEnd];
+        Assert.Equal(new[] { "Money", "Health", "Food", "Happiness" }, ends.Select(e => e.Text));
+        var rects = ends.Select(e => e.Owner.WorldRect).ToArray();
+        var plot = game.Host.FindObject("ChartPlot")!.WorldRect;
+        for (var i = 0; i < rects.Length; i++)
+        {
+            Assert.True(ends[i].Owner.ActiveInHierarchy);
+            Assert.True(rects[i].Y >= plot.Y - 1 && rects[i].Bottom <= plot.Bottom + 1, $"{ends[i].Text} is outside the plot");
+            for (var j = i + 1; j < rects.Length; j++)
+                Assert.True(rects[i].Bottom <= rects[j].Y + 0.5f || rects[j].Bottom <= rects[i].Y + 0.5f, $"{ends[i].Text} overlaps {ends[j].Text}");
+        }
+        // The plot sits in the middle of its card.
+        var card = game.Host.FindObject("ProfileChart")!.WorldRect;
+        Assert.Equal(card.X + card.Width / 2, plot.X + plot.Width / 2, 1);
+        Assert.Equal("Items\nYou own nothing yet. The shopping centre sells what you need.", gm.ProfileSkillList.PlainText.TrimEnd());
+    }
 }

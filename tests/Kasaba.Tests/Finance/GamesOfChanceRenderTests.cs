@@ -145,13 +145,21 @@ public class GamesOfChanceRenderTests
                 Assert.False(shot.SameIn(shots["spin-step-240.png"], Rect(twin, "MoneyText")), "the spin did not pay on the screen");
                 break;
             case "slot-idle.png":
-                foreach (var label in new[] { "SlotTitle", "SlotStakesHeading", "SlotNum1", "SlotNum2", "SlotNum3", "Dollar100Text" })
+                // Started, the machine rolls its reels before a stake, as its rules spin them: its pay table stands beside them.
+                foreach (var label in new[] { "SlotTitle", "SlotStakesHeading", "SlotPay1", "SlotPay6", "Dollar100Text" })
                     RenderAssert.TextDrawn(shot, twin, label);
                 RenderAssert.PictureDrawn(shot, twin, "SlotMachine");
                 break;
             case "slot-spinning.png":
                 Assert.True(twin.Find<NumSlot>("SlotPanelCard").IsSpinning);
                 RenderAssert.TextDrawn(shot, twin, "StopText");
+                // The reels roll: each window shows its strip's numbers on the move, not the still symbol.
+                for (var reel = 1; reel <= 3; reel++)
+                {
+                    Assert.True(twin.FindObject("SlotStrip" + reel)!.ActiveInHierarchy && !twin.FindObject("SlotNum" + reel)!.ActiveSelf);
+                    Assert.True(shot.DistinctColoursIn(Rect(twin, "SlotReel" + reel)) >= 8, $"reel {reel} shows nothing while it spins");
+                    Assert.False(shot.SameIn(shots["slot-idle.png"], Rect(twin, "SlotReel" + reel)), $"reel {reel} stood still");
+                }
                 break;
             case "strongbox-offer.png":
                 foreach (var label in new[] { "CaseGameTitle", "CaseGameMessageText", "CaseGameStartButtonText", "CaseGameStopButtonText" })
@@ -202,7 +210,7 @@ public class GamesOfChanceRenderTests
                 "wheel-idle.png" => ["WheelTitle", "WheelName", "Wheel2Name", "WheelTurnButtonText", "Wheel2TurnButtonText"],
                 "wheel-spinning.png" => ["WheelPrize4", "Wheel2Prize4"],
                 "slot-covered.png" => ["SlotTitle", "SlotStartButton"],
-                "slot-spinning.png" => ["StopText", "SlotNum2"],
+                "slot-spinning.png" => ["StopText", "SlotPay5"],
                 "strongbox-offer.png" => ["CaseGameMessageText", "CaseGameStartButtonText", "CaseGameStopButtonText"],
                 _ => ["OpenedCaseText", "CaseTimeText", "CaseCodeHeading", "CaseDialsHeading", "CaseMiniInformation"],
             };

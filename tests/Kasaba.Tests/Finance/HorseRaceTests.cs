@@ -83,6 +83,25 @@ public class HorseRaceTests
         if (!placed) Assert.Equal("You're $" + (stake - money) + " short.", game.Note);
     }
 
+    [Theory]
+    [InlineData("en", 0, "Winner: 1 · Red")]
+    [InlineData("en", 2, "Winner: 3 · Blue")]
+    [InlineData("tr", 1, "Kazanan: 2 · Sarı")]
+    public void The_winner_is_named_by_number_and_name_when_the_race_ends_until_the_next_bet(string language, int horse, string named)
+    {
+        var game = AtTheRace(language);
+        game.Tap("red1");
+        Assert.False(game.Race.HorseWinnerPlate.IsShown);
+        AtTheLine(game.Race, horse);
+        game.Frame();
+
+        Assert.True(game.Race.HorseWinnerPlate.IsShown);
+        Assert.Equal(named, game.Race.HorseWinnerText.Text);
+        game.Settle();
+        game.Tap("blue1");
+        Assert.False(game.Race.HorseWinnerPlate.IsShown);
+    }
+
     [Fact]
     public void A_winning_bet_pays_three_times_its_stake_and_cheers_up()
     {

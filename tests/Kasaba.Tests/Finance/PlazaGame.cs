@@ -52,12 +52,8 @@ internal sealed class PlazaGame
 
     private void GoToPlaza(int day)
     {
-        // Standing at the plaza already, the player goes to the store next door and back.
-        if (!CanTap("Plaza"))
-        {
-            Tap("BuildD");
-            Host.Run(1.6f);
-        }
+        // Standing at the plaza already, the player steps away and comes back.
+        if (!CanTap("Plaza")) Game.StepAway();
         Game.ArriveOn(day);
         Tap("Plaza");
     }

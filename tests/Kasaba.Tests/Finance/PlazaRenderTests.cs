@@ -17,8 +17,8 @@ public class PlazaRenderTests
         "press Plaza", "wait 0.4", "press ShopMSGBut1Button", "wait 0.4", "shot bank.png",
         "press Get1000", "wait 1.6", "shot loan.png",
         "press BankPanelCloseButton", "wait 0.4",
-        // The character stands at the plaza: the store next door, and back.
-        "press BuildD", "wait 1.6",
+        // The character stands at the plaza: a look at the business centre's jobs, and back.
+        "press IT", "wait 0.4", "press ITShopPanelCloseButton", "wait 0.4",
         "press Plaza", "wait 0.4", "press ShopMSGBut2Button", "wait 0.6", "shot market.png",
     ];
 

@@ -143,6 +143,31 @@ public class SlotMachineTests
     }
 
     [Fact]
+    public void While_spinning_the_strips_roll_through_the_reels_and_a_stop_shows_the_symbols_the_labels_hold()
+    {
+        var game = AtTheSlot();
+        game.Tap("Dollar100");
+        var strip = game.Host.FindObject("SlotStrip1")!;
+        var places = new HashSet<float>();
+        for (var i = 0; i < 20; i++)
+        {
+            game.Frame();
+            places.Add(strip.Layout.Position.Y);
+            Assert.Contains(game.Slot.SlotNum1.Text, game.Slot.NumbersRand);
+        }
+        Assert.True(strip.ActiveInHierarchy && !game.Slot.SlotNum1.Owner.ActiveSelf);
+        Assert.True(places.Count >= 18, $"the strip stood in {places.Count} places in 20 frames");
+
+        game.Tap("SlotStopButton");
+        game.Frame();
+        Assert.False(strip.ActiveSelf);
+        Assert.True(game.Slot.SlotNum1.Owner.ActiveSelf && game.Slot.SlotNum3.Owner.ActiveSelf);
+        // The pay table beside the reels: each row as the rules pay it.
+        Assert.Equal("1 1 1 ×4", RichText.Plain(game.Host.Find<Label>("SlotPay1").Text).Replace("  ", " "));
+        Assert.Equal("3 3 ×4", RichText.Plain(game.Host.Find<Label>("SlotPay6").Text).Replace("  ", " "));
+    }
+
+    [Fact]
     public void The_reels_change_every_frame_while_spinning_and_keep_their_numbers_when_stopped()
     {
         var game = AtTheSlot();

@@ -456,8 +456,7 @@ public class StockMarketTests
         game.Host.Run(0.3f);
 
         // The market shows what the sale left, before its next tick.
-        game.Tap("BuildD");
-        game.Host.Run(1.6f);
+        game.Game.StepAway();
         game.Gm.Day = 5;
         game.Tap("Plaza");
         game.Tap("ShopMSGBut2Button");

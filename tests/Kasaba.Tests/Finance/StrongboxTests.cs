@@ -36,6 +36,22 @@ public class StrongboxTests
         Assert.False(game.Strongbox.IsPlaying);
     }
 
+    [Theory]
+    [InlineData("en", "Open up to 7 safes in 30 seconds.")]
+    [InlineData("tr", "30 saniyede en çok 7 kasa aç.")]
+    public void The_offer_tells_the_rules_before_the_game_and_the_play_area_does_not_cover_them(string language, string opening)
+    {
+        var game = GamesOfChanceGame.AtTheStrongbox(language: language);
+        game.Frame();
+        var rules = game.Host.FindObject("CaseRulesBox")!;
+        Assert.True(rules.ActiveInHierarchy);
+        Assert.StartsWith(opening, game.Host.Find<Label>("CaseRulesText").Text);
+
+        game.Tap("CaseGameStartButton");
+        game.Frame();
+        Assert.False(rules.ActiveSelf);
+    }
+
     [Fact]
     public void Before_a_game_has_started_no_step_opens_a_box_or_ends_a_game()
     {

@@ -9,6 +9,7 @@ namespace Kasaba.Tests.Life;
 /// warning with its pulsing bar, a ribbon's card, the profile's ribbons, the story of a life on
 /// the game-over screen and the main menu's past lives; a headless twin tells where each is.
 /// </summary>
+[Trait(Lane.Category, Lane.Window)]
 public class LifeRenderTests
 {
     private static HeadlessHost Twin(MemoryStore save, MemoryStore records, string language)

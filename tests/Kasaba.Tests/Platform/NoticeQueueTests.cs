@@ -6,6 +6,26 @@ public class NoticeQueueTests
     private static string Shown(HeadlessHost host) =>
         host.FindObject(GameRuntime.NoticeName) is { ActiveInHierarchy: true } ? host.Find<Label>(GameRuntime.NoticeName + "Text").PlainText : "";
 
+    [Theory]
+    [InlineData(1, "en", "kaydedilemiyor")]
+    [InlineData(0, "tr", "cannot be saved")]
+    [InlineData(-1, "tr", "kaydedilemiyor")]
+    [InlineData(-1, "en", "cannot be saved")]
+    public void TheHostsWordsSpeakTheLanguageTheGameStartsIn(int savedTurkish, string device, string expected)
+    {
+        // A saved game keeps its language whatever the device's; without one the device decides.
+        var store = new MemoryStore();
+        if (savedTurkish >= 0)
+            foreach (var (key, value) in Kasaba.Tests.Render.SavedGame.FirstDays(day: 3))
+                if (value is int n) store.SetInt(key, key == StoreKeys.LBool ? savedTurkish : n); else store.SetString(key, (string)value);
+        var host = new HeadlessHost(seed: 1, store, device);
+        host.Runtime.StartupNoticeIn = turkish => turkish ? "Oyun kaydedilemiyor." : "The game cannot be saved.";
+        host.Start();
+
+        Assert.Contains(expected, Shown(host));
+        Assert.Equal(savedTurkish >= 0 ? savedTurkish == 1 : device == "tr", host.Runtime.SpeaksTurkish);
+    }
+
     [Fact]
     public void ANoticePostedWhileAnotherIsShownComesAfterItAndEachIsClosedByItsOwnTap()
     {

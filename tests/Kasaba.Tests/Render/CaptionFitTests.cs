@@ -6,7 +6,8 @@ namespace Kasaba.Tests.Render;
 /// <summary>
 /// The fixed captions of the panels the places open, laid out with the window's own font in both
 /// languages: each fits its box at the size it was given, without shrinking or running over, and a
-/// button's caption stays on one line.
+/// button's caption stays on one line; under the larger text, each still fits, never smaller than
+/// at the normal size.
 /// </summary>
 public class CaptionFitTests
 {
@@ -17,12 +18,15 @@ public class CaptionFitTests
     ];
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("tr")]
-    public void Every_caption_of_the_places_panels_fits_its_box_at_its_own_size_and_a_button_s_on_one_line(string language)
+    [InlineData("en", false)]
+    [InlineData("tr", false)]
+    [InlineData("en", true)]
+    [InlineData("tr", true)]
+    public void Every_caption_of_the_places_panels_fits_its_box_at_its_own_size_and_a_button_s_on_one_line(string language, bool large)
     {
         using var fonts = new FontLibrary(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"));
         var game = TestGame.OnTheMap(language);
+        if (large) game.Gm.ChangeLargeText();
         var misfits = new List<string>();
         foreach (var name in Panels)
         {
@@ -53,7 +57,7 @@ public class CaptionFitTests
         game.Host.FindObject("SchoolGamePanel")!.SetActive(true);
         var exam = game.Host.Find<Kasaba.Career.SchoolGame>("SchoolGamePanel");
         // The sum is the question's one coloured phrase: its words all on one line.
-        var sum = Rgba.Hex("#C1AF80");
+        var sum = MarkupColours.Shown(Rgba.Hex("#C1AF80"), exam.QuestionText.Colour);
         for (var draw = 0; draw < 400; draw++)
         {
             exam.FirstQuestion = draw % 2 == 1;

@@ -39,7 +39,7 @@ internal static class RenderAssert
         // A literal label (typed text) draws its tags as letters, in its own colour.
         if (!label.Literal)
             foreach (var run in RichText.Parse(label.Text))
-                if (run.Colour is { } c) colours.Add(c with { A = 255 });
+                if (run.Colour is { } c) colours.Add(MarkupColours.Shown(c, label.Colour) with { A = 255 });
         var ink = shot.CountMatching(rect, colours, ColourTolerance);
         Assert.True(ink >= MinInkPixels, $"no text drawn in {labelName} ({rect}) of {shot.Path}: {ink} pixels of its colour");
         Assert.True(ink < Screenshot.Area(rect) * 0.8, $"{labelName} ({rect}) of {shot.Path} is a block of its colour, not text");

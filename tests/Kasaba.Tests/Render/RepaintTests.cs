@@ -2,8 +2,9 @@ namespace Kasaba.Tests.Render;
 
 /// <summary>
 /// Repainting only what changed must give the very pixels of repainting everything, even with
-/// several games drawing at once on a busy machine: a store visit, its message, and the overlay
-/// fading in and out around it, where stale blocks of the frame before once showed through; a horse
+/// several games drawing at once on a busy machine: a purchase refused in the school shop, its
+/// message, and the overlay fading in and out around it, where stale blocks of the frame before once
+/// showed through; a horse
 /// race inside its clipped track, the exam's clock, and the town enlarged and moved, at the window's
 /// size as shown too.
 /// </summary>
@@ -12,10 +13,12 @@ public class RepaintTests
 {
     private const int RunsOfEach = 2;
 
-    private static readonly string[] StoreVisit =
+    private static readonly string[] RefusedPurchase =
     [
         .. Twins.StartAGame,
-        "press BuildD", "shot 1.png", "wait 0.05", "shot 2.png", "wait 0.1", "shot 3.png",
+        "press School", "wait 0.4", "press ShopMSGBut1Button", "wait 0.4", "press BuyItem0", "wait 2",
+        // The notebook a second time: the message that it is had already, over the school shop.
+        "press BuyItem0", "shot 1.png", "wait 0.05", "shot 2.png", "wait 0.1", "shot 3.png",
         // The message closes at 1.15 s; the tap guard then fades for 0.2 s.
         "wait 1.0", "shot 4.png", "wait 0.05", "shot 5.png", "wait 0.05", "shot 6.png", "wait 0.1", "shot 7.png",
         "wait 0.3", "shot 8.png",
@@ -39,7 +42,7 @@ public class RepaintTests
     public static TheoryData<string, bool, string> Runs()
     {
         var runs = new TheoryData<string, bool, string>();
-        foreach (var script in new[] { nameof(StoreVisit), nameof(MovingScreens) })
+        foreach (var script in new[] { nameof(RefusedPurchase), nameof(MovingScreens) })
         {
             runs.Add("540x960", false, script);
             runs.Add("1080x1920", false, script);
@@ -53,7 +56,7 @@ public class RepaintTests
     [MemberData(nameof(Runs))]
     public async Task PartialRepaintsEqualFullRepaintsPixelForPixelWithSeveralRunsSideBySide(string windowSize, bool asShown, string scriptName)
     {
-        var script = scriptName == nameof(StoreVisit) ? StoreVisit : MovingScreens;
+        var script = scriptName == nameof(RefusedPurchase) ? RefusedPurchase : MovingScreens;
         var runs = new List<DesktopRun>();
         try
         {
@@ -81,7 +84,7 @@ public class RepaintTests
                 }
             }
             // Each shot shows something new: the overlay darkening and clearing again, the horses running, the map moving.
-            var changes = script == StoreVisit ? new[] { (1, 3), (5, 6) } : [(1, 2), (2, 3), (3, 4), (5, 6), (6, 7), (8, 9), (9, 10)];
+            var changes = script == RefusedPurchase ? new[] { (1, 3), (5, 6) } : [(1, 2), (2, 3), (3, 4), (5, 6), (6, 7), (8, 9), (9, 10)];
             foreach (var (a, b) in changes)
                 Assert.False(Screenshot.Load(reference.PathOf($"{a}.png")).SamePixels(Screenshot.Load(reference.PathOf($"{b}.png"))),
                     $"{a}.png and {b}.png of {reference.FolderPath} show the same");

@@ -45,7 +45,7 @@ public class ScriptRunTests
                 Script.Select(l => l.StartsWith("shot ", StringComparison.Ordinal) ? "shot " + twinShots.File(l[5..]) : l)));
             Assert.Empty(played.Warnings);
             string Shown(string shot) => File.ReadAllText(twinShots.File(Path.ChangeExtension(shot, ".txt")));
-            Assert.Contains("DayText [826,136 208x62] Label \"2026 January 2\"", Shown("before.png"));
+            Assert.Contains("DayText [818,136 218x62] Label \"2026 January 2\"", Shown("before.png"));
             Assert.Contains("Label \"Automatic time on\"", Shown("before.png"));
             Assert.Contains("Label \"2026 January 3\"", Shown("after.png"));
             Assert.Contains("Label \"Automatic time on\"", Shown("after.png"));

@@ -33,14 +33,9 @@ internal sealed class StoryPlayer
         if (!pressable.Contains(mapButton))
         {
             // Standing there already: the park and the business centre are entered again where the
-            // character stands; from elsewhere the player goes to the store next door and back.
+            // character stands; elsewhere the player steps away and comes back.
             button = mapButton switch { "Park" => "OpenStreetShopButton", "IT" => "OpenITShopButton", _ => mapButton };
-            if (button == mapButton)
-            {
-                Game.ArriveOn(QuietDayAfter(Gm.Day));
-                Game.Press("BuildD");
-                Host.Run(1.6f);
-            }
+            if (button == mapButton) Game.StepAway();
         }
         ArrivedOn = QuietDayAfter(Gm.Day);
         Game.ArriveOn(ArrivedOn);

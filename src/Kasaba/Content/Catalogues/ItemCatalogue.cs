@@ -1,3 +1,4 @@
+using Kasaba.City;
 using static Kasaba.Content.Catalogues.ItemShop;
 
 namespace Kasaba.Content.Catalogues;
@@ -10,12 +11,12 @@ namespace Kasaba.Content.Catalogues;
 public static class ItemCatalogue
 {
     /// <summary>The six qualifications an urgent job may ask for.</summary>
-    public static readonly int[] Qualifications = { 10, 12, 14, 16, 18, 20 };
-    public const int Key = 27;
-    public const int FightBook = 28;
-    public const int Roses = 29;
-    public const int SpyCamera = 30;
-    public const int CakeMold = 31;
+    public static readonly int[] Qualifications = ItemNumbers.Qualifications;
+    public const int Key = ItemNumbers.Key;
+    public const int FightBook = ItemNumbers.FightBook;
+    public const int Roses = ItemNumbers.Roses;
+    public const int SpyCamera = ItemNumbers.SpyCamera;
+    public const int CakeMold = ItemNumbers.CakeMold;
 
     /// <summary>How many item numbers can be owned: the length of the owned flags.</summary>
     public const int OwnedCount = 38;

@@ -46,34 +46,6 @@ public static class GamePanelParts
         return c;
     }
 
-    /// <summary>A white box with a fixed text of the screen in it.</summary>
-    public static void Info(SceneObject card, string name, Caption text, float top, float height = 150)
-    {
-        var box = Widgets.Box(card, name + "Box", Layout.At(60, top, Width - 120, height), Theme.White, radius: 30,
-            border: Theme.CreamDark, borderWidth: 4);
-        Widgets.Text(box.Owner, name, Layout.Fill(24), text, Theme.BodySize - 2, Theme.Ink, minSize: 26);
-    }
-
-    /// <summary>The look of a button whose game comes later: shown, but it takes no tap.</summary>
-    public static SceneObject Plate(SceneObject card, string name, string captionName, Caption caption, Layout layout)
-    {
-        var plate = Widgets.Box(card, name, layout, Theme.CreamDark, radius: Math.Min(Theme.Radius, layout.Size.Y / 2),
-            border: Theme.Sand, borderWidth: 3);
-        Widgets.Text(plate.Owner, captionName, Layout.Fill(10), caption, Theme.ButtonTextSize, Theme.InkSoft, bold: true);
-        return plate.Owner;
-    }
-
-    /// <summary>The start caption on a plate and the stop choice, which leaves the panel.</summary>
-    public static void StartAndStop(SceneObject card, GameManager game, string panelName, string startName, Caption start,
-        string stopName, Caption stop, float top)
-    {
-        var half = (Width - 200) / 2;
-        Plate(card, panelName + "StartPlate", startName, start, Layout.At(80, top, half, 116));
-        var panel = card.Parent!.Get<Panel>()!;
-        Widgets.Button(card, panelName + "StopButton", Layout.At(120 + half, top, half, 116), stop,
-            () => game.CloseGamePanel(panel), ButtonStyle.Secondary, stopName);
-    }
-
     /// <summary>
     /// The header every game and panel of a place has, as the place's dialog has it: a coloured band
     /// flush with the card's top and sides, the place's picture on a round badge, and the title.

@@ -1,24 +1,25 @@
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Content.Ui;
 
-/// <summary>The game's palette: warm cream panels, brown text, sand, terracotta and teal accents.</summary>
+/// <summary>The game's palette: warm cream panels, brown text, sand, terracotta and teal accents (named once in <see cref="Palette"/>).</summary>
 public static class Theme
 {
-    public static readonly Rgba Cream = Rgba.Hex("#F7EFDF");
-    public static readonly Rgba CreamDark = Rgba.Hex("#EADCC0");
-    public static readonly Rgba Sand = Rgba.Hex("#D9C89D");
-    public static readonly Rgba SandDark = Rgba.Hex("#C1AF80");
-    public static readonly Rgba Ink = Rgba.Hex("#5A4632");
-    public static readonly Rgba InkSoft = Rgba.Hex("#928668");
-    public static readonly Rgba Terracotta = Rgba.Hex("#D9784F");
-    public static readonly Rgba TerracottaDark = Rgba.Hex("#B85E3A");
-    public static readonly Rgba Teal = Rgba.Hex("#3DB4C9");
-    public static readonly Rgba TealDark = Rgba.Hex("#2A8FA1");
-    public static readonly Rgba Leaf = Rgba.Hex("#6BB26B");
-    public static readonly Rgba Berry = Rgba.Hex("#E0654F");
+    public static readonly Rgba Cream = Palette.Cream;
+    public static readonly Rgba CreamDark = Palette.CreamDark;
+    public static readonly Rgba Sand = Palette.Sand.Written;
+    public static readonly Rgba SandDark = Palette.Khaki.Written;
+    public static readonly Rgba Ink = Palette.Ink;
+    public static readonly Rgba InkSoft = Palette.SoftInk.OnLight;
+    public static readonly Rgba Terracotta = Palette.TerracottaFill;
+    public static readonly Rgba TerracottaDark = Palette.TerracottaFillDark;
+    public static readonly Rgba Teal = Palette.TealFill;
+    public static readonly Rgba TealDark = Palette.TealFillDark;
+    public static readonly Rgba Leaf = Palette.LeafFill;
+    public static readonly Rgba Berry = Palette.BerryFill;
     public static readonly Rgba Sun = Rgba.Hex("#F2B84B");
-    public static readonly Rgba Night = Rgba.Hex("#3B2F24");
+    public static readonly Rgba Night = Palette.Night;
     public static readonly Rgba Dim = new(30, 22, 14, 150);
     public static readonly Rgba White = Rgba.White;
 

@@ -18,6 +18,17 @@ public sealed class Shape : View
     private float _toDeg = 360f;
     private Vector2[] _points = Array.Empty<Vector2>();
     private int _pointCount;
+    private float _dash;
+    private LineMarker _marker;
+    private float _markerSize;
+
+    /// <summary>A polyline's dash length (its gaps as long); 0 draws it solid.</summary>
+    public float Dash { get => _dash; set { if (_dash != value) { _dash = value; Changed(); } } }
+
+    /// <summary>The mark a polyline draws at each point, <see cref="MarkerSize"/> across.</summary>
+    public LineMarker Marker { get => _marker; set { if (_marker != value) { _marker = value; Changed(); } } }
+
+    public float MarkerSize { get => _markerSize; set { if (_markerSize != value) { _markerSize = value; Changed(); } } }
 
     public ShapeKind Kind { get => _kind; set { if (_kind != value) { _kind = value; Changed(); } } }
 
@@ -83,6 +94,60 @@ public sealed class Shape : View
     public static Shape Circle(Rgba fill, Rgba? stroke = null, float strokeWidth = 0) =>
         new() { Kind = ShapeKind.Circle, Fill = fill, Stroke = stroke ?? Rgba.Transparent, StrokeWidth = strokeWidth };
 
+    private void DrawDashed(ICanvas canvas)
+    {
+        Span<Vector2> piece = stackalloc Vector2[2];
+        var along = 0f; // how far into the dash-and-gap pattern the current point is
+        for (var i = 1; i < _pointCount; i++)
+        {
+            var from = _points[i - 1];
+            var segment = _points[i] - from;
+            var length = segment.Length();
+            if (length <= 0) continue;
+            var direction = segment / length;
+            var done = 0f;
+            while (done < length)
+            {
+                var inPattern = along % (2 * _dash);
+                var step = Math.Min(length - done, inPattern < _dash ? _dash - inPattern : 2 * _dash - inPattern);
+                if (inPattern < _dash)
+                {
+                    piece[0] = from + direction * done;
+                    piece[1] = from + direction * (done + step);
+                    canvas.Line(piece, _stroke, _strokeWidth);
+                }
+                done += step;
+                along += step;
+            }
+        }
+    }
+
+    private void DrawMarker(ICanvas canvas, Vector2 at)
+    {
+        var half = _markerSize / 2f;
+        switch (_marker)
+        {
+            case LineMarker.Disc:
+                canvas.Circle(at, half, _stroke);
+                break;
+            case LineMarker.Square:
+                canvas.Rect(new RectF(at.X - half, at.Y - half, _markerSize, _markerSize), _stroke);
+                break;
+            case LineMarker.Ring:
+                canvas.Circle(at, half, Rgba.White, _stroke, Math.Max(2f, _markerSize / 4f));
+                break;
+            case LineMarker.Cross:
+                Span<Vector2> bar = stackalloc Vector2[2];
+                bar[0] = at + new Vector2(-half, -half);
+                bar[1] = at + new Vector2(half, half);
+                canvas.Line(bar, _stroke, Math.Max(2f, _markerSize / 4f));
+                bar[0] = at + new Vector2(-half, half);
+                bar[1] = at + new Vector2(half, -half);
+                canvas.Line(bar, _stroke, Math.Max(2f, _markerSize / 4f));
+                break;
+        }
+    }
+
     public override void Draw(ICanvas canvas)
     {
         var size = Owner.Size;
@@ -95,7 +160,13 @@ public sealed class Shape : View
                 canvas.Rect(new RectF(0, 0, size.X, size.Y), _fill, _corner, hasStroke ? _stroke : null, hasStroke ? _strokeWidth : 0);
                 break;
             case ShapeKind.Polyline:
-                if (hasStroke && _pointCount >= 2) canvas.Line(Points, _stroke, _strokeWidth);
+                if (hasStroke && _pointCount >= 2)
+                {
+                    if (_dash > 0) DrawDashed(canvas);
+                    else canvas.Line(Points, _stroke, _strokeWidth);
+                }
+                if (_marker != LineMarker.None && _markerSize > 0)
+                    for (var i = 0; i < _pointCount; i++) DrawMarker(canvas, _points[i]);
                 break;
             case ShapeKind.Arc:
                 if (hasStroke) canvas.Arc(centre, radius, _fromDeg, _toDeg, _stroke, _strokeWidth);

@@ -39,6 +39,12 @@ public sealed class TweenRunner
     private readonly List<Slot> _slots = new();
     private long _step;
 
+    /// <summary>
+    /// Less motion: a movement shows its end at once, and its end callback still comes when its time is
+    /// up, so what a movement leads to (a wheel's prize) keeps its time.
+    /// </summary>
+    public bool LessMotion { get; set; }
+
     /// <summary>How many tweens are running now.</summary>
     public int Count
     {
@@ -75,7 +81,7 @@ public sealed class TweenRunner
             var t = s.Elapsed / s.Seconds;
             if (t < 1f)
             {
-                s.Apply!(s.Target!, s.Setter!, Vector2.Lerp(s.From, s.To, s.Easing.Apply(t)));
+                if (!LessMotion) s.Apply!(s.Target!, s.Setter!, Vector2.Lerp(s.From, s.To, s.Easing.Apply(t)));
                 continue;
             }
             Finish(s);
@@ -138,6 +144,7 @@ public sealed class TweenRunner
         slot.Active = true;
         var handle = new Tween(this, index, slot.Generation);
         if (!(seconds > 0)) Finish(slot); // no time: straight to the end
+        else if (LessMotion) apply(target, set, to);
         return handle;
     }
 

@@ -30,6 +30,7 @@ internal static class BusinessCentreLayout
         var game = ctx.Game;
 
         var panel = Widgets.Card(ctx.Root, "ITShopPanel", Layout.Centered(0, 150, CardWidth, CardHeight));
+        panel.Owner.Add(new Holds(OverlayNames.ShopBlur));
         panel.SetShown(false);
         Widgets.Bind(GamePanelParts.Header(panel.Owner, "ITShopPanel", "ITTitle", "BusinessIcon", Theme.TealDark, CardWidth, HeaderHeight),
             CareerCaptions.BusinessCenter);
@@ -72,8 +73,8 @@ internal static class BusinessCentreLayout
         Widgets.Text(c, "ItemLevelText", Layout.At(textX, 16, textWidth, 44), "", 32, Theme.Sand, TextAlign.Left, bold: true, minSize: 24);
         Widgets.Text(c, "ItemDescriptionText", Layout.At(textX, 56, textWidth, 70), entry.NameEN, 44, Theme.Cream, TextAlign.Left,
             bold: true, minSize: 28);
-        Widgets.Text(c, "MonthlySalaryText", Layout.At(textX, 128, textWidth, 40), "", 32, Theme.SandDark, TextAlign.Left, minSize: 24);
-        Widgets.Text(c, "ItemSalaryText", Layout.At(textX, 166, textWidth, 40), "", 32, Theme.SandDark, TextAlign.Left, minSize: 24);
+        Widgets.Text(c, "MonthlySalaryText", Layout.At(textX, 128, textWidth, 40), "", 32, Palette.Khaki.OnDark, TextAlign.Left, minSize: 24);
+        Widgets.Text(c, "ItemSalaryText", Layout.At(textX, 166, textWidth, 40), "", 32, Palette.Khaki.OnDark, TextAlign.Left, minSize: 24);
 
         var pill = Widgets.Box(c, entry.CardName + "WorkButton", Layout.At(614, 22, 288, 184), Theme.Night, radius: 36, shadow: 4,
             border: Theme.Sand, borderWidth: 3);

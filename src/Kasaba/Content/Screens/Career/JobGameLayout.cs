@@ -27,6 +27,7 @@ internal static class JobGameLayout
 
         // A full-screen layer: the business centre waits under it, dimmed, and takes no tap.
         var layer = Widgets.Overlay(ctx.Root, "JobGamePanel", Theme.Dim.WithAlpha(0.35f), shown: true);
+        layer.Owner.Add(new Holds(OverlayNames.Blur));
         var game = layer.Owner.Add(new JobGame());
         foreach (var set in JobPictureSet.All) game.SpritesOf(set).AddRange(set.Names);
 

@@ -2,7 +2,7 @@ using Kasaba.Content.Ui;
 using Kasaba.City;
 using Kasaba.Core;
 using Kasaba.Platform;
-using Kasaba.Screens;
+using Kasaba.Auxiliary;
 
 namespace Kasaba.Content.Screens.City;
 
@@ -31,6 +31,18 @@ internal static class CityMapLayout
     private static readonly Rgba TreeLight = Rgba.Hex("#7CC46A");
     private static readonly Rgba Glow = Rgba.Hex("#F2B84B");
 
+    // The looks a place's block has beyond its lot and picture, by the place's name.
+    private static readonly Dictionary<string, Action<SceneObject, float>> Decorations = new(StringComparer.Ordinal)
+    {
+        ["Park"] = ParkGrounds, ["School"] = SchoolYard, ["Plaza"] = Fountain, ["Entertainment"] = Bunting,
+        ["BuildC"] = CafeTables, ["BuildB"] = Garden,
+    };
+
+    private static readonly Dictionary<string, Action<SceneObject>> OnTop = new(StringComparer.Ordinal)
+    {
+        ["IT"] = JobOffersSign,
+    };
+
     public static void Build(ScreenContext ctx)
     {
         var game = ctx.Game;
@@ -46,32 +58,18 @@ internal static class CityMapLayout
         ground.FillBottom = Rgba.Hex("#86C172");
         GrassTufts(map);
         Roads(map);
-        Scenery(map);
+        Scenery(map, lakeLotFree: !game.Places.Any(p => p.Column == 2 && p.Row == 3));
 
         var places = Widgets.Group(map, "Places", Layout.Fill());
-        Place(places, "Park", 0, 1, game.OpenStreetShop, "ParkIcon", Rgba.Hex("#B9E39A"), wide: true,
-            reenter: ("OpenStreetShopButton", game.OpenStreetShop), decorate: ParkGrounds)
-            .Caption("ParkName", "PARK", shown: true);
-        Place(places, "School", 0, 0, game.OpenSchoolShop, "SchoolIcon", Rgba.Hex("#F3DCA8"), decorate: SchoolYard)
-            .Captions("SchoolText", CityCaptions.SchoolPlate);
-        Place(places, "Plaza", 1, 0, game.OpenPlazaShop, "PlazaIcon", Rgba.Hex("#DDE3E8"), decorate: Fountain)
-            .Caption("PlazaName", "PLAZA", shown: true);
-        Place(places, "IT", 2, 0, game.OpenITShop, "BusinessIcon", Rgba.Hex("#D6DCEA"),
-            reenter: ("OpenITShopButton", game.OpenITShop), onTop: JobOffersSign)
-            .Captions("BusinessText", CityCaptions.BusinessPlate);
-        Place(places, "Entertainment", 2, 1, game.OpenEntertainmentShop, "EntertainmentIcon", Rgba.Hex("#F6CDC3"),
-            decorate: Bunting)
-            .Captions("EntertainmentText", CityCaptions.EntertainmentPlate);
-        Place(places, "Mall", 0, 2, game.OpenMallShop, "MallIcon", Rgba.Hex("#E8D9EF"))
-            .Captions("MallText", CityCaptions.MallPlate);
-        Place(places, "BuildC", 1, 2, game.OpenBuildCShop, "RestaurantIcon", Rgba.Hex("#F7D8B8"), decorate: CafeTables)
-            .Captions("RestaurantText", CityCaptions.RestaurantPlate);
-        Place(places, "BuildD", 2, 2, game.OpenBuildDShop, "StoreIcon", Rgba.Hex("#E2EED3"))
-            .Captions("StoreText", CityCaptions.StorePlate);
-        Place(places, "BuildB", 0, 3, game.OpenBuildBShop, "HomeIcon", Rgba.Hex("#CDE8B5"), decorate: Garden)
-            .Captions("HomeText", CityCaptions.HomePlate);
-        Place(places, "BuildA", 1, 3, game.OpenBuildAShop, "PoliceDepartmentIcon", Rgba.Hex("#CFE0F0"))
-            .Captions("PoliceStationText", CityCaptions.PoliceStationPlate);
+        foreach (var place in game.Places)
+        {
+            void Open() => game.Visit(place);
+            var built = Place(places, place.Name, place.Column, place.Row, Open, place.Picture, Rgba.Hex(place.LotColour),
+                place.Wide, place.ReenterButton is { } again ? (again, Open) : null, Decorations.GetValueOrDefault(place.Name),
+                OnTop.GetValueOrDefault(place.Name));
+            if (place.Plate.Turkish == place.Plate.English) built.Caption(place.PlateName, place.Plate.Turkish, shown: true);
+            else built.Captions(place.PlateName, place.Plate);
+        }
 
         Taxis(map, game);
         Balloon(map, game);
@@ -169,9 +167,14 @@ internal static class CityMapLayout
             Widgets.Box(map, "GrassPatch", Layout.At(x, y, w, h), Rgba.Hex("#B8E39C").WithAlpha(0.55f), radius: h / 2);
     }
 
-    private static void Scenery(SceneObject map)
+    private static void Scenery(SceneObject map, bool lakeLotFree)
     {
-        // The corner lot by the lake: water, reeds and trees.
+        // Trees along the grass verges.
+        Tree(map, 14, 1690, 46);
+        Tree(map, 1040, 1690, 46);
+        if (!lakeLotFree) return;
+
+        // The corner lot by the lake, while no place stands there: water, reeds and trees.
         var x = ColumnX[2];
         var y = RowY[3];
         var lake = Widgets.Group(map, "Lake", Layout.At(x, y, BlockWidth, BlockHeight));
@@ -186,10 +189,6 @@ internal static class CityMapLayout
         Tree(lake, 26, 214, 50);
         Tree(lake, 262, 40, 44);
         Tree(lake, 18, 28, 56);
-
-        // Trees along the grass verges.
-        Tree(map, 14, 1690, 46);
-        Tree(map, 1040, 1690, 46);
     }
 
     /// <summary>The wooden sign at the edge of town.</summary>
@@ -197,8 +196,8 @@ internal static class CityMapLayout
     {
         Widgets.Box(map, "TownSignPost", Layout.At(60, 360, 10, 50), Rgba.Hex("#8B6440"), radius: 3);
         Widgets.Box(map, "TownSignPost", Layout.At(250, 360, 10, 50), Rgba.Hex("#8B6440"), radius: 3);
-        var board = Widgets.Box(map, "TownSign", Layout.At(34, 338, 252, 58), Rgba.Hex("#C98F5A"), radius: 14, shadow: 5,
-            border: Rgba.Hex("#8B6440"), borderWidth: 4);
+        var board = Widgets.Box(map, "TownSign", Layout.At(34, 338, 252, 58), Rgba.Hex("#8B6440"), radius: 14, shadow: 5,
+            border: Rgba.Hex("#6B4A2E"), borderWidth: 4);
         Widgets.Text(board.Owner, "TownSignText", Layout.Fill(4), "KASABA", 34, Theme.Cream, bold: true);
         Tree(map, 318, 372, 44);
         Tree(map, 362, 386, 30);
@@ -360,9 +359,9 @@ internal static class CityMapLayout
         var caption = CityCaptions.JobOffersSign;
         foreach (var (name, text, turkish) in new[] { ("ITInformation", caption.Turkish, true), ("ITInformationEN", caption.English, false) })
         {
-            var sign = Widgets.Box(block, name, Layout.At(14, 16, 118, 38), Theme.Teal, radius: 12, shadow: 3,
+            var sign = Widgets.Box(block, name, Layout.At(12, 12, 196, 50), Theme.Teal, radius: 14, shadow: 3,
                 border: Theme.White, borderWidth: 3);
-            Widgets.Text(sign.Owner, name + "Label", Layout.Fill(4), text, 19, Theme.White, bold: true, minSize: 14);
+            Widgets.Text(sign.Owner, name + "Label", Layout.Fill(4), text, 26, Theme.White, bold: true, minSize: 24);
             sign.Owner.Add(new LanguageSign(turkish));
         }
     }
@@ -390,15 +389,15 @@ internal static class CityMapLayout
 
     private static void Balloon(SceneObject map, GameManager game)
     {
-        var balloon = Widgets.Box(map, "BonusBalloon", Layout.At(452, 690, 180, 250), Rgba.Transparent);
+        var balloon = Widgets.Box(map, "BonusBalloon", Layout.At(452, 690, 180, 266), Rgba.Transparent);
         var pressable = Widgets.Box(balloon.Owner, "BonusBalloonButton", Layout.Fill(), Rgba.Transparent);
         var button = pressable.Owner.Add(new Button { OnPress = game.OpenPrestigeBonus, Interactable = false });
         var b = pressable.Owner;
         Widgets.Box(b, "BalloonString", Layout.At(89, 128, 3, 56), Theme.Ink.WithAlpha(0.7f), radius: 1);
         Widgets.Picture(b, "BonusBalloonPicture", Layout.At(20, 0, 140, 140), "BonusBalloon");
-        var tag = Widgets.Box(b, "BonusBalloonTag", Layout.At(4, 172, 172, 76), Theme.Night, radius: 18, shadow: 6,
+        var tag = Widgets.Box(b, "BonusBalloonTag", Layout.At(-6, 170, 192, 96), Theme.Night, radius: 18, shadow: 6,
             border: Theme.Sand, borderWidth: 3);
-        Widgets.Text(tag.Owner, "BonusBalloonText", Layout.Fill(6), "", 22, Theme.White, bold: true, minSize: 16);
+        Widgets.Text(tag.Owner, "BonusBalloonText", Layout.Fill(4), "", 24, Theme.White, bold: true, minSize: 24);
         balloon.Hide();
         // Added after hiding: the switch follows the balloon from its first showing on.
         balloon.Owner.Add(new BalloonButtonSwitch { BonusBalloonButton = button });

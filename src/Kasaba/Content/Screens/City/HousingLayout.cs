@@ -1,3 +1,4 @@
+using Kasaba.Core;
 using Kasaba.Content.Ui;
 using Kasaba.City;
 using Kasaba.Platform;
@@ -15,6 +16,7 @@ internal static class HousingLayout
     public static void Build(ScreenContext ctx)
     {
         var card = Widgets.Card(ctx.Root, "HousingPanel", Layout.Centered(0, 130, CardWidth, CardHeight));
+        card.Owner.Add(new Holds(OverlayNames.ShopBlur));
         card.SetShown(false);
         var house = card.Owner.Add(new House());
 

@@ -20,6 +20,7 @@ internal static class LocationDialogLayout
     private static void LocationDialog(SceneObject root, GameManager game)
     {
         var card = Widgets.Card(root, "ShopDisplayPanel", Layout.Centered(0, 60, 960, 1130));
+        card.Owner.Add(new Holds(OverlayNames.ShopBlur));
         var c = card.Owner;
         Header(c, "Shop", 960, Theme.Terracotta);
         Speech(c, "Shop", 960, top: 250);
@@ -35,19 +36,20 @@ internal static class LocationDialogLayout
 
     private static void SecondDialog(SceneObject root, GameManager game)
     {
-        // A full-screen layer: the location dialog under it waits, dimmed, until this is answered.
+        // A full-screen layer: the location dialog under it waits, dimmed, until this is answered. The
+        // card lies exactly over the first one, so the two show one header and one close control.
         var layer = Widgets.Overlay(root, "ShopSecondDisplayPanel", Theme.Dim.WithAlpha(0.35f), shown: true);
-        var card = Widgets.Card(layer.Owner, "ShopSecondCard", Layout.Centered(0, 90, 900, 1040));
+        var card = Widgets.Card(layer.Owner, "ShopSecondCard", Layout.Centered(0, 60, 960, 1130));
         var c = card.Owner;
-        Header(c, "ShopSecond", 900, Theme.Teal);
-        Speech(c, "ShopSecond", 900, top: 240);
+        Header(c, "ShopSecond", 960, Theme.Teal);
+        Speech(c, "ShopSecond", 960, top: 250);
 
-        const float buttonsTop = 600;
-        Choice(c, "ShopSecondMSGBut1Button", "ShopSecondMSGBut1", buttonsTop, 900, game.ShopSecondButton1, ButtonStyle.Primary);
-        Choice(c, "ShopSecondMSGBut2Button", "ShopSecondMSGBut2", buttonsTop + 140, 900, game.ShopSecondButton2, ButtonStyle.Primary);
-        Choice(c, "ShopSecondMSGBut3Button", "ShopSecondMSGBut3", buttonsTop + 280, 900, game.ShopSecondButton3, ButtonStyle.Secondary);
+        const float buttonsTop = 640;
+        Choice(c, "ShopSecondMSGBut1Button", "ShopSecondMSGBut1", buttonsTop, 960, game.ShopSecondButton1, ButtonStyle.Primary);
+        Choice(c, "ShopSecondMSGBut2Button", "ShopSecondMSGBut2", buttonsTop + 150, 960, game.ShopSecondButton2, ButtonStyle.Primary);
+        Choice(c, "ShopSecondMSGBut3Button", "ShopSecondMSGBut3", buttonsTop + 300, 960, game.ShopSecondButton3, ButtonStyle.Secondary);
 
-        Widgets.IconButton(c, "ShopSecondCloseButton", Layout.At(900 - 118, 22, 96, 96), "IconClose", game.CloseShopSecondDisplay);
+        Widgets.IconButton(c, "ShopSecondCloseButton", Layout.At(960 - 118, 22, 96, 96), "IconClose", game.CloseShopSecondDisplay);
         layer.Hide();
     }
 

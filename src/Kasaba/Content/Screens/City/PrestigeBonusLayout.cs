@@ -1,3 +1,4 @@
+using Kasaba.Core;
 using Kasaba.Content.Ui;
 using Kasaba.City;
 using Kasaba.Platform;
@@ -20,6 +21,7 @@ internal static class PrestigeBonusLayout
     public static void Build(ScreenContext ctx)
     {
         var card = Widgets.Card(ctx.Root, "PrestigeBonusProgressionPanel", Layout.Centered(0, 40, CardWidth, CardHeight));
+        card.Owner.Add(new Holds(OverlayNames.Blur));
         card.SetShown(false);
         var bonus = card.Owner.Add(new PrestigeBonus());
 

@@ -6,6 +6,10 @@ namespace Kasaba.Content.Screens.City;
 /// <summary>The overlay behind the location dialogs, the shops and the home screen.</summary>
 internal static class ShopBlurLayout
 {
-    public static void Build(ScreenContext ctx) =>
-        Widgets.Overlay(ctx.Root, "ShopBlur").Owner.Add(new FadeIn(GameManager.BlurEnterSeconds));
+    public static void Build(ScreenContext ctx)
+    {
+        var blur = Widgets.Overlay(ctx.Root, OverlayNames.ShopBlur).Owner;
+        blur.Add(new FadeIn(GameManager.BlurEnterSeconds));
+        blur.Add(new Holds(clock: true));
+    }
 }

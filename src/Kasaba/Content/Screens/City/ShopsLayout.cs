@@ -26,6 +26,7 @@ internal static class ShopsLayout
 
         var mall = ShopCard(ctx, "MallShopPanel", "MallTitle", CityCaptions.ShoppingCenter, "MallIcon",
             "MallCloseButton", Theme.Terracotta);
+        mall.Add(new Holds(OverlayNames.ShopBlur));
         var restaurant = ShopCard(ctx, "RestaurantShopPanel", "RestaurantTitle", CityCaptions.RestaurantMenu,
             "RestaurantIcon", "RestaurantCloseButton", Theme.TerracottaDark, backToDialog: true);
         var school = ShopCard(ctx, "SchoolShopPanel", "SchoolShopTitle", CityCaptions.SchoolShop, "SchoolIcon",
@@ -76,9 +77,9 @@ internal static class ShopsLayout
 
     /// <summary>A shop's card with its coloured title band, the place's icon and a close button.</summary>
     private static SceneObject ShopCard(ScreenContext ctx, string panelName, string titleName, Caption title, string icon,
-        string closeName, Rgba band, float height = CardHeight, bool backToDialog = false)
+        string closeName, Rgba band, float height = CardHeight, bool backToDialog = false, float top = 150)
     {
-        var card = Widgets.Card(ctx.Root, panelName, Layout.Centered(0, 150, CardWidth, height));
+        var card = Widgets.Card(ctx.Root, panelName, Layout.Centered(0, top, CardWidth, height));
         card.SetShown(false);
         var header = Widgets.Box(card.Owner, panelName + "Header", Layout.At(18, 18, CardWidth - 36, 150), band, radius: 22);
         var disc = Widgets.Box(header.Owner, panelName + "IconDisc", Layout.At(20, 15, 120, 120), Theme.Cream, radius: 60, shadow: 4);
@@ -140,17 +141,11 @@ internal static class ShopsLayout
     private static void BuildStreetStall(ScreenContext ctx)
     {
         const float height = 900;
-        var card = Widgets.Card(ctx.Root, "StreetShopPanel", Layout.Centered(0, 60, CardWidth, height));
-        card.SetShown(false);
-        card.Owner.Add(new StreetStall());
-        var header = Widgets.Box(card.Owner, "StreetShopHeader", Layout.At(18, 18, CardWidth - 36, 150), Theme.Sun, radius: 22);
-        var disc = Widgets.Box(header.Owner, "StreetShopIconDisc", Layout.At(20, 15, 120, 120), Theme.Cream, radius: 60, shadow: 4);
-        Widgets.Picture(disc.Owner, "StreetShopIcon", Layout.Fill(12), "StoreIcon");
-        Widgets.Text(header.Owner, "StreetShopTitle", Layout.At(160, 10, CardWidth - 36 - 160 - 110, 130),
-            CityCaptions.StreetStall, Theme.TitleSize, Theme.White, TextAlign.Left, bold: true);
-        Widgets.IconButton(card.Owner, "StreetShopCloseButton", Layout.At(CardWidth - 92, -28, 110, 110), "IconClose", ctx.Game.CloseButton);
+        var card = ShopCard(ctx, "StreetShopPanel", "StreetShopTitle", CityCaptions.StreetStall, "StoreIcon", "StreetShopCloseButton",
+            Theme.Sun, height, top: 60);
+        card.Add(new StreetStall());
 
-        var empty = Widgets.Box(card.Owner, "StreetShopEmpty", Layout.At(60, 220, CardWidth - 120, height - 280), Theme.CreamDark, radius: 30);
+        var empty = Widgets.Box(card, "StreetShopEmpty", Layout.At(60, 220, CardWidth - 120, height - 280), Theme.CreamDark, radius: 30);
         Widgets.Picture(empty.Owner, "StreetShopEmptyPicture", Layout.At((CardWidth - 120 - 220) / 2, 50, 220, 220), "Item_wrapped-gift");
         Widgets.Text(empty.Owner, "StreetShopMessageText", Layout.At(40, 300, CardWidth - 200, 260), "", Theme.BodySize, Theme.Ink);
     }

@@ -10,6 +10,7 @@ internal static class GameOverLayout
     public static void Build(ScreenContext ctx)
     {
         var panel = Widgets.Box(ctx.Root, "GameOverPanel", Layout.Fill(), Theme.Night, radius: 0, blocksTaps: true);
+        panel.Owner.Add(new Holds(OverlayNames.Blur, clock: true, raises: true));
         panel.FillBottom = Rgba.Hex("#6B4A33");
         var p = panel.Owner;
 

@@ -1,7 +1,7 @@
 using Kasaba.Content.Ui;
 using Kasaba.Core;
 using Kasaba.Platform;
-using Kasaba.Screens;
+using Kasaba.Auxiliary;
 
 namespace Kasaba.Content.Screens.Core;
 
@@ -30,6 +30,7 @@ internal static class MenusLayout
     {
         var game = ctx.Game;
         var screen = Widgets.Box(ctx.Root, "FirstScreen", Layout.Fill(), MenuTop, radius: 0, blocksTaps: true);
+        screen.Owner.Add(new Holds(clock: true));
         screen.FillBottom = MenuBottom;
         var s = screen.Owner;
         Backdrop(s);
@@ -76,12 +77,19 @@ internal static class MenusLayout
     {
         var game = ctx.Game;
         const float width = 880;
-        var card = Dialog(menu, "MainSettingsPanel", width, 660);
+        var card = Dialog(menu, "MainSettingsPanel", width, 1160);
         DialogParts.Header(card, "MiniSettingsTitle", Captions.SettingsInCapitals, "IconSettings", Theme.Teal, width);
-        Pressed(Widgets.Button(card, "MainSettingsSoundButton", Layout.At(60, 250, width - 120, 140), "", game.ChangeTheSoundEffect,
+        Pressed(Widgets.Button(card, "MainSettingsSoundButton", Layout.At(60, 230, width - 120, 140), "", game.ChangeTheSoundEffect,
             ButtonStyle.Secondary, "MainSettingsSoundText"), click);
-        Pressed(Widgets.Button(card, "MainSettingsMusicButton", Layout.At(60, 440, width - 120, 140), "", game.ChangeTheMusic,
+        Pressed(Widgets.Button(card, "MainSettingsMusicButton", Layout.At(60, 400, width - 120, 140), "", game.ChangeTheMusic,
             ButtonStyle.Secondary, "MainSettingsMusicText"), click);
+        // The reading switches are here too, so a first game can start with them.
+        Pressed(Widgets.Button(card, "MainLargeTextSwitch", Layout.At(60, 570, width - 120, 140), "", game.ChangeLargeText,
+            ButtonStyle.Accent, "MainLargeTextSwitchText"), click);
+        Pressed(Widgets.Button(card, "MainNotesStaySwitch", Layout.At(60, 740, width - 120, 140), "", game.ChangeNotesStay,
+            ButtonStyle.Accent, "MainNotesStaySwitchText"), click);
+        Pressed(Widgets.Button(card, "MainLessMotionSwitch", Layout.At(60, 910, width - 120, 140), "", game.ChangeLessMotion,
+            ButtonStyle.Accent, "MainLessMotionSwitchText"), click);
         DialogParts.Close(card, "MainSettingsCloseButton", width, game.CloseMainSettings);
     }
 
@@ -134,11 +142,13 @@ internal static class MenusLayout
     {
         var game = ctx.Game;
         var background = Widgets.Box(ctx.Root, "NewGameBackgroundPanel", Layout.Fill(), MenuTop, radius: 0, blocksTaps: true);
+        background.Owner.Add(new Holds(clock: true));
         background.FillBottom = MenuBottom;
         Backdrop(background.Owner);
 
         const float width = 940, height = 1670;
         var card = Widgets.Card(background.Owner, "SecondScreen", Layout.Centered(0, 0, width, height));
+        card.Owner.Add(new Holds(OverlayNames.ShopBlur, clock: true));
         var c = card.Owner;
         var header = DialogParts.Header(c, "MainEnterNameText", Captions.EnterYourName, "IconProfile",
             Theme.Terracotta, width);
@@ -147,7 +157,7 @@ internal static class MenusLayout
         var input = Widgets.Input(c, "CharacterNameInput", Layout.At(70, 200, width - 140, 130), "", 10, game.ReadCharacterNameInput);
         input.FontSize = 60;
         var placeholder = Widgets.Text(input.Owner, "CharacterNamePlaceholder", Layout.Fill(12), Captions.Noname, 56,
-            Theme.InkSoft.WithAlpha(0.6f));
+            Theme.InkSoft);
         placeholder.Italic = true;
         input.Owner.Add(new InputPlaceholder(input, placeholder));
         var limit = Widgets.Text(c, "MainMaxCharacterText", Layout.At(70, 336, width - 140, 50), Captions.UpToTenCharacters,
@@ -160,7 +170,7 @@ internal static class MenusLayout
             shadow: 8, border: Theme.Sand, borderWidth: 6);
         Pressed(gender.Owner.Add(new Button { OnPress = game.ChangeTheGender }), click);
         Widgets.Picture(gender.Owner, "GenderImage", Layout.At(36, 20, 130, 130), "MaleSprite");
-        Widgets.Text(gender.Owner, "GenderButtonText", Layout.At(190, 10, width - 140 - 190 - 40, 150), ScreensCaptions.ChangeGender,
+        Widgets.Text(gender.Owner, "GenderButtonText", Layout.At(190, 10, width - 140 - 190 - 40, 150), AuxiliaryCaptions.ChangeGender,
             44, Theme.Ink, TextAlign.Left, bold: true, minSize: 28);
 
         Attributes(game, c, width, click);
@@ -182,7 +192,7 @@ internal static class MenusLayout
         var sliders = b.Add(new ProfileSlider());
         game.CharacterSliders = sliders;
         const float inner = 940 - 140;
-        Widgets.Text(b, "RemainingPoints", Layout.At(44, 28, 480, 90), ScreensCaptions.RemainingPoints, 44, Theme.Sand,
+        Widgets.Text(b, "RemainingPoints", Layout.At(44, 28, 480, 90), AuxiliaryCaptions.RemainingPoints, 44, Theme.Sand,
             TextAlign.Left, bold: true);
         var pool = Widgets.Box(b, "PointBadge", Layout.At(inner - 44 - 110, 18, 110, 110), Theme.Terracotta, radius: 55, shadow: 4,
             border: Theme.Cream, borderWidth: 5);
@@ -199,7 +209,9 @@ internal static class MenusLayout
             var (fill, down, up) = rows[i];
             var n = i + 1;
             var top = 160 + i * 215;
-            Widgets.Text(b, "Slider" + n + "Text", Layout.At(44, top, inner - 88, 64), "", 40, Theme.Cream, TextAlign.Left, bold: true);
+            Widgets.Text(b, "Slider" + n + "Text", Layout.At(44, top, inner / 2 - 44, 64), "", 40, Theme.Cream, TextAlign.Left, bold: true);
+            Widgets.Text(b, "Slider" + n + "Gives", Layout.At(inner / 2, top, inner / 2 - 44, 64), "", 34, Palette.Sand.OnDark,
+                TextAlign.Right, minSize: 26);
             Pressed(Widgets.Button(b, "DecraseSlider" + n + "Button", Layout.At(30, top + 76, 104, 104), "−", down,
                 ButtonStyle.Secondary, textSize: 64), click);
             Pressed(Widgets.Button(b, "IncreaseSlider" + n + "Button", Layout.At(inner - 30 - 104, top + 76, 104, 104), "+", up,
@@ -216,6 +228,7 @@ internal static class MenusLayout
         var game = ctx.Game;
         const float width = 900, height = 1060;
         var dim = Widgets.Overlay(ctx.Root, "SettingsPanel", Rgba.Transparent);
+        dim.Owner.Add(new Holds(OverlayNames.Blur));
         var settings = dim.Owner.Add(new Settings());
         game.SettingsScreen = settings;
         var card = Widgets.Card(dim.Owner, "SettingsCard", Layout.Centered(0, 40, width, height)).Owner;
@@ -224,12 +237,14 @@ internal static class MenusLayout
         DialogParts.Close(card, "SettingsCloseButton", width, game.CloseSettings);
 
         var main = Widgets.Group(card, "MainPanel", Layout.At(0, 200, width, height - 300));
-        Pressed(Widgets.Button(main, "MainMenuButton", Layout.At(80, 60, width - 160, 150), Captions.MainMenu,
+        Pressed(Widgets.Button(main, "MainMenuButton", Layout.At(80, 30, width - 160, 150), Captions.MainMenu,
             game.GoToMainMenu, ButtonStyle.Primary, "MainMenuButtonText", 46), click);
-        Pressed(Widgets.Button(main, "ChangeNameButton", Layout.At(80, 260, width - 160, 150), Captions.ChangeName,
+        Pressed(Widgets.Button(main, "ChangeNameButton", Layout.At(80, 210, width - 160, 150), Captions.ChangeName,
             settings.ChangeNameButton, ButtonStyle.Secondary, "ChangeNameButtonText", 46), click);
-        Pressed(Widgets.Button(main, "SoundButton", Layout.At(80, 460, width - 160, 150), Captions.Sound,
+        Pressed(Widgets.Button(main, "SoundButton", Layout.At(80, 390, width - 160, 150), Captions.Sound,
             settings.SoundButton, ButtonStyle.Secondary, "SoundButtonText", 46), click);
+        Pressed(Widgets.Button(main, "ReadingButton", Layout.At(80, 570, width - 160, 150), ReadingCaptions.ReadingAndMotion,
+            settings.ReadingButton, ButtonStyle.Secondary, "ReadingButtonText", 46), click);
 
         var sound = Widgets.Group(card, "SoundPanel", Layout.At(0, 200, width, height - 300));
         Widgets.Text(sound, "SoundInfoText", Layout.At(80, 20, width - 160, 140),
@@ -242,12 +257,24 @@ internal static class MenusLayout
         Back(sound, "SoundBackButton", width, settings.BackButton, click);
         sound.SetActive(false);
 
+        var reading = Widgets.Group(card, "ReadingPanel", Layout.At(0, 200, width, height - 300));
+        Widgets.Text(reading, "ReadingInfoText", Layout.At(80, 0, width - 160, 110), ReadingCaptions.ReadingInformation,
+            Theme.SmallSize + 2, Theme.Ink);
+        Pressed(Widgets.Button(reading, "LargeTextSwitch", Layout.At(80, 120, width - 160, 130), "", game.ChangeLargeText,
+            ButtonStyle.Accent, "LargeTextSwitchText"), click);
+        Pressed(Widgets.Button(reading, "NotesStaySwitch", Layout.At(80, 270, width - 160, 130), "", game.ChangeNotesStay,
+            ButtonStyle.Accent, "NotesStaySwitchText"), click);
+        Pressed(Widgets.Button(reading, "LessMotionSwitch", Layout.At(80, 420, width - 160, 130), "", game.ChangeLessMotion,
+            ButtonStyle.Accent, "LessMotionSwitchText"), click);
+        Back(reading, "ReadingBackButton", width, settings.BackButton, click);
+        reading.SetActive(false);
+
         var name = Widgets.Group(card, "NamePanel", Layout.At(0, 200, width, height - 300));
         Widgets.Text(name, "MiniEnterNameText", Layout.At(80, 20, width - 160, 80), Captions.EnterANewName,
             Theme.BodySize, Theme.Ink, bold: true);
         var input = Widgets.Input(name, "SettingsNameInput", Layout.At(80, 120, width - 160, 130), "", 10, game.ReadCharacterNameInput);
         input.FontSize = 56;
-        var current = Widgets.Text(input.Owner, "NamePlaceholder", Layout.Fill(12), "", 52, Theme.InkSoft.WithAlpha(0.6f));
+        var current = Widgets.Text(input.Owner, "NamePlaceholder", Layout.Fill(12), "", 52, Theme.InkSoft);
         current.Italic = true;
         current.Literal = true;
         input.Owner.Add(new InputPlaceholder(input, current));

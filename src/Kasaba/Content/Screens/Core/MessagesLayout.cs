@@ -14,7 +14,9 @@ internal static class MessagesLayout
 
     public static void Build(ScreenContext ctx)
     {
-        Widgets.Overlay(ctx.Root, "Blur").Owner.Add(new FadeIn(GameManager.BlurEnterSeconds));
+        var blur = Widgets.Overlay(ctx.Root, OverlayNames.Blur).Owner;
+        blur.Add(new FadeIn(GameManager.BlurEnterSeconds));
+        blur.Add(new Holds(clock: true));
         EventDialog(ctx);
         ResultPanel(ctx);
         Message(ctx);
@@ -25,6 +27,7 @@ internal static class MessagesLayout
         var game = ctx.Game;
         const float height = 1200;
         var card = Widgets.Card(ctx.Root, "MultiMessagePanel", Layout.Centered(0, 50, CardWidth, height));
+        card.Owner.Add(new Holds(OverlayNames.Blur, raises: true));
         var c = card.Owner;
         Widgets.Box(c, "MultiMessageBand", Layout.At(18, 18, CardWidth - 36, 190), Theme.Sand, radius: 22);
         DialogParts.Portrait(c, "MultiCharacterDefault", Layout.At((CardWidth - 300) / 2, 40, 300, 300), "MaleCha");
@@ -43,6 +46,7 @@ internal static class MessagesLayout
     {
         const float height = 1060;
         var card = Widgets.Card(ctx.Root, "CloseMessagePanel", Layout.Centered(0, 60, CardWidth, height));
+        card.Owner.Add(new Holds(OverlayNames.Blur, raises: true));
         var c = card.Owner;
         Widgets.Box(c, "CloseMessageBand", Layout.At(18, 18, CardWidth - 36, 190), Theme.Teal, radius: 22);
         DialogParts.Portrait(c, "CloseCharacterDefault", Layout.At((CardWidth - 300) / 2, 40, 300, 300), "MaleCha");
@@ -59,10 +63,12 @@ internal static class MessagesLayout
     private static void Message(ScreenContext ctx)
     {
         var panel = Widgets.Card(ctx.Root, "MessagePanel", Layout.Centered(0, 0, 920, 420));
+        panel.Owner.Add(new Holds(OverlayNames.Blur, raises: true));
         Widgets.Box(panel.Owner, "MessageAccent", Layout.At(18, 18, 884, 22), Theme.Terracotta, radius: 11);
         var text = DialogParts.WellText(panel.Owner, "MessageText", Layout.At(30, 60, 860, 330), "", 44, padding: 30);
         text.Bold = true;
-        // The message closes by itself; Escape and Enter close it at once.
+        // The message closes by itself; a tap, Escape and Enter close it at once (when notes stay, only they do).
+        panel.Owner.Add(new Button { OnPress = ctx.Game.DismissMessage });
         panel.Owner.Add(new KeyShortcut(GameKey.Back, ctx.Game.DismissMessage));
         panel.Owner.Add(new KeyShortcut(GameKey.Confirm, ctx.Game.DismissMessage));
         panel.Hide();

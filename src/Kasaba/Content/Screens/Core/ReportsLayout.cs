@@ -3,7 +3,7 @@ using Kasaba.Core;
 using System.Numerics;
 using Kasaba.Platform;
 using Kasaba.Platform.Drawing;
-using Kasaba.Screens;
+using Kasaba.Auxiliary;
 
 namespace Kasaba.Content.Screens.Core;
 
@@ -26,9 +26,10 @@ internal static class ReportsLayout
 
     private static void MonthlyReport(ScreenContext ctx)
     {
-        Widgets.Overlay(ctx.Root, "SalaryBlur");
+        Widgets.Overlay(ctx.Root, OverlayNames.SalaryBlur);
         const float height = 1320;
         var card = Widgets.Card(ctx.Root, "SalaryPanel", Layout.Centered(0, 40, CardWidth, height));
+        card.Owner.Add(new Holds(OverlayNames.SalaryBlur, clock: true));
         var c = card.Owner;
         DialogParts.Header(c, "MonthlyReportTitle", Captions.MonthlyReport, "IconCalendar", Theme.Teal, CardWidth);
         DialogParts.Portrait(c, "SalaryCharacter", Layout.At((CardWidth - 240) / 2, 190, 240, 240), "MaleCha");
@@ -45,9 +46,10 @@ internal static class ReportsLayout
     private static void Profile(ScreenContext ctx)
     {
         var game = ctx.Game;
-        Widgets.Overlay(ctx.Root, "ProfileBlur");
+        Widgets.Overlay(ctx.Root, OverlayNames.ProfileBlur);
         const float height = 1600;
         var card = Widgets.Card(ctx.Root, "ProfilePanel", Layout.Centered(0, 90, CardWidth, height));
+        card.Owner.Add(new Holds(OverlayNames.ProfileBlur, clock: true));
         var c = card.Owner;
         Widgets.Box(c, "ProfileBand", Layout.At(18, 18, CardWidth - 36, 240), Theme.Terracotta, radius: 22);
         DialogParts.Portrait(c, "ProfileCharacter", Layout.At(44, 32, 212, 212), "MaleCha");
@@ -67,7 +69,11 @@ internal static class ReportsLayout
         card.Hide();
     }
 
-    /// <summary>The last months' money and needs: a plot with four lines, the money's range and a key.</summary>
+    /// <summary>
+    /// The last months' money and needs: a plot centred in its card, the needs' scale on its left and
+    /// the money's on its right, four lines that differ by dash and marker as well as colour, each
+    /// named at its end, and a key.
+    /// </summary>
     private static void Chart(SceneObject card, float top)
     {
         const float width = CardWidth - 80, height = 400;
@@ -75,38 +81,69 @@ internal static class ReportsLayout
             border: Theme.CreamDark, borderWidth: 4).Owner;
         Widgets.Text(box, "ChartTitle", Layout.At(24, 12, 360, 50), Captions.LastMonths, 32, Theme.Ink, TextAlign.Left, bold: true);
 
-        var key = new (string Name, Caption Caption, Rgba Colour)[]
+        var series = new (string Key, string Line, string End, Caption Caption, Rgba Colour, float Width, float Dash, LineMarker Marker)[]
         {
-            ("ChartMoneyKey", Captions.ChartMoney, ChartMoney), ("ChartHealthKey", Captions.ChartHealth, ChartHealth),
-            ("ChartFoodKey", Captions.ChartFood, ChartFood), ("ChartHappinessKey", Captions.ChartHappiness, ChartHappiness),
+            ("ChartMoneyKey", "ChartMoneyLine", "ChartMoneyEnd", Captions.ChartMoney, ChartMoney, 7f, 0f, LineMarker.Disc),
+            ("ChartHealthKey", "ChartHealthLine", "ChartHealthEnd", Captions.ChartHealth, ChartHealth, 5f, 18f, LineMarker.Square),
+            ("ChartFoodKey", "ChartFoodLine", "ChartFoodEnd", Captions.ChartFood, ChartFood, 5f, 8f, LineMarker.Ring),
+            ("ChartHappinessKey", "ChartHappinessLine", "ChartHappinessEnd", Captions.ChartHappiness, ChartHappiness, 5f, 0f,
+                LineMarker.Cross),
         };
         const float keyWidth = (width - 48) / 4;
-        for (var i = 0; i < key.Length; i++)
+        for (var i = 0; i < series.Length; i++)
         {
-            var (name, caption, colour) = key[i];
+            var (name, _, _, caption, colour, lineWidth, dash, marker) = series[i];
             var x = 24 + i * keyWidth;
-            Widgets.Box(box, name + "Dot", Layout.At(x, 80, 26, 26), colour, radius: 13);
-            Widgets.Text(box, name, Layout.At(x + 34, 70, keyWidth - 40, 46), caption, 28, Theme.InkSoft, TextAlign.Left, minSize: 20);
+            var sample = box.AddChild(name + "Sample");
+            sample.Layout = Layout.At(x, 78, 56, 30);
+            sample.Add(ChartLine([new Vector2(4, 15), new Vector2(52, 15)], Line(colour), lineWidth, dash, marker));
+            Widgets.Text(box, name, Layout.At(x + 68, 70, keyWidth - 72, 46), caption, 28, Theme.InkSoft, TextAlign.Left, minSize: 24);
         }
 
-        const float plotTop = 130, plotLeft = 24, plotWidth = width - 48 - 140, plotHeight = height - plotTop - 28;
+        // Equal margins: the needs' scale on the left, the money's on the right.
+        const float plotTop = 130, margin = 120, plotLeft = margin, plotWidth = width - 2 * margin, plotHeight = height - plotTop - 28;
         var plot = Widgets.Box(box, "ChartPlot", Layout.At(plotLeft, plotTop, plotWidth, plotHeight), Theme.Cream, radius: 12).Owner;
         for (var i = 1; i < 4; i++)
             Widgets.Box(plot, "ChartGridLine", Layout.At(0, plotHeight * i / 4 - 1, plotWidth, 2), Theme.CreamDark, radius: 0);
-        // The lines a little inside the plot, so a need at 0 or 100 is not cut by its edge.
-        var lines = Widgets.Group(plot, "ChartLines", Layout.Fill(10));
-        foreach (var (name, colour, width2) in new[] { ("ChartHealthLine", ChartHealth, 5f), ("ChartFoodLine", ChartFood, 5f),
-                     ("ChartHappinessLine", ChartHappiness, 5f), ("ChartMoneyLine", ChartMoney, 8f) })
+        Widgets.Text(box, "ChartNeedsTop", Layout.At(12, plotTop - 4, margin - 24, 40), Captions.ChartNeedsTop, 26, Theme.InkSoft,
+            TextAlign.Right, bold: true);
+        Widgets.Text(box, "ChartNeedsBottom", Layout.At(12, plotTop + plotHeight - 36, margin - 24, 40), Captions.ChartNeedsBottom, 26,
+            Theme.InkSoft, TextAlign.Right, bold: true);
+
+        // The lines a little inside the plot, so a need at 0 or 100 is not cut by its edge, and clear of
+        // the names at their ends.
+        const float names = 150;
+        var lines = Widgets.Group(plot, "ChartLines", Layout.At(14, 14, plotWidth - 28 - names, plotHeight - 28));
+        foreach (var (_, name, _, _, colour, lineWidth, dash, marker) in series)
         {
             var line = lines.AddChild(name);
             line.Layout = Layout.Fill();
-            line.Add(Shape.Polyline(ReadOnlySpan<Vector2>.Empty, colour, width2));
+            line.Add(ChartLine(ReadOnlySpan<Vector2>.Empty, Line(colour), lineWidth, dash, marker));
         }
-        Widgets.Text(box, "ChartMoneyTop", Layout.At(plotLeft + plotWidth + 10, plotTop, 130, 44), "", 28, ChartMoney, TextAlign.Left,
-            bold: true, minSize: 18);
-        Widgets.Text(box, "ChartMoneyBottom", Layout.At(plotLeft + plotWidth + 10, plotTop + plotHeight - 44, 130, 44), "", 28, ChartMoney,
-            TextAlign.Left, bold: true, minSize: 18);
+        foreach (var (_, _, end, caption, colour, _, _, _) in series)
+        {
+            var label = Widgets.Text(lines, end, Layout.At(plotWidth - 28 - names + 10, 0, names - 4, 34), caption, 26,
+                colour.ReadableOn(Theme.Cream, MarkupColours.Readable), TextAlign.Left, bold: true, minSize: 24);
+            label.Owner.SetActive(false);
+        }
+        var money = ChartMoney.ReadableOn(Theme.White, MarkupColours.Readable);
+        Widgets.Text(box, "ChartMoneyTop", Layout.At(plotLeft + plotWidth + 8, plotTop - 4, margin - 16, 40), "", 26, money,
+            TextAlign.Left, bold: true, minSize: 24);
+        Widgets.Text(box, "ChartMoneyBottom", Layout.At(plotLeft + plotWidth + 8, plotTop + plotHeight - 36, margin - 16, 40), "", 26,
+            money, TextAlign.Left, bold: true, minSize: 24);
         Widgets.Text(plot, "ChartWaitsText", Layout.Fill(20), Captions.ChartWaits, 30, Theme.InkSoft);
+    }
+
+    // A chart's line on the cream plot: its colour deep enough to stand out (3:1), as graphics must.
+    private static Rgba Line(Rgba colour) => colour.ReadableOn(Theme.Cream, 3.0);
+
+    private static Shape ChartLine(ReadOnlySpan<Vector2> points, Rgba colour, float width, float dash, LineMarker marker)
+    {
+        var shape = Shape.Polyline(points, colour, width);
+        shape.Dash = dash;
+        shape.Marker = marker;
+        shape.MarkerSize = width * 3.2f;
+        return shape;
     }
 
     private static void Progress(SceneObject card, string sliderName, string labelName, float y, Rgba fill, float max)
@@ -117,35 +154,24 @@ internal static class ReportsLayout
         slider.BackColour = Theme.Cream;
     }
 
-    // The help's places in the order of its table: the place's picture, its title and its sentence.
-    private static readonly (string Name, string Picture, Rgba Lot, Caption? Title, string SameTitle, Caption Text)[] HelpRows =
-    {
-        ("Home", "HomeIcon", Rgba.Hex("#CDE8B5"), ScreensCaptions.HomeTitle, "", ScreensCaptions.HomeText),
-        ("School", "SchoolIcon", Rgba.Hex("#F3DCA8"), ScreensCaptions.SchoolTitle, "", ScreensCaptions.SchoolText),
-        ("BusinessCenter", "BusinessIcon", Rgba.Hex("#D6DCEA"), ScreensCaptions.BusinessCenterTitle, "", ScreensCaptions.BusinessCenterText),
-        ("Police", "PoliceDepartmentIcon", Rgba.Hex("#CFE0F0"), ScreensCaptions.PoliceTitle, "", ScreensCaptions.PoliceText),
-        ("Plaza", "PlazaIcon", Rgba.Hex("#DDE3E8"), null, ScreensCaptions.PlazaTitle, ScreensCaptions.PlazaText),
-        ("EntCenter", "EntertainmentIcon", Rgba.Hex("#F6CDC3"), ScreensCaptions.EntCenterTitle, "", ScreensCaptions.EntCenterText),
-        ("Mall", "MallIcon", Rgba.Hex("#E8D9EF"), ScreensCaptions.MallTitle, "", ScreensCaptions.MallText),
-        ("Park", "ParkIcon", Rgba.Hex("#B9E39A"), null, ScreensCaptions.ParkTitle, ScreensCaptions.ParkText),
-        ("Restaurant", "RestaurantIcon", Rgba.Hex("#F7D8B8"), ScreensCaptions.RestaurantTitle, "", ScreensCaptions.RestaurantText),
-        ("Shop", "StoreIcon", Rgba.Hex("#E2EED3"), ScreensCaptions.ShopTitle, "", ScreensCaptions.ShopText),
-    };
-
     private static void Help(ScreenContext ctx)
     {
-        Widgets.Overlay(ctx.Root, "HelpBlur");
+        Widgets.Overlay(ctx.Root, OverlayNames.HelpBlur);
         const float height = 1480, rowHeight = 214, gap = 16;
         var card = Widgets.Card(ctx.Root, "HelpPanel", Layout.Centered(0, 80, CardWidth, height));
+        card.Owner.Add(new Holds(OverlayNames.HelpBlur, clock: true));
         var c = card.Owner;
         c.Add(new Help());
         DialogParts.Header(c, "HelpTitle", Captions.Help, "IconHelp", Theme.TealDark, CardWidth);
         const float listWidth = CardWidth - 60;
+        // Each place of the map, in the help's order: its picture on its lot's colour, its title and its sentence.
+        var rows = ctx.Game.Places.OrderBy(p => p.HelpRow).ToArray();
         var list = Widgets.Scroll(c, "HelpContent", Layout.At(30, 190, listWidth, height - 220),
-            HelpRows.Length * (rowHeight + gap) - gap).Owner;
-        for (var i = 0; i < HelpRows.Length; i++)
+            rows.Length * (rowHeight + gap) - gap).Owner;
+        for (var i = 0; i < rows.Length; i++)
         {
-            var (name, picture, lot, title, sameTitle, text) = HelpRows[i];
+            var place = rows[i];
+            var (name, picture, lot, title, text) = (place.HelpName, place.Picture, Rgba.Hex(place.LotColour), place.HelpTitle, place.HelpText);
             var row = Widgets.Box(list, name + "HelpRow", Layout.At(0, i * (rowHeight + gap), listWidth, rowHeight), Theme.White,
                 radius: 30, border: Theme.CreamDark, borderWidth: 4).Owner;
             var disc = Widgets.Box(row, name + "HelpPictureDisc", Layout.At(24, (rowHeight - 150) / 2, 150, 150), lot, radius: 75,
@@ -153,9 +179,7 @@ internal static class ReportsLayout
             Widgets.Picture(disc.Owner, name + "HelpPicture", Layout.Fill(18), picture);
             const float x = 200;
             var titleLayout = Layout.At(x, 18, listWidth - x - 30, 56);
-            var titleLabel = title is null
-                ? Widgets.Text(row, name + "Title", titleLayout, sameTitle, 40, Theme.TerracottaDark, TextAlign.Left, bold: true)
-                : Widgets.Text(row, name + "Title", titleLayout, title, 40, Theme.TerracottaDark, TextAlign.Left, bold: true);
+            var titleLabel = Widgets.Text(row, name + "Title", titleLayout, title, 40, Theme.TerracottaDark, TextAlign.Left, bold: true);
             titleLabel.MinFontSize = 30;
             var sentence = Widgets.Text(row, name + "Text", Layout.At(x, 76, listWidth - x - 30, rowHeight - 92), text, 31, Theme.Ink,
                 TextAlign.Left, verticalAlign: VerticalAlign.Top, minSize: 24);

@@ -1,4 +1,5 @@
 using Kasaba.Content.Ui;
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Content.Screens.Core;
@@ -38,8 +39,9 @@ internal static class StatusBarLayout
         Widgets.Text(money.Owner, "MoneyText", Layout.At(80, 6, 192, 74), "", 42, Theme.Sand, bold: true, minSize: 22);
 
         var date = Widgets.Box(bar, "DatePlate", Layout.At(744, 118, 282, 70), Theme.CreamDark, radius: 22);
-        Widgets.Picture(date.Owner, "DateIcon", Layout.At(10, 9, 52, 52), "IconCalendar");
-        Widgets.Text(date.Owner, "DayText", Layout.At(66, 4, 208, 62), "", 29, Theme.Ink, bold: true, minSize: 18);
+        Widgets.Picture(date.Owner, "DateIcon", Layout.At(10, 13, 44, 44), "IconCalendar");
+        // A date stays on one line: a long month's name makes it smaller, never two lines.
+        Widgets.Text(date.Owner, "DayText", Layout.At(58, 4, 218, 62), "", 29, Theme.Ink, bold: true, minSize: 24).Wrap = false;
 
         Widgets.IconButton(bar, "ProfileButton", Layout.At(750, 202, 84, 84), "IconProfile", game.Statistics);
         Widgets.IconButton(bar, "MissionsButton", Layout.At(846, 202, 84, 84), "Binder", game.OpenMissions);
@@ -54,8 +56,8 @@ internal static class StatusBarLayout
         var slider = Widgets.Bar(bar, sliderName, Layout.At(280, y + 6, 446, 50), fill);
         slider.BackColour = Theme.CreamDark;
         // Pulses red under the number while the need is at the warning line or below.
-        Widgets.Box(slider.Owner, sliderName + "Alarm", Layout.Fill(), Theme.Berry, radius: 25).Hide();
-        Widgets.Text(slider.Owner, labelName, Layout.Fill(2), "", 28, Theme.Ink, bold: true, minSize: 18);
+        Widgets.Box(slider.Owner, sliderName + "Alarm", Layout.Fill(), Palette.AlarmGlow, radius: 25).Hide();
+        Widgets.Text(slider.Owner, labelName, Layout.Fill(2), "", 28, Theme.Night, bold: true, minSize: 18);
     }
 
     /// <summary>The automatic-time switch and the skip-day button, side by side at the bottom.</summary>

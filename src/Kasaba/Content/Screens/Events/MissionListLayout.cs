@@ -24,6 +24,7 @@ internal static class MissionListLayout
     {
         const float height = 200 + 3 * RowHeight + 2 * RowGap + 44;
         var card = Widgets.Card(ctx.Root, "MissionPanel", Layout.Centered(0, 60, CardWidth, height));
+        card.Owner.Add(new Holds(OverlayNames.Blur));
         var c = card.Owner;
         var title = DialogParts.Header(c, "Title", Captions.Missions, "Binder", Theme.Terracotta, CardWidth);
         var list = Widgets.Group(c, "MissionList", Layout.At(40, 196, RowWidth, height - 240));

@@ -1,22 +1,28 @@
+using Kasaba.Finance;
 using Kasaba.Platform;
 
 namespace Kasaba.Content.Screens.Finance;
 
 /// <summary>
 /// Keeps a picture (a horse) at the near end of a bar of distance left, which is drawn towards the
-/// finish: as the bar shrinks frame by frame, the rider runs on with it.
+/// finish: as the bar shrinks frame by frame, the rider runs on with it. Under less motion the race
+/// runs its time unseen, the rider waiting at the start and the bar put away, and the end shows
+/// where each horse came in.
 /// </summary>
 internal sealed class BarRider : Behaviour
 {
     private readonly Slider _bar;
     private readonly SceneObject _rider;
+    private readonly SliderSpeed _race;
+    private bool _still;
     private readonly float _startX;
     private readonly float _runX;
     private float _shownFraction = float.NaN;
 
     /// <param name="startX">The rider's x at a full bar (the start); <paramref name="runX"/> further at an empty one (the finish).</param>
-    public BarRider(Slider bar, SceneObject rider, float startX, float runX)
+    public BarRider(SliderSpeed race, Slider bar, SceneObject rider, float startX, float runX)
     {
+        _race = race;
         _bar = bar;
         _rider = rider;
         _startX = startX;
@@ -26,7 +32,13 @@ internal sealed class BarRider : Behaviour
 
     protected internal override void OnFrame(float deltaSeconds)
     {
-        var fraction = _bar.Fraction;
+        var still = Runtime.Tweens.LessMotion && _race.IsRacing;
+        if (still != _still)
+        {
+            _still = still;
+            _bar.Owner.SetActive(!still);
+        }
+        var fraction = still ? 1f : _bar.Fraction;
         if (fraction == _shownFraction) return;
         _shownFraction = fraction;
         var layout = _rider.Layout;

@@ -65,8 +65,15 @@ internal static class HorseRaceLayout
             Widgets.Box(finish, "HorseFinishCheck" + i, Layout.At(i % 2 == 0 ? 0 : 11, i * (trackHeight - 24) / 12f, 11,
                 (trackHeight - 24) / 12f), Theme.Night, radius: 0);
         Widgets.Picture(track, "HorseFinishFlag", Layout.At(BarLeft + BarWidth + 26, 14, 56, 56), "FinishFlag");
-        Widgets.Text(track, "HorseFinishText", Layout.At(BarLeft + BarWidth - 150, trackHeight - 44, 150, 36),
-            Finish, 24, Theme.White, TextAlign.Right, bold: true);
+        // The word sits on a dark plate: white on the turf would not read.
+        var plate = Widgets.Box(track, "HorseFinishPlate", Layout.At(BarLeft + BarWidth - 164, trackHeight - 50, 158, 42), Theme.Night,
+            radius: 12);
+        Widgets.Text(plate.Owner, "HorseFinishText", Layout.Fill(4), Finish, 28, Theme.White, TextAlign.Center, bold: true);
+        // The winner, named when a race ends, until the next bet.
+        var winner = Widgets.Box(track, "HorseWinnerPlate", Layout.At((GameCard.Width - 60) / 2 - 230, 10, 460, 72), Theme.Night,
+            radius: 20, shadow: 8, border: Theme.Sun, borderWidth: 4);
+        Widgets.Text(winner.Owner, "HorseWinnerText", Layout.Fill(10), "", 40, Theme.White, bold: true, minSize: 26);
+        winner.Hide();
 
         var bars = new Slider[3];
         for (var horse = 0; horse < 3; horse++)
@@ -76,10 +83,7 @@ internal static class HorseRaceLayout
             if (horse > 0)
                 Widgets.Box(lane, "HorseLaneRail" + (horse + 1), Layout.At(12, -3, GameCard.Width - 84, 6), Theme.White.WithAlpha(0.55f),
                     radius: 3);
-            var chip = Widgets.Box(lane, "HorseLaneChip" + (horse + 1), Layout.At(14, LaneHeight / 2 - 28, 56, 56), HorseColours[horse],
-                radius: 28, border: Theme.White, borderWidth: 4);
-            Widgets.Text(chip.Owner, "HorseLaneNumber" + (horse + 1), Layout.Fill(), (horse + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
-                30, horse == 1 ? Theme.Ink : Theme.White, bold: true);
+            Badge(lane, "HorseLaneChip" + (horse + 1), "HorseLaneNumber" + (horse + 1), Layout.At(10, LaneHeight / 2 - 32, 64, 64), horse);
 
             // The bar of distance left lies between the horse and the finish, and shrinks towards the finish.
             var bar = Widgets.Bar(lane, "HorseBar" + (horse + 1), Layout.At(BarLeft, LaneHeight / 2 + 30, BarWidth, 30),
@@ -95,11 +99,33 @@ internal static class HorseRaceLayout
 
             var horsePicture = Widgets.Picture(lane, "Horse" + (horse + 1), Layout.At(BarLeft - HorseSize / 2 - 20, LaneHeight / 2 - HorseSize / 2 - 14,
                 HorseSize, HorseSize), HorsePictures[horse]);
-            lane.Add(new BarRider(bar, horsePicture.Owner, BarLeft - HorseSize / 2 - 20, BarWidth));
+            lane.Add(new BarRider(speed, bar, horsePicture.Owner, BarLeft - HorseSize / 2 - 20, BarWidth));
         }
         speed.slider = bars[0];
         speed.slider2 = bars[1];
         speed.slider3 = bars[2];
+    }
+
+    /// <summary>
+    /// A horse's badge: its colour, its number and its own pattern (plain, striped, dotted), so that a
+    /// lane and a bet row are told apart without the colour.
+    /// </summary>
+    private static void Badge(SceneObject parent, string name, string numberName, Layout layout, int horse)
+    {
+        var size = layout.Size.X;
+        var badge = Widgets.Box(parent, name, layout, HorseColours[horse], radius: size * 0.22f, border: Theme.White, borderWidth: 4);
+        var b = badge.Owner;
+        b.ClipChildren = true;
+        var mark = Theme.White.WithAlpha(0.45f);
+        if (horse == 1)
+            for (var i = 0; i < 3; i++)
+                Widgets.Box(b, name + "Stripe" + i, Layout.At(0, size * (0.16f + 0.28f * i), size, size * 0.12f), mark, radius: 0);
+        else if (horse == 2)
+            for (var i = 0; i < 4; i++)
+                Widgets.Box(b, name + "Dot" + i, Layout.At(size * (i % 2 == 0 ? 0.12f : 0.68f), size * (i < 2 ? 0.12f : 0.68f),
+                    size * 0.2f, size * 0.2f), mark, radius: size * 0.1f);
+        Widgets.Text(b, numberName, Layout.Fill(), (horse + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            size * 0.55f, horse == 1 ? Theme.Night : Theme.White, bold: true);
     }
 
     private static void Bets(SceneObject card, SliderSpeed speed)
@@ -117,9 +143,10 @@ internal static class HorseRaceLayout
             var top = BetsTop + 70 + horse * 150;
             var row = Widgets.Box(card, "HorseBetRow" + (horse + 1), Layout.At(40, top, GameCard.Width - 80, 134), Theme.CreamDark,
                 radius: 30);
-            Widgets.Text(row.Owner, "HorseBetName" + (horse + 1), Layout.At(20, 0, 170, 134), Horses[horse],
-                Theme.BodySize - 4, HorseColours[horse] with { R = (byte)(HorseColours[horse].R * 0.85f), G = (byte)(HorseColours[horse].G * 0.85f),
-                    B = (byte)(HorseColours[horse].B * 0.85f) }, TextAlign.Left, bold: true, minSize: 26);
+            Badge(row.Owner, "HorseBetChip" + (horse + 1), "HorseBetNumber" + (horse + 1), Layout.At(14, 39, 56, 56), horse);
+            Widgets.Text(row.Owner, "HorseBetName" + (horse + 1), Layout.At(76, 0, 116, 134), Horses[horse],
+                Theme.BodySize - 4, HorseColours[horse].ReadableOn(Theme.CreamDark, MarkupColours.Readable), TextAlign.Left, bold: true,
+                minSize: 26);
             for (var s = 0; s < SliderSpeed.Stakes.Length; s++)
             {
                 var bet = horse * SliderSpeed.Stakes.Length + s;

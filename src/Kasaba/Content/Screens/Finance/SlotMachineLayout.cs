@@ -20,6 +20,44 @@ internal static class SlotMachineLayout
     private static readonly Rgba BodyDark = Rgba.Hex("#7E1F2B");
     private static readonly Rgba Gold = Rgba.Hex("#F2C24B");
 
+    /// <summary>How tall one entry of a rolling strip is: two entries show in a reel's window at a time.</summary>
+    private const float EntryHeight = 128;
+
+    // The strip's nine entries and the first two again, so that its end rolls on into its start unseen.
+    private static void Strip(SceneObject reel, NumSlot slot, Label symbol, int index, float width)
+    {
+        var strip = Widgets.Group(reel, "SlotStrip" + (index + 1), Layout.At(0, 0, width, EntryHeight * (slot.NumbersRand.Length + 2)));
+        for (var e = 0; e < slot.NumbersRand.Length + 2; e++)
+        {
+            var entry = slot.NumbersRand[(e + index * 3) % slot.NumbersRand.Length];
+            Widgets.Text(strip, "SlotStrip" + (index + 1) + "Entry" + e, Layout.At(0, e * EntryHeight, width, EntryHeight), entry, 110,
+                Theme.Ink, bold: true);
+        }
+        strip.SetActive(false);
+        // Each reel at its own pace, as real reels never roll in step.
+        reel.Add(new ReelRoll(slot, symbol, strip, EntryHeight * slot.NumbersRand.Length, 0.55f + 0.08f * index));
+    }
+
+    /// <summary>What pays, in two dark wells either side of the marquee: the symbols and the stake's multiple.</summary>
+    private static void PayTable(SceneObject machine, float w)
+    {
+        const float wellWidth = 250, top = 24, rowHeight = 64;
+        var rows = NumSlot.PayTable;
+        for (var side = 0; side < 2; side++)
+        {
+            var x = side == 0 ? 24 : w - 24 - wellWidth;
+            var well = Widgets.Box(machine, "SlotPays" + (side + 1), Layout.At(x, top, wellWidth, rowHeight * 3 + 12), Theme.Night,
+                radius: 24, border: Gold, borderWidth: 4).Owner;
+            for (var r = 0; r < 3; r++)
+            {
+                var row = rows[r * 2 + side]; // three of a kind on the left, pairs on the right
+                var symbols = string.Join(" ", Enumerable.Repeat(row.Symbol, row.Count));
+                Widgets.Text(well, "SlotPay" + (r * 2 + side + 1), Layout.At(14, 6 + r * rowHeight, wellWidth - 28, rowHeight),
+                    symbols + "  <color='#F2C24B'>×" + row.Multiplier + "</color>", 38, Theme.Cream, TextAlign.Right, bold: true, minSize: 26);
+            }
+        }
+    }
+
     public static void Build(ScreenContext ctx)
     {
         var (_, card, _) = GameCard.Build(ctx, "SlotPanel", "SlotTitle", FinanceCaptions.SlotMachine, "EntertainmentIcon",
@@ -47,15 +85,20 @@ internal static class SlotMachineLayout
         var reels = new Label[3];
         for (var i = 0; i < 3; i++)
         {
-            var reel = Widgets.Box(window, "SlotReel" + (i + 1), Layout.At(26 + i * ((w - 80 - 52) / 3f), 22, (w - 80 - 52) / 3f - 16, 256),
+            var reelWidth = (w - 80 - 52) / 3f - 16;
+            var reel = Widgets.Box(window, "SlotReel" + (i + 1), Layout.At(26 + i * ((w - 80 - 52) / 3f), 22, reelWidth, 256),
                 Theme.White, radius: 24, border: Theme.CreamDark, borderWidth: 4);
             reel.FillBottom = Theme.CreamDark;
+            reel.Owner.ClipChildren = true;
             reels[i] = Widgets.Text(reel.Owner, "SlotNum" + (i + 1), Layout.Fill(), slot.NumbersRand[i % 3], 170, Theme.Ink, bold: true,
                 minSize: 120);
+            Strip(reel.Owner, slot, reels[i], i, reelWidth);
         }
         slot.SlotNum1 = reels[0];
         slot.SlotNum2 = reels[1];
         slot.SlotNum3 = reels[2];
+
+        PayTable(machine, w);
 
         // The start button sits where the stop button comes while the reels spin, so it is covered then.
         Widgets.Button(machine, "SlotStart", Layout.At(70, 590, w - 140, 130), StartTheSlotMachine, slot.StartTheGame,

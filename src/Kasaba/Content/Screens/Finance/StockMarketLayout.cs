@@ -55,14 +55,16 @@ internal static class StockMarketLayout
     private static void Tile(SceneObject card, StockMarket market, int id, float x, float y)
     {
         var listing = StockMarket.Listing(id);
+        // The company's colour: its band deepened where white figures would not read on it, its chart line as it is.
         var colour = Rgba.Hex(listing.ColourTag.Substring("<color='".Length, 7));
+        var bandColour = colour.ReadableOn(Theme.White, MarkupColours.Readable);
         var n = id.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var tile = Widgets.Box(card, "Stock" + n + "Tile", Layout.At(x, y, TileWidth, TileHeight), Theme.White, radius: 26, shadow: 6,
             border: Theme.CreamDark, borderWidth: 3).Owner;
 
         // A band rounded at the top only: a square foot under a rounded box.
-        Widgets.Box(tile, "Stock" + n + "BandFoot", Layout.At(0, BandHeight - 26, TileWidth, 26), colour, radius: 0);
-        var band = Widgets.Box(tile, "Stock" + n + "Band", Layout.At(0, 0, TileWidth, BandHeight), colour, radius: 26).Owner;
+        Widgets.Box(tile, "Stock" + n + "BandFoot", Layout.At(0, BandHeight - 26, TileWidth, 26), bandColour, radius: 0);
+        var band = Widgets.Box(tile, "Stock" + n + "Band", Layout.At(0, 0, TileWidth, BandHeight), bandColour, radius: 26).Owner;
         Widgets.Text(band, "Stock" + n + "Ticker", Layout.At(20, 4, 150, BandHeight - 8), listing.Ticker, 40, Theme.White,
             TextAlign.Left, bold: true);
         Widgets.Text(band, "Stock" + n + "PriceText", Layout.At(170, 4, TileWidth - 190, BandHeight - 8), "", 44, Theme.White,

@@ -39,20 +39,26 @@ internal static class StrongboxLayout
         var info = Widgets.Group(card, "CaseInformationPanel", Layout.At(0, BelowPicture, GameCard.Width, Height - BelowPicture));
         box.InformationPanel = info;
         box.CaseGameMessageText = Widgets.Bind(DialogParts.WellText(info, "CaseGameMessageText",
-            Layout.At(40, 0, GameCard.Width - 80, 400), "", 40), FinanceCaptions.MysteriousManAsksToCrackTheSafes);
+            Layout.At(40, 0, GameCard.Width - 80, 300), "", 40), FinanceCaptions.MysteriousManAsksToCrackTheSafes);
         var half = (GameCard.Width - 120) / 2;
-        var start = Widgets.Button(info, "CaseGameStartButton", Layout.At(40, 440, half, 130), FinanceCaptions.CrackPassword,
+        var start = Widgets.Button(info, "CaseGameStartButton", Layout.At(40, 326, half, 130), FinanceCaptions.CrackPassword,
             box.StartTheGame, ButtonStyle.Primary, "CaseGameStartButtonText");
-        var stop = Widgets.Button(info, "CaseGameStopButton", Layout.At(80 + half, 440, half, 130),
+        var stop = Widgets.Button(info, "CaseGameStopButton", Layout.At(80 + half, 326, half, 130),
             FinanceCaptions.DontCrackPassword, box.DontGetTheJob, ButtonStyle.Secondary, "CaseGameStopButtonText");
         box.StartButton = start.Owner;
         box.StopButton = stop.Owner;
 
-        var result = Widgets.Button(info, "CaseGameResultButton", Layout.At((GameCard.Width - 420) / 2, 440, 420, 130),
+        var result = Widgets.Button(info, "CaseGameResultButton", Layout.At((GameCard.Width - 420) / 2, 326, 420, 130),
             Kasaba.Career.CareerCaptions.Ok, box.CloseButton, ButtonStyle.Accent, "CaseGameResultButtonText");
         result.Owner.Add(new KeyShortcut(GameKey.Confirm));
         result.Owner.SetActive(false);
-        card.Add(new CaseResultControls(box, result.Owner));
+
+        // How the game goes, told before it is taken.
+        var rules = Widgets.Box(info, "CaseRulesBox", Layout.At(40, 480, GameCard.Width - 80, 210), Theme.White, radius: 26,
+            border: Theme.CreamDark, borderWidth: 4);
+        Widgets.Text(rules.Owner, "CaseRulesText", Layout.Fill(20), StrongboxRules, Theme.SmallSize - 2, Theme.Ink, minSize: 24)
+            .LineSpacing = 1.05f;
+        card.Add(new CaseResultControls(box, result.Owner, rules.Owner));
     }
 
     private static void Play(SceneObject card, CaseGame box)

@@ -40,20 +40,33 @@ internal static class WheelFace
             var centre = WheelTurning.SectorCentre(sector) - 90f;
             var half = WheelOfFortune.SectorDegrees / 2;
             Add(circle, wheelName + "Sector" + (sector + 1), Layout.Fill(rim),
-                Shape.Wedge(centre - half, centre + half, SectorColours[sector % SectorColours.Length]));
+                Shape.Wedge(centre - half, centre + half, Sector(sector).Fill));
         }
         for (var sector = 0; sector < WheelOfFortune.SectorCount; sector++)
         {
             var edge = WheelTurning.SectorCentre(sector) + WheelOfFortune.SectorDegrees / 2;
             Spoke(circle, wheelName + "Spoke" + (sector + 1), radius - rim, edge);
             Peg(circle, wheelName + "Peg" + (sector + 1), radius - rim / 2, edge);
-            PrizeLabel(circle, PrizeLabelName(wheelName, sector), prizes[sector].Prize, radius - rim, WheelTurning.SectorCentre(sector));
+            PrizeLabel(circle, PrizeLabelName(wheelName, sector), prizes[sector].Prize, radius - rim, WheelTurning.SectorCentre(sector),
+                Sector(sector).Ink);
         }
         Add(circle, wheelName + "Ring", Layout.Fill(rim - 4), Shape.Arc(0, 360, Gold, 6));
         Add(circle, wheelName + "Hub", Layout.Centered(0, 0, size * 0.22f, size * 0.22f), Shape.Circle(Rim, Gold, 8));
         var coin = circle.AddChild(wheelName + "HubCoin");
         coin.Layout = Layout.Centered(0, 0, size * 0.15f, size * 0.15f);
         coin.Add(new Image { PictureName = "CaseMoney" });
+    }
+
+    /// <summary>
+    /// A sector's fill and the ink of its prize: white or the rim's dark, whichever reads better; a fill
+    /// that neither reads on at 4.5:1 is darkened under white.
+    /// </summary>
+    private static (Rgba Fill, Rgba Ink) Sector(int sector)
+    {
+        var fill = SectorColours[sector % SectorColours.Length];
+        var ink = Rgba.Contrast(Theme.White, fill) >= Rgba.Contrast(Rim, fill) ? Theme.White : Rim;
+        if (Rgba.Contrast(ink, fill) >= MarkupColours.Readable) return (fill, ink);
+        return (fill.ReadableOn(Theme.White, MarkupColours.Readable), Theme.White);
     }
 
     private static void Add(SceneObject parent, string name, Layout layout, Shape shape)
@@ -86,7 +99,7 @@ internal static class WheelFace
     }
 
     // The prize reads outwards along the sector's middle, in the outer part of the sector.
-    private static void PrizeLabel(SceneObject circle, string name, int prize, float radius, float centreAngle)
+    private static void PrizeLabel(SceneObject circle, string name, int prize, float radius, float centreAngle, Rgba ink)
     {
         var distance = radius * 0.6f;
         var radians = centreAngle * MathF.PI / 180f;
@@ -101,7 +114,7 @@ internal static class WheelFace
         label.Add(new Label
         {
             Text = "$" + prize.ToString(CultureInfo.InvariantCulture), FontSize = radius * 0.15f, MinFontSize = radius * 0.09f,
-            Colour = Theme.White, Bold = true,
+            Colour = ink, Bold = true,
         });
     }
 }

@@ -36,7 +36,7 @@ internal static class PastLivesLayout
         lives.LineSpacing = 1.22f;
         Widgets.Text(card, "RibbonsEverHeading", Layout.At(40, 880, CardWidth - 80, 56), LifeCaptions.RibbonsEverHeading, 38, Theme.Ink,
             TextAlign.Left, bold: true);
-        RibbonTiles.Build(card, "PastRibbon", 30, 944, CardWidth - 60, 5, 200, 96, board.AddTile);
+        RibbonTiles.Build(card, "PastRibbon", 30, 944, CardWidth - 60, 5, 200, 62, board.AddTile);
         DialogParts.Close(card, "PastLivesCloseButton", CardWidth, board.ClosePastLives);
         screen.Hide();
     }

@@ -21,11 +21,12 @@ internal static class RibbonTiles
             var f = frame.Owner;
             var image = Widgets.Picture(f, prefix + ribbon.Id + "Picture", Layout.At((tileWidth - picture) / 2, 10, picture, picture),
                 ribbon.Picture);
-            var name = Widgets.Text(f, prefix + ribbon.Id + "Name", Layout.At(8, picture + 12, tileWidth - 16, 44), "", 27, Theme.Ink,
-                bold: true, minSize: 17);
-            var note = Widgets.Text(f, prefix + ribbon.Id + "Note", Layout.At(8, picture + 56, tileWidth - 16, tileHeight - picture - 62),
-                "", 23, Theme.InkSoft, verticalAlign: VerticalAlign.Top, minSize: 16);
-            note.LineSpacing = 1.0f;
+            var name = Widgets.Text(f, prefix + ribbon.Id + "Name", Layout.At(8, picture + 12, tileWidth - 16, 40), "", 27, Theme.Ink,
+                bold: true, minSize: 24);
+            // Three lines of the smallest text (24) fit under the name.
+            var note = Widgets.Text(f, prefix + ribbon.Id + "Note", Layout.At(8, picture + 52, tileWidth - 16, tileHeight - picture - 56),
+                "", 24, Theme.InkSoft, verticalAlign: VerticalAlign.Top, minSize: 24);
+            note.LineSpacing = 0.92f;
             add(new RibbonTile(ribbon, frame, image, name, note));
         }
     }

@@ -1,7 +1,7 @@
 using Kasaba.Core;
 using Kasaba.Platform;
 
-namespace Kasaba.Screens;
+namespace Kasaba.Auxiliary;
 
 /// <summary>
 /// The attributes of a new character: a pool of points given out over intelligence, diligence and
@@ -23,6 +23,9 @@ public sealed class ProfileSlider : Behaviour, ILanguageFollower
     public Label Slider1Text = null!;
     public Label Slider2Text = null!;
     public Label Slider3Text = null!;
+    public Label Slider1Gives = null!;
+    public Label Slider2Gives = null!;
+    public Label Slider3Gives = null!;
     public Label RemainingPoints = null!;
     public Label PointText = null!;
     public Label GenderButtonText = null!;
@@ -32,22 +35,28 @@ public sealed class ProfileSlider : Behaviour, ILanguageFollower
     protected override void OnFirstActivated()
     {
         _GameManager = Find<GameManager>(GameManager.ObjectName)!;
-        RemainingPoints.Text = _GameManager.T(ScreensCaptions.RemainingPoints);
+        RemainingPoints.Text = _GameManager.T(AuxiliaryCaptions.RemainingPoints);
         Slider1.MaxValue = Slider2.MaxValue = Slider3.MaxValue = MaxPoints;
         Slider1.Value = Intelligence;
         Slider2.Value = Diligence;
         Slider3.Value = Persuasion;
         WriteLabels();
-        GenderButtonText.Text = _GameManager.T(ScreensCaptions.ChangeGender);
+        GenderButtonText.Text = _GameManager.T(AuxiliaryCaptions.ChangeGender);
     }
 
     /// <summary>The three attribute labels in the language the game is in now (the language switch calls it too).</summary>
     public void WriteLabels()
     {
         if (_GameManager is null) return;
-        Slider1Text.Text = _GameManager.T(ScreensCaptions.IntelligencePrefix) + GameManager.Num(Intelligence);
-        Slider2Text.Text = _GameManager.T(ScreensCaptions.DiligencePrefix) + GameManager.Num(Diligence);
-        Slider3Text.Text = _GameManager.T(ScreensCaptions.PersuasionPrefix) + GameManager.Num(Persuasion);
+        Slider1Text.Text = _GameManager.T(AuxiliaryCaptions.IntelligencePrefix) + GameManager.Num(Intelligence);
+        Slider2Text.Text = _GameManager.T(AuxiliaryCaptions.DiligencePrefix) + GameManager.Num(Diligence);
+        Slider3Text.Text = _GameManager.T(AuxiliaryCaptions.PersuasionPrefix) + GameManager.Num(Persuasion);
+        // What each attribute will give the character, as starting the game adds it.
+        var points = GameManager.Num(Intelligence);
+        var money = GameManager.Num(Diligence * 100);
+        Slider1Gives.Text = _GameManager.T("+" + points + " okul puanı", "+" + points + " school points");
+        Slider2Gives.Text = _GameManager.T("+$" + money + " başlangıç parası", "+$" + money + " starting money");
+        Slider3Gives.Text = _GameManager.T(AuxiliaryCaptions.PersuasionGives);
     }
 
     public void FollowLanguage() => WriteLabels();

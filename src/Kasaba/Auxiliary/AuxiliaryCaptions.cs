@@ -1,9 +1,9 @@
 using Kasaba.Core;
 
-namespace Kasaba.Screens;
+namespace Kasaba.Auxiliary;
 
 /// <summary>The fixed texts of the help screen and of the attribute sliders, each once in both languages.</summary>
-public static class ScreensCaptions
+public static class AuxiliaryCaptions
 {
     // The help: a title and a sentence for each place of the map.
     public static readonly Caption HomeTitle = new("EV", "HOME");
@@ -55,4 +55,5 @@ public static class ScreensCaptions
     public static readonly Caption IntelligencePrefix = new("Zekilik: ", "Intelligence: ");
     public static readonly Caption DiligencePrefix = new("Çalışkanlık: ", "Diligence: ");
     public static readonly Caption PersuasionPrefix = new("İkna: ", "Persuasion: ");
+    public static readonly Caption PersuasionGives = new("henüz bir etkisi yok", "no effect yet");
 }

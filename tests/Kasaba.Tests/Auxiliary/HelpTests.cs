@@ -1,6 +1,6 @@
-using Kasaba.Screens;
+using Kasaba.Auxiliary;
 
-namespace Kasaba.Tests.Screens;
+namespace Kasaba.Tests.Auxiliary;
 
 public class HelpTests
 {

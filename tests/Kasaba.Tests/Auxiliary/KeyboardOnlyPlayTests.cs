@@ -1,7 +1,7 @@
 using System.Text;
 using Kasaba.Finance;
 
-namespace Kasaba.Tests.Screens;
+namespace Kasaba.Tests.Auxiliary;
 
 /// <summary>
 /// A whole game by keys alone, as scripts: the first start, a new character, a purchase, the day's

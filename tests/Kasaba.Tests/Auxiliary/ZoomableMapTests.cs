@@ -1,7 +1,7 @@
 using System.Numerics;
-using Kasaba.Screens;
+using Kasaba.Auxiliary;
 
-namespace Kasaba.Tests.Screens;
+namespace Kasaba.Tests.Auxiliary;
 
 public class ZoomableMapTests
 {

@@ -1,7 +1,7 @@
 using Kasaba.Tests.Career;
 using Kasaba.Tests.Finance;
 
-namespace Kasaba.Tests.Screens;
+namespace Kasaba.Tests.Auxiliary;
 
 /// <summary>Escape closes what is on top as its close button would; Enter confirms a message or ends typing.</summary>
 public class KeyTests

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kasaba.Platform;
 
-namespace Kasaba.Screens;
+namespace Kasaba.Auxiliary;
 
 /// <summary>
 /// Enlarges a picture (the city map) with the scroll gesture: each unit of scroll up adds the same

@@ -1,7 +1,7 @@
 namespace Kasaba.Platform;
 
 /// <summary>The screen sets the game offers, by name. The game's content registers "Game".</summary>
-public static class Screens
+public static class ScreenSets
 {
     private static readonly Dictionary<string, IScreenBuilder> Builders = new(StringComparer.Ordinal);
 
@@ -11,7 +11,7 @@ public static class Screens
 
     public static IScreenBuilder Get(string name)
     {
-        System.Runtime.CompilerServices.RuntimeHelpers.RunModuleConstructor(typeof(Screens).Module.ModuleHandle);
+        System.Runtime.CompilerServices.RuntimeHelpers.RunModuleConstructor(typeof(ScreenSets).Module.ModuleHandle);
         return Builders.TryGetValue(name, out var b) ? b : throw new InvalidOperationException($"No screen set named {name}");
     }
 }

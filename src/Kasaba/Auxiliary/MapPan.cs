@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kasaba.Platform;
 
-namespace Kasaba.Screens;
+namespace Kasaba.Auxiliary;
 
 /// <summary>
 /// Moves an enlarged map under a fixed window by dragging: the window's content is shifted, never

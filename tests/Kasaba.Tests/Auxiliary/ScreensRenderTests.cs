@@ -1,7 +1,7 @@
 using System.Globalization;
 using Kasaba.Tests.Render;
 
-namespace Kasaba.Tests.Screens;
+namespace Kasaba.Tests.Auxiliary;
 
 /// <summary>
 /// The real window, run offscreen, on the screens of this folder: character creation with its sliders
@@ -81,7 +81,8 @@ public class ScreensRenderTests
             RenderAssert.TextDrawn(shot, twin, label);
         // The money's line crosses the plot in its colour.
         var plot = twin.FindObject("ChartPlot")!.WorldRect;
-        Assert.True(shot.CountMatching(plot, [Rgba.Hex("#35C9A5")], RenderAssert.ColourTolerance) > 400, "no money line in the chart");
+        var moneyLine = twin.Find<Kasaba.Platform.Drawing.Shape>("ChartMoneyLine").Stroke;
+        Assert.True(shot.CountMatching(plot, [moneyLine], RenderAssert.ColourTolerance) > 400, "no money line in the chart");
         run.Passed();
     }
 }

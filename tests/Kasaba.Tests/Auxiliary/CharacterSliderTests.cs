@@ -1,6 +1,6 @@
-using Kasaba.Screens;
+using Kasaba.Auxiliary;
 
-namespace Kasaba.Tests.Screens;
+namespace Kasaba.Tests.Auxiliary;
 
 public class CharacterSliderTests
 {
@@ -140,6 +140,23 @@ public class CharacterSliderTests
 
         Assert.Equal(new[] { "Intelligence: 4", "Diligence: 3", "Persuasion: 3", "Points:", "CHANGE GENDER" },
             new[] { s.Slider1Text.Text, s.Slider2Text.Text, s.Slider3Text.Text, s.RemainingPoints.Text, s.GenderButtonText.Text });
+    }
+
+    [Fact]
+    public void Each_attribute_says_what_it_gives_the_character_and_persuasion_that_it_gives_nothing_yet()
+    {
+        var (game, s) = CreationScreen("en");
+        Assert.Equal(new[] { "+4 school points", "+$200 starting money", "no effect yet" },
+            new[] { s.Slider1Gives.Text, s.Slider2Gives.Text, s.Slider3Gives.Text });
+        Move(game, 2, 1);
+        Move(game, 1, -4);
+        Assert.Equal(new[] { "+0 school points", "+$300 starting money" }, new[] { s.Slider1Gives.Text, s.Slider2Gives.Text });
+        game.Gm.ChangeLanguage();
+        Assert.Equal(new[] { "+0 okul puanı", "+$300 başlangıç parası", "henüz bir etkisi yok" },
+            new[] { s.Slider1Gives.Text, s.Slider2Gives.Text, s.Slider3Gives.Text });
+        game.Host.Type("CharacterNameInput", "Deniz");
+        game.Press("StartGameButton");
+        Assert.Equal((0, 4300 + 300), (game.Gm.SchoolPoint, game.Gm.Money));
     }
 
     /// <summary>Presses the slider's up (or down) button that many times.</summary>

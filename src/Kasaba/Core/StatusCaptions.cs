@@ -1,0 +1,41 @@
+namespace Kasaba.Core;
+
+/// <summary>
+/// The fixed texts of the life's core (the calendar, the status bar, the needs and their notes, the
+/// bankruptcy question's captions) and the pieces their numbers go between, each once in both languages.
+/// </summary>
+public static class StatusCaptions
+{
+    public static readonly Caption AgePrefix = new("YAŞ: ", "AGE: ");
+    public static readonly Caption SellPiece = new(" sat $", " sell $");
+    public static readonly Caption GoBankrupt = new("İflas et", "Go bankrupt");
+    public static readonly Caption SellStockMarketPrefix = new("Borsa sat $", "Sell stock market $");
+    public static readonly Caption January = new("Ocak", "January");
+    public static readonly Caption February = new("Şubat", "February");
+    public static readonly Caption March = new("Mart", "March");
+    public static readonly Caption April = new("Nisan", "April");
+    public static readonly Caption May = new("Mayıs", "May");
+    public static readonly Caption June = new("Haziran", "June");
+    public static readonly Caption July = new("Temmuz", "July");
+    public static readonly Caption August = new("Ağustos", "August");
+    public static readonly Caption September = new("Eylül", "September");
+    public static readonly Caption October = new("Ekim", "October");
+    public static readonly Caption November = new("Kasım", "November");
+    public static readonly Caption December = new("Aralık", "December");
+    public static readonly Caption SalaryCreditedPiece = new(" <color='#D9C89D'>maaş</color> yatırıldı.", " <color='#D9C89D'>salary</color> credited.");
+    public static readonly Caption BankInterestPaidPiece = new(" <color='#D9C89D'>banka faizi</color> ödendi.", " <color='#D9C89D'>bank interest</color> paid.");
+    public static readonly Caption PersonalExpensesPaidPiece = new(" <color='#D9C89D'>kişisel masraflar</color> ödendi.\n", " <color='#D9C89D'>personal expenses</color> paid.\n");
+    public static readonly Caption TapTheBusinessCardYou = new("İş yapmak için istediğiniz iş kartına dokunun", "Tap the business card you want to do business");
+    public static readonly Caption MustWaitPrefix = new("İş yapabilmek için ", "You must wait ");
+    public static readonly Caption DaysToWorkPiece = new(" gün beklemelisiniz", " days to be able to work");
+    public static readonly Caption HealthPercent = new("Sağlık: %", "Health: %");
+    // The health note writes its new value after a space more than the others do.
+    public static readonly Caption HealthPercentAfter = new("Sağlık: % ", "Health: % ");
+    public static readonly Caption FoodPercent = new("Yemek: %", "Food: %");
+    public static readonly Caption HappinessPercent = new("Mutluluk: %", "Happiness: %");
+    public static readonly Caption HealthName = new("Sağlık", "Health");
+    public static readonly Caption FoodName = new("Yemek", "Food");
+    public static readonly Caption HappinessName = new("Mutluluk", "Happiness");
+    public static readonly Caption MoneyName = new("Para", "Money");
+    public static readonly Caption NotEnoughMoney = new("Yeterince paran yok.", "You don't have enough money.");
+}

@@ -1,0 +1,66 @@
+using Kasaba.Core;
+
+namespace Kasaba.Events;
+
+/// <summary>The fixed texts of the daily events, their answers and the bankruptcy question, each once in both languages.</summary>
+public static class EventCaptions
+{
+    public static readonly Caption ThereIsNoHouseLeft = new("Satacak evin kalmadı.", "There is no house left to sell.");
+    public static readonly Caption YouRunOutOfCars = new("Satacak araban kalmadı.", "You run out of cars to sell.");
+    public static readonly Caption StockMarketSold = new("borsa", "stock market");
+    public static readonly Caption MoneyBeforeDebt = new("Para -$", "Money -$");
+    public static readonly Caption IDontHaveAHouse = new("Evim yok", "I don't have a house");
+    public static readonly Caption IDontHaveACar = new("Arabam yok", "I don't have a car");
+    public static readonly Caption PrestigeBonusTitle = new("İTİBAR BONUSU", "PRESTIGE BONUS");
+    public static readonly Caption HeDidntAcceptYourBargain = new("Pazarlığını kabul etmedi.", "He didn't accept your bargain.");
+    public static readonly Caption HeWillComeAgainIn = new("İleride tekrar gelecektir.", "He will come again in the future.");
+    public static readonly Caption YouDontHaveEnoughPrestige = new("Yeterli prestije sahip değilsin.", "You don't have enough prestige.");
+    public static readonly Caption SecretaryThisHasBeenSad = new("<color='#3DB4C9'>Sekreter: </color>Bu bizim için üzücü oldu, bir sonraki iş teklifimin ücreti daha düşük olacak.", "<color='#3DB4C9'>Secretary: </color>This has been sad for us, my next job offer will be paid lower.");
+    public static readonly Caption SecretaryImSureYouWanted = new("<color='#3DB4C9'>Sekreter: </color>Eminim bu işi almak istiyordun, ileride sana bir şans daha vereceğim.", "<color='#3DB4C9'>Secretary: </color>I'm sure you wanted to get this job, I'll give you another chance in the future.");
+    public static readonly Caption DontBuyTicket = new("Bilet alma", "Don't buy ticket");
+    public static readonly Caption WalkingDownTheStreetYou = new("Sokakta yürürken yerde bir cüzdan buldun.", "Walking down the street you found a wallet on the floor.");
+    public static readonly Caption TakeTheWallet = new("Cüzdanı al", "Take the wallet");
+    public static readonly Caption Ignore = new("Görmezden gel", "Ignore");
+    public static readonly Caption TakeItToThePolice = new("Karakola götür", "Take it to the police station");
+    public static readonly Caption AnUnidentifiedPersonHasBlocked = new("Kimliği belirsiz birisi yolunu kesti ve paranı istiyor.", "An unidentified person has blocked your way and wants your money.");
+    public static readonly Caption GiveSomeOfTheMoney = new("Paranın bir kısmını ver", "Give some of the money");
+    public static readonly Caption GoAgainst = new("Karşı çık", "Go against");
+    public static readonly Caption Escape = new("Kaç", "Escape");
+    public static readonly Caption SomeoneIfYouWantTo = new("<color='#3DB4C9'>Birisi: </color>Eğer <color='#D9C89D'>ikinci el eşya</color> satmak istersen, sana tekrar uğrayacağım.", "<color='#3DB4C9'>Someone: </color>If you want to sell <color='#D9C89D'>second-hand goods</color>, I will come back to you.");
+    public static readonly Caption YouCanBuyItemsFrom = new("AVM'den eşya alabilirsin.", "You can buy items from the mall.");
+    public static readonly Caption Bargain = new("Pazarlık yap", "Bargain");
+    public static readonly Caption DontSell = new("Satma", "Don't sell");
+    public static readonly Caption ABetterWorld = new("Daha Güzel Bir Dünya", "A Better World");
+    public static readonly Caption CuteFriends = new("Sevimli Dostlar", "Cute Friends");
+    public static readonly Caption VolunteerPeople = new("Gönüllü İnsanlar", "Volunteer People");
+    public static readonly Caption HealthForAll = new("Herkese Sağlık", "Health for All");
+    public static readonly Caption Donate = new("Bağış yap", "Donate");
+    public static readonly Caption DontDonate = new("Bağış yapma", "Don't donate");
+    public static readonly Caption YourHouseFlooded = new("Eve <color='#D9C89D'>su</color> bastı.", "Your house <color='#D9C89D'>flooded.</color>");
+    public static readonly Caption ThereWasFireInYour = new("Evde <color='#D9C89D'>yangın</color> çıktı.", "There was <color='#D9C89D'>fire</color> in your house.");
+    public static readonly Caption AThiefBrokeIntoYour = new("Eve <color='#D9C89D'>hırsız</color> girdi.", "A <color='#D9C89D'>thief</color> broke into your house.");
+    public static readonly Caption SomeoneHitYourCarAnd = new("Birisi arabana <color='#D9C89D'>çarpıp</color> kaçtı.", "Someone hit your <color='#D9C89D'>car</color> and ran away.");
+    public static readonly Caption YourCarHasMalfunctioned = new("Arabanda <color='#D9C89D'>arıza</color> çıktı.", "Your car has <color='#D9C89D'>malfunctioned.</color>");
+    public static readonly Caption YouCrashedWithTheCar = new("Araba ile <color='#D9C89D'>kaza</color> yaptın.", "You <color='#D9C89D'>crashed</color> with the car.");
+    public static readonly Caption YourPetGotSick = new("Evcil hayvanın <color='#D9C89D'>hastalandı.</color>", "Your pet got <color='#D9C89D'>sick.</color>");
+    public static readonly Caption YouBoughtThingsThatThe = new("Evcil hayvanın mutsuz hissettiği için onun <color='#D9C89D'>sevdiği şeyleri</color> aldın.", "You bought <color='#D9C89D'>things that the pet lovesi</color> because it feels miserable.");
+    public static readonly Caption YouTookYourPetTo = new("Evcil hayvanını <color='#D9C89D'>veterinere</color> götürdün.", "You took your pet to the <color='#D9C89D'>vet.</color>");
+    public static readonly Caption CostLine = new("\nMasraf: $", "\nCost: $");
+    public static readonly Caption DoTheWork = new("İşi yap", "Do the work");
+    public static readonly Caption DontDoTheWork = new("İşi yapma", "Don't do the work");
+    public static readonly Caption AFeelingInsideSaidThat = new("İçinde bir his büyük ikramiyenin çıkacağını söylüyordu.", "A feeling inside said that the bonus will come to you.");
+    public static readonly Caption YouFeelHappyBecauseYour = new("Paran cebinde kaldığı için mutlu hissediyorsun.", "You feel happy because your money stays in your pocket.");
+    public static readonly Caption AnOldManAppreciatedYou = new("Yaşlı bir adam cüzdanı almadığın için seni takdir etti.", "An old man appreciated you for not taking the wallet.");
+    public static readonly Caption SomeoneElseTookTheWallet = new("Cüzdanı bir başkası aldı, sağlık olsun.", "Someone else took the wallet, get health.");
+    public static readonly Caption PolisThanksForBringingThe = new("<color='#3DB4C9'>Polis: </color>Cüzdanı getirdiğin için teşekkürler, senin gibilerine ihtiyaç var.", "<color='#3DB4C9'>Polis: </color>Thanks for bringing the wallet, needed people like you.");
+    public static readonly Caption WhenYouSeeACriminal = new("Bir suçlu gördüğünde polise ihbar edebilirsin.", "When you see a criminal, you can report it to the police.");
+    public static readonly Caption PoliceImBusyRightNow = new("<color='#3DB4C9'>Polis: </color>Şu anda meşgulüm, cüzdanı kayıp eşyalar dolabına bırakabilirsin.", "<color='#3DB4C9'>Police: </color>I'm busy right now, you can leave the wallet in the lost items locker.");
+    public static readonly Caption YouHaveNoMoneyLeft = new("Verecek paran kalmadı.", "You have no money left to give.");
+    public static readonly Caption AsYouRanAwayYou = new("Kaçarken ayağın takıldı ve sert bir şekilde yere düştün.", "As you ran away, you tripped and fell hard.");
+    public static readonly Caption YouFeelHappyThatYou = new("Kaçtığın ve paran cebinde kaldığı için mutlu hissediyorsun.", "You feel happy that you ran away and your money is in your pocket.");
+    public static readonly Caption HeApologizedToYouAnd = new("Senden özür diledi ve temkinli bir şekilde uzaklaştı.", "He apologized to you and walked away cautiously.");
+    public static readonly Caption AfraidOfTheMovesYou = new("Dövüş kitabından öğrendiğin hareketlerden korktu ancak seni iktirip kaçtı.", "Afraid of the moves you learned from the fight book but he got you up and ran away.");
+    public static readonly Caption YouGotAWhoppingPunch = new("Okkalı bir yumruk yedin ama paran emin ellerde.", "You got a whopping punch but your money's in safe hands.");
+    public static readonly Caption HeSuddenlyCalledHisOwn = new("Aniden arkadaşlarını çağırdı ve büyük bir dayak yedin.", "He suddenly called his own friends and you got a big beating.");
+    public static readonly Caption HeGotScaredOfYou = new("Senden korktu ve arkasına bakmadan koşarak kaçtı.", "He got scared of you and ran away without looking back.");
+}
