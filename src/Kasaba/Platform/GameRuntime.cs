@@ -352,9 +352,13 @@ public sealed class GameRuntime
     /// <summary>The draggable object under a canvas point, if what is drawn on top there belongs to it.</summary>
     private IDragHandler? DragHandlerAt(float x, float y)
     {
+        // Indexed, not foreach: an enumerator through the read-only list is boxed on every gesture.
         for (var o = HitTestAny(Scene.Root, x, y); o is not null; o = o.Parent)
-            foreach (var c in o.Components)
-                if (c is IDragHandler handler) return handler;
+        {
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is IDragHandler handler) return handler;
+        }
         return null;
     }
 
@@ -363,10 +367,11 @@ public sealed class GameRuntime
     {
         for (var o = HitTestAny(Scene.Root, x, y); o is not null; o = o.Parent)
         {
-            foreach (var c in o.Components)
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (c is IScrollHandler handler) { handler.OnScroll(dx, dy); return; }
-                if (c is ScrollView view) { view.Scroll(dx, dy); return; }
+                if (components[i] is IScrollHandler handler) { handler.OnScroll(dx, dy); return; }
+                if (components[i] is ScrollView view) { view.Scroll(dx, dy); return; }
             }
         }
     }

@@ -95,6 +95,35 @@ public class ZoomableMapTests
     }
 
     [Fact]
+    public void DraggingAndZoomingTheMapAllocateNothing()
+    {
+        var game = TestGame.OnTheMap();
+        var runtime = game.Host.Runtime;
+        var view = game.Host.FindObject("CityMapView")!;
+        ScrollOverTheMap(game, -10);
+        // A drag and a turn of the wheel a frame, back and forth, as a player moving the town about.
+        void Gestures(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                var there = i % 2 == 0 ? 20 : -20;
+                runtime.Drag(540, 1000, 540 + there, 1000 + there);
+                runtime.ScrollAt(540, 1000, 0, i % 4 < 2 ? -1 : 1);
+                game.Host.Frame(1f / 60);
+            }
+        }
+        Gestures(60);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Gestures(121);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(new Vector2(20, 20), view.ContentOffset);
+        Assert.Equal(2.1f, Map(game).Scale.X, 3);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void APressThatMovesPansAndTapsNothing()
     {
         var game = TestGame.OnTheMap();
