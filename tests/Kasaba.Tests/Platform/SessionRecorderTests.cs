@@ -77,6 +77,32 @@ public class SessionRecorderTests
     }
 
     [Fact]
+    public void ADragAFrameCostsTheRecorderItsLineAndNoMore()
+    {
+        // Every session is recorded, scripted ones too: a drag a frame (the map moved about) is a drag
+        // line and a shared wait line each, not the pieces they are made of.
+        var recorder = new SessionRecorder();
+        void Drags(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                recorder.Drag(540, 1000, 560.5f, 1010);
+                recorder.Step();
+            }
+        }
+        Drags(1000);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Drags(1000);
+        var perDrag = (GC.GetAllocatedBytesForCurrentThread() - before) / 1000.0;
+
+        // The line "drag 540 1000 560.5 1010" is about 70 bytes, formatting its four numbers about 100,
+        // the list's doubling about 30; the wait's own line, made anew each time, was 600 more.
+        Assert.InRange(perDrag, 1, 250);
+        Assert.Equal(["wait 0.016667", "drag 540 1000 560.5 1010"], recorder.Commands.Skip(1).Take(2));
+    }
+
+    [Fact]
     public void ATapIsAClickAtThePressPointAMoveBeyondTheSlopIsADragAndTypingEndsAsOneTypeCommand()
     {
         var recorder = new SessionRecorder();

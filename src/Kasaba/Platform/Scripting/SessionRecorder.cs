@@ -27,7 +27,7 @@ public sealed class SessionRecorder
 
     public void Press(string buttonName) => Add("press " + buttonName);
 
-    public void Click(float x, float y) => Add($"click {Number(x)} {Number(y)}");
+    public void Click(float x, float y) => Add(string.Create(CultureInfo.InvariantCulture, $"click {x:0.###} {y:0.###}"));
 
     /// <summary>A whole typing: the field tapped, the text typed, Enter.</summary>
     public void Type(string fieldName, string text)
@@ -40,10 +40,11 @@ public sealed class SessionRecorder
     /// <summary>Text typed into the field being typed into, or the focused one, without a tap.</summary>
     public void Write(string text) => Add("write " + text);
 
-    public void Scroll(float x, float y, float amount) => Add($"scroll {Number(x)} {Number(y)} {Number(amount)}");
+    public void Scroll(float x, float y, float amount) =>
+        Add(string.Create(CultureInfo.InvariantCulture, $"scroll {x:0.###} {y:0.###} {amount:0.###}"));
 
     public void Drag(float fromX, float fromY, float toX, float toY) =>
-        Add($"drag {Number(fromX)} {Number(fromY)} {Number(toX)} {Number(toY)}");
+        Add(string.Create(CultureInfo.InvariantCulture, $"drag {fromX:0.###} {fromY:0.###} {toX:0.###} {toY:0.###}"));
 
     /// <summary>A key that has a script command; Enter in a field being typed into ends the typing.</summary>
     public void Key(GameKey key)
@@ -89,7 +90,7 @@ public sealed class SessionRecorder
         var text = new StringBuilder();
         foreach (var line in header) text.Append("# ").Append(line).Append('\n');
         foreach (var command in _commands) text.Append(command).Append('\n');
-        foreach (var wait in Waits(_steps)) text.Append(wait).Append('\n');
+        for (var steps = _steps; steps > 0; steps -= LongestWaitSteps) text.Append(Wait(Math.Min(steps, LongestWaitSteps))).Append('\n');
         return text.ToString();
     }
 
@@ -102,7 +103,7 @@ public sealed class SessionRecorder
 
     private void AddAfterTyping(string command)
     {
-        _commands.AddRange(Waits(_steps));
+        for (var steps = _steps; steps > 0; steps -= LongestWaitSteps) _commands.Add(Wait(Math.Min(steps, LongestWaitSteps)));
         _steps = 0;
         _commands.Add(command);
     }
@@ -115,14 +116,11 @@ public sealed class SessionRecorder
         AddAfterTyping(text.Length == 0 ? $"# emptied {field.Owner.Name}" : $"type {field.Owner.Name} {text}");
     }
 
-    private static IEnumerable<string> Waits(int steps)
-    {
-        for (; steps > 0; steps -= LongestWaitSteps)
-        {
-            var n = Math.Min(steps, LongestWaitSteps);
-            yield return "wait " + Seconds(n);
-        }
-    }
+    // A wait comes between any two inputs (a scripted drag a frame, a turn of the wheel): each length's
+    // line is made once and shared.
+    private static readonly string?[] WaitLines = new string?[LongestWaitSteps + 1];
+
+    private static string Wait(int steps) => WaitLines[steps] ??= "wait " + Seconds(steps);
 
     /// <summary>The shortest decimal that reads back as exactly this many steps.</summary>
     private static string Seconds(int steps)
@@ -134,6 +132,4 @@ public sealed class SessionRecorder
         }
         return (steps / (double)FrameClock.StepsPerSecond).ToString("R", CultureInfo.InvariantCulture);
     }
-
-    private static string Number(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);
 }
