@@ -19,6 +19,9 @@ public sealed class DamageTracker
     private readonly List<Rectangle> _regions = new();
     private Dictionary<SceneObject, (int Print, Rectangle Bounds, int Order)> _previous = new();
     private Dictionary<SceneObject, (int Print, Rectangle Bounds, int Order)> _current = new();
+    // The drawn objects by drawing order, of the last pass and of this one.
+    private List<SceneObject> _previousInOrder = new();
+    private List<SceneObject> _currentInOrder = new();
     private Scene? _scene;
     private bool _everything = true;
     private int _order;
@@ -36,6 +39,7 @@ public sealed class DamageTracker
             _everything = true;
         }
         _current.Clear();
+        _currentInOrder.Clear();
         _regions.Clear();
         _order = 0;
         FirstChange = int.MaxValue;
@@ -61,6 +65,7 @@ public sealed class DamageTracker
     {
         var order = _order++;
         _current[obj] = (print, bounds, order);
+        _currentInOrder.Add(obj);
         if (_everything) return;
         if (!_previous.TryGetValue(obj, out var before))
         {
@@ -99,6 +104,9 @@ public sealed class DamageTracker
         return found;
     }
 
+    /// <summary>The object drawn at this drawing order at the last pass; null beyond the last.</summary>
+    public SceneObject? DrawnAt(int order) => order >= 0 && order < _previousInOrder.Count ? _previousInOrder[order] : null;
+
     /// <summary>The regions to repaint (none when nothing changed).</summary>
     public IReadOnlyList<Rectangle> End()
     {
@@ -125,6 +133,7 @@ public sealed class DamageTracker
         }
         _everything = false;
         (_previous, _current) = (_current, _previous);
+        (_previousInOrder, _currentInOrder) = (_currentInOrder, _previousInOrder);
         return _regions;
     }
 

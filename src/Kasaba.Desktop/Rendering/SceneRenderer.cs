@@ -215,8 +215,13 @@ public sealed class SceneRenderer : IDisposable
         _wholeSurface[0] = surface.Bounds;
         if (surface.BackdropSplit is { } split)
         {
+            var order = surface.BackdropSplitOrder;
+            // The part at the split went (a rolling reel's number left its window) and nothing beneath
+            // it changed: what is drawn at its place now moves on above the same backdrop.
+            if (!damage.TryGetReach(split, out _) && first >= order && damage.DrawnAt(order) is { } next)
+                surface.BackdropSplit = split = next;
             // The same objects beneath, in the same order (none came, went or moved in the order).
-            if (damage.TryGetReach(split, out _, out var order) && order == surface.BackdropSplitOrder && damage.FirstReorder >= order)
+            if (damage.TryGetReach(split, out _, out var at) && at == order && damage.FirstReorder >= order)
             {
                 if (first <= order)
                 {

@@ -4,9 +4,8 @@ namespace Kasaba.Tests.Render;
 /// Repainting only what changed must give the very pixels of repainting everything, even with
 /// several games drawing at once on a busy machine: a purchase refused in the school shop, its
 /// message, and the overlay fading in and out around it, where stale blocks of the frame before once
-/// showed through; a horse
-/// race inside its clipped track, the exam's clock, and the town enlarged and moved, at the window's
-/// size as shown too.
+/// showed through; a horse race inside its clipped track, the exam's clock, the town enlarged and
+/// moved, and the slot machine's rolling reels, at the window's size as shown too.
 /// </summary>
 [Trait(Lane.Category, Lane.Window)]
 public class RepaintTests
@@ -39,10 +38,20 @@ public class RepaintTests
         "quit",
     ];
 
+    // The slot machine's three reels rolling their strips of numbers through their windows, each at its
+    // own pace: a number leaves a window every few frames, over a backdrop of the panel and the town.
+    private static readonly string[] SlotReels =
+    [
+        .. Twins.StartAGame,
+        "press AutomaticTimeButton", "press Entertainment", "wait 0.4", "press ShopMSGBut3Button", "wait 0.4", "press SlotStart",
+        "wait 0.2", "press Dollar1000", "wait 1.5", "shot 1.png", "wait 0.05", "shot 2.png", "wait 0.6", "shot 3.png",
+        "quit",
+    ];
+
     public static TheoryData<string, bool, string> Runs()
     {
         var runs = new TheoryData<string, bool, string>();
-        foreach (var script in new[] { nameof(RefusedPurchase), nameof(MovingScreens) })
+        foreach (var script in new[] { nameof(RefusedPurchase), nameof(MovingScreens), nameof(SlotReels) })
         {
             runs.Add("540x960", false, script);
             runs.Add("1080x1920", false, script);
@@ -56,7 +65,12 @@ public class RepaintTests
     [MemberData(nameof(Runs))]
     public async Task PartialRepaintsEqualFullRepaintsPixelForPixelWithSeveralRunsSideBySide(string windowSize, bool asShown, string scriptName)
     {
-        var script = scriptName == nameof(RefusedPurchase) ? RefusedPurchase : MovingScreens;
+        var script = scriptName switch
+        {
+            nameof(RefusedPurchase) => RefusedPurchase,
+            nameof(SlotReels) => SlotReels,
+            _ => MovingScreens,
+        };
         var runs = new List<DesktopRun>();
         try
         {
@@ -84,7 +98,12 @@ public class RepaintTests
                 }
             }
             // Each shot shows something new: the overlay darkening and clearing again, the horses running, the map moving.
-            var changes = script == RefusedPurchase ? new[] { (1, 3), (5, 6) } : [(1, 2), (2, 3), (3, 4), (5, 6), (6, 7), (8, 9), (9, 10)];
+            var changes = scriptName switch
+            {
+                nameof(RefusedPurchase) => new[] { (1, 3), (5, 6) },
+                nameof(SlotReels) => [(1, 2), (2, 3)],
+                _ => [(1, 2), (2, 3), (3, 4), (5, 6), (6, 7), (8, 9), (9, 10)],
+            };
             foreach (var (a, b) in changes)
                 Assert.False(Screenshot.Load(reference.PathOf($"{a}.png")).SamePixels(Screenshot.Load(reference.PathOf($"{b}.png"))),
                     $"{a}.png and {b}.png of {reference.FolderPath} show the same");
