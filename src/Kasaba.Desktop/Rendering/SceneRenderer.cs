@@ -216,9 +216,9 @@ public sealed class SceneRenderer : IDisposable
         if (surface.BackdropSplit is { } split)
         {
             var order = surface.BackdropSplitOrder;
-            // The part at the split went (a rolling reel's number left its window) and nothing beneath
-            // it changed: what is drawn at its place now moves on above the same backdrop.
-            if (!damage.TryGetReach(split, out _) && first >= order && damage.DrawnAt(order) is { } next)
+            // Nothing beneath the split changed, but another part is drawn at its place now (a rolling
+            // reel's number came into its window or left it): that part moves on above the same backdrop.
+            if (first >= order && damage.DrawnAt(order) is { } next && !ReferenceEquals(next, split))
                 surface.BackdropSplit = split = next;
             // The same objects beneath, in the same order (none came, went or moved in the order).
             if (damage.TryGetReach(split, out _, out var at) && at == order && damage.FirstReorder >= order)
