@@ -12,17 +12,18 @@ public sealed partial class GameManager
         SaveLoad();
 
         var list = new StringBuilder(T("<size=50>Eşyalar</size>\n", "<size=50>Items</size>\n"));
+        // One row a belonging, so the keys can walk them and the list scrolls when they outgrow it.
+        var rows = ProfileItemsList.Owner.Children;
         var owned = 0;
-        for (var n = FirstPossessionNumber; n < BoolItems.Length; n++)
+        for (var n = FirstPossessionNumber; n < BoolItems.Length && n < AllGameItems.Count; n++)
         {
-            list.Append("<color='#D9C89D'>");
-            if (BoolItems[n] == 1 && n < AllGameItems.Count)
-            {
-                list.Append(T(AllGameItems[n].Owner.Name, AllGameItems[n].ItemDescriptionEN)).Append('\n');
-                owned++;
-            }
-            list.Append("</color>");
+            if (BoolItems[n] != 1 || owned >= rows.Count) continue;
+            rows[owned].Get<Label>()!.Text = RichText.Escape(T(AllGameItems[n].Owner.Name, AllGameItems[n].ItemDescriptionEN));
+            rows[owned].SetActive(true);
+            owned++;
         }
+        for (var i = owned; i < rows.Count; i++) rows[i].SetActive(false);
+        ProfileItemsList.ContentHeight = owned == 0 ? 0 : owned * rows[0].Size.Y;
         // An empty list says so, rather than showing a heading over nothing.
         if (owned == 0) list.Append(T("<i>Henüz bir eşyan yok. Alışveriş merkezinde bulabilirsin.</i>",
             "<i>You own nothing yet. The shopping centre sells what you need.</i>"));

@@ -5,9 +5,10 @@ namespace Kasaba.Platform;
 /// <summary>
 /// The keyboard's focus: one of the controls a player could reach now (every shown, interactable,
 /// uncovered button, text field or draggable slider, so a new screen is focusable without a line of
-/// its own). Tab and Shift+Tab go through them in reading order, the arrows to the nearest in their
-/// direction. When a panel opens over the focus, the focus moves to the panel's first choice (its
-/// first control that is not a close button); when the panel closes it comes back to where it was.
+/// its own, and every <see cref="FocusStop"/>, a text to be read). Tab and Shift+Tab go through them
+/// in reading order, the arrows to the nearest in their direction. When a panel opens over the
+/// focus, the focus moves to the panel's first choice (its first control that is not a close
+/// button); when the panel closes it comes back to where it was.
 /// An entry of a scrolled list counts while its list can be reached, and the list scrolls to show it.
 /// </summary>
 public sealed class KeyboardFocus
@@ -421,7 +422,7 @@ public sealed class KeyboardFocus
     {
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is Button or InputField or SliderDrag) return true;
+            if (components[i] is Button or InputField or SliderDrag or FocusStop) return true;
         return false;
     }
 
