@@ -117,6 +117,8 @@ public sealed class KeyboardFocus
             GameKey.Left => StepSlider(-1) || Toward(new Vector2(-1, 0)),
             GameKey.Right => StepSlider(+1) || Toward(new Vector2(1, 0)),
             GameKey.Press or GameKey.Confirm => PressFocused(),
+            GameKey.ZoomIn => Zoom(+1),
+            GameKey.ZoomOut => Zoom(-1),
             _ => false,
         };
         PlaceRing();
@@ -298,7 +300,10 @@ public sealed class KeyboardFocus
         if (old?.Get<InputField>() is { } left && ReferenceEquals(_runtime.FocusedField, left)) _runtime.EndEditing();
         if (_focused is null) return;
         for (var o = _focused.Parent; o is not null; o = o.Parent)
+        {
             if (o.Get<ScrollView>() is { } list) list.ScrollIntoView(_focused);
+            if (Pannable(o) is { } window) window.ShowInView(_focused, centre: false);
+        }
         if (RingShown && _focused.Get<InputField>() is { } field) _runtime.BeginEditing(field);
     }
 
@@ -311,16 +316,32 @@ public sealed class KeyboardFocus
         return true;
     }
 
-    /// <summary>The nearest control whose box lies in that direction; boxes in line with the focus come first.</summary>
+    /// <summary>
+    /// The nearest control whose box lies in that direction; boxes in line with the focus come first.
+    /// Within a window that the keys can move (an enlarged map), its own controls come first, then a
+    /// move of the window, and only at its edge what lies beyond it.
+    /// </summary>
     private bool Toward(Vector2 direction)
     {
         if (_focused is null) return Step(+1);
-        var from = _focused.WorldRect;
+        var window = PannableOf(_focused);
+        var best = window is null ? null : Nearest(direction, window);
+        if (best is null && window is not null && PanTheWindow(window, direction)) return true;
+        best ??= Nearest(direction, null);
+        if (best is null) return direction.Y != 0 && ScrollAList(direction.Y);
+        MoveTo(best);
+        return true;
+    }
+
+    /// <summary>The nearest control that way, among those inside <paramref name="within"/> when given.</summary>
+    private SceneObject? Nearest(Vector2 direction, SceneObject? within)
+    {
+        var from = _focused!.WorldRect;
         SceneObject? best = null;
         var bestScore = float.MaxValue;
         foreach (var c in _controls)
         {
-            if (ReferenceEquals(c, _focused)) continue;
+            if (ReferenceEquals(c, _focused) || (within is not null && !IsInside(c, within))) continue;
             var r = c.WorldRect;
             float ahead, across;
             if (direction.X != 0)
@@ -343,9 +364,82 @@ public sealed class KeyboardFocus
                 best = c;
             }
         }
-        if (best is null) return direction.Y != 0 && ScrollAList(direction.Y);
-        MoveTo(best);
+        return best;
+    }
+
+    private static bool IsInside(SceneObject obj, SceneObject ancestor)
+    {
+        for (var o = obj.Parent; o is not null; o = o.Parent)
+            if (ReferenceEquals(o, ancestor)) return true;
+        return false;
+    }
+
+    /// <summary>The nearest window around the object that the keys can move, if any.</summary>
+    private static SceneObject? PannableOf(SceneObject obj)
+    {
+        for (var o = obj.Parent; o is not null; o = o.Parent)
+            if (Pannable(o) is not null) return o;
+        return null;
+    }
+
+    /// <summary>
+    /// No control of the window lies that way: it moves to show what lies there, as far as keeps the
+    /// focus in its view.
+    /// </summary>
+    private bool PanTheWindow(SceneObject window, Vector2 direction)
+    {
+        var pannable = Pannable(window)!;
+        var before = window.ContentOffset;
+        if (!pannable.PanToward(direction)) return false;
+        pannable.ShowInView(_focused!, centre: false);
+        return window.ContentOffset != before;
+    }
+
+    /// <summary>
+    /// The zoom keys: the zoomable picture the focus lies on (else the first one a player can reach)
+    /// zooms a step, and its window brings the focus to its middle, so the zoom goes round the focus.
+    /// </summary>
+    private bool Zoom(int steps)
+    {
+        IKeyZoomable? zoomable = null;
+        for (var o = _focused; o is not null && zoomable is null; o = o.Parent) zoomable = Zoomable(o);
+        zoomable ??= FirstReachableZoomable(_runtime.Scene.Root);
+        if (zoomable is null || !zoomable.ZoomBy(steps)) return false;
+        var inside = false;
+        if (_focused is not null)
+            for (var o = _focused.Parent; o is not null; o = o.Parent)
+            {
+                if (Zoomable(o) == zoomable) inside = true;
+                if (inside && Pannable(o) is { } window) window.ShowInView(_focused, centre: true);
+            }
+        Collect();
         return true;
+    }
+
+    private IKeyZoomable? FirstReachableZoomable(SceneObject obj)
+    {
+        if (!obj.ActiveInHierarchy || ReferenceEquals(obj, _ring)) return null;
+        if (Zoomable(obj) is { } zoomable && IsReachable(obj)) return zoomable;
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (FirstReachableZoomable(children[i]) is { } found) return found;
+        return null;
+    }
+
+    private static IKeyZoomable? Zoomable(SceneObject obj)
+    {
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is IKeyZoomable zoomable) return zoomable;
+        return null;
+    }
+
+    private static IKeyPannable? Pannable(SceneObject obj)
+    {
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is IKeyPannable pannable) return pannable;
+        return null;
     }
 
     /// <summary>
@@ -442,7 +536,8 @@ public sealed class KeyboardFocus
         }
     }
 
-    private void Walk(SceneObject obj, SceneObject? list, bool listReachable, List<Placed> placed, List<ScrollView>? lists)
+    private void Walk(SceneObject obj, SceneObject? list, bool listReachable, List<Placed> placed, List<ScrollView>? lists,
+        SceneObject? window = null, bool windowReachable = false)
     {
         if (!obj.ActiveInHierarchy || ReferenceEquals(obj, _ring)) return;
         if (obj.Get<ScrollView>() is { } view)
@@ -451,13 +546,23 @@ public sealed class KeyboardFocus
             listReachable = IsReachable(obj);
             if (listReachable) lists?.Add(view);
         }
-        else if (IsControl(obj) && Reachable(obj, list, listReachable))
+        else if (Pannable(obj) is not null)
+        {
+            window = obj;
+            windowReachable = IsReachable(obj);
+        }
+        else if (IsControl(obj) && (Reachable(obj, list, listReachable) || InWindow(obj, window, windowReachable)))
         {
             placed.Add(new Placed(obj, list?.WorldRect ?? obj.WorldRect, obj.WorldRect, list));
         }
         var children = obj.Children;
-        for (var i = 0; i < children.Count; i++) Walk(children[i], list, listReachable, placed, lists);
+        for (var i = 0; i < children.Count; i++) Walk(children[i], list, listReachable, placed, lists, window, windowReachable);
     }
+
+    // A control of a window the keys can move (an enlarged map) counts wherever it is drawn, in view
+    // or not, while the window can be reached: focusing it brings it into view.
+    private static bool InWindow(SceneObject obj, SceneObject? window, bool windowReachable) =>
+        window is not null && windowReachable && obj.Get<Button>() is not { Interactable: false };
 
     private bool Reachable(SceneObject obj, SceneObject? list, bool listReachable)
     {
