@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kasaba.Platform.Motion;
 
 namespace Kasaba.Platform;
 
@@ -34,6 +35,15 @@ public sealed class KeyboardFocus
     private SceneObject? _ring;
     private SceneObject? _focused;
     private bool _placedByRule;
+    // A zoom or a move of the map by a key is worked out at once (so what it brings into reach is
+    // known), then shown as a short movement from where the map was.
+    private const float GlideSeconds = 0.2f;
+    private SceneObject? _glideZoomed;
+    private SceneObject? _glideWindow;
+    private Vector2 _glideScaleTo;
+    private Vector2 _glideOffsetTo;
+    private Tween _scaleGlide;
+    private Tween _offsetGlide;
     private long _seenShown = -1;
     private int _settling;
 
@@ -93,6 +103,7 @@ public sealed class KeyboardFocus
     /// </summary>
     internal bool Handle(GameKey key)
     {
+        FinishGlide();
         var wasShown = RingShown;
         RingShown = true;
         var placed = Follow(force: true);
@@ -302,7 +313,12 @@ public sealed class KeyboardFocus
         for (var o = _focused.Parent; o is not null; o = o.Parent)
         {
             if (o.Get<ScrollView>() is { } list) list.ScrollIntoView(_focused);
-            if (Pannable(o) is { } window) window.ShowInView(_focused, centre: false);
+            if (Pannable(o) is { } window)
+            {
+                var before = o.ContentOffset;
+                window.ShowInView(_focused, centre: false);
+                Glide(null, default, o, before);
+            }
         }
         if (RingShown && _focused.Get<InputField>() is { } field) _runtime.BeginEditing(field);
     }
@@ -374,6 +390,43 @@ public sealed class KeyboardFocus
         return false;
     }
 
+    /// <summary>Puts the zoomed picture and its window back where they were and moves them to where they are now.</summary>
+    private void Glide(SceneObject? zoomed, Vector3 scaleFrom, SceneObject? window, Vector2 offsetFrom)
+    {
+        if (zoomed is not null && zoomed.Scale != scaleFrom)
+        {
+            var to = zoomed.Scale;
+            _glideZoomed = zoomed;
+            _glideScaleTo = new Vector2(to.X, to.Y);
+            zoomed.Scale = new Vector3(scaleFrom.X, scaleFrom.Y, to.Z);
+            _scaleGlide = Tween.To(zoomed, static o => new Vector2(o.Scale.X, o.Scale.Y),
+                static (o, v) => o.Scale = new Vector3(v, o.Scale.Z), _glideScaleTo, GlideSeconds, Easing.EaseOutQuad);
+        }
+        if (window is not null && window.ContentOffset != offsetFrom)
+        {
+            _glideWindow = window;
+            _glideOffsetTo = window.ContentOffset;
+            window.ContentOffset = offsetFrom;
+            _offsetGlide = Tween.To(window, static o => o.ContentOffset, static (o, v) => o.ContentOffset = v, _glideOffsetTo,
+                GlideSeconds, Easing.EaseOutQuad);
+        }
+    }
+
+    /// <summary>A key while the map still moves: the movement ends where it was going, so each key starts from a settled map.</summary>
+    private void FinishGlide()
+    {
+        if (_scaleGlide.IsRunning)
+        {
+            _scaleGlide.Cancel();
+            _glideZoomed!.Scale = new Vector3(_glideScaleTo, _glideZoomed.Scale.Z);
+        }
+        if (_offsetGlide.IsRunning)
+        {
+            _offsetGlide.Cancel();
+            _glideWindow!.ContentOffset = _glideOffsetTo;
+        }
+    }
+
     /// <summary>The nearest window around the object that the keys can move, if any.</summary>
     private static SceneObject? PannableOf(SceneObject obj)
     {
@@ -392,7 +445,9 @@ public sealed class KeyboardFocus
         var before = window.ContentOffset;
         if (!pannable.PanToward(direction)) return false;
         pannable.ShowInView(_focused!, centre: false);
-        return window.ContentOffset != before;
+        var moved = window.ContentOffset != before;
+        Glide(null, default, window, before);
+        return moved;
     }
 
     /// <summary>
@@ -404,15 +459,14 @@ public sealed class KeyboardFocus
         IKeyZoomable? zoomable = null;
         for (var o = _focused; o is not null && zoomable is null; o = o.Parent) zoomable = Zoomable(o);
         zoomable ??= FirstReachableZoomable(_runtime.Scene.Root);
-        if (zoomable is null || !zoomable.ZoomBy(steps)) return false;
-        var inside = false;
-        if (_focused is not null)
-            for (var o = _focused.Parent; o is not null; o = o.Parent)
-            {
-                if (Zoomable(o) == zoomable) inside = true;
-                if (inside && Pannable(o) is { } window) window.ShowInView(_focused, centre: true);
-            }
+        if (zoomable is not Component { IsAttached: true } zoomed) return false;
+        var window = PannableOf(zoomed.Owner);
+        var (scale, offset) = (zoomed.Owner.Scale, window?.ContentOffset ?? Vector2.Zero);
+        if (!zoomable.ZoomBy(steps)) return false;
+        if (_focused is not null && window is not null && IsInside(_focused, zoomed.Owner))
+            Pannable(window)!.ShowInView(_focused, centre: true);
         Collect();
+        Glide(zoomed.Owner, scale, window, offset);
         return true;
     }
 

@@ -171,6 +171,7 @@ public class ZoomableMapTests
         for (var press = 1; press <= 6; press++)
         {
             Assert.True(host.PressKey(GameKey.ZoomIn));
+            Glides(game);
             AssertScale(new Vector3(1 + 0.5f * press, 1 + 0.5f * press, 1 + 0.5f * press), Map(game).Scale);
             var at = place.WorldCentre;
             Assert.InRange(at.X, 0, 1080);
@@ -186,10 +187,12 @@ public class ZoomableMapTests
         var offsets = new HashSet<Vector2>();
         while (host.PressKey(GameKey.Left) && places.Contains(host.Runtime.Focus.Focused!))
         {
+            Glides(game);
             offsets.Add(view.ContentOffset);
             var focused = host.Runtime.Focus.Focused!;
             Assert.True(host.Runtime.CanPress(focused.Get<Button>()!), focused.Name + " is brought into view");
         }
+        Glides(game);
         Assert.True(offsets.Count > 2, "the map moved with the focus");
         var leftmost = host.Runtime.Focus.Focused!;
         Assert.Contains(leftmost, places);
@@ -212,6 +215,7 @@ public class ZoomableMapTests
         game.Host.PressKey(GameKey.Next);
         // The focus on the status bar: the map it lies over still zooms.
         Assert.True(game.Host.PressKey(GameKey.ZoomIn));
+        Glides(game);
         AssertScale(new Vector3(1.5f, 1.5f, 1.5f), Map(game).Scale);
 
         game.Press("ProfileButton");
@@ -222,6 +226,21 @@ public class ZoomableMapTests
 
         Assert.Equal(GameKey.ZoomIn, Kasaba.Platform.Scripting.ScriptParser.KeyWords["plus"]);
         Assert.Equal(GameKey.ZoomOut, Kasaba.Platform.Scripting.ScriptParser.KeyWords["minus"]);
+    }
+
+    // A key's zoom or move is shown as a short movement: frame by frame, the map goes on one way, then stands.
+    private static void Glides(TestGame game)
+    {
+        var map = Map(game);
+        var view = game.Host.FindObject("CityMapView")!;
+        var (scale, offset) = (map.Scale, view.ContentOffset);
+        game.Host.Frame();
+        var moving = map.Scale != scale || view.ContentOffset != offset;
+        game.Host.Run(0.3f);
+        var (end, endOffset) = (map.Scale, view.ContentOffset);
+        game.Host.Run(0.1f);
+        Assert.True(moving || (end == scale && endOffset == offset), "the map moves over frames, not at once");
+        Assert.Equal((end, endOffset), (map.Scale, view.ContentOffset));
     }
 
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>

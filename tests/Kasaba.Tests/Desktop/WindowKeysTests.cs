@@ -89,6 +89,7 @@ public class WindowKeysTests
         keys.KeyDown(plus);
         keys.KeyUp(plus);
         keys.Deliver(game.Host.Runtime, () => { });
+        game.Host.Run(0.3f);
         Assert.Equal(enlarged, map.Scale.X, 3);
 
         foreach (var minus in new[] { Keys.OemMinus, Keys.Subtract })
@@ -98,6 +99,7 @@ public class WindowKeysTests
             keys.KeyDown(minus);
             keys.KeyUp(minus);
             keys.Deliver(game.Host.Runtime, () => { });
+            game.Host.Run(0.3f);
             Assert.Equal(enlarged, map.Scale.X, 3);
         }
     }
