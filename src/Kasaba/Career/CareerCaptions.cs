@@ -18,8 +18,8 @@ public static class CareerCaptions
 
     public static readonly Caption Exam = new("Sınav", "Exam");
     public static readonly Caption TeacherOffersTheExam = new(
-        "<color='#3DB4C9'>Öğretmen: </color>Sana vereceğim sınavı geçersen, <color='#C1AF80'>1 okul puanı</color> kazanacaksın.",
-        "<color='#3DB4C9'>Teacher: </color>If you pass the exam I will give you, you will earn <color='#C1AF80'>1 school point.</color>");
+        $"<color='{Palette.TealMarkup}'>Öğretmen: </color>Sana vereceğim sınavı geçersen, <color='{Palette.KhakiMarkup}'>1 okul puanı</color> kazanacaksın.",
+        $"<color='{Palette.TealMarkup}'>Teacher: </color>If you pass the exam I will give you, you will earn <color='{Palette.KhakiMarkup}'>1 school point.</color>");
     public static readonly Caption StartTheExam = new("Sınava başla", "Start the exam");
     public static readonly Caption Cheat = new("Kopya çek", "Cheat");
 
@@ -32,15 +32,15 @@ public static class CareerCaptions
     public static readonly Caption SchoolPointPrefix = new("Okul puanı: ", "School point: ");
     public static readonly Caption CheatPrefix = new("Kopya çek ($", "Cheat ($");
     public static readonly Caption MoneyLinePrefix = new("\nPara: $", "\nMoney: $");
-    public static readonly Caption ChickenDish = new("<color='#C1AF80'>tavuk</color>", "<color='#C1AF80'>chicken</color>");
-    public static readonly Caption HotDogDish = new("<color='#C1AF80'>sosisli sandviç</color>", "<color='#C1AF80'>hot dog</color>");
+    public static readonly Caption ChickenDish = new($"<color='{Palette.KhakiMarkup}'>tavuk</color>", $"<color='{Palette.KhakiMarkup}'>chicken</color>");
+    public static readonly Caption HotDogDish = new($"<color='{Palette.KhakiMarkup}'>sosisli sandviç</color>", $"<color='{Palette.KhakiMarkup}'>hot dog</color>");
     public static readonly Caption MinimumHappiness = new("Minimum Mutluluk: %40", "Minimum Happiness: %40");
     public static readonly Caption AcceptanceChancePrefix = new("Kabul edilme şansı: %", "Chances of being accepted: %");
     public static readonly Caption UnderConstruction = new("Üzgünüz, bu özellik yapım aşamasındadır.", "Sorry, this feature is under construction.");
     public static readonly Caption ChanceAtMaximum = new("Yüzde artırımı maksimum seviyededir.", "Percentage increment is at maximum.");
     public static readonly Caption FeeAtMaximum = new("İşin ücreti en fazla $10000 olabilir", "The fee for the work can be up to $10000");
     public static readonly Caption WorkChancePrefix = new("Ek iş şansı %", "Work chance %");
-    public static readonly Caption DoExtraWork = new("\n<size='28'><color='#93E1BE'>Ek İş Yap</color></size>", "\n<size='28'><color='#93E1BE'>Do Extra Work</color></size>");
+    public static readonly Caption DoExtraWork = new($"\n<size='28'><color='{Palette.MintMarkup}'>Ek İş Yap</color></size>", $"\n<size='28'><color='{Palette.MintMarkup}'>Do Extra Work</color></size>");
     public static readonly Caption MonthlyPrefix = new("Aylık maaş $", "Monthly $");
     public static readonly Caption Upgrade = new("Geliştir", "Upgrade");
     public static readonly Caption NoWorkChance = new("Ek iş şansı %0", "Work chance %0");

@@ -1,3 +1,4 @@
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Career;
@@ -210,9 +211,9 @@ public sealed class JobGame : Behaviour
         EndThePlay();
         DrawFoodCost();
         JobMessageText.Text = T(
-            "<color='#3DB4C9'>Sekreter: </color>" + JobName + " işi için $" + Num(JobMoney) + " hesabınıza yatırıldı.\n\n<color='#D9C89D'>Para: $"
+            $"<color='{Palette.TealMarkup}'>Sekreter: </color>" + JobName + " işi için $" + Num(JobMoney) + $" hesabınıza yatırıldı.\n\n<color='{Palette.SandMarkup}'>Para: $"
                 + Num(gm.Money) + " > $" + Num(gm.Money + JobMoney) + "\nYemek: %" + Num(gm.Food) + " > %" + Num(gm.Food - RandomFood) + "</color>",
-            "<color='#3DB4C9'>Secretary: </color>You were paid $" + Num(JobMoney) + " for " + JobName + " work.\n\n<color='#D9C89D'>Money: $"
+            $"<color='{Palette.TealMarkup}'>Secretary: </color>You were paid $" + Num(JobMoney) + " for " + JobName + $" work.\n\n<color='{Palette.SandMarkup}'>Money: $"
                 + Num(gm.Money) + " > $" + Num(gm.Money + JobMoney) + "\nFood: %" + Num(gm.Food) + " > %" + Num(gm.Food - RandomFood) + "</color>");
         gm.Food -= RandomFood;
         gm.AlertSound.Play();
@@ -229,9 +230,9 @@ public sealed class JobGame : Behaviour
         DrawFoodCost();
         var missing = Num(Math.Abs(WinningPoints - Point));
         JobMessageText.Text = T(
-            "<color='#3DB4C9'>Sekreter: </color>İşi tamamlayamadın, <color='#C1AF80'>" + missing + " tane</color> daha bilmen gerekiyordu.\n\n<color='#D9C89D'>Mutluluk %"
+            $"<color='{Palette.TealMarkup}'>Sekreter: </color>İşi tamamlayamadın, <color='{Palette.KhakiMarkup}'>" + missing + $" tane</color> daha bilmen gerekiyordu.\n\n<color='{Palette.SandMarkup}'>Mutluluk %"
                 + Num(gm.Happiness) + " > %" + Num(gm.Happiness - LostHappiness) + "\nYemek: %" + Num(gm.Food) + " > %" + Num(gm.Food - RandomFood) + "</color>",
-            "<color='#3DB4C9'>Secretary: </color>You couldn't get the work done, you should have known <color='#C1AF80'>" + missing + " more.</color>\n\n<color='#D9C89D'>Happiness %"
+            $"<color='{Palette.TealMarkup}'>Secretary: </color>You couldn't get the work done, you should have known <color='{Palette.KhakiMarkup}'>" + missing + $" more.</color>\n\n<color='{Palette.SandMarkup}'>Happiness %"
                 + Num(gm.Happiness) + " > %" + Num(gm.Happiness - LostHappiness) + "\nFood: %" + Num(gm.Food) + " > %" + Num(gm.Food - RandomFood) + "</color>");
         gm.Food -= RandomFood;
         gm.Happiness -= LostHappiness;

@@ -157,8 +157,8 @@ public sealed class Jobs : Behaviour
         var gm = _GameManager;
         if (gm.JobCounter >= 1)
         {
-            gm.DisplayMessage(T("Bir iş yapabilmek için <color='#F77F64'>" + Num(gm.JobCounter) + "</color> gün daha beklemelisiniz.",
-                "You can do this work after <color='#F77F64'>" + Num(gm.JobCounter) + "</color> days."));
+            gm.DisplayMessage(T($"Bir iş yapabilmek için <color='{Palette.CoralMarkup}'>" + Num(gm.JobCounter) + "</color> gün daha beklemelisiniz.",
+                $"You can do this work after <color='{Palette.CoralMarkup}'>" + Num(gm.JobCounter) + "</color> days."));
             return;
         }
         if (gm.Happiness < JobTables.MinimumHappiness)
@@ -177,8 +177,8 @@ public sealed class Jobs : Behaviour
         }
         if (!CheckRequirements())
         {
-            gm.DisplayMessage(T(ItemDescription + " işi için <color='#D9C89D'>" + RequirementString + "</color> gereklidir.",
-                "A <color='#D9C89D'>" + RequirementStringEN + "</color> is required for the " + ItemDescriptionEN + " work."));
+            gm.DisplayMessage(T(ItemDescription + $" işi için <color='{Palette.SandMarkup}'>" + RequirementString + "</color> gereklidir.",
+                $"A <color='{Palette.SandMarkup}'>" + RequirementStringEN + "</color> is required for the " + ItemDescriptionEN + " work."));
             return;
         }
 
@@ -208,10 +208,10 @@ public sealed class Jobs : Behaviour
     private string Briefing(int seconds, string jobName, int pay)
     {
         var limit = Num(seconds);
-        return T("<color='#3DB4C9'>Sekreter: </color><color='#C1AF80'>" + limit + " saniyede</color> " + jobName
-                + " işini tamamlarsan <color='#C1AF80'>$" + Num(pay) + "</color> kazanacaksın.",
-            "<color='#3DB4C9'>Secretary: </color>If you complete the " + jobName + " job in <color='#C1AF80'>" + limit
-                + " seconds,</color> you will earn <color='#C1AF80'>$" + Num(pay) + ".</color>");
+        return T($"<color='{Palette.TealMarkup}'>Sekreter: </color><color='{Palette.KhakiMarkup}'>" + limit + " saniyede</color> " + jobName
+                + $" işini tamamlarsan <color='{Palette.KhakiMarkup}'>$" + Num(pay) + "</color> kazanacaksın.",
+            $"<color='{Palette.TealMarkup}'>Secretary: </color>If you complete the " + jobName + $" job in <color='{Palette.KhakiMarkup}'>" + limit
+                + $" seconds,</color> you will earn <color='{Palette.KhakiMarkup}'>$" + Num(pay) + ".</color>");
     }
 
     private void Reject()
@@ -221,8 +221,8 @@ public sealed class Jobs : Behaviour
         Purchased = true;
         gm.JobCounter = JobTables.CoolDownDays;
         gm.CloseDisplayMessage("secretary",
-            T("\n<color='#3DB4C9'>Sekreter: </color>İş başvurunuz kabul edilmedi.",
-                "\n<color='#3DB4C9'>Secretary: </color>Your job application was not accepted."),
+            T($"\n<color='{Palette.TealMarkup}'>Sekreter: </color>İş başvurunuz kabul edilmedi.",
+                $"\n<color='{Palette.TealMarkup}'>Secretary: </color>Your job application was not accepted."),
             T(CareerCaptions.AcceptanceChancePrefix) + Num(Chance));
     }
 
@@ -234,8 +234,8 @@ public sealed class Jobs : Behaviour
             _GameManager.DisplayMessage(T(CareerCaptions.UnderConstruction));
             return;
         }
-        _GameManager.DisplayMessage(T(ItemDescription + " işini geliştirebilmek için <color='#D9C89D'>" + RequirementString + "</color> gereklidir.",
-            "A <color='#D9C89D'>" + RequirementStringEN + "</color> is required to develop the " + ItemDescriptionEN + " job."));
+        _GameManager.DisplayMessage(T(ItemDescription + $" işini geliştirebilmek için <color='{Palette.SandMarkup}'>" + RequirementString + "</color> gereklidir.",
+            $"A <color='{Palette.SandMarkup}'>" + RequirementStringEN + "</color> is required to develop the " + ItemDescriptionEN + " job."));
     }
 
     /// <summary>Opens the offer of one more percent of chance.</summary>
@@ -244,8 +244,8 @@ public sealed class Jobs : Behaviour
         IncreasePanel.Show();
         IncreaseType = ChanceSuffix;
         Cost = JobTables.ChancePrice(Chance);
-        IncreaseText.Text = T("<color='#968B72'>$" + Num(Cost) + "</color>\nkarşılığında işin şansı <color='#968B72'>%1</color>\nartırılacaktır",
-            "For <color='#968B72'>$" + Num(Cost) + ",</color>\nthe chances of the job will be\nincreased by <color='#968B72'>%1.</color>");
+        IncreaseText.Text = T($"<color='{Palette.GreyMarkup}'>$" + Num(Cost) + $"</color>\nkarşılığında işin şansı <color='{Palette.GreyMarkup}'>%1</color>\nartırılacaktır",
+            $"For <color='{Palette.GreyMarkup}'>$" + Num(Cost) + $",</color>\nthe chances of the job will be\nincreased by <color='{Palette.GreyMarkup}'>%1.</color>");
     }
 
     /// <summary>Opens the offer of a higher pay.</summary>
@@ -254,8 +254,8 @@ public sealed class Jobs : Behaviour
         IncreasePanel.Show();
         IncreaseType = SalarySuffix;
         (Salary, Cost) = JobTables.PayOffer(AddToMoney);
-        IncreaseText.Text = T("<color='#968B72'>$" + Num(Cost) + "</color>\nkarşılığında işin ücreti <color='#968B72'>$" + Num(Salary) + "</color>\nartırılacaktır",
-            "For <color='#968B72'>$" + Num(Cost) + ",</color>\nthe job's salary will be\nincreased by <color='#968B72'>$" + Num(Salary) + ".</color>");
+        IncreaseText.Text = T($"<color='{Palette.GreyMarkup}'>$" + Num(Cost) + $"</color>\nkarşılığında işin ücreti <color='{Palette.GreyMarkup}'>$" + Num(Salary) + "</color>\nartırılacaktır",
+            $"For <color='{Palette.GreyMarkup}'>$" + Num(Cost) + $",</color>\nthe job's salary will be\nincreased by <color='{Palette.GreyMarkup}'>$" + Num(Salary) + ".</color>");
     }
 
     /// <summary>Confirms the open offer.</summary>
@@ -353,8 +353,8 @@ public sealed class Jobs : Behaviour
         {
             CheckRequirements();
             ItemSalaryText.Text = T(CareerCaptions.NoWorkChance);
-            ItemCostText.Text = T(RequirementString + "\n<size='28'><color='#93E1BE'>Gereklidir</color></size>",
-                RequirementStringEN + "\n<size='28'><color='#93E1BE'>Required</color></size>");
+            ItemCostText.Text = T(RequirementString + $"\n<size='28'><color='{Palette.MintMarkup}'>Gereklidir</color></size>",
+                RequirementStringEN + $"\n<size='28'><color='{Palette.MintMarkup}'>Required</color></size>");
             MonthlySalaryText.Text = T(CareerCaptions.NoMonthly);
             UpgradeText.Text = T(CareerCaptions.CannotBeUpgraded);
             UpButton.Interactable = false;

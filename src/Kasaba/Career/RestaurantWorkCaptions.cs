@@ -5,8 +5,8 @@ namespace Kasaba.Career;
 /// <summary>The restaurant work screen's own fixed captions: the waiter's greeting and the kitchen's terms.</summary>
 public static class RestaurantWorkCaptions
 {
-    public static readonly Caption Greeting = new("<color='#3DB4C9'>Garson: </color>Şefimiz sizden yemek pişirmenizi istiyor.",
-        "<color='#3DB4C9'>Waiter: </color>Our chef asks you to cook.");
+    public static readonly Caption Greeting = new($"<color='{Palette.TealMarkup}'>Garson: </color>Şefimiz sizden yemek pişirmenizi istiyor.",
+        $"<color='{Palette.TealMarkup}'>Waiter: </color>Our chef asks you to cook.");
 
     public static readonly Caption Kitchen = new("Şefin mutfağı", "The chef's kitchen");
 

@@ -156,10 +156,10 @@ public sealed class SchoolGame : Behaviour
             _ => (a + b - c, Num(a) + " + " + Num(b) + " - " + Num(c)),
         };
         var opening = FirstQuestion
-            ? T("<color='#3DB4C9'>Öğretmen: </color>İkinci soru, <color='#C1AF80'>",
-                "<color='#3DB4C9'>Teacher: </color>Second question, what is the result of <color='#C1AF80'>")
-            : T("<color='#3DB4C9'>Öğretmen: </color>Birinci soru, <color='#C1AF80'>",
-                "<color='#3DB4C9'>Teacher: </color>First question, what is the result of <color='#C1AF80'>");
+            ? T($"<color='{Palette.TealMarkup}'>Öğretmen: </color>İkinci soru, <color='{Palette.KhakiMarkup}'>",
+                $"<color='{Palette.TealMarkup}'>Teacher: </color>Second question, what is the result of <color='{Palette.KhakiMarkup}'>")
+            : T($"<color='{Palette.TealMarkup}'>Öğretmen: </color>Birinci soru, <color='{Palette.KhakiMarkup}'>",
+                $"<color='{Palette.TealMarkup}'>Teacher: </color>First question, what is the result of <color='{Palette.KhakiMarkup}'>");
         QuestionText.Text = opening + expression + T(CareerCaptions.OperationQuestionEnd);
         BoardText.Text = expression + " = ?";
     }
@@ -214,8 +214,8 @@ public sealed class SchoolGame : Behaviour
         SchoolGamePanel.Hide();
         _GameManager.ShopBlur.Hide();
         _GameManager.CloseDisplayMessage("teacher",
-            T("<color='#3DB4C9'>Öğretmen: </color>Yanlış cevap verdin. Daha sonra tekrar deneyebilirsin.",
-                "<color='#3DB4C9'>Teacher: </color>You gave the wrong answer. You can try again later."),
+            T($"<color='{Palette.TealMarkup}'>Öğretmen: </color>Yanlış cevap verdin. Daha sonra tekrar deneyebilirsin.",
+                $"<color='{Palette.TealMarkup}'>Teacher: </color>You gave the wrong answer. You can try again later."),
             _GameManager.RemoveHappinessText(2));
         _GameManager.ShopDisplayPanel.Hide();
         FirstCondition();
@@ -231,8 +231,8 @@ public sealed class SchoolGame : Behaviour
         var happiness = _GameManager.RemoveHappinessText(2);
         var food = _GameManager.RemoveFoodText(1);
         _GameManager.CloseDisplayMessage("teacher",
-            T("<color='#3DB4C9'>Öğretmen: </color>Testi zamanında bitiremedin, daha sonra tekrar deneyebilirsin.",
-                "<color='#3DB4C9'>Teacher: </color>You did not finish the test in time, you can try again later."),
+            T($"<color='{Palette.TealMarkup}'>Öğretmen: </color>Testi zamanında bitiremedin, daha sonra tekrar deneyebilirsin.",
+                $"<color='{Palette.TealMarkup}'>Teacher: </color>You did not finish the test in time, you can try again later."),
             happiness + "\n" + food);
         _GameManager.ShopDisplayPanel.Hide();
         _GameManager.UpdateUI();
@@ -329,14 +329,14 @@ public sealed class SchoolGame : Behaviour
     }
 
     private string Congratulations() => T(
-        "<color='#3DB4C9'>Öğretmen: </color>Tebrikler, sınavı başarıyla tamamladın.",
-        "<color='#3DB4C9'>Teacher: </color>Congratulations, you have successfully completed the exam.");
+        $"<color='{Palette.TealMarkup}'>Öğretmen: </color>Tebrikler, sınavı başarıyla tamamladın.",
+        $"<color='{Palette.TealMarkup}'>Teacher: </color>Congratulations, you have successfully completed the exam.");
 
     private static string[] Captions(bool red)
     {
         var captions = new string[(int)ExamSeconds + 1];
         for (var s = 0; s < captions.Length; s++)
-            captions[s] = red ? "<color='#F77F64'>" + Num(s) + "</color>" : Num(s);
+            captions[s] = red ? $"<color='{Palette.CoralMarkup}'>" + Num(s) + "</color>" : Num(s);
         return captions;
     }
 }
