@@ -42,6 +42,6 @@ public static class CityCaptions
     public static readonly Caption FoodPieceEnd = new(" Yemek</size></color>", " Food</size></color>");
     public static readonly Caption HappinessPieceEnd = new(" Mutluluk</size></color>", " Happiness</size></color>");
     public static readonly Caption SchoolPointsPieceEnd = new(" OP</color>", " SP</color>");
-    public static readonly Caption Purchased = new("<color='#D9C89D'>       Satın Alındı</color>", "<color='#D9C89D'>        Purchased</color>");
-    public static readonly Caption StallOwnerAway = new("Tezgâhın sahibi bugün burada değil.\n<size='34'><color='#928668'>Yarın yine uğra, belki yeni şeyler getirir.</color></size>", "The stall keeper isn't here today.\n<size='34'><color='#928668'>Come back tomorrow, there may be something new.</color></size>");
+    public static readonly Caption Purchased = new($"<color='{Palette.SandMarkup}'>       Satın Alındı</color>", $"<color='{Palette.SandMarkup}'>        Purchased</color>");
+    public static readonly Caption StallOwnerAway = new($"Tezgâhın sahibi bugün burada değil.\n<size='34'><color='{Palette.SoftInkMarkup}'>Yarın yine uğra, belki yeni şeyler getirir.</color></size>", $"The stall keeper isn't here today.\n<size='34'><color='{Palette.SoftInkMarkup}'>Come back tomorrow, there may be something new.</color></size>");
 }

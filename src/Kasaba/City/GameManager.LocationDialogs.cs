@@ -1,4 +1,5 @@
 using Kasaba.City;
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba;
@@ -202,7 +203,7 @@ public sealed partial class GameManager
         {
             LotteryResult = Random.Range(50, 299);
             CloseDisplayMessage("police",
-                T("<color='#3DB4C9'>Polis: </color>Doğru cevap! Çok yardımcı oldun, işte ödülün <color='#D9C89D'>$" + LotteryResult + ".</color>", "<color='#3DB4C9'>Police: </color>Correct answer! You've been so helpful, here's your <color='#D9C89D'>$" + LotteryResult + "</color> reward."),
+                T($"<color='{Palette.TealMarkup}'>Polis: </color>Doğru cevap! Çok yardımcı oldun, işte ödülün <color='{Palette.SandMarkup}'>$" + LotteryResult + ".</color>", $"<color='{Palette.TealMarkup}'>Police: </color>Correct answer! You've been so helpful, here's your <color='{Palette.SandMarkup}'>$" + LotteryResult + "</color> reward."),
                 AddMoneyText(LotteryResult) + "\n" + AddHappinessText(1));
         }
         else
@@ -247,7 +248,7 @@ public sealed partial class GameManager
         }
         else
         {
-            DisplayMessage(T("Bir iş yapabilmek için <color='#F77F64'>" + JobCounter + "</color> gün daha beklemelisiniz.", "You can do this work after <color='#F77F64'>" + JobCounter + "</color> days."));
+            DisplayMessage(T($"Bir iş yapabilmek için <color='{Palette.CoralMarkup}'>" + JobCounter + "</color> gün daha beklemelisiniz.", $"You can do this work after <color='{Palette.CoralMarkup}'>" + JobCounter + "</color> days."));
         }
     }
 
@@ -270,7 +271,7 @@ public sealed partial class GameManager
         }
         else
         {
-            DisplayMessage(T("Bir sınava girebilmek için <color='#F77F64'>" + JobCounter + "</color> gün daha beklemelisiniz.", "You can take the exam after <color='#F77F64'>" + JobCounter + "</color> days."));
+            DisplayMessage(T($"Bir sınava girebilmek için <color='{Palette.CoralMarkup}'>" + JobCounter + "</color> gün daha beklemelisiniz.", $"You can take the exam after <color='{Palette.CoralMarkup}'>" + JobCounter + "</color> days."));
         }
     }
 

@@ -173,7 +173,7 @@ public sealed class House : Behaviour
             var price = ladder.PriceUp[level];
             var prestige = ladder.PrestigeUp[level];
             var nextExpense = ladder.Expense[level + 1];
-            upgrade.Text = T("Yükselt $" + price + "\n<size='28'><color='#93E1BE'>+" + prestige + " İtibar $" + nextExpense + " Masraf</color></size>", "Upgrade $" + price + "\n<size='26'><color='#93E1BE'>Prestige +" + prestige + " Expense $" + nextExpense + "</color></size>");
+            upgrade.Text = T("Yükselt $" + price + $"\n<size='28'><color='{Palette.MintMarkup}'>+" + prestige + " İtibar $" + nextExpense + " Masraf</color></size>", "Upgrade $" + price + $"\n<size='26'><color='{Palette.MintMarkup}'>Prestige +" + prestige + " Expense $" + nextExpense + "</color></size>");
         }
         picture.PictureName = picturePrefix + level;
         TotalExpense += ladder.Expense[level];

@@ -109,7 +109,7 @@ public sealed class Item : Behaviour
         }
         if (!CheckRequirements())
         {
-            gm.DisplayMessage(T("Bunun için <color='#D9C89D'>" + RequirementString + "</color> gereklidir.", "<color='#D9C89D'>" + RequirementStringEN + "</color> is needed for this."));
+            gm.DisplayMessage(T($"Bunun için <color='{Palette.SandMarkup}'>" + RequirementString + "</color> gereklidir.", $"<color='{Palette.SandMarkup}'>" + RequirementStringEN + "</color> is needed for this."));
             return;
         }
         if (SchoolItem)
@@ -119,11 +119,11 @@ public sealed class Item : Behaviour
                 if (gm.SchoolPoint != 0)
                 {
                     var more = ItemSchoolPoint - gm.SchoolPoint;
-                    gm.DisplayMessage(T("Bunun için <color='#D9C89D'>" + more + " okul puanı</color> daha gereklidir.", "<color='#D9C89D'>" + more + " more school points</color> are required for this."));
+                    gm.DisplayMessage(T($"Bunun için <color='{Palette.SandMarkup}'>" + more + " okul puanı</color> daha gereklidir.", $"<color='{Palette.SandMarkup}'>" + more + " more school points</color> are required for this."));
                 }
                 else
                 {
-                    gm.DisplayMessage(T("Bunun için <color='#D9C89D'>" + ItemSchoolPoint + " okul puanı</color> gereklidir.", "<color='#D9C89D'>" + ItemSchoolPoint + " school points</color> are required for this."));
+                    gm.DisplayMessage(T($"Bunun için <color='{Palette.SandMarkup}'>" + ItemSchoolPoint + " okul puanı</color> gereklidir.", $"<color='{Palette.SandMarkup}'>" + ItemSchoolPoint + " school points</color> are required for this."));
                 }
                 return;
             }
@@ -247,7 +247,7 @@ public sealed class Item : Behaviour
         _rentalShownDays = days;
         _rentalShownTurkish = _GameManager.L;
         ItemCostText.Text = days > 0
-            ? T("<color='#D9C89D'>Kirada: " + days + " gün</color>", "<color='#D9C89D'>Rented: " + days + (days == 1 ? " day</color>" : " days</color>"))
+            ? T($"<color='{Palette.SandMarkup}'>Kirada: " + days + " gün</color>", $"<color='{Palette.SandMarkup}'>Rented: " + days + (days == 1 ? " day</color>" : " days</color>"))
             : PriceLine();
     }
 

@@ -123,7 +123,7 @@ public sealed class PrestigeBonus : Behaviour
     private void ShowTier(int tier, bool reached)
     {
         var caption = T(CaptionsTR[tier], CaptionsEN[tier]);
-        _captions[tier].Text = reached ? caption : "<color='#928668'>" + caption + "</color>";
+        _captions[tier].Text = reached ? caption : $"<color='{Palette.SoftInkMarkup}'>" + caption + "</color>";
         _amounts[tier].Text = reached ? AmountCaptions[tier] : "<color='#A89D81'>" + AmountCaptions[tier] + "</color>";
         _backgrounds[tier].PictureName = reached ? BonusBackground : NoBonusBackground;
     }

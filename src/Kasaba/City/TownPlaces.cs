@@ -11,7 +11,7 @@ namespace Kasaba.City;
 /// </summary>
 public static class TownPlaces
 {
-    private const string Speaker = "<color='#3DB4C9'>";
+    private const string Speaker = $"<color='{Palette.TealMarkup}'>";
 
     public static readonly Place Park = new()
     {
