@@ -75,8 +75,8 @@ public sealed partial class GameManager
         NoteSalaryPaid(FinalSalary);
 
         SalaryPanelText.Text = SalaryText
-            + (gain ? "<color='#928668'>Net: $" + Num(net) : "<color='#928668'>Net: -$" + Num(-net))
-            + "</color>\n\n<color='#D9C89D'>" + moneyNote + "\n" + happinessNote + "</color>";
+            + (gain ? $"<color='{Palette.SoftInkMarkup}'>Net: $" + Num(net) : $"<color='{Palette.SoftInkMarkup}'>Net: -$" + Num(-net))
+            + $"</color>\n\n<color='{Palette.SandMarkup}'>" + moneyNote + "\n" + happinessNote + "</color>";
 
         Day++;
         UpdateUI();

@@ -1,4 +1,5 @@
 using System.Text;
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba;
@@ -15,7 +16,7 @@ public sealed partial class GameManager
         var owned = 0;
         for (var n = FirstPossessionNumber; n < BoolItems.Length; n++)
         {
-            list.Append("<color='#D9C89D'>");
+            list.Append($"<color='{Palette.SandMarkup}'>");
             if (BoolItems[n] == 1 && n < AllGameItems.Count)
             {
                 list.Append(T(AllGameItems[n].Owner.Name, AllGameItems[n].ItemDescriptionEN)).Append('\n');
@@ -51,7 +52,7 @@ public sealed partial class GameManager
         Expense = HouseExpense + Debt / 4 + CarExpense + AppearanceExpense;
         var net = FinalSalary - Expense;
         ProfileMoneyInformationText.Text = T("<color='#35C9A5'>Maaş: $", "<color='#35C9A5'>Salary: $") + Num(FinalSalary)
-            + T("   </color><color='#F77F64'>Gider: $", "   </color><color='#F77F64'>Expense: $") + Num(Expense)
+            + T($"   </color><color='{Palette.CoralMarkup}'>Gider: $", $"   </color><color='{Palette.CoralMarkup}'>Expense: $") + Num(Expense)
             + (net < 0 ? "   </color><color='#F9C756'>Net: -$" + Num(Expense - FinalSalary)
                 : "   </color><color='#F9C756'>Net: $" + Num(net))
             + "</color>";

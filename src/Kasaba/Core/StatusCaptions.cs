@@ -22,9 +22,9 @@ public static class StatusCaptions
     public static readonly Caption October = new("Ekim", "October");
     public static readonly Caption November = new("Kasım", "November");
     public static readonly Caption December = new("Aralık", "December");
-    public static readonly Caption SalaryCreditedPiece = new(" <color='#D9C89D'>maaş</color> yatırıldı.", " <color='#D9C89D'>salary</color> credited.");
-    public static readonly Caption BankInterestPaidPiece = new(" <color='#D9C89D'>banka faizi</color> ödendi.", " <color='#D9C89D'>bank interest</color> paid.");
-    public static readonly Caption PersonalExpensesPaidPiece = new(" <color='#D9C89D'>kişisel masraflar</color> ödendi.\n", " <color='#D9C89D'>personal expenses</color> paid.\n");
+    public static readonly Caption SalaryCreditedPiece = new($" <color='{Palette.SandMarkup}'>maaş</color> yatırıldı.", $" <color='{Palette.SandMarkup}'>salary</color> credited.");
+    public static readonly Caption BankInterestPaidPiece = new($" <color='{Palette.SandMarkup}'>banka faizi</color> ödendi.", $" <color='{Palette.SandMarkup}'>bank interest</color> paid.");
+    public static readonly Caption PersonalExpensesPaidPiece = new($" <color='{Palette.SandMarkup}'>kişisel masraflar</color> ödendi.\n", $" <color='{Palette.SandMarkup}'>personal expenses</color> paid.\n");
     public static readonly Caption TapTheBusinessCardYou = new("İş yapmak için istediğiniz iş kartına dokunun", "Tap the business card you want to do business");
     public static readonly Caption MustWaitPrefix = new("İş yapabilmek için ", "You must wait ");
     public static readonly Caption DaysToWorkPiece = new(" gün beklemelisiniz", " days to be able to work");
