@@ -86,7 +86,7 @@ public sealed partial class GameManager
     private bool TellEscapedBankruptcy(string sold, int sale)
     {
         CloseDisplayMessage("default",
-            T("İflas etmekten kurtuldunuz ancak ederinin altına <color='#D9C89D'>" + sold + "</color> sattınız.", "You escaped bankruptcy, but you sold the <color='#D9C89D'>" + sold + "</color> for less than your price."),
+            T($"İflas etmekten kurtuldunuz ancak ederinin altına <color='{Palette.SandMarkup}'>" + sold + "</color> sattınız.", $"You escaped bankruptcy, but you sold the <color='{Palette.SandMarkup}'>" + sold + "</color> for less than your price."),
             T(EventCaptions.MoneyBeforeDebt) + (sale - Money) + " > $" + Money);
         Bankruptcy = false;
         UpdateUI();
@@ -109,7 +109,7 @@ public sealed partial class GameManager
         var ending = !L && houseWasSold && HouseNameLevel < 2 && CarNameLevel >= 2
             ? "</color> and you're on the verge of bankruptcy.."
             : "</color> and you're on the verge of bankruptcy.";
-        var text = T("Görünüşe göre paranız <color='#D9C89D'>-$" + -Money + "</color> ve iflasın eşiğindesiniz.", "It looks like your money is <color='#D9C89D'>-$" + -Money + ending);
+        var text = T($"Görünüşe göre paranız <color='{Palette.SandMarkup}'>-$" + -Money + "</color> ve iflasın eşiğindesiniz.", $"It looks like your money is <color='{Palette.SandMarkup}'>-$" + -Money + ending);
         var houseCaption = HouseNameLevel < 2 ? T(EventCaptions.IDontHaveAHouse) : HouseName + sell + SeventyPercent(HousePrice);
         var carCaption = CarNameLevel < 2 ? T(EventCaptions.IDontHaveACar) : CarName + sell + SeventyPercent(CarPrice);
         DisplayMultiMessage(3, "default", text, houseCaption, carCaption, BankruptcyButton3Text);
