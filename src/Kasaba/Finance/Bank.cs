@@ -208,8 +208,8 @@ public sealed class Bank : Behaviour
         UpdateText();
     }
 
-    private void ShowLimitMessage() => _GameManager.DisplayMessage(T("Kredi limitini aştınız.\n<color='#D9C89D'>Yeni bir kredi için önce borcunuzu ödeyin.</color>",
-        "You have exceeded the loan limit.\n<color='#D9C89D'>Pay off your debt first for a new loan.</color>"));
+    private void ShowLimitMessage() => _GameManager.DisplayMessage(T($"Kredi limitini aştınız.\n<color='{Palette.SandMarkup}'>Yeni bir kredi için önce borcunuzu ödeyin.</color>",
+        $"You have exceeded the loan limit.\n<color='{Palette.SandMarkup}'>Pay off your debt first for a new loan.</color>"));
 
     private void ShowShortfall(int shortfall) => _GameManager.DisplayMiniMessage(T("$" + GameManager.Num(shortfall) + " eksiğin var.",
         "You're $" + GameManager.Num(shortfall) + " short."));

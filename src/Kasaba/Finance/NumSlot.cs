@@ -1,3 +1,4 @@
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Finance;
@@ -10,7 +11,7 @@ namespace Kasaba.Finance;
 public sealed class NumSlot : Behaviour
 {
     public const string One = "<color='#2FC39F'>1</color>";
-    public const string Two = "<color='#F77F64'>2</color>";
+    public const string Two = $"<color='{Palette.CoralMarkup}'>2</color>";
     public const string Three = "<color='#7767E1'>3</color>";
     public const string Zero = "0";
 

@@ -216,7 +216,7 @@ public sealed class StockMarket : Behaviour
             _statusTexts[id - 1].Text = status < 0
                 ? "<color='#35C9A5'>+" + Math.Abs(status).ToString("F2", culture) + "%</color>"
                 : status > 0
-                    ? "<color='#F77F64'>-" + status.ToString("F2", culture) + "%</color>"
+                    ? $"<color='{Palette.CoralMarkup}'>-" + status.ToString("F2", culture) + "%</color>"
                     : "<color='#F7931A'>0,00%</color>";
         }
     }
