@@ -58,10 +58,8 @@ public sealed partial class GameManager
         var gain = net >= 0;
 
         SalaryText = (gain
-                ? T("Bugün ay başı ve kar ettiğin için mutlu hissediyorsun.\n\n$",
-                    "Today is the beginning of the month and you are feeling happy about your profits.\n\n$")
-                : T("Bugün ay başı ve zarar ettiğin için mutsuz hissediyorsun.\n\n$",
-                    "Today is the beginning of the month and you are feeling unhappy about your loss.\n\n$"))
+                ? T(StatusCaptions.MonthBeganWithAProfit)
+                : T(StatusCaptions.MonthBeganWithALoss))
             + Num(FinalSalary) + T(StatusCaptions.SalaryCreditedPiece);
         if (Debt >= 1)
             SalaryText += "\n$" + Num(interest) + T(StatusCaptions.BankInterestPaidPiece);

@@ -37,5 +37,21 @@ public static class StatusCaptions
     public static readonly Caption FoodName = new("Yemek", "Food");
     public static readonly Caption HappinessName = new("Mutluluk", "Happiness");
     public static readonly Caption MoneyName = new("Para", "Money");
+    public static readonly Caption MonthBeganWithAProfit = new("Bugün ay başı ve kar ettiğin için mutlu hissediyorsun.\n\n$",
+        "Today is the beginning of the month and you are feeling happy about your profits.\n\n$");
+    public static readonly Caption MonthBeganWithALoss = new("Bugün ay başı ve zarar ettiğin için mutsuz hissediyorsun.\n\n$",
+        "Today is the beginning of the month and you are feeling unhappy about your loss.\n\n$");
+
+    // The status bar's needs, the value after the sign in Turkish and before it in English.
+    public static Caption HealthBar(string value) => new($"SAĞLIK %{value}", $"HEALTH {value}%");
+
+    public static Caption FoodBar(string value) => new($"YEMEK %{value}", $"FOOD {value}%");
+
+    public static Caption HappinessBar(string value) => new($"MUTLULUK %{value}", $"HAPPINESS {value}%");
+
+    public static Caption OnTheVergeOfBankruptcy(string shortfall) => new(
+        $"Görünüşe göre paranız <color='{Palette.SandMarkup}'>-${shortfall}</color> ve iflasın eşiğindesiniz.",
+        $"It looks like your money is <color='{Palette.SandMarkup}'>-${shortfall}</color> and you're on the verge of bankruptcy.");
+
     public static readonly Caption NotEnoughMoney = new("Yeterince paran yok.", "You don't have enough money.");
 }
