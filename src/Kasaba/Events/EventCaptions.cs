@@ -63,4 +63,106 @@ public static class EventCaptions
     public static readonly Caption YouGotAWhoppingPunch = new("Okkalı bir yumruk yedin ama paran emin ellerde.", "You got a whopping punch but your money's in safe hands.");
     public static readonly Caption HeSuddenlyCalledHisOwn = new("Aniden arkadaşlarını çağırdı ve büyük bir dayak yedin.", "He suddenly called his own friends and you got a big beating.");
     public static readonly Caption HeGotScaredOfYou = new("Senden korktu ve arkasına bakmadan koşarak kaçtı.", "He got scared of you and ran away without looking back.");
+
+    public static readonly Caption SellPieceAfterAHouseSale = new(" sat $", " sell  $");
+
+    // The texts the events write their amounts and names into.
+    public static Caption SoldBelowItsPrice(string sold) => new(
+        $"İflas etmekten kurtuldunuz ancak ederinin altına <color='{Palette.SandMarkup}'>{sold}</color> sattınız.",
+        $"You escaped bankruptcy, but you sold the <color='{Palette.SandMarkup}'>{sold}</color> for less than your price.");
+
+    /// <summary>The bankruptcy question again after a sale; one case of the English ends with two stops.</summary>
+    public static Caption StillOnTheVergeOfBankruptcy(int shortfall, bool doubleStop) => new(
+        $"Görünüşe göre paranız <color='{Palette.SandMarkup}'>-${shortfall}</color> ve iflasın eşiğindesiniz.",
+        $"It looks like your money is <color='{Palette.SandMarkup}'>-${shortfall}</color> and you're on the verge of bankruptcy." + (doubleStop ? "." : ""));
+
+    public static Caption YouSoldFor(string name, int price) => new(
+        $"${price} karşılığında <color='{Palette.SandMarkup}'>{name}</color> sattın.",
+        $"You sold <color='{Palette.SandMarkup}'>{name}</color> for ${price}.");
+
+    public static Caption PriceTooMuchFor(string name) => new(
+        $"<color='{Palette.TealMarkup}'>Birisi: </color>Bu fiyat <color='{Palette.SandMarkup}'>{name}</color> için fazla, kalsın.",
+        $"<color='{Palette.TealMarkup}'>Someone: </color>This price is too much for <color='{Palette.SandMarkup}'>{name},</color> keep it.");
+
+    public static Caption NewPriceFor(string name) => new(
+        $"<color='{Palette.TealMarkup}'>Birisi: </color><color='{Palette.SandMarkup}'>{name}</color> için fiyat yükseltiyorum.",
+        $"<color='{Palette.TealMarkup}'>Somone: </color> My new price for <color='{Palette.SandMarkup}'>{name}.</color>");
+
+    public static Caption YouDidntSell(string name) => new(
+        $"<color='{Palette.SandMarkup}'>{name}</color> satmadın.",
+        $"You didn't sell <color='{Palette.SandMarkup}'>{name}.</color>");
+
+    public static Caption HappyToDonate(int amount) => new(
+        $"<color='{Palette.SandMarkup}'>${amount}</color> bağış yaptığın için mutlu hissediyorsun.",
+        $"You feel happy to donate <color='{Palette.SandMarkup}'>${amount}.</color>");
+
+    public static Caption SoHappyToDonate(int amount) => new(
+        $"<color='{Palette.SandMarkup}'>${amount}</color> bağış yaptığın için çok mutlu hissediyorsun.",
+        $"<color='{Palette.SandMarkup}'>You feel so happy to donate ${amount}.</color>");
+
+    public static Caption CouldntDonateEven(int amount) => new(
+        $"<color='{Palette.TealMarkup}'>Görevli: </color>${amount} bile bağış yapamadın, yazık sana.",
+        $"<color='{Palette.TealMarkup}'>Attendant: </color>You couldn't donate even ${amount}, pity you.");
+
+    public static Caption UrgentWorkPaid(int fee) => new(
+        $"<color='{Palette.TealMarkup}'>Sekreter: </color>Yardımcı olduğun için teşekkürler, acil bir iş olursa tekrar uğrayacağım. <color='{Palette.SandMarkup}'>${fee}</color> iş ücretini yatırdım.",
+        $"<color='{Palette.TealMarkup}'>Secretary: </color>Thanks for helping, I'll be back if there is any urgent work. I paid <color='{Palette.SandMarkup}'>${fee}</color> for work.");
+
+    public static Caption ExtraWorkPaid(int fee) => new(
+        $"<color='{Palette.TealMarkup}'>Sekreter: </color>Yardımcı olduğun için teşekkürler, acil bir iş olursa tekrar uğrayacağım. <color='{Palette.SandMarkup}'>${fee}</color> ekstralı iş ücretini yatırdım.",
+        $"<color='{Palette.TealMarkup}'>Secretary: </color>Thanks for helping, I'll be back if there is any urgent work. <color='{Palette.SandMarkup}'> I paid ${fee}</color> extra work fee to you.");
+
+    public static Caption LotteryLastDay(int jackpot, int ticket) => new(
+        $"<color='{Palette.TealMarkup}'>Görevli: </color>Bugün mini piyango çekilişinin son günü.\n<i><size=36><color='{Palette.SandMarkup}'>Büyük ikramiye: ${jackpot}, Bilet ücreti: ${ticket}</color></size></i>",
+        $"<color='{Palette.TealMarkup}'>Attendant: </color>Today is the last day of the mini lottery draw.\n<i><size=36><color='{Palette.SandMarkup}'>Jackpot: ${jackpot}, Fare: ${ticket}</color></size></i>");
+
+    public static Caption BuyOneTicket(int price) => new($"1 bilet al (${price})", $"Buy 1 ticket (${price})");
+
+    public static Caption BuyThreeTickets(int price) => new($"3 bilet al (${price})", $"Buy 3 ticket (${price})");
+
+    public static Caption TraderWantsToBuy(string item) => new(
+        $"<color='{Palette.TealMarkup}'>Birisi: </color>Ben ikinci el tüccarıyım ve sizden <color='{Palette.SandMarkup}'>{item}</color> satın almak istiyorum.",
+        $"<color='{Palette.TealMarkup}'>Someone: </color>I am a second hand trader and I want to buy <color='{Palette.SandMarkup}'>{item}</color> from you.");
+
+    public static Caption SellFor(int price) => new($"${price} karşılığında sat", $"Sell for ${price}");
+
+    public static Caption DonationAsked(string association, int amount) => new(
+        $"<color='{Palette.TealMarkup}'>Görevli: </color>Merhaba, <color='{Palette.SandMarkup}'>{association}</color> derneğinden geliyorum bize ${amount} bağış yapmak ister misiniz?",
+        $"<color='{Palette.TealMarkup}'>Attendant: </color>Hello, I come from the <color='{Palette.SandMarkup}'>{association}</color> association. Would you like to donate us ${amount}?");
+
+    public static Caption DonateMore(int amount) => new($"Fazla bağış yap (${amount})", $"Donate more (${amount})");
+
+    public static Caption UrgentWorkOffered(string turkishQualification, string englishQualification, int fee) => new(
+        $"<color='{Palette.TealMarkup}'>Sekreter: </color>Acil olarak <color='{Palette.SandMarkup}'>{turkishQualification}na</color> sahip birisini arıyoruz, bizimle bir iş yapmak ister misin? Ücreti <color='{Palette.SandMarkup}'>${fee}</color> olacaktır.",
+        $"<color='{Palette.TealMarkup}'>Secretary: </color>We are urgently looking for someone with a <color='{Palette.SandMarkup}'>{englishQualification}</color> do you want to do a job with us? Salary will be <color='{Palette.SandMarkup}'>${fee}.</color>");
+
+    public static Caption DoExtraWork(int prestige) => new($"Ekstra iş yap (%{prestige} prestij gerekli)", $"Do extra work (%{prestige} prestige req.)");
+
+    public static Caption TicketWonAtALoss(int win, int loss) => new(
+        $"Biletine ${win} isabet etti! ve <color='{Palette.SandMarkup}'>${loss}</color> zarar ettin.",
+        $"${win} hits your ticket! You lost <color='{Palette.SandMarkup}'>${loss}.</color>");
+
+    public static Caption TicketsWonAtALoss(int win, int loss) => new(
+        $"Biletlerine toplamda ${win} isabet etti! ve <color='{Palette.SandMarkup}'>${loss}</color> zarar ettin.",
+        $"${win} in total hits your tickets! You lost <color='{Palette.SandMarkup}'>${loss}.</color>");
+
+    public static Caption TicketWonAtAProfit(int win, int profit) => new(
+        $"Biletine ${win} isabet etti! ve <color='{Palette.SandMarkup}'>${profit}</color> kar ettin.",
+        $"${win} hits your ticket! You made <color='{Palette.SandMarkup}'>${profit}</color> profit.");
+
+    public static Caption TicketsWonAtAProfit(int win, int profit) => new(
+        $"Biletlerine toplamda ${win} isabet etti! ve <color='{Palette.SandMarkup}'>${profit}</color> kar ettin.",
+        $"${win} in total hits your tickets! You made <color='{Palette.SandMarkup}'>${profit}</color> profit.");
+
+    public static Caption TheWalletHeld(int content) => new(
+        $"Gizlice cüzdanı açtın ve içerisinden <color='{Palette.SandMarkup}'>${content}</color> çıktı.",
+        $"You secretly opened the wallet and it was <color='{Palette.SandMarkup}'>${content}.</color>");
+
+    public static Caption PoliceFineForTheWallet(int fine) => new(
+        $"<color='{Palette.TealMarkup}'>Polis: </color>Hey, seni gördüm ve yaptığın çok yanlış. İşte cezan <color='{Palette.SandMarkup}'>${fine},</color> sana bir ders olsun.",
+        $"<color='{Palette.TealMarkup}'>Police: </color>Hey, I saw you and what you did is so wrong. Here is your penalty <color='{Palette.SandMarkup}'>${fine}.</color>");
+
+    public static Caption YouGaveTheStranger(int amount) => new(
+        $"Parandan <color='{Palette.SandMarkup}'>${amount}</color> kimliği belirsiz kişiye verdin.",
+        $"You gave <color='{Palette.SandMarkup}'>${amount}</color> of your money to an unidentified person.");
 }

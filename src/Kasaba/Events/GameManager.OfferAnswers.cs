@@ -16,7 +16,7 @@ public sealed partial class GameManager
                 MultiMessagePanel.Hide();
                 var moneyNote = AddMoneyText(price);
                 CloseDisplayMessage("default",
-                    T("$" + price + $" karşılığında <color='{Palette.SandMarkup}'>" + name + "</color> sattın.", $"You sold <color='{Palette.SandMarkup}'>" + name + "</color> for $" + price + "."),
+                    T(EventCaptions.YouSoldFor(name, price)),
                     moneyNote);
                 UpdateUI();
                 RemoveOwnedItem(SalesID);
@@ -30,18 +30,18 @@ public sealed partial class GameManager
                     // A refused bargain costs a second day.
                     Day += 1;
                     return TellResult(RandomTraderText,
-                        T($"<color='{Palette.TealMarkup}'>Birisi: </color>Bu fiyat <color='{Palette.SandMarkup}'>" + name + "</color> için fazla, kalsın.", $"<color='{Palette.TealMarkup}'>Someone: </color>This price is too much for <color='{Palette.SandMarkup}'>" + name + ",</color> keep it."),
+                        T(EventCaptions.PriceTooMuchFor(name)),
                         T(EventCaptions.HeDidntAcceptYourBargain));
                 }
                 // A new offer costs no day.
                 Day -= 1;
                 var raise = Random.Range(0.05f, 0.20f);
                 SalesPrice = price + (int)(raise * price);
-                OfferTrade(T($"<color='{Palette.TealMarkup}'>Birisi: </color><color='{Palette.SandMarkup}'>" + name + "</color> için fiyat yükseltiyorum.", $"<color='{Palette.TealMarkup}'>Somone: </color> My new price for <color='{Palette.SandMarkup}'>" + name + ".</color>"));
+                OfferTrade(T(EventCaptions.NewPriceFor(name)));
                 return false;
             default:
                 return TellResult("default",
-                    T($"<color='{Palette.SandMarkup}'>" + name + "</color> satmadın.", $"You didn't sell <color='{Palette.SandMarkup}'>" + name + ".</color>"),
+                    T(EventCaptions.YouDidntSell(name)),
                     T(EventCaptions.HeWillComeAgainIn));
         }
     }
@@ -60,7 +60,7 @@ public sealed partial class GameManager
                 }
                 var moneyNote = AddMoneyText(-amount);
                 return TellResult("default",
-                    T($"<color='{Palette.SandMarkup}'>$" + amount + "</color> bağış yaptığın için mutlu hissediyorsun.", $"You feel happy to donate <color='{Palette.SandMarkup}'>$" + amount + ".</color>"),
+                    T(EventCaptions.HappyToDonate(amount)),
                     moneyNote + "\n" + AddHappinessText(1));
             case 2:
                 if (Money < more)
@@ -70,11 +70,11 @@ public sealed partial class GameManager
                 }
                 var moreNote = AddMoneyText(-more);
                 return TellResult("default",
-                    T($"<color='{Palette.SandMarkup}'>$" + more + "</color> bağış yaptığın için çok mutlu hissediyorsun.", $"<color='{Palette.SandMarkup}'>You feel so happy to donate $" + more + ".</color>"),
+                    T(EventCaptions.SoHappyToDonate(more)),
                     moreNote + "\n" + AddHappinessText(2));
             default:
                 return TellResult("benefactress",
-                    T($"<color='{Palette.TealMarkup}'>Görevli: </color>$" + amount + " bile bağış yapamadın, yazık sana.", $"<color='{Palette.TealMarkup}'>Attendant: </color>You couldn't donate even $" + amount + ", pity you."),
+                    T(EventCaptions.CouldntDonateEven(amount)),
                     RemoveHappinessText(1));
         }
     }
@@ -95,7 +95,7 @@ public sealed partial class GameManager
                 }
                 var moneyNote = AddMoneyText(fee);
                 return TellUrgentJobDone(
-                    T($"<color='{Palette.TealMarkup}'>Sekreter: </color>Yardımcı olduğun için teşekkürler, acil bir iş olursa tekrar uğrayacağım. <color='{Palette.SandMarkup}'>$" + fee + "</color> iş ücretini yatırdım.", $"<color='{Palette.TealMarkup}'>Secretary: </color>Thanks for helping, I'll be back if there is any urgent work. I paid <color='{Palette.SandMarkup}'>$" + fee + "</color> for work."),
+                    T(EventCaptions.UrgentWorkPaid(fee)),
                     moneyNote + "\n" + RemoveFoodText(1));
             case 2:
                 // The stored prestige is the current one; the field is only refreshed now and then.
@@ -113,7 +113,7 @@ public sealed partial class GameManager
                 var extraFee = (int)((double)ExtraPrestige / 100 * fee + fee);
                 var extraNote = AddMoneyText(extraFee);
                 return TellUrgentJobDone(
-                    T($"<color='{Palette.TealMarkup}'>Sekreter: </color>Yardımcı olduğun için teşekkürler, acil bir iş olursa tekrar uğrayacağım. <color='{Palette.SandMarkup}'>$" + extraFee + "</color> ekstralı iş ücretini yatırdım.", $"<color='{Palette.TealMarkup}'>Secretary: </color>Thanks for helping, I'll be back if there is any urgent work. <color='{Palette.SandMarkup}'> I paid $" + extraFee + "</color> extra work fee to you."),
+                    T(EventCaptions.ExtraWorkPaid(extraFee)),
                     extraNote + "\n" + RemoveFoodText(2));
             default:
                 OddEven = Random.Range(1, 2);

@@ -25,9 +25,9 @@ public sealed partial class GameManager
         var ticket = jackpot / 5;
         Lottery = true;
         DisplayMultiMessage(3, "benefactress",
-            T($"<color='{Palette.TealMarkup}'>Görevli: </color>Bugün mini piyango çekilişinin son günü.\n<i><size=36><color='{Palette.SandMarkup}'>Büyük ikramiye: $" + jackpot + ", Bilet ücreti: $" + ticket + "</color></size></i>", $"<color='{Palette.TealMarkup}'>Attendant: </color>Today is the last day of the mini lottery draw.\n<i><size=36><color='{Palette.SandMarkup}'>Jackpot: $" + jackpot + ", Fare: $" + ticket + "</color></size></i>"),
-            T("1 bilet al ($" + ticket + ")", "Buy 1 ticket ($" + ticket + ")"),
-            T("3 bilet al ($" + 3 * ticket + ")", "Buy 3 ticket ($" + 3 * ticket + ")"),
+            T(EventCaptions.LotteryLastDay(jackpot, ticket)),
+            T(EventCaptions.BuyOneTicket(ticket)),
+            T(EventCaptions.BuyThreeTickets(3 * ticket)),
             T(EventCaptions.DontBuyTicket));
     }
 
@@ -94,13 +94,13 @@ public sealed partial class GameManager
         SalesItemText = T(ItemObjectName(SalesID), item.ItemDescriptionEN);
         Sales = true;
         OfferTrade(
-            T($"<color='{Palette.TealMarkup}'>Birisi: </color>Ben ikinci el tüccarıyım ve sizden <color='{Palette.SandMarkup}'>" + SalesItemText + "</color> satın almak istiyorum.", $"<color='{Palette.TealMarkup}'>Someone: </color>I am a second hand trader and I want to buy <color='{Palette.SandMarkup}'>" + SalesItemText + "</color> from you."));
+            T(EventCaptions.TraderWantsToBuy(SalesItemText)));
     }
 
     // The trader's three answers, with the price he offers now.
     private void OfferTrade(string message) =>
         DisplayMultiMessage(3, RandomTraderText, message,
-            T("$" + SalesPrice + " karşılığında sat", "Sell for $" + SalesPrice),
+            T(EventCaptions.SellFor(SalesPrice)),
             T(EventCaptions.Bargain),
             T(EventCaptions.DontSell));
 
@@ -127,9 +127,9 @@ public sealed partial class GameManager
         Charity = true;
         var more = (int)(amount * 1.2);
         DisplayMultiMessage(3, "benefactress",
-            T($"<color='{Palette.TealMarkup}'>Görevli: </color>Merhaba, <color='{Palette.SandMarkup}'>" + DonateText + "</color> derneğinden geliyorum bize $" + amount + " bağış yapmak ister misiniz?", $"<color='{Palette.TealMarkup}'>Attendant: </color>Hello, I come from the <color='{Palette.SandMarkup}'>" + DonateText + "</color> association. Would you like to donate us $" + amount + "?"),
+            T(EventCaptions.DonationAsked(DonateText, amount)),
             T(EventCaptions.Donate),
-            T("Fazla bağış yap ($" + more + ")", "Donate more ($" + more + ")"),
+            T(EventCaptions.DonateMore(more)),
             T(EventCaptions.DontDonate));
     }
 
@@ -182,10 +182,9 @@ public sealed partial class GameManager
         UrgentJob = true;
         var qualification = AllGameItems[RandomDegree];
         DisplayMultiMessage(3, "secretary",
-            T($"<color='{Palette.TealMarkup}'>Sekreter: </color>Acil olarak <color='{Palette.SandMarkup}'>" + ItemObjectName(RandomDegree) + $"na</color> sahip birisini arıyoruz, bizimle bir iş yapmak ister misin? Ücreti <color='{Palette.SandMarkup}'>$" + QuestionLottery + "</color> olacaktır.",
-              $"<color='{Palette.TealMarkup}'>Secretary: </color>We are urgently looking for someone with a <color='{Palette.SandMarkup}'>" + qualification.ItemDescriptionEN + $"</color> do you want to do a job with us? Salary will be <color='{Palette.SandMarkup}'>$" + QuestionLottery + ".</color>"),
+            T(EventCaptions.UrgentWorkOffered(ItemObjectName(RandomDegree), qualification.ItemDescriptionEN, QuestionLottery)),
             T(EventCaptions.DoTheWork),
-            T("Ekstra iş yap (%" + ExtraPrestige + " prestij gerekli)", "Do extra work (%" + ExtraPrestige + " prestige req.)"),
+            T(EventCaptions.DoExtraWork(ExtraPrestige)),
             T(EventCaptions.DontDoTheWork));
     }
 }

@@ -30,8 +30,8 @@ public sealed partial class GameManager
         {
             var loss = price - win;
             var text = tickets == 1
-                ? T("Biletine $" + win + $" isabet etti! ve <color='{Palette.SandMarkup}'>$" + loss + "</color> zarar ettin.", "$" + win + $" hits your ticket! You lost <color='{Palette.SandMarkup}'>$" + loss + ".</color>")
-                : T("Biletlerine toplamda $" + win + $" isabet etti! ve <color='{Palette.SandMarkup}'>$" + loss + "</color> zarar ettin.", "$" + win + $" in total hits your tickets! You lost <color='{Palette.SandMarkup}'>$" + loss + ".</color>");
+                ? T(EventCaptions.TicketWonAtALoss(win, loss))
+                : T(EventCaptions.TicketsWonAtALoss(win, loss));
             var moneyNote = AddMoneyText(win - price);
             return TellResult("default", text, moneyNote + "\n" + RemoveHappinessText(1));
         }
@@ -39,8 +39,8 @@ public sealed partial class GameManager
         {
             var profit = win - price;
             var text = tickets == 1
-                ? T("Biletine $" + win + $" isabet etti! ve <color='{Palette.SandMarkup}'>$" + profit + "</color> kar ettin.", "$" + win + $" hits your ticket! You made <color='{Palette.SandMarkup}'>$" + profit + "</color> profit.")
-                : T("Biletlerine toplamda $" + win + $" isabet etti! ve <color='{Palette.SandMarkup}'>$" + profit + "</color> kar ettin.", "$" + win + $" in total hits your tickets! You made <color='{Palette.SandMarkup}'>$" + profit + "</color> profit.");
+                ? T(EventCaptions.TicketWonAtAProfit(win, profit))
+                : T(EventCaptions.TicketsWonAtAProfit(win, profit));
             var moneyNote = AddMoneyText(profit);
             return TellResult("default", text, moneyNote + "\n" + AddHappinessText(1));
         }
@@ -55,10 +55,10 @@ public sealed partial class GameManager
             case 1:
                 return OddEven == 1
                     ? TellResult("default",
-                        T($"Gizlice cüzdanı açtın ve içerisinden <color='{Palette.SandMarkup}'>$" + content + "</color> çıktı.", $"You secretly opened the wallet and it was <color='{Palette.SandMarkup}'>$" + content + ".</color>"),
+                        T(EventCaptions.TheWalletHeld(content)),
                         AddMoneyText(content))
                     : TellResult("police",
-                        T($"<color='{Palette.TealMarkup}'>Polis: </color>Hey, seni gördüm ve yaptığın çok yanlış. İşte cezan <color='{Palette.SandMarkup}'>$" + content + ",</color> sana bir ders olsun.", $"<color='{Palette.TealMarkup}'>Police: </color>Hey, I saw you and what you did is so wrong. Here is your penalty <color='{Palette.SandMarkup}'>$" + content + ".</color>"),
+                        T(EventCaptions.PoliceFineForTheWallet(content)),
                         AddMoneyText(-content));
             case 2:
                 return OddEven == 1
@@ -95,7 +95,7 @@ public sealed partial class GameManager
                 if (Money < taken) taken = Money > 9 ? (int)(Money * 0.7) : Money - 1;
                 QuestionLottery = taken;
                 return TellResult("default",
-                    T($"Parandan <color='{Palette.SandMarkup}'>$" + taken + "</color> kimliği belirsiz kişiye verdin.", $"You gave <color='{Palette.SandMarkup}'>$" + taken + "</color> of your money to an unidentified person."),
+                    T(EventCaptions.YouGaveTheStranger(taken)),
                     AddMoneyText(-taken));
             case 2:
                 return BoolItems[FightBookNumber] == 1 ? FightWithTheBook() : FightBareHanded();
