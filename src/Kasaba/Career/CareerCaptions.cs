@@ -46,4 +46,44 @@ public static class CareerCaptions
     public static readonly Caption NoWorkChance = new("Ek iş şansı %0", "Work chance %0");
     public static readonly Caption NoMonthly = new("Aylık maaş $0", "Monthly $0");
     public static readonly Caption CannotBeUpgraded = new("Geliştirilemez", "Can't be upgraded");
+
+    public static readonly Caption ApplicationNotAccepted = new($"\n<color='{Palette.TealMarkup}'>Sekreter: </color>İş başvurunuz kabul edilmedi.",
+        $"\n<color='{Palette.TealMarkup}'>Secretary: </color>Your job application was not accepted.");
+
+    // The texts the job cards and the job game write their numbers and names into.
+    public static Caption JobPaid(string job, string pay, string moneyBefore, string moneyAfter, string foodBefore, string foodAfter) => new(
+        $"<color='{Palette.TealMarkup}'>Sekreter: </color>{job} işi için ${pay} hesabınıza yatırıldı.\n\n<color='{Palette.SandMarkup}'>Para: ${moneyBefore} > ${moneyAfter}\nYemek: %{foodBefore} > %{foodAfter}</color>",
+        $"<color='{Palette.TealMarkup}'>Secretary: </color>You were paid ${pay} for {job} work.\n\n<color='{Palette.SandMarkup}'>Money: ${moneyBefore} > ${moneyAfter}\nFood: %{foodBefore} > %{foodAfter}</color>");
+
+    public static Caption JobNotDone(string missing, string happinessBefore, string happinessAfter, string foodBefore, string foodAfter) => new(
+        $"<color='{Palette.TealMarkup}'>Sekreter: </color>İşi tamamlayamadın, <color='{Palette.KhakiMarkup}'>{missing} tane</color> daha bilmen gerekiyordu.\n\n<color='{Palette.SandMarkup}'>Mutluluk %{happinessBefore} > %{happinessAfter}\nYemek: %{foodBefore} > %{foodAfter}</color>",
+        $"<color='{Palette.TealMarkup}'>Secretary: </color>You couldn't get the work done, you should have known <color='{Palette.KhakiMarkup}'>{missing} more.</color>\n\n<color='{Palette.SandMarkup}'>Happiness %{happinessBefore} > %{happinessAfter}\nFood: %{foodBefore} > %{foodAfter}</color>");
+
+    public static Caption WorkAfterDays(string days) => new(
+        $"Bir iş yapabilmek için <color='{Palette.CoralMarkup}'>{days}</color> gün daha beklemelisiniz.",
+        $"You can do this work after <color='{Palette.CoralMarkup}'>{days}</color> days.");
+
+    public static Caption TooUnhappyFor(string turkishJob, string englishJob) => new(
+        $"<color='#0EB6D3'>{turkishJob}</color> işini yapabilmek için mutluluk seviyesi yetersiz.",
+        $"Insufficient level of happiness to do the <color='#0EB6D3'>{englishJob}</color> work.");
+
+    public static Caption AlreadyHaveTheJob(string turkishJob, string englishJob) => new(
+        $"Zaten <color='#D9C79F'>{turkishJob}</color> işine sahipsin.",
+        $"You already have the <color='#D9C79F'>{englishJob}</color> job.");
+
+    public static Caption JobOffer(string job, string seconds, string pay) => new(
+        $"<color='{Palette.TealMarkup}'>Sekreter: </color><color='{Palette.KhakiMarkup}'>{seconds} saniyede</color> {job} işini tamamlarsan <color='{Palette.KhakiMarkup}'>${pay}</color> kazanacaksın.",
+        $"<color='{Palette.TealMarkup}'>Secretary: </color>If you complete the {job} job in <color='{Palette.KhakiMarkup}'>{seconds} seconds,</color> you will earn <color='{Palette.KhakiMarkup}'>${pay}.</color>");
+
+    public static Caption ChanceOffer(string cost) => new(
+        $"<color='{Palette.GreyMarkup}'>${cost}</color>\nkarşılığında işin şansı <color='{Palette.GreyMarkup}'>%1</color>\nartırılacaktır",
+        $"For <color='{Palette.GreyMarkup}'>${cost},</color>\nthe chances of the job will be\nincreased by <color='{Palette.GreyMarkup}'>%1.</color>");
+
+    public static Caption PayOffer(string cost, string raise) => new(
+        $"<color='{Palette.GreyMarkup}'>${cost}</color>\nkarşılığında işin ücreti <color='{Palette.GreyMarkup}'>${raise}</color>\nartırılacaktır",
+        $"For <color='{Palette.GreyMarkup}'>${cost},</color>\nthe job's salary will be\nincreased by <color='{Palette.GreyMarkup}'>${raise}.</color>");
+
+    public static Caption ChanceRaiseNeeds(string price) => new($"Yüzde artırımı için ${price} gereklidir.", $"${price} is required for percent increase.");
+
+    public static Caption PayRaiseNeeds(string price) => new($"İş ücreti artırımı için ${price} gereklidir.", $"${price} is required for work fee increase.");
 }

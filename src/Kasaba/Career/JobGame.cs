@@ -78,6 +78,8 @@ public sealed class JobGame : Behaviour
 
     private string T(string turkish, string english) => _GameManager.T(turkish, english);
 
+    private string T(Caption caption) => _GameManager.T(caption);
+
     /// <summary>Whether a game is being played now (its clock running).</summary>
     public bool IsPlaying => _playing;
 
@@ -210,11 +212,7 @@ public sealed class JobGame : Behaviour
         var gm = _GameManager;
         EndThePlay();
         DrawFoodCost();
-        JobMessageText.Text = T(
-            $"<color='{Palette.TealMarkup}'>Sekreter: </color>" + JobName + " işi için $" + Num(JobMoney) + $" hesabınıza yatırıldı.\n\n<color='{Palette.SandMarkup}'>Para: $"
-                + Num(gm.Money) + " > $" + Num(gm.Money + JobMoney) + "\nYemek: %" + Num(gm.Food) + " > %" + Num(gm.Food - RandomFood) + "</color>",
-            $"<color='{Palette.TealMarkup}'>Secretary: </color>You were paid $" + Num(JobMoney) + " for " + JobName + $" work.\n\n<color='{Palette.SandMarkup}'>Money: $"
-                + Num(gm.Money) + " > $" + Num(gm.Money + JobMoney) + "\nFood: %" + Num(gm.Food) + " > %" + Num(gm.Food - RandomFood) + "</color>");
+        JobMessageText.Text = T(CareerCaptions.JobPaid(JobName, Num(JobMoney), Num(gm.Money), Num(gm.Money + JobMoney), Num(gm.Food), Num(gm.Food - RandomFood)));
         gm.Food -= RandomFood;
         gm.AlertSound.Play();
         gm.Money += JobMoney;
@@ -229,11 +227,7 @@ public sealed class JobGame : Behaviour
         EndThePlay();
         DrawFoodCost();
         var missing = Num(Math.Abs(WinningPoints - Point));
-        JobMessageText.Text = T(
-            $"<color='{Palette.TealMarkup}'>Sekreter: </color>İşi tamamlayamadın, <color='{Palette.KhakiMarkup}'>" + missing + $" tane</color> daha bilmen gerekiyordu.\n\n<color='{Palette.SandMarkup}'>Mutluluk %"
-                + Num(gm.Happiness) + " > %" + Num(gm.Happiness - LostHappiness) + "\nYemek: %" + Num(gm.Food) + " > %" + Num(gm.Food - RandomFood) + "</color>",
-            $"<color='{Palette.TealMarkup}'>Secretary: </color>You couldn't get the work done, you should have known <color='{Palette.KhakiMarkup}'>" + missing + $" more.</color>\n\n<color='{Palette.SandMarkup}'>Happiness %"
-                + Num(gm.Happiness) + " > %" + Num(gm.Happiness - LostHappiness) + "\nFood: %" + Num(gm.Food) + " > %" + Num(gm.Food - RandomFood) + "</color>");
+        JobMessageText.Text = T(CareerCaptions.JobNotDone(missing, Num(gm.Happiness), Num(gm.Happiness - LostHappiness), Num(gm.Food), Num(gm.Food - RandomFood)));
         gm.Food -= RandomFood;
         gm.Happiness -= LostHappiness;
         gm.AlertSound.Play();

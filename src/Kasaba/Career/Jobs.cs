@@ -157,22 +157,19 @@ public sealed class Jobs : Behaviour
         var gm = _GameManager;
         if (gm.JobCounter >= 1)
         {
-            gm.DisplayMessage(T($"Bir iş yapabilmek için <color='{Palette.CoralMarkup}'>" + Num(gm.JobCounter) + "</color> gün daha beklemelisiniz.",
-                $"You can do this work after <color='{Palette.CoralMarkup}'>" + Num(gm.JobCounter) + "</color> days."));
+            gm.DisplayMessage(T(CareerCaptions.WorkAfterDays(Num(gm.JobCounter))));
             return;
         }
         if (gm.Happiness < JobTables.MinimumHappiness)
         {
             gm.CloseDisplayMessage("default",
-                T("<color='#0EB6D3'>" + ItemDescription + "</color> işini yapabilmek için mutluluk seviyesi yetersiz.",
-                    "Insufficient level of happiness to do the <color='#0EB6D3'>" + ItemDescriptionEN + "</color> work."),
+                T(CareerCaptions.TooUnhappyFor(ItemDescription, ItemDescriptionEN)),
                 T(CareerCaptions.MinimumHappiness));
             return;
         }
         if (OneTimePurchase && Purchased)
         {
-            gm.DisplayMessage(T("Zaten <color='#D9C79F'>" + ItemDescription + "</color> işine sahipsin.",
-                "You already have the <color='#D9C79F'>" + ItemDescriptionEN + "</color> job."));
+            gm.DisplayMessage(T(CareerCaptions.AlreadyHaveTheJob(ItemDescription, ItemDescriptionEN)));
             return;
         }
         if (!CheckRequirements())
@@ -208,10 +205,7 @@ public sealed class Jobs : Behaviour
     private string Briefing(int seconds, string jobName, int pay)
     {
         var limit = Num(seconds);
-        return T($"<color='{Palette.TealMarkup}'>Sekreter: </color><color='{Palette.KhakiMarkup}'>" + limit + " saniyede</color> " + jobName
-                + $" işini tamamlarsan <color='{Palette.KhakiMarkup}'>$" + Num(pay) + "</color> kazanacaksın.",
-            $"<color='{Palette.TealMarkup}'>Secretary: </color>If you complete the " + jobName + $" job in <color='{Palette.KhakiMarkup}'>" + limit
-                + $" seconds,</color> you will earn <color='{Palette.KhakiMarkup}'>$" + Num(pay) + ".</color>");
+        return T(CareerCaptions.JobOffer(jobName, limit, Num(pay)));
     }
 
     private void Reject()
@@ -221,8 +215,7 @@ public sealed class Jobs : Behaviour
         Purchased = true;
         gm.JobCounter = JobTables.CoolDownDays;
         gm.CloseDisplayMessage("secretary",
-            T($"\n<color='{Palette.TealMarkup}'>Sekreter: </color>İş başvurunuz kabul edilmedi.",
-                $"\n<color='{Palette.TealMarkup}'>Secretary: </color>Your job application was not accepted."),
+            T(CareerCaptions.ApplicationNotAccepted),
             T(CareerCaptions.AcceptanceChancePrefix) + Num(Chance));
     }
 
@@ -244,8 +237,7 @@ public sealed class Jobs : Behaviour
         IncreasePanel.Show();
         IncreaseType = ChanceSuffix;
         Cost = JobTables.ChancePrice(Chance);
-        IncreaseText.Text = T($"<color='{Palette.GreyMarkup}'>$" + Num(Cost) + $"</color>\nkarşılığında işin şansı <color='{Palette.GreyMarkup}'>%1</color>\nartırılacaktır",
-            $"For <color='{Palette.GreyMarkup}'>$" + Num(Cost) + $",</color>\nthe chances of the job will be\nincreased by <color='{Palette.GreyMarkup}'>%1.</color>");
+        IncreaseText.Text = T(CareerCaptions.ChanceOffer(Num(Cost)));
     }
 
     /// <summary>Opens the offer of a higher pay.</summary>
@@ -254,8 +246,7 @@ public sealed class Jobs : Behaviour
         IncreasePanel.Show();
         IncreaseType = SalarySuffix;
         (Salary, Cost) = JobTables.PayOffer(AddToMoney);
-        IncreaseText.Text = T($"<color='{Palette.GreyMarkup}'>$" + Num(Cost) + $"</color>\nkarşılığında işin ücreti <color='{Palette.GreyMarkup}'>$" + Num(Salary) + "</color>\nartırılacaktır",
-            $"For <color='{Palette.GreyMarkup}'>$" + Num(Cost) + $",</color>\nthe job's salary will be\nincreased by <color='{Palette.GreyMarkup}'>$" + Num(Salary) + ".</color>");
+        IncreaseText.Text = T(CareerCaptions.PayOffer(Num(Cost), Num(Salary)));
     }
 
     /// <summary>Confirms the open offer.</summary>
@@ -276,7 +267,7 @@ public sealed class Jobs : Behaviour
         if (gm.Money < Cost)
         {
             var price = Num(JobTables.ChancePrice(Chance));
-            gm.DisplayMiniMessage(T("Yüzde artırımı için $" + price + " gereklidir.", "$" + price + " is required for percent increase."));
+            gm.DisplayMiniMessage(T(CareerCaptions.ChanceRaiseNeeds(price)));
             return;
         }
         gm.Money -= Cost;
@@ -296,7 +287,7 @@ public sealed class Jobs : Behaviour
         }
         if (gm.Money < Cost)
         {
-            gm.DisplayMiniMessage(T("İş ücreti artırımı için $" + Num(Cost) + " gereklidir.", "$" + Num(Cost) + " is required for work fee increase."));
+            gm.DisplayMiniMessage(T(CareerCaptions.PayRaiseNeeds(Num(Cost))));
             return;
         }
         gm.Money -= Cost;

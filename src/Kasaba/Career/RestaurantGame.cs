@@ -68,8 +68,6 @@ public sealed class RestaurantGame : Behaviour
 
     private bool L => _GameManager.L;
 
-    private string T(string tr, string en) => _GameManager.T(tr, en);
-
     private string T(Caption caption) => _GameManager.T(caption);
 
     protected override void OnFirstActivated() => FindGameManager();
@@ -170,10 +168,8 @@ public sealed class RestaurantGame : Behaviour
             _GameManager.Money += RandomSalary;
             _GameManager.NoteRestaurantShift(RandomSalary);
             var pay = RandomSalary.ToString(CultureInfo.InvariantCulture);
-            RestaurantMessageText.Text = T($"<color='{Palette.TealMarkup}'>Garson: </color>İşte maaşınız: $",
-                $"<color='{Palette.TealMarkup}'>Waiter: </color>Here is your working fee: $") + pay + "!";
-            _GameManager.DisplayMessage(T($"Tebrikler!\n<color='{Palette.SandMarkup}'>$" + pay + " kazandın!</color>",
-                $"Congratulations!\n<color='{Palette.SandMarkup}'>You won $" + pay + "!</color>"));
+            RestaurantMessageText.Text = T(RestaurantWorkCaptions.HereIsYourFeePrefix) + pay + "!";
+            _GameManager.DisplayMessage(T(RestaurantWorkCaptions.YouWon(pay)));
             _GameManager.AlertSound3.Play();
             CoverThePlates(paid: true);
         }
@@ -181,15 +177,11 @@ public sealed class RestaurantGame : Behaviour
         {
             Hak -= 1;
             if (Hak == 1)
-                RestaurantMessageText.Text = T(
-                    $"<color='{Palette.TealMarkup}'>Garson: </color>Şef sizden <color='{Palette.KhakiMarkup}'>" + FoodName + "</color> istiyordu, son bir şans.",
-                    $"<color='{Palette.TealMarkup}'>Waiter: </color>The chef was asking you for <color='{Palette.KhakiMarkup}'>" + FoodName + ",</color> one last chance.");
+                RestaurantMessageText.Text = T(RestaurantWorkCaptions.OneLastChance(FoodName));
         }
         if (Hak <= 0)
         {
-            RestaurantMessageText.Text = T(
-                $"<color='{Palette.TealMarkup}'>Garson: </color>Şef işinizi beğenmedi. Başka zaman tekrar çalışalım.",
-                $"<color='{Palette.TealMarkup}'>Waiter: </color>The chef didn't like your job. Let's work again another time.");
+            RestaurantMessageText.Text = T(RestaurantWorkCaptions.TheChefDidntLikeIt);
             CoverThePlates(paid: false);
             if (Store.GetString(StoreKeys.Sound) == StoreKeys.SwitchOn) ErrorSound.Play();
         }
@@ -264,13 +256,9 @@ public sealed class RestaurantGame : Behaviour
 
     private string OrderText(int dish) => dish switch
     {
-        0 => T($"<color='{Palette.TealMarkup}'>Garson: </color>Bugün şef <color='{Palette.KhakiMarkup}'>hamburger</color> pişirmeni istiyor.",
-            $"<color='{Palette.TealMarkup}'>Waiter: </color>Today the chef wants you to cook a <color='{Palette.KhakiMarkup}'>hamburger.</color>"),
-        1 => T($"<color='{Palette.TealMarkup}'>Garson: </color>Bugün şef <color='{Palette.KhakiMarkup}'>pizza</color> pişirmeni istiyor.",
-            $"<color='{Palette.TealMarkup}'>Waiter: </color>Today the chef wants you to cook a <color='{Palette.KhakiMarkup}'>pizza</color>"),
-        2 => T($"<color='{Palette.TealMarkup}'>Garson: </color>Bugün şef <color='{Palette.KhakiMarkup}'>tavuk</color> pişirmeni istiyor.",
-            $"<color='{Palette.TealMarkup}'>Waiter: </color>Today the chef wants you to cook a <color='{Palette.KhakiMarkup}'>chicken</color>"),
-        _ => T($"<color='{Palette.TealMarkup}'>Garson: </color>Bugün şef <color='{Palette.KhakiMarkup}'>sosisli sandviç</color> pişirmeni istiyor.",
-            $"<color='{Palette.TealMarkup}'>Waiter: </color>Today the chef wants you to cook a <color='{Palette.KhakiMarkup}'>hot dog</color>"),
+        0 => T(RestaurantWorkCaptions.CookAHamburger),
+        1 => T(RestaurantWorkCaptions.CookAPizza),
+        2 => T(RestaurantWorkCaptions.CookAChicken),
+        _ => T(RestaurantWorkCaptions.CookAHotDog),
     };
 }
