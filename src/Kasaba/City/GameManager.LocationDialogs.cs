@@ -1,3 +1,4 @@
+using Kasaba.Career;
 using Kasaba.City;
 using Kasaba.Core;
 using Kasaba.Platform;
@@ -203,7 +204,7 @@ public sealed partial class GameManager
         {
             LotteryResult = Random.Range(50, 299);
             CloseDisplayMessage("police",
-                T($"<color='{Palette.TealMarkup}'>Polis: </color>Doğru cevap! Çok yardımcı oldun, işte ödülün <color='{Palette.SandMarkup}'>$" + LotteryResult + ".</color>", $"<color='{Palette.TealMarkup}'>Police: </color>Correct answer! You've been so helpful, here's your <color='{Palette.SandMarkup}'>$" + LotteryResult + "</color> reward."),
+                T(LocationCaptions.PoliceReward(LotteryResult)),
                 AddMoneyText(LotteryResult) + "\n" + AddHappinessText(1));
         }
         else
@@ -248,7 +249,7 @@ public sealed partial class GameManager
         }
         else
         {
-            DisplayMessage(T($"Bir iş yapabilmek için <color='{Palette.CoralMarkup}'>" + JobCounter + "</color> gün daha beklemelisiniz.", $"You can do this work after <color='{Palette.CoralMarkup}'>" + JobCounter + "</color> days."));
+            DisplayMessage(T(CareerCaptions.WorkAfterDays(Num(JobCounter))));
         }
     }
 
@@ -260,7 +261,7 @@ public sealed partial class GameManager
 
     /// <summary>The school shop's line under its title: the school points the player has.</summary>
     public void ShowSchoolPoints() =>
-        SchoolShopInformationText.Text = T(SchoolPoint + " okul puanınına (OP) sahipsiniz", "You have " + SchoolPoint + " school points (SP)");
+        SchoolShopInformationText.Text = T(LocationCaptions.SchoolPointsHeld(SchoolPoint));
 
     internal void TakeExam()
     {
@@ -271,7 +272,7 @@ public sealed partial class GameManager
         }
         else
         {
-            DisplayMessage(T($"Bir sınava girebilmek için <color='{Palette.CoralMarkup}'>" + JobCounter + "</color> gün daha beklemelisiniz.", $"You can take the exam after <color='{Palette.CoralMarkup}'>" + JobCounter + "</color> days."));
+            DisplayMessage(T(LocationCaptions.ExamAfterDays(JobCounter)));
         }
     }
 
@@ -285,7 +286,7 @@ public sealed partial class GameManager
         var daysLeft = 12 - Day % 12;
         CloseDisplayMessage("mysteriousman",
             T(LocationCaptions.NoStrongbox),
-            T(daysLeft + " gün sonra tekrar gel.", "Come back in " + daysLeft + " days."));
+            T(LocationCaptions.ComeBackIn(daysLeft)));
         ShopDisplayPanel.Hide();
         ShopBlur.Hide();
     }

@@ -58,7 +58,7 @@ public sealed partial class GameManager
         {
             CarBonus = Random.Range(1, 159);
             Money += CarBonus;
-            DisplayMessage(T("$" + CarBonus + $" <color='{Palette.SandMarkup}'>taksi bonusu</color> kazandın.", "You won $" + CarBonus + $" <color='{Palette.SandMarkup}'>taxi bonus.</color>"));
+            DisplayMessage(T(LocationCaptions.TaxiBonus(CarBonus)));
             Car1.Hide();
             Car2.Hide();
             Car3.Hide();

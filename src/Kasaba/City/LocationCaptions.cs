@@ -161,4 +161,27 @@ public static class LocationCaptions
     public static readonly Caption ReportSomeone = new(
         "Birisini ihbar et",
         "Report someone");
+
+    // The places' texts with an amount or a count of days.
+    public static Caption PoliceReward(int reward) => new(
+        $"<color='{Palette.TealMarkup}'>Polis: </color>Doğru cevap! Çok yardımcı oldun, işte ödülün <color='{Palette.SandMarkup}'>${reward}.</color>",
+        $"<color='{Palette.TealMarkup}'>Police: </color>Correct answer! You've been so helpful, here's your <color='{Palette.SandMarkup}'>${reward}</color> reward.");
+
+    public static Caption ExamAfterDays(int days) => new(
+        $"Bir sınava girebilmek için <color='{Palette.CoralMarkup}'>{days}</color> gün daha beklemelisiniz.",
+        $"You can take the exam after <color='{Palette.CoralMarkup}'>{days}</color> days.");
+
+    public static Caption DonateToThePolice(int amount) => new($"${amount} bağış yap", $"Donate ${amount}");
+
+    public static Caption TaxiBonus(int bonus) => new(
+        $"${bonus} <color='{Palette.SandMarkup}'>taksi bonusu</color> kazandın.",
+        $"You won ${bonus} <color='{Palette.SandMarkup}'>taxi bonus.</color>");
+
+    public static Caption TeacherGreeting(string name) => new(
+        $"<color='{Palette.TealMarkup}'>Öğretmen: </color>Selam {name}, seni görmek güzel.",
+        $"<color='{Palette.TealMarkup}'>Teacher: </color>Hi {name}, good to see you.");
+
+    public static Caption ComeBackIn(int days) => new($"{days} gün sonra tekrar gel.", $"Come back in {days} days.");
+
+    public static Caption SchoolPointsHeld(int points) => new($"{points} okul puanınına (OP) sahipsiniz", $"You have {points} school points (SP)");
 }
