@@ -11,8 +11,6 @@ namespace Kasaba.City;
 /// </summary>
 public static class TownPlaces
 {
-    private const string Speaker = $"<color='{Palette.TealMarkup}'>";
-
     public static readonly Place Park = new()
     {
         Name = "Park",
