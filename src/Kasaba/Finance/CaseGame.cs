@@ -124,7 +124,7 @@ public sealed class CaseGame : Behaviour
         BackButton.SetActive(false);
         if (!gm.OwnsItem(KeyItem))
         {
-            gm.DisplayMiniMessage(T("Bunun için " + gm.ItemObjectName(KeyItem) + " gereklidir.", "The Key is required for this."));
+            gm.DisplayMiniMessage(T(FinanceCaptions.KeyNeeded(gm.ItemObjectName(KeyItem))));
             BackButton.SetActive(true);
             StepsEveryFrame = false;
             return;
@@ -219,8 +219,7 @@ public sealed class CaseGame : Behaviour
         StopButton.SetActive(false);
         if (OpenedCase == 0)
         {
-            CaseGameMessageText.Text = (T($"<color='{Palette.TealMarkup}'>Gizemli Adam: </color>Hiç kasa açamadın.\n\n<color='{Palette.SandMarkup}'>",
-                $"<color='{Palette.TealMarkup}'>Mysterious Man: </color>You never opened a safe.\n\n<color='{Palette.SandMarkup}'>"))
+            CaseGameMessageText.Text = T(FinanceCaptions.NoSafeOpenedPrefix)
                 + gm.RemoveHappinessText(NoCaseHappinessLevel) + "</color>";
         }
         else
@@ -237,14 +236,12 @@ public sealed class CaseGame : Behaviour
     private string CountTheBoxes()
     {
         var gm = _GameManager;
-        var text = new System.Text.StringBuilder(T($"<color='{Palette.TealMarkup}'>Gizemli Adam: </color>Kontrol edelim.\n",
-            $"<color='{Palette.TealMarkup}'>Mysterious Man: </color>Let's check.\n"));
+        var text = new System.Text.StringBuilder(T(FinanceCaptions.LetsCheck));
         for (var i = 1; i <= OpenedCase; i++)
         {
             var last = i == OpenedCase;
             RandomPrize = Random.Range(PrizeMin, last ? LastPrizeMax : PrizeMax);
-            text.Append(T(i + $". kasadan <color='{Palette.SandMarkup}'>$" + RandomPrize + (last ? "</color>" : "</color>, "),
-                $"<color='{Palette.SandMarkup}'>$" + RandomPrize + "</color> out of the " + i + (last ? ". safe" : ". safe, ")));
+            text.Append(T(FinanceCaptions.OutOfTheSafe(i, RandomPrize, last)));
             TotalPrize += RandomPrize;
         }
         var split = Random.Range(0, 2);

@@ -46,4 +46,26 @@ public static class FinanceCaptions
     public static readonly Caption ShareInHalfPiece = new($",</color> bunu yarı yarıya paylaşalım.\n\n<color='{Palette.SandMarkup}'>Para $", $",</color> let's share it in half.\n<color='{Palette.SandMarkup}'>Money $");
     public static readonly Caption TakeMoreThanHalfPiece = new($",</color> yarıdan fazlasını ben alacağım.\n\n<color='{Palette.SandMarkup}'>Para $", $",</color> I'll take more than half.\n<color='{Palette.SandMarkup}'>Money $");
     public static readonly Caption GiveMoreThanHalfPiece = new($",</color> yarıdan fazlasını sana vereceğim.\n\n<color='{Palette.SandMarkup}'>Para $", $",</color> I'll give you more than half.\n<color='{Palette.SandMarkup}'>Money $");
+
+    public static readonly Caption NoSafeOpenedPrefix = new($"<color='{Palette.TealMarkup}'>Gizemli Adam: </color>Hiç kasa açamadın.\n\n<color='{Palette.SandMarkup}'>",
+        $"<color='{Palette.TealMarkup}'>Mysterious Man: </color>You never opened a safe.\n\n<color='{Palette.SandMarkup}'>");
+    public static readonly Caption LetsCheck = new($"<color='{Palette.TealMarkup}'>Gizemli Adam: </color>Kontrol edelim.\n",
+        $"<color='{Palette.TealMarkup}'>Mysterious Man: </color>Let's check.\n");
+    public static readonly Caption LoanLimitExceeded = new($"Kredi limitini aştınız.\n<color='{Palette.SandMarkup}'>Yeni bir kredi için önce borcunuzu ödeyin.</color>",
+        $"You have exceeded the loan limit.\n<color='{Palette.SandMarkup}'>Pay off your debt first for a new loan.</color>");
+
+    // The strongbox's and the bank's texts with an amount.
+    /// <summary>The key the strongbox needs: the Turkish names the item, the English says "the Key".</summary>
+    public static Caption KeyNeeded(string turkishKey) => new($"Bunun için {turkishKey} gereklidir.", "The Key is required for this.");
+
+    /// <summary>One opened safe's prize in the strongbox's count; all but the last end with a comma.</summary>
+    public static Caption OutOfTheSafe(int safe, int prize, bool last) => new(
+        $"{safe}. kasadan <color='{Palette.SandMarkup}'>${prize}" + (last ? "</color>" : "</color>, "),
+        $"<color='{Palette.SandMarkup}'>${prize}</color> out of the {safe}" + (last ? ". safe" : ". safe, "));
+
+    public static Caption MonthlyInterest(string amount) => new($"Faiz bedeli olarak her ay ${amount} ödenecektir", $"${amount} will be paid each month in interest");
+
+    public static Caption LoanTaken(string amount) => new($"${amount} kredi çektiniz.", $"You took out a ${amount} loan.");
+
+    public static Caption LoanPaid(string amount) => new($"${amount} kredi ödediniz.", $"You paid ${amount} loan.");
 }

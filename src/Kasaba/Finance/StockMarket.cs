@@ -77,7 +77,6 @@ public sealed class StockMarket : Behaviour
 
     private bool L => _GameManager.L;
 
-    private string T(string tr, string en) => _GameManager.T(tr, en);
 
     private string T(Caption caption) => _GameManager.T(caption);
 
@@ -389,8 +388,7 @@ public sealed class StockMarket : Behaviour
         Array.Fill(_shownPrice, -1);
     }
 
-    private void ShowShortfall(int shortfall) => _GameManager.DisplayMiniMessage(T("$" + GameManager.Num(shortfall) + " eksiğin var.",
-        "You're $" + GameManager.Num(shortfall) + " short."));
+    private void ShowShortfall(int shortfall) => _GameManager.DisplayMiniMessage(T(Captions.Shortfall(GameManager.Num(shortfall))));
 
     public ref int Price(int StockID)
     {
