@@ -15,7 +15,7 @@ public sealed partial class GameManager
         if (!_shownDate.Changed(DayText, L, Day, DateYear)) return;
         var dayOfMonth = Num(dayOfYear % 30);
         var year = Num(DateYear + Day / 365);
-        DayText.Text = T(dayOfMonth + " " + DateMonthText + " " + year, year + " " + DateMonthText + " " + dayOfMonth);
+        DayText.Text = T(StatusCaptions.Date(dayOfMonth, DateMonthText, year));
     }
 
     private string MonthName(int dayOfYear) => dayOfYear switch

@@ -54,4 +54,7 @@ public static class StatusCaptions
         $"It looks like your money is <color='{Palette.SandMarkup}'>-${shortfall}</color> and you're on the verge of bankruptcy.");
 
     public static readonly Caption NotEnoughMoney = new("Yeterince paran yok.", "You don't have enough money.");
+
+    /// <summary>The status bar's date: day, month and year in Turkish, the other way round in English.</summary>
+    public static Caption Date(string day, string month, string year) => new($"{day} {month} {year}", $"{year} {month} {day}");
 }
