@@ -165,4 +165,8 @@ public static class EventCaptions
     public static Caption YouGaveTheStranger(int amount) => new(
         $"Parandan <color='{Palette.SandMarkup}'>${amount}</color> kimliği belirsiz kişiye verdin.",
         $"You gave <color='{Palette.SandMarkup}'>${amount}</color> of your money to an unidentified person.");
+
+    /// <summary>The urgent work's missing qualification; the extra work's English has no full stop.</summary>
+    public static Caption YouDontHave(string turkishThing, string englishThing, bool stop) => new(
+        $"{turkishThing}na sahip değilsin.", $"You don't have a {englishThing}" + (stop ? "." : ""));
 }

@@ -90,7 +90,7 @@ public sealed partial class GameManager
             case 1:
                 if (!qualified)
                 {
-                    DisplayMiniMessage(T(turkishName + "na sahip değilsin.", "You don't have a " + qualification.ItemDescriptionEN + "."));
+                    DisplayMiniMessage(T(EventCaptions.YouDontHave(turkishName, qualification.ItemDescriptionEN, stop: true)));
                     return false;
                 }
                 var moneyNote = AddMoneyText(fee);
@@ -107,7 +107,7 @@ public sealed partial class GameManager
                 }
                 if (!qualified)
                 {
-                    DisplayMiniMessage(T(turkishName + "na sahip değilsin.", "You don't have a " + qualification.ItemDescriptionEN));
+                    DisplayMiniMessage(T(EventCaptions.YouDontHave(turkishName, qualification.ItemDescriptionEN, stop: false)));
                     return false;
                 }
                 var extraFee = (int)((double)ExtraPrestige / 100 * fee + fee);
