@@ -86,4 +86,16 @@ public static class CareerCaptions
     public static Caption ChanceRaiseNeeds(string price) => new($"Yüzde artırımı için ${price} gereklidir.", $"${price} is required for percent increase.");
 
     public static Caption PayRaiseNeeds(string price) => new($"İş ücreti artırımı için ${price} gereklidir.", $"${price} is required for work fee increase.");
+
+    public static Caption WorkNeeds(string turkishJob, string englishJob, string turkishRequirement, string englishRequirement) => new(
+        $"{turkishJob} işi için <color='{Palette.SandMarkup}'>{turkishRequirement}</color> gereklidir.",
+        $"A <color='{Palette.SandMarkup}'>{englishRequirement}</color> is required for the {englishJob} work.");
+
+    public static Caption UpgradeNeeds(string turkishJob, string englishJob, string turkishRequirement, string englishRequirement) => new(
+        $"{turkishJob} işini geliştirebilmek için <color='{Palette.SandMarkup}'>{turkishRequirement}</color> gereklidir.",
+        $"A <color='{Palette.SandMarkup}'>{englishRequirement}</color> is required to develop the {englishJob} job.");
+
+    public static Caption Required(string turkishRequirement, string englishRequirement) => new(
+        $"{turkishRequirement}\n<size='28'><color='{Palette.MintMarkup}'>Gereklidir</color></size>",
+        $"{englishRequirement}\n<size='28'><color='{Palette.MintMarkup}'>Required</color></size>");
 }

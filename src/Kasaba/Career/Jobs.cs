@@ -174,8 +174,7 @@ public sealed class Jobs : Behaviour
         }
         if (!CheckRequirements())
         {
-            gm.DisplayMessage(T(ItemDescription + $" işi için <color='{Palette.SandMarkup}'>" + RequirementString + "</color> gereklidir.",
-                $"A <color='{Palette.SandMarkup}'>" + RequirementStringEN + "</color> is required for the " + ItemDescriptionEN + " work."));
+            gm.DisplayMessage(T(CareerCaptions.WorkNeeds(ItemDescription, ItemDescriptionEN, RequirementString, RequirementStringEN)));
             return;
         }
 
@@ -227,8 +226,7 @@ public sealed class Jobs : Behaviour
             _GameManager.DisplayMessage(T(CareerCaptions.UnderConstruction));
             return;
         }
-        _GameManager.DisplayMessage(T(ItemDescription + $" işini geliştirebilmek için <color='{Palette.SandMarkup}'>" + RequirementString + "</color> gereklidir.",
-            $"A <color='{Palette.SandMarkup}'>" + RequirementStringEN + "</color> is required to develop the " + ItemDescriptionEN + " job."));
+        _GameManager.DisplayMessage(T(CareerCaptions.UpgradeNeeds(ItemDescription, ItemDescriptionEN, RequirementString, RequirementStringEN)));
     }
 
     /// <summary>Opens the offer of one more percent of chance.</summary>
@@ -344,8 +342,7 @@ public sealed class Jobs : Behaviour
         {
             CheckRequirements();
             ItemSalaryText.Text = T(CareerCaptions.NoWorkChance);
-            ItemCostText.Text = T(RequirementString + $"\n<size='28'><color='{Palette.MintMarkup}'>Gereklidir</color></size>",
-                RequirementStringEN + $"\n<size='28'><color='{Palette.MintMarkup}'>Required</color></size>");
+            ItemCostText.Text = T(CareerCaptions.Required(RequirementString, RequirementStringEN));
             MonthlySalaryText.Text = T(CareerCaptions.NoMonthly);
             UpgradeText.Text = T(CareerCaptions.CannotBeUpgraded);
             UpButton.Interactable = false;
