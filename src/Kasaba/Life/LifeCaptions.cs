@@ -26,6 +26,7 @@ public static class LifeCaptions
     public static readonly Caption Days = new(" gün", " days");
     public static readonly Caption LifeWord = new("Hayat ", "Life ");
     public static readonly Caption DayWord = new(", gün ", ", day ");
+    public static readonly Caption DayPrefix = new("Gün ", "Day ");
     public static readonly Caption RibbonCountWord = new(" rozet", " ribbons");
     public static readonly Caption OneRibbonWord = new(" rozet", " ribbon");
 
