@@ -57,7 +57,7 @@ public sealed partial class GameManager
             WatchedNeed.Food => (LifeCaptions.FoodLow, LifeCaptions.FoodHelps, LifeCaptions.FoodPaceAfter),
             _ => (LifeCaptions.HappinessLow, LifeCaptions.HappinessHelps, LifeCaptions.HappinessPaceAfter),
         };
-        NeedWarningText.Text = "<color='#F77F64'>" + T(name.Turkish + Num(value), name.English + Num(value) + "%") + "!</color> "
+        NeedWarningText.Text = $"<color='{Palette.CoralMarkup}'>" + T(LifeCaptions.NeedAt(name, Num(value))) + "!</color> "
             + T(helps) + "\n" + T(LifeCaptions.PaceBefore) + "<color='#F9C756'>" + Num(WarningDaysLeft) + "</color>" + T(after);
         NeedWarningPanel.Show();
         AlertSound4.Play();

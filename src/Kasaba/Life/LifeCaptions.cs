@@ -26,6 +26,7 @@ public static class LifeCaptions
     public static readonly Caption Days = new(" gün", " days");
     public static readonly Caption LifeWord = new("Hayat ", "Life ");
     public static readonly Caption DayWord = new(", gün ", ", day ");
+    public static readonly Caption DayPrefix = new("Gün ", "Day ");
     public static readonly Caption RibbonCountWord = new(" rozet", " ribbons");
     public static readonly Caption OneRibbonWord = new(" rozet", " ribbon");
 
@@ -75,4 +76,7 @@ public static class LifeCaptions
     public static readonly Caption HealthPaceAfter = new(" gün içinde sağlığın tükenir.", " days are left before your health runs out.");
     public static readonly Caption FoodPaceAfter = new(" gün içinde açlıktan ölürsün.", " days are left before you starve.");
     public static readonly Caption HappinessPaceAfter = new(" gün içinde mutluluğun tükenir.", " days are left before your happiness runs out.");
+
+    /// <summary>A low need and its value; the Turkish caption ends with its percent sign, the English puts one after the value.</summary>
+    public static Caption NeedAt(Caption need, string value) => new(need.Turkish + value, need.English + value + "%");
 }

@@ -43,7 +43,7 @@ public sealed class PastLivesBoard : Behaviour, ILanguageFollower
         var records = _GameManager.LifeRecords;
         var best = records.BestLives();
         var text = new StringBuilder();
-        if (best.Count == 0) text.Append("<color='#928668'>").Append(T(LifeCaptions.NoPastLife)).Append("</color>");
+        if (best.Count == 0) text.Append($"<color='{Palette.SoftInkMarkup}'>").Append(T(LifeCaptions.NoPastLife)).Append("</color>");
         for (var i = 0; i < best.Count; i++)
         {
             var life = best[i];
@@ -51,7 +51,7 @@ public sealed class PastLivesBoard : Behaviour, ILanguageFollower
             text.Append("<color='#F2B84B'>").Append(GameManager.Num(i + 1)).Append(".</color> ")
                 .Append(RichText.Escape(life.Name))
                 .Append(" (").Append(T(life.Gender == "Female" ? LifeCaptions.Woman : LifeCaptions.Man)).Append(')')
-                .Append("<color='#D9C89D'>  ").Append(GameManager.Num(life.Days)).Append(T(LifeCaptions.Days))
+                .Append($"<color='{Palette.SandMarkup}'>  ").Append(GameManager.Num(life.Days)).Append(T(LifeCaptions.Days))
                 .Append(" · $").Append(GameManager.Num(life.MostMoney))
                 .Append(" · ").Append(T(LifeCaptions.Cause(life.Cause)))
                 .Append(" · ").Append(GameManager.Num(life.Ribbons)).Append(T(life.Ribbons == 1 ? LifeCaptions.OneRibbonWord : LifeCaptions.RibbonCountWord)).Append("</color>");

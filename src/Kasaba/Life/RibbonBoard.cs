@@ -50,7 +50,7 @@ public sealed class RibbonBoard : Behaviour, ILanguageFollower
             var got = earned.FirstOrDefault(e => ReferenceEquals(e.Ribbon, tile.Ribbon));
             tile.Name.Text = gm.T(tile.Ribbon.Name);
             RibbonLook.Show(tile, got.Ribbon is not null,
-                got.Ribbon is not null ? gm.T("Gün ", "Day ") + GameManager.Num(got.Day) : gm.T(tile.Ribbon.Condition));
+                got.Ribbon is not null ? gm.T(LifeCaptions.DayPrefix) + GameManager.Num(got.Day) : gm.T(tile.Ribbon.Condition));
         }
         RibbonsCountText.Text = gm.T(LifeCaptions.EarnedInThisLife) + GameManager.Num(earned.Count) + " / " + GameManager.Num(Ribbons.All.Count);
     }
