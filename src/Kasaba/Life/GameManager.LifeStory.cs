@@ -41,7 +41,11 @@ public sealed partial class GameManager
     {
         var life = Store.GetInt(StoreKeys.LifeNumber);
         if (life > 0) LifeRecords.Cover(life);
-        else Store.SetInt(StoreKeys.LifeNumber, LifeRecords.BeginALife());
+        else
+        {
+            ForgetRibbonCards();
+            Store.SetInt(StoreKeys.LifeNumber, LifeRecords.BeginALife());
+        }
     }
 
     // After each save: the life's highs, then the ribbons its state has reached.

@@ -20,6 +20,7 @@ public sealed class LifeWatch : Behaviour
 
     protected internal override void OnFrame(float deltaSeconds)
     {
+        _GameManager.KeepTheRibbonCardInSight();
         var place = _GameManager.LastLocation;
         if (ReferenceEquals(place, _seen)) return;
         _seen = place;
