@@ -44,6 +44,7 @@ public sealed partial class GameManager
         else
         {
             ForgetRibbonCards();
+            HideNeedWarning();
             Store.SetInt(StoreKeys.LifeNumber, LifeRecords.BeginALife());
         }
     }
