@@ -1,4 +1,5 @@
 using Kasaba.Content.Ui;
+using Kasaba.Core;
 using Kasaba.Life;
 using Kasaba.Platform;
 
@@ -25,8 +26,8 @@ internal static class PastLivesLayout
             }, ButtonStyle.Secondary, "PastLivesButtonText", 42);
         Widgets.Picture(button.Owner, "PastLivesButtonIcon", Layout.At(30, 15, 100, 100), "IconPastLives");
 
-        var screen = Widgets.Box(ctx.Root, "PastLivesPanel", Layout.Fill(), Rgba.Hex("#FBEBD0"), radius: 0, blocksTaps: true);
-        screen.FillBottom = Rgba.Hex("#EDB98F");
+        var screen = Widgets.Box(ctx.Root, "PastLivesPanel", Layout.Fill(), Palette.MenuTop, radius: 0, blocksTaps: true);
+        screen.FillBottom = Palette.MenuBottom;
         var card = Widgets.Card(screen.Owner, "PastLivesCard", Layout.Centered(0, 0, CardWidth, CardHeight)).Owner;
         DialogParts.Header(card, "PastLivesTitle", LifeCaptions.PastLivesTitle, "IconPastLives", Theme.Terracotta, CardWidth, 130);
         Widgets.Text(card, "BestLivesHeading", Layout.At(40, 160, CardWidth - 80, 56), LifeCaptions.BestLivesHeading, 38, Theme.Ink,
