@@ -13,6 +13,11 @@ public static class LifeCaptions
     public static readonly Caption RibbonsTitle = new("ROZETLER", "RIBBONS");
     public static readonly Caption RibbonsButton = new("Rozetler", "Ribbons");
     public static readonly Caption EarnedInThisLife = new("Bu hayatta kazanılan: ", "Earned in this life: ");
+    public static readonly Caption EarnedInAllLives = new(" · tüm hayatlarda: ", " · in all lives: ");
+    public static readonly Caption DayOfThisLife = new("Gün ", "Day ");
+    // "Earned in life 2" / "2. hayatta kazanıldı": the life's number goes between the two.
+    public static readonly Caption EarnedInLifeBefore = new("", "Earned in life ");
+    public static readonly Caption EarnedInLifeAfter = new(". hayatta kazanıldı", "");
 
     // The main menu's past lives.
     public static readonly Caption PastLivesButton = new("GEÇMİŞ HAYATLAR", "PAST LIVES");
@@ -28,6 +33,9 @@ public static class LifeCaptions
     public static readonly Caption DayWord = new(", gün ", ", day ");
     public static readonly Caption RibbonCountWord = new(" rozet", " ribbons");
     public static readonly Caption OneRibbonWord = new(" rozet", " ribbon");
+    // A ribbon earned in more than one life: "· in 3 lives" / "· 3 hayatta".
+    public static readonly Caption InLivesBefore = new(" · ", " · in ");
+    public static readonly Caption InLivesAfter = new(" hayatta", " lives");
 
     // Why a life ended, as the story and the past lives say it.
     public static readonly Caption ByBankruptcy = new("iflasla", "bankruptcy");

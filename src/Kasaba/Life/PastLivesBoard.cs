@@ -64,9 +64,9 @@ public sealed class PastLivesBoard : Behaviour, ILanguageFollower
             var first = earned.FirstOrDefault(e => ReferenceEquals(e.Ribbon, tile.Ribbon));
             var times = earned.Count(e => ReferenceEquals(e.Ribbon, tile.Ribbon));
             tile.Name.Text = T(tile.Ribbon.Name);
-            RibbonLook.Show(tile, times > 0, times > 0
+            RibbonLook.Show(tile, times > 0 ? RibbonStanding.Earned : RibbonStanding.NotEarned, times > 0
                 ? T(LifeCaptions.LifeWord) + GameManager.Num(first.Life) + T(LifeCaptions.DayWord) + GameManager.Num(first.Day)
-                  + (times > 1 ? " ×" + GameManager.Num(times) : "")
+                  + (times > 1 ? T(LifeCaptions.InLivesBefore) + GameManager.Num(times) + T(LifeCaptions.InLivesAfter) : "")
                 : T(tile.Ribbon.Condition));
         }
     }

@@ -98,8 +98,8 @@ public class RecordsTests
     }
 
     [Theory]
-    [InlineData("en", "Earned in this life: 1 / 20", "Day ", "Hold $100000")]
-    [InlineData("tr", "Bu hayatta kazanılan: 1 / 20", "Gün ", "Elinde $100000 olsun")]
+    [InlineData("en", "Earned in this life: 1 / 20 · in all lives: 1 / 20", "Day ", "Hold $100000")]
+    [InlineData("tr", "Bu hayatta kazanılan: 1 / 20 · tüm hayatlarda: 1 / 20", "Gün ", "Elinde $100000 olsun")]
     public void The_profile_lists_every_ribbon_earned_ones_bright_the_others_as_outlines_with_their_condition(string language,
         string count, string dayWord, string condition)
     {
@@ -125,6 +125,44 @@ public class RecordsTests
         Assert.True(game.Gm.ProfilePanel.IsShown);
     }
 
+    [Theory]
+    [InlineData("en", "Earned in this life: 1 / 20 · in all lives: 2 / 20", "Earned in life 1")]
+    [InlineData("tr", "Bu hayatta kazanılan: 1 / 20 · tüm hayatlarda: 2 / 20", "1. hayatta kazanıldı")]
+    public void The_profile_marks_the_ribbons_only_an_earlier_life_earned_apart_from_this_life_s(string language, string count,
+        string earlier)
+    {
+        var game = TestGame.OnTheMap(language);
+        game.Gm.Money = 10000;
+        game.Press("TimeButton");
+        DeadOfIllness(game);
+        game.Press("RestartButton");
+        game.Host.Frame();
+        game.NewGame("Ayşe", female: true).StopTheClock();
+        game.SetDay(29);
+        game.Press("TimeButton");
+        game.ClearDialogs();
+        if (game.Gm.SalaryPanel.IsShown) game.Gm.CloseSalaryPanel();
+        game.Settle();
+        Assert.True(game.Gm.LifeRecords.Has(Ribbons.FirstSalary, 2));
+
+        game.Press("ProfileButton");
+        game.Press("RibbonsButton");
+        var board = game.Host.Find<RibbonBoard>("RibbonBoard");
+        Assert.Equal(count, game.Text("RibbonsCountText"));
+        var now = board.Tiles.Single(t => t.Ribbon == Ribbons.FirstSalary);
+        var before = board.Tiles.Single(t => t.Ribbon == Ribbons.Money10k);
+        var never = board.Tiles.Single(t => t.Ribbon == Ribbons.Money100k);
+        Assert.Equal(earlier, before.Note.Text);
+        // Three looks: this life's bright and filled, an earlier life's a gold outline in colour, the rest faded outlines.
+        Assert.Equal(RibbonLook.EarnedFill, now.Frame.Fill);
+        Assert.Equal(Rgba.Transparent, before.Frame.Fill);
+        Assert.Equal(RibbonLook.EarnedBorder, before.Frame.Border);
+        Assert.Equal(RibbonLook.OutlineBorder, never.Frame.Border);
+        Assert.True(before.Picture.Alpha < now.Picture.Alpha && before.Picture.Alpha > never.Picture.Alpha);
+        Assert.Equal(Rgba.White, before.Picture.Tint);
+        Assert.NotEqual(Rgba.White, never.Picture.Tint);
+    }
+
     [Fact]
     public void The_past_lives_screen_lists_the_best_lives_and_every_ribbon_with_its_first_life_and_follows_the_language()
     {
@@ -141,6 +179,7 @@ public class RecordsTests
         Assert.Equal("1. Deniz (man)  41 days · $10000 · illness · 1 ribbon", text);
         var tile = board.Tiles.Single(t => t.Ribbon == Ribbons.Money10k);
         Assert.Equal("Life 1, day 2", tile.Note.Text);
+        Assert.Equal(RibbonLook.EarnedFill, tile.Frame.Fill);
 
         game.Press("PastLivesCloseButton");
         game.Press("LanguageButton");
