@@ -164,6 +164,30 @@ public class RecordsTests
     }
 
     [Fact]
+    public void Both_ribbon_boards_draw_their_tiles_in_the_palette_s_colours_only()
+    {
+        var palette = typeof(Kasaba.Core.Palette).GetFields().Select(f => f.GetValue(null)).SelectMany(v => v switch
+        {
+            Rgba c => [c],
+            Kasaba.Core.PaletteToken t => new[] { t.Written, t.OnLight, t.OnDark },
+            _ => [],
+        }).Append(Rgba.White).Append(Rgba.Transparent).ToHashSet();
+        var game = TestGame.OnTheMap();
+        game.Gm.Money = 10000;
+        game.Press("TimeButton");
+        game.Press("ProfileButton");
+        game.Press("RibbonsButton");
+        var tiles = game.Host.Find<RibbonBoard>("RibbonBoard").Tiles.ToList();
+        while (game.Host.PressKey(GameKey.Back)) game.Settle();
+        game.BackToTheMenu().Press("PastLivesButton");
+        tiles.AddRange(game.Host.Find<PastLivesBoard>("PastLivesBoard").Tiles);
+
+        foreach (var tile in tiles)
+            foreach (var colour in new[] { tile.Frame.Fill, tile.Frame.Border, tile.Picture.Tint, tile.Name.Colour, tile.Note.Colour })
+                Assert.True(palette.Contains(colour), $"{tile.Frame.Owner.Name} draws {colour}, a colour the palette does not name");
+    }
+
+    [Fact]
     public void The_past_lives_screen_lists_the_best_lives_and_every_ribbon_with_its_first_life_and_follows_the_language()
     {
         var game = TestGame.OnTheMap();
