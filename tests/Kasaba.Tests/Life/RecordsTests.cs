@@ -164,6 +164,25 @@ public class RecordsTests
     }
 
     [Fact]
+    public void The_past_lives_of_a_first_start_say_none_has_ended_and_a_ribbon_names_the_first_life_that_earned_it()
+    {
+        var game = new TestGame();
+        game.Press("PastLivesButton");
+        Assert.Equal("No life has ended yet.", RichText.Plain(game.Text("BestLivesText")));
+        Assert.Equal(VerticalAlign.Middle, game.Host.Find<Label>("BestLivesText").VerticalAlign);
+        var board = game.Host.Find<PastLivesBoard>("PastLivesBoard");
+        Assert.All(board.Tiles, t => Assert.Equal(t.Ribbon.Condition.English, t.Note.Text));
+
+        // A save older than the records wrote its life's ribbon after a later life's.
+        var records = new LifeRecords(game.Host.Records);
+        records.Earn(Ribbons.FirstSalary, 2, 31);
+        records.Earn(Ribbons.FirstSalary, 1, 30);
+        game.Press("PastLivesCloseButton");
+        game.Press("PastLivesButton");
+        Assert.Equal("Life 1, day 30 · in 2 lives", board.Tiles.Single(t => t.Ribbon == Ribbons.FirstSalary).Note.Text);
+    }
+
+    [Fact]
     public void Both_ribbon_boards_draw_their_tiles_in_the_palette_s_colours_only()
     {
         var palette = typeof(Kasaba.Core.Palette).GetFields().Select(f => f.GetValue(null)).SelectMany(v => v switch
@@ -199,8 +218,10 @@ public class RecordsTests
 
         game.Press("PastLivesButton");
         var board = game.Host.Find<PastLivesBoard>("PastLivesBoard");
-        var text = RichText.Plain(game.Text("BestLivesText"));
-        Assert.Equal("1. Deniz (man)  41 days · $10000 · illness · 1 ribbon", text);
+        var lines = RichText.Plain(game.Text("BestLivesText")).Split('\n');
+        // The list's ten places, those no life has reached yet as dashes.
+        Assert.Equal(["1. Deniz (man)  41 days · $10000 · illness · 1 ribbon", "2. —", "3. —", "4. —", "5. —", "6. —", "7. —", "8. —",
+            "9. —", "10. —"], lines);
         var tile = board.Tiles.Single(t => t.Ribbon == Ribbons.Money10k);
         Assert.Equal("Life 1, day 2", tile.Note.Text);
         Assert.Equal(RibbonLook.EarnedFill, tile.Frame.Fill);
@@ -208,7 +229,7 @@ public class RecordsTests
         game.Press("PastLivesCloseButton");
         game.Press("LanguageButton");
         game.Press("PastLivesButton");
-        Assert.Equal("1. Deniz (erkek)  41 gün · $10000 · hastalıkla · 1 rozet", RichText.Plain(game.Text("BestLivesText")));
+        Assert.StartsWith("1. Deniz (erkek)  41 gün · $10000 · hastalıkla · 1 rozet\n2. —", RichText.Plain(game.Text("BestLivesText")));
         Assert.Equal("Hayat 1, gün 2", tile.Note.Text);
     }
 }
