@@ -143,6 +143,30 @@ public class WarningTests
         Assert.False(gm.NeedWarningPanel.IsShown);
     }
 
+    [Fact]
+    public void A_warning_waiting_under_a_dialog_and_then_read_allocates_nothing_frame_after_frame()
+    {
+        var game = TestGame.OnTheMap();
+        var gm = game.Gm;
+        game.Press("BuildC");
+        gm.Food = 20;
+        game.Refresh();
+        game.Host.Run(1f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.Run(3f);
+        var waiting = GC.GetAllocatedBytesForCurrentThread() - before;
+        while (game.Host.PressKey(GameKey.Back)) game.Settle();
+        game.Host.Run(1f);
+        Assert.True(gm.NeedWarningPanel.IsShown);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.Run(3f);
+        var reading = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, waiting);
+        Assert.Equal(0, reading);
+    }
+
     private static Panel Alarm(GameManager gm, WatchedNeed need) => need switch
     {
         WatchedNeed.Health => gm.HealthSliderAlarm,
