@@ -15,9 +15,9 @@ public static class LifeCaptions
     public static readonly Caption EarnedInThisLife = new("Bu hayatta kazanılan: ", "Earned in this life: ");
     public static readonly Caption EarnedInAllLives = new(" · tüm hayatlarda: ", " · in all lives: ");
     public static readonly Caption DayOfThisLife = new("Gün ", "Day ");
-    // "Earned in life 2" / "2. hayatta kazanıldı": the life's number goes between the two.
-    public static readonly Caption EarnedInLifeBefore = new("", "Earned in life ");
-    public static readonly Caption EarnedInLifeAfter = new(". hayatta kazanıldı", "");
+    /// <summary>A ribbon only an earlier life earned; the life's number stands for <see cref="LifeMark"/>.</summary>
+    public static readonly Caption EarnedInLife = new("{life}. hayatta kazanıldı", "Earned in life {life}");
+    public const string LifeMark = "{life}";
 
     // The main menu's past lives.
     public static readonly Caption PastLivesButton = new("GEÇMİŞ HAYATLAR", "PAST LIVES");

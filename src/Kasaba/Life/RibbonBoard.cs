@@ -66,7 +66,7 @@ public sealed class RibbonBoard : Behaviour, ILanguageFollower
             }
             else if (before.Ribbon is not null)
                 RibbonLook.Show(tile, RibbonStanding.EarnedBefore,
-                    gm.T(LifeCaptions.EarnedInLifeBefore) + GameManager.Num(before.Life) + gm.T(LifeCaptions.EarnedInLifeAfter));
+                    gm.T(LifeCaptions.EarnedInLife).Replace(LifeCaptions.LifeMark, GameManager.Num(before.Life), StringComparison.Ordinal));
             else RibbonLook.Show(tile, RibbonStanding.NotEarned, gm.T(tile.Ribbon.Condition));
             if (now.Ribbon is not null || before.Ribbon is not null) ever++;
         }
