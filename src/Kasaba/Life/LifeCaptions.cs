@@ -54,7 +54,7 @@ public static class LifeCaptions
     };
 
     // The life story's lines.
-    public static readonly Caption StoryMostMoney = new("En çok para: $", "Most money held: $");
+    public static readonly Caption StoryMostMoney = new("En çok para: ", "Most money held: ");
     public static readonly Caption StoryByWork = new("Çalışarak kazanılan: ", "Earned by work: ");
     public static readonly Caption StoryByChance = new("Şans oyunlarından: ", "By games of chance: ");
     public static readonly Caption StoryHome = new("Ev: ", "Home: ");
