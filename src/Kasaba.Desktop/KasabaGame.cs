@@ -71,6 +71,9 @@ public sealed class KasabaGame : Game
     private readonly bool _wallClockPace = Environment.GetEnvironmentVariable("KASABA_WALL_CLOCK") == "1";
     private bool _framePresented;
     private bool _soundReleased;
+    private FrameStats? _frameStats;
+    // Made once: a method passed as a delegate is a new object at every call, and this one is passed every frame.
+    private Action? _toggleFullScreen;
 
     // How a test sees what an unexpected fault does to the player: the first frame throws.
     private readonly bool _crashTest = Environment.GetEnvironmentVariable("KASABA_TEST_CRASH") == "1";
@@ -93,7 +96,7 @@ public sealed class KasabaGame : Game
         _pacer = new FramePacer(_clock);
         // Offscreen (scripts, tests, measurements) the window is always the same size and remembers nothing.
         var (width, height, position) = offscreen
-            ? (WindowPlacement.DefaultWidth, WindowPlacement.DefaultHeight, null)
+            ? OffscreenSize()
             : WindowPlacement.Choose(WindowSettings.Read(_stateDirectory), SdlVideo.UsableDisplayAreas());
         _startPosition = position;
         _graphics = new GraphicsDeviceManager(this)
@@ -188,6 +191,7 @@ public sealed class KasabaGame : Game
         var fonts = _fontsLoading?.GetAwaiter().GetResult() ?? new FontLibrary(FontsFolder);
         var pictures = new PictureLibrary(GraphicsDevice, Path.Combine(assets, "pictures"), _warn);
         _renderer = new SceneRenderer(GraphicsDevice, fonts, pictures);
+        _frameStats = FrameStats.FromEnvironment(_clock, _warn);
         UpdateLetterbox();
         if (_starting is null)
         {
@@ -226,7 +230,7 @@ public sealed class KasabaGame : Game
         var unpaced = _offscreen && !_wallClockPace && _scriptRunner is { IsFinished: false };
         var steps = unpaced ? UnpacedStepsPerUpdate : _pacer.WaitForSteps();
         _pointer.Update(Mouse.GetState(), _letterbox, Runtime, IsActive);
-        _keyboard.Deliver(Runtime, ToggleFullScreen);
+        _keyboard.Deliver(Runtime, _toggleFullScreen ??= ToggleFullScreen);
         if (_scriptRunner is { IsFinished: false } runner)
         {
             // The script's waits are the only game time while it runs: the wall clock paces them, never adds to them.
@@ -257,7 +261,10 @@ public sealed class KasabaGame : Game
     protected override void Draw(GameTime gameTime)
     {
         if (_renderer is null) return;
+        _frameStats?.BeginDrawing();
         _renderer.Present(_letterbox);
+        _frameStats?.EndDrawing();
+        _frameStats?.Presented();
         _framePresented = true;
         _presentDue = false;
         _lastPresent = _clock.Elapsed;
@@ -283,6 +290,7 @@ public sealed class KasabaGame : Game
             // Which pictures the run loaded, at what size: how the tests see that pictures wait for their screen.
             Console.WriteLine("kasaba: pictures held: " + string.Join(", ", _renderer.Pictures.Held().Select(p => $"{p.Name} {p.Width}x{p.Height}")));
         }
+        _frameStats?.Dispose();
         _renderer?.Dispose();
         _renderer?.Fonts.Dispose();
         _renderer?.Pictures.Dispose();
@@ -293,7 +301,9 @@ public sealed class KasabaGame : Game
     {
         var scene = Runtime.Scene;
         if (_fullRepaint) _renderer!.Invalidate();
+        _frameStats?.BeginDrawing();
         if (_renderer!.Render(scene, _caretVisible)) _presentDue = true;
+        _frameStats?.EndDrawing();
         _drawnScene = scene;
         _drawnVersion = scene.Version;
         _canvasStale = false;
@@ -304,7 +314,7 @@ public sealed class KasabaGame : Game
         FollowFocus();
         var scene = Runtime.Scene;
         if (_canvasStale || !ReferenceEquals(scene, _drawnScene) || scene.Version != _drawnVersion) RenderCanvas();
-        _renderer!.SaveCanvas(path);
+        _renderer!.SaveShot(path, scene, _caretVisible);
     }
 
     /// <summary>One frame step of the game, and of the caret that blinks while a field is focused (each blink is a change on screen).</summary>
@@ -328,6 +338,15 @@ public sealed class KasabaGame : Game
         _caretSteps = 0;
         _canvasStale = true;
         return true;
+    }
+
+    /// <summary>The offscreen window's size: the default, or <c>KASABA_WINDOW_SIZE=WIDTHxHEIGHT</c> (how the tests draw at other sizes).</summary>
+    private static (int Width, int Height, (int X, int Y)? Position) OffscreenSize()
+    {
+        var parts = (Environment.GetEnvironmentVariable("KASABA_WINDOW_SIZE") ?? "").Split('x');
+        return parts.Length == 2 && int.TryParse(parts[0], out var w) && int.TryParse(parts[1], out var h) && w > 0 && h > 0
+            ? (w, h, null)
+            : (WindowPlacement.DefaultWidth, WindowPlacement.DefaultHeight, null);
     }
 
     /// <summary>F11: the whole screen (a borderless window over it, no mode switch) or the window again.</summary>
@@ -378,5 +397,6 @@ public sealed class KasabaGame : Game
     {
         var pp = GraphicsDevice.PresentationParameters;
         _letterbox = Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight, Scene.ReferenceWidth, Scene.ReferenceHeight);
+        _renderer?.FitTo(_letterbox);
     }
 }

@@ -13,8 +13,12 @@ namespace Kasaba.Desktop.Rendering;
 /// </summary>
 internal sealed class DamageCanvas : ICanvas
 {
-    private readonly Stack<(Transform2D World, float Opacity, Rectangle Clip)> _saved = new();
+    private readonly Stack<(Transform2D World, Transform2D Scene, float Opacity, Rectangle Clip)> _saved = new();
+    private readonly Transform2D _toSurface;
+    private readonly float _scale;
+    // The transform onto the surface's pixels, and the scene's own (for the size a picture is drawn at).
     private Transform2D _world = Transform2D.Identity;
+    private Transform2D _scene = Transform2D.Identity;
     private float _opacity = 1f;
     private Rectangle _clip;
     private HashCode _print;
@@ -22,10 +26,12 @@ internal sealed class DamageCanvas : ICanvas
     private bool _drew;
     private readonly List<(string Name, float Width, float Height)> _pictures = new();
 
-    public DamageCanvas(ITextMeasurer measurer, int width, int height)
+    public DamageCanvas(ITextMeasurer measurer, int width, int height, float scale)
     {
         Measurer = measurer;
         Full = new Rectangle(0, 0, width, height);
+        _scale = scale;
+        _toSurface = Transform2D.Scaling(scale, scale);
     }
 
     public ITextMeasurer Measurer { get; }
@@ -37,14 +43,15 @@ internal sealed class DamageCanvas : ICanvas
     /// <summary>The clip in force, in canvas pixels.</summary>
     public Rectangle Clip => _clip;
 
-    /// <summary>The pictures drawn in this pass (name, drawn size in canvas pixels), in drawing order.</summary>
+    /// <summary>The pictures drawn in this pass (name, drawn size in surface pixels), in drawing order.</summary>
     public IReadOnlyList<(string Name, float Width, float Height)> Pictures => _pictures;
 
     public void Reset()
     {
         _pictures.Clear();
         _saved.Clear();
-        _world = Transform2D.Identity;
+        _world = _toSurface;
+        _scene = Transform2D.Identity;
         _opacity = 1f;
         _clip = Full;
     }
@@ -67,13 +74,14 @@ internal sealed class DamageCanvas : ICanvas
 
     public void Push(in Transform2D world, RectF? clip = null, float opacity = 1f)
     {
-        _saved.Push((_world, _opacity, _clip));
-        _world = world;
+        _saved.Push((_world, _scene, _opacity, _clip));
+        _scene = world;
+        _world = world.Then(_toSurface);
         _opacity *= opacity;
-        if (clip is { } c) _clip = CanvasMath.Intersect(_clip, CanvasMath.Pixels(world.Bounds(c)));
+        if (clip is { } c) _clip = CanvasMath.Intersect(_clip, CanvasMath.Pixels(_world.Bounds(c)));
     }
 
-    public void Pop() => (_world, _opacity, _clip) = _saved.Pop();
+    public void Pop() => (_world, _scene, _opacity, _clip) = _saved.Pop();
 
     public void Rect(RectF r, Rgba fill, float corner = 0, Rgba? stroke = null, float width = 0)
     {
@@ -133,7 +141,7 @@ internal sealed class DamageCanvas : ICanvas
     public void Picture(string name, RectF r, Rgba tint, bool keepAspect = false)
     {
         if (name.Length == 0 || tint.A == 0) return;
-        var zoom = CanvasMath.Zoom(_world);
+        var zoom = CanvasMath.Zoom(_scene) * _scale;
         _pictures.Add((name, r.Width * zoom, r.Height * zoom));
         Call(8, r);
         _print.Add(name);

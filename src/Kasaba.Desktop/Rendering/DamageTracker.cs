@@ -17,10 +17,11 @@ public sealed class DamageTracker
 
     private readonly Rectangle _canvas;
     private readonly List<Rectangle> _regions = new();
-    private Dictionary<SceneObject, (int Print, Rectangle Bounds)> _previous = new();
-    private Dictionary<SceneObject, (int Print, Rectangle Bounds)> _current = new();
+    private Dictionary<SceneObject, (int Print, Rectangle Bounds, int Order)> _previous = new();
+    private Dictionary<SceneObject, (int Print, Rectangle Bounds, int Order)> _current = new();
     private Scene? _scene;
     private bool _everything = true;
+    private int _order;
 
     public DamageTracker(int width, int height) => _canvas = new Rectangle(0, 0, width, height);
 
@@ -36,30 +37,65 @@ public sealed class DamageTracker
         }
         _current.Clear();
         _regions.Clear();
+        _order = 0;
+        FirstChange = int.MaxValue;
+        FirstChanged = null;
+        FirstReorder = int.MaxValue;
     }
+
+    /// <summary>The first drawing order at which an object drew in another place of the order than before (a sibling moved to the front, say).</summary>
+    public int FirstReorder { get; private set; }
+
+    /// <summary>
+    /// The drawing order (counted over the objects that draw) of the first object that changed, came
+    /// or went at the last render: everything drawn before it is as it was. <see cref="int.MaxValue"/>
+    /// when nothing changed, 0 when everything is drawn anew.
+    /// </summary>
+    public int FirstChange { get; private set; }
+
+    /// <summary>The object at <see cref="FirstChange"/>, when it is still drawn (not one that went).</summary>
+    public SceneObject? FirstChanged { get; private set; }
 
     /// <summary>An object that draws something, with its fingerprint and the canvas pixels it may touch.</summary>
     public void Record(SceneObject obj, int print, Rectangle bounds)
     {
-        _current[obj] = (print, bounds);
+        var order = _order++;
+        _current[obj] = (print, bounds, order);
         if (_everything) return;
         if (!_previous.TryGetValue(obj, out var before))
         {
             Add(bounds);
+            Changed(order, obj);
         }
-        else if (before.Print != print || before.Bounds != bounds)
+        else
         {
-            Add(before.Bounds);
-            Add(bounds);
+            if (before.Print != print || before.Bounds != bounds)
+            {
+                Add(before.Bounds);
+                Add(bounds);
+                Changed(order, obj);
+            }
+            if (before.Order != order && order < FirstReorder) FirstReorder = order;
         }
     }
 
+    private void Changed(int order, SceneObject? obj)
+    {
+        if (order >= FirstChange) return;
+        FirstChange = order;
+        FirstChanged = obj;
+    }
+
     /// <summary>The canvas pixels an object's drawing reached at the last pass; false when it drew nothing.</summary>
-    public bool TryGetReach(SceneObject obj, out Rectangle reach)
+    public bool TryGetReach(SceneObject obj, out Rectangle reach) => TryGetReach(obj, out reach, out _);
+
+    /// <summary>The reach and the drawing order of an object at the last pass; false when it drew nothing.</summary>
+    public bool TryGetReach(SceneObject obj, out Rectangle reach, out int order)
     {
         // End has swapped the lists: the pass just recorded is now the one to compare the next with.
         var found = _previous.TryGetValue(obj, out var entry);
         reach = entry.Bounds;
+        order = entry.Order;
         return found;
     }
 
@@ -69,8 +105,18 @@ public sealed class DamageTracker
         if (!_everything)
         {
             foreach (var (obj, before) in _previous)
-                if (!_current.ContainsKey(obj)) Add(before.Bounds); // gone: what was under it shows again
+            {
+                if (_current.ContainsKey(obj)) continue;
+                Add(before.Bounds); // gone: what was under it shows again
+                Changed(before.Order, null);
+            }
             Merge();
+        }
+        else
+        {
+            FirstChange = 0;
+            FirstChanged = null;
+            FirstReorder = 0;
         }
         if (_everything || Area() > _canvas.Width * _canvas.Height * FullShare || _regions.Count > MaxRegions)
         {

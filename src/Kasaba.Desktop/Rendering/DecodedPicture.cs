@@ -8,8 +8,9 @@ public sealed class DecodedPicture
 {
     private readonly int[] _offsets;
 
-    internal DecodedPicture(int fileWidth, int fileHeight, int width, int height, byte[] pixels, int[] offsets)
+    internal DecodedPicture(int fileWidth, int fileHeight, int width, int height, byte[] pixels, int length, int[] offsets)
     {
+        Length = length;
         FileWidth = fileWidth;
         FileHeight = fileHeight;
         Width = width;
@@ -30,8 +31,19 @@ public sealed class DecodedPicture
 
     public int LevelCount => _offsets.Length;
 
-    /// <summary>Every level's pixels, four bytes (R, G, B, A, premultiplied) a pixel.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>Every level's pixels, four bytes (R, G, B, A, premultiplied) a pixel, in the first <see cref="Length"/> bytes.</summary>
+    public byte[] Pixels { get; private set; }
+
+    /// <summary>The bytes of every level together.</summary>
+    public int Length { get; }
+
+    /// <summary>Gives the pixels back to the pool they were lent from, once the texture is made; the picture is empty after.</summary>
+    public void Release()
+    {
+        if (Pixels.Length == 0) return;
+        PictureDecoder.Return(Pixels);
+        Pixels = [];
+    }
 
     public int LevelWidth(int level) => Math.Max(1, Width >> level);
 

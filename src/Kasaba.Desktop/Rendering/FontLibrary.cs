@@ -36,6 +36,12 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
 
     public float LineHeight(float size) => Get(size, false, false).LineHeight;
 
+    /// <summary>Drops the glyph pages (those of sizes no longer drawn); glyphs are made again as they are drawn.</summary>
+    public void Reset()
+    {
+        foreach (var system in _systems) system.Reset();
+    }
+
     public void Dispose()
     {
         foreach (var system in _systems) system.Dispose();

@@ -11,8 +11,9 @@ namespace Kasaba.Desktop.Rendering;
 /// <summary>
 /// The canvas the visuals draw onto in the window: rounded boxes, borders and shadows from the
 /// shape atlas, lines and round shapes as anti-aliased triangles, pictures, and the font's glyphs,
-/// all through one quad batch. An object that is only moved draws at canvas coordinates directly;
-/// a turned or scaled one through its transform. Everything is clipped to the region being repainted.
+/// all through one quad batch, onto a surface of some pixels per canvas unit. An object that is only
+/// moved draws at the surface's pixels directly (its corners, borders and glyphs made for that
+/// size); a turned or scaled one through its transform. Everything is clipped to the region being repainted.
 /// </summary>
 internal sealed class GpuCanvas : ICanvas
 {
@@ -23,10 +24,14 @@ internal sealed class GpuCanvas : ICanvas
     private readonly PictureLibrary _pictures;
     private readonly Stack<(Transform2D World, float Opacity, Rectangle Clip)> _saved = new();
     private Transform2D _world = Transform2D.Identity;
+    private Transform2D _toSurface = Transform2D.Identity;
+    private float _scale = 1f;
     private float _opacity = 1f;
     private Rectangle _clip;
     private Rectangle _region;
-    private float _dx, _dy;
+    // Drawing straight onto the surface's pixels: a point lands at (x * _k + _dx, y * _k + _dy).
+    private float _k = 1f, _dx, _dy;
+    private bool _direct;
 
     public GpuCanvas(QuadBatch batch, ShapeAtlas atlas, ShapePainter shapes, FontLibrary fonts, PictureLibrary pictures)
     {
@@ -41,15 +46,17 @@ internal sealed class GpuCanvas : ICanvas
 
     public bool CaretOn { get; set; }
 
-    /// <summary>The clip in force, in canvas pixels.</summary>
+    /// <summary>The clip in force, in surface pixels.</summary>
     public Rectangle Clip => _clip;
 
-    /// <summary>Starts repainting one region of the canvas: nothing is drawn outside it.</summary>
-    public void BeginRegion(Rectangle region, Rectangle full)
+    /// <summary>Starts repainting one region of a surface of <paramref name="scale"/> pixels a canvas unit: nothing is drawn outside it.</summary>
+    public void BeginRegion(Rectangle region, Rectangle full, float scale)
     {
         _saved.Clear();
         _region = region;
         _clip = full;
+        _scale = scale;
+        _toSurface = Transform2D.Scaling(scale, scale);
         _opacity = 1f;
         Apply(Transform2D.Identity);
         _batch.SetScissor(region);
@@ -61,7 +68,7 @@ internal sealed class GpuCanvas : ICanvas
         _opacity *= opacity;
         if (clip is { } c)
         {
-            _clip = Intersect(_clip, Pixels(world.Bounds(c)));
+            _clip = Intersect(_clip, Pixels(world.Then(_toSurface).Bounds(c)));
             _batch.SetScissor(Intersect(_clip, _region));
         }
         Apply(world);
@@ -81,21 +88,31 @@ internal sealed class GpuCanvas : ICanvas
         if (fill.A > 0)
         {
             var c = Premultiplied(fill, _opacity);
-            _shapes.Box(r.X + _dx, r.Y + _dy, r.Width, r.Height, corner, c, c);
+            _shapes.Box(X(r.X), Y(r.Y), r.Width * _k, r.Height * _k, corner * _k, c, c);
         }
         if (stroke is { A: > 0 } s && width > 0)
-            _shapes.Border(r.X + _dx, r.Y + _dy, r.Width, r.Height, corner, width, Premultiplied(s, _opacity));
+            _shapes.Border(X(r.X), Y(r.Y), r.Width * _k, r.Height * _k, corner * _k, width * _k, Premultiplied(s, _opacity));
+    }
+
+    /// <summary>Fills whole pixels of the surface, whatever transform is in force.</summary>
+    public void FillPixels(Rectangle pixels, Rgba colour)
+    {
+        var c = Premultiplied(colour, 1f);
+        _batch.Transform = Matrix.Identity;
+        _shapes.Plain(pixels.X, pixels.Y, pixels.Width, pixels.Height, c, c);
+        Apply(_world);
     }
 
     public void Gradient(RectF r, Rgba top, Rgba bottom, float corner = 0) =>
-        _shapes.Box(r.X + _dx, r.Y + _dy, r.Width, r.Height, corner, Premultiplied(top, _opacity), Premultiplied(bottom, _opacity));
+        _shapes.Box(X(r.X), Y(r.Y), r.Width * _k, r.Height * _k, corner * _k, Premultiplied(top, _opacity), Premultiplied(bottom, _opacity));
 
     public void Shadow(RectF r, float corner, float blur, Rgba colour) =>
-        _shapes.Shadow(r.X + _dx, r.Y + _dy, r.Width, r.Height, corner, blur, Premultiplied(colour, _opacity));
+        _shapes.Shadow(X(r.X), Y(r.Y), r.Width * _k, r.Height * _k, corner * _k, blur * _k, Premultiplied(colour, _opacity));
 
     public void Line(ReadOnlySpan<Vector2> points, Rgba colour, float width)
     {
         if (points.Length < 2 || width <= 0) return;
+        width *= _k;
         var c = Premultiplied(colour, _opacity * Math.Min(1f, width));
         var half = Math.Max(0f, width / 2f - 0.5f);
         for (var i = 1; i < points.Length; i++)
@@ -118,19 +135,21 @@ internal sealed class GpuCanvas : ICanvas
     public void Wedge(Vector2 centre, float radius, float fromDeg, float toDeg, Rgba fill)
     {
         if (radius <= 0 || fill.A == 0) return;
-        Ring(Shift(centre), 0, radius, fromDeg, toDeg, Premultiplied(fill, _opacity));
+        Ring(Shift(centre), 0, radius * _k, fromDeg, toDeg, Premultiplied(fill, _opacity));
     }
 
     public void Arc(Vector2 centre, float radius, float fromDeg, float toDeg, Rgba colour, float width)
     {
         if (radius <= 0 || width <= 0 || colour.A == 0) return;
-        Ring(Shift(centre), Math.Max(0, radius - width), radius, fromDeg, toDeg, Premultiplied(colour, _opacity));
+        Ring(Shift(centre), Math.Max(0, radius - width) * _k, radius * _k, fromDeg, toDeg, Premultiplied(colour, _opacity));
     }
 
     public void Circle(Vector2 centre, float radius, Rgba fill, Rgba? stroke = null, float width = 0)
     {
         if (radius <= 0) return;
         var p = Shift(centre);
+        radius *= _k;
+        width *= _k;
         // Within the atlas's tile sizes a circle is a box rounded all the way, with the boxes' smooth edge.
         var small = radius <= 500f;
         if (fill.A > 0)
@@ -149,10 +168,10 @@ internal sealed class GpuCanvas : ICanvas
 
     public void Picture(string name, RectF r, Rgba tint, bool keepAspect = false)
     {
-        var zoom = Zoom(_world);
+        var zoom = Zoom(_world) * _scale;
         var texture = _pictures.Get(name, r.Width * zoom, r.Height * zoom);
         if (texture is null || r.Width <= 0 || r.Height <= 0) return;
-        float x = r.X + _dx, y = r.Y + _dy, w = r.Width, h = r.Height;
+        float x = X(r.X), y = Y(r.Y), w = r.Width * _k, h = r.Height * _k;
         if (keepAspect)
         {
             var scale = Math.Min(w / texture.Width, h / texture.Height);
@@ -170,35 +189,46 @@ internal sealed class GpuCanvas : ICanvas
     public void Text(TextBlock laidOut, Vector2 at)
     {
         var runs = laidOut.Runs;
-        float x = _dx + at.X, y = _dy + at.Y;
         for (var i = 0; i < runs.Count; i++)
         {
             var run = runs[i];
-            var font = _fonts.Get(run.Size, run.Bold, run.Italic);
+            // The glyphs are made at the size they cover on the surface, and scaled by the little that
+            // rounding that size to whole pixels leaves, so the text keeps the width it was laid out at.
+            var laidOutSize = FontLibrary.PixelSize(run.Size);
+            var font = _fonts.Get(laidOutSize * _scale, run.Bold, run.Italic);
+            var fit = laidOutSize * _scale / FontLibrary.PixelSize(laidOutSize * _scale);
+            var scale = _direct ? fit : fit / _scale;
             // Whole pixels keep the glyphs sharp.
-            font.DrawText(_batch, run.Text, new XnaVector2(MathF.Round(x + run.X), MathF.Round(y + run.Y)),
-                Premultiplied(run.Colour, _opacity));
+            var position = new XnaVector2(MathF.Round(X(at.X + run.X)), MathF.Round(Y(at.Y + run.Y)));
+            font.DrawText(_batch, run.Text, position, Premultiplied(run.Colour, _opacity), scale: new XnaVector2(scale, scale));
         }
     }
 
-    /// <summary>A moved-only object draws at canvas coordinates (the exact pixels of the boxes); others through the batch's transform.</summary>
+    /// <summary>A moved-only object draws at surface pixels (the exact pixels of the boxes); others through the batch's transform.</summary>
     private void Apply(in Transform2D world)
     {
         _world = world;
-        if (world.IsTranslation)
+        _direct = world.IsTranslation;
+        if (_direct)
         {
-            _dx = world.Tx;
-            _dy = world.Ty;
+            _k = _scale;
+            _dx = world.Tx * _scale;
+            _dy = world.Ty * _scale;
             _batch.Transform = Matrix.Identity;
         }
         else
         {
+            _k = 1f;
             _dx = _dy = 0;
-            _batch.Transform = ToMatrix(world);
+            _batch.Transform = ToMatrix(world.Then(_toSurface));
         }
     }
 
-    private Vector2 Shift(Vector2 p) => new(p.X + _dx, p.Y + _dy);
+    private float X(float x) => x * _k + _dx;
+
+    private float Y(float y) => y * _k + _dy;
+
+    private Vector2 Shift(Vector2 p) => new(X(p.X), Y(p.Y));
 
     /// <summary>A quad from two edges: colour <paramref name="first"/> along p0–p1, <paramref name="second"/> along p2–p3.</summary>
     private void Strip(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, Color first, Color second)

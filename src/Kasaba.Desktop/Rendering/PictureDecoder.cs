@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using StbImageSharp;
 
@@ -20,12 +21,29 @@ public static class PictureDecoder
         return (Math.Clamp((int)MathF.Ceiling(fileWidth * scale), 1, fileWidth), Math.Clamp((int)MathF.Ceiling(fileHeight * scale), 1, fileHeight));
     }
 
-    /// <exception cref="InvalidOperationException">The stream is not a picture StbImageSharp can read.</exception>
+    /// <exception cref="InvalidOperationException">The stream is not a picture that can be read.</exception>
     public static DecodedPicture Decode(Stream png, float drawnWidth, float drawnHeight)
     {
+        if (!png.CanSeek)
+        {
+            var copy = new MemoryStream();
+            png.CopyTo(copy);
+            copy.Position = 0;
+            png = copy;
+        }
+        var start = png.Position;
+        if (PngRows.TryOpen(png, out var rows))
+        {
+            using (rows) return Decode(rows!, drawnWidth, drawnHeight);
+        }
+        png.Position = start;
         var image = ImageResult.FromStream(png, ColorComponents.RedGreenBlueAlpha);
-        int fw = image.Width, fh = image.Height;
-        Premultiply(image.Data);
+        return Decode(new DecodedRows(image.Data, image.Width, image.Height), drawnWidth, drawnHeight);
+    }
+
+    internal static DecodedPicture Decode(IPictureRows rows, float drawnWidth, float drawnHeight)
+    {
+        int fw = rows.Width, fh = rows.Height;
         var (w, h) = SizeFor(fw, fh, drawnWidth, drawnHeight);
 
         var levels = 1 + (int)Math.Floor(Math.Log2(Math.Max(w, h)));
@@ -36,16 +54,35 @@ public static class PictureDecoder
             offsets[i] = total;
             total += Math.Max(1, w >> i) * Math.Max(1, h >> i) * 4;
         }
-        var pixels = GC.AllocateUninitializedArray<byte>(total);
-        if (w == fw && h == fh) Buffer.BlockCopy(image.Data, 0, pixels, 0, fw * fh * 4);
-        else ScaleDown(image.Data, fw, fh, pixels, w, h);
+        // Pictures come and go as screens show: their pixels are lent from a pool rather than left to
+        // the collector, for whom each large array is a step towards a full, blocking collection.
+        var pixels = Pixels.Rent(total);
+        if (w == fw && h == fh)
+        {
+            for (var y = 0; y < fh; y++)
+            {
+                var row = pixels.AsSpan(y * fw * 4, fw * 4);
+                rows.Next(row);
+                Premultiply(row);
+            }
+        }
+        else
+        {
+            ScaleDown(rows, pixels, w, h);
+        }
         for (var i = 1; i < levels; i++)
             Halve(pixels, offsets[i - 1], Math.Max(1, w >> (i - 1)), Math.Max(1, h >> (i - 1)), offsets[i], Math.Max(1, w >> i), Math.Max(1, h >> i));
-        return new DecodedPicture(fw, fh, w, h, pixels, offsets);
+        return new DecodedPicture(fw, fh, w, h, pixels, total, offsets);
     }
 
+    /// <summary>Gives the pixels of a picture whose texture is made back to the pool.</summary>
+    internal static void Return(byte[] pixels) => Pixels.Return(pixels);
+
+    // The largest level the game's pictures need at one pixel a canvas unit fits; larger ones are plain arrays.
+    private static readonly ArrayPool<byte> Pixels = ArrayPool<byte>.Create(8 << 20, 2);
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)] // runs once a picture, over every pixel
-    private static void Premultiply(byte[] rgba)
+    private static void Premultiply(Span<byte> rgba)
     {
         for (var i = 0; i < rgba.Length; i += 4)
         {
@@ -59,41 +96,70 @@ public static class PictureDecoder
 
     /// <summary>
     /// Area averaging: each output pixel weighs the source pixels by how much of them it covers. Row
-    /// by row, so that only two rows of sums are held, never a second copy of the picture.
+    /// by row as they are read, so that only a source row and two rows of sums are held, never the
+    /// picture at its file's size.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)] // runs once a picture, over every pixel
-    private static void ScaleDown(byte[] source, int sw, int sh, byte[] target, int tw, int th)
+    private static void ScaleDown(IPictureRows rows, byte[] target, int tw, int th)
     {
+        int sw = rows.Width, sh = rows.Height;
         var columns = Weights(sw, tw);
-        var rows = Weights(sh, th);
-        var sums = new float[tw * 4];
-        for (var y = 0; y < th; y++)
+        var lines = Weights(sh, th);
+        var source = ArrayPool<byte>.Shared.Rent(sw * 4);
+        var across = new float[tw * 4];
+        // The sums of the output row being made and of the next, which may share a source row with it.
+        float[][] sums = [new float[tw * 4], new float[tw * 4]];
+        var output = 0;
+        try
         {
-            Array.Clear(sums);
-            foreach (var (sourceRow, rowWeight) in rows[y])
+            for (var s = 0; s < sh && output < th; s++)
             {
-                var start = sourceRow * sw * 4;
+                var row = source.AsSpan(0, sw * 4);
+                rows.Next(row);
+                Premultiply(row);
                 for (var x = 0; x < tw; x++)
                 {
                     float r = 0, g = 0, b = 0, a = 0;
                     foreach (var (index, weight) in columns[x])
                     {
-                        var p = start + index * 4;
-                        r += source[p] * weight;
-                        g += source[p + 1] * weight;
-                        b += source[p + 2] * weight;
-                        a += source[p + 3] * weight;
+                        var p = index * 4;
+                        r += row[p] * weight;
+                        g += row[p + 1] * weight;
+                        b += row[p + 2] * weight;
+                        a += row[p + 3] * weight;
                     }
                     var q = x * 4;
-                    sums[q] += r * rowWeight;
-                    sums[q + 1] += g * rowWeight;
-                    sums[q + 2] += b * rowWeight;
-                    sums[q + 3] += a * rowWeight;
+                    across[q] = r;
+                    across[q + 1] = g;
+                    across[q + 2] = b;
+                    across[q + 3] = a;
                 }
+                for (var y = output; y < Math.Min(th, output + 2); y++)
+                {
+                    var weight = WeightOf(lines[y], s);
+                    if (weight == 0) continue;
+                    var into = sums[y % 2];
+                    for (var i = 0; i < into.Length; i++) into[i] += across[i] * weight;
+                }
+                if (lines[output][^1].Index != s) continue;
+                var done = sums[output % 2];
+                var line = output * tw * 4;
+                for (var i = 0; i < done.Length; i++) target[line + i] = ToByte(done[i]);
+                Array.Clear(done);
+                output++;
             }
-            var line = y * tw * 4;
-            for (var i = 0; i < sums.Length; i++) target[line + i] = ToByte(sums[i]);
         }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(source);
+        }
+    }
+
+    private static float WeightOf((int Index, float Weight)[] parts, int index)
+    {
+        foreach (var (i, weight) in parts)
+            if (i == index) return weight;
+        return 0;
     }
 
     /// <summary>For each of <paramref name="to"/> output pixels, the source pixels it covers and their shares (summing to 1).</summary>

@@ -8,7 +8,9 @@ namespace Kasaba.Desktop.Rendering;
 /// is drawn (never larger than its file), with its smaller copies (mipmaps) so that an icon drawn
 /// small stays smooth. Only the textures are kept: the decoded pixels go once the texture is made. A
 /// picture later drawn larger than it was loaded is loaded again at its file's size. A missing
-/// picture draws nothing and is reported once.
+/// picture draws nothing and is reported once. Beyond a budget of texture bytes, the pictures shown
+/// longest ago are let go, and loaded again if they show again: an evening's play through every place
+/// holds what the screens of the moment show, not every picture ever seen.
 /// </summary>
 public sealed class PictureLibrary : IDisposable
 {
@@ -17,13 +19,25 @@ public sealed class PictureLibrary : IDisposable
     private readonly Action<string> _warn;
     private readonly Dictionary<string, Loaded?> _pictures = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Task<(DecodedPicture? Picture, string? Problem)>> _decoding = new(StringComparer.Ordinal);
+    private readonly List<(string Name, Loaded Picture)> _unshown = new();
+    private readonly long _budget;
+    private long _heldBytes;
+    private int _render;
 
-    public PictureLibrary(GraphicsDevice device, string folder, Action<string> warn)
+    /// <param name="budget">The texture bytes kept of pictures not on the screen (the default suits every screen of the game).</param>
+    public PictureLibrary(GraphicsDevice device, string folder, Action<string> warn, long budget = DefaultBudget)
     {
         _device = device;
         _folder = folder;
         _warn = warn;
+        _budget = budget;
     }
+
+    /// <summary>About a screen's worth of pictures at one pixel a canvas unit, and several at the window's usual size.</summary>
+    public const long DefaultBudget = 24L << 20;
+
+    /// <summary>The bytes the held textures take, their smaller copies included.</summary>
+    public long HeldBytes => _heldBytes;
 
     /// <summary>The picture for drawing at most this many canvas pixels wide and high (0: at its file's size).</summary>
     public Texture2D? Get(string name, float drawnWidth, float drawnHeight)
@@ -34,11 +48,10 @@ public sealed class PictureLibrary : IDisposable
         {
             if (held is null || held.Fits(drawnWidth, drawnHeight)) return held?.Texture;
             // Drawn larger than before (a zoom, a bigger place): the file's own size serves every size from now on.
-            held.Texture.Dispose();
             drawnWidth = drawnHeight = 0;
         }
         held = Load(name, drawnWidth, drawnHeight);
-        _pictures[name] = held;
+        Hold(name, held);
         return held?.Texture;
     }
 
@@ -50,11 +63,13 @@ public sealed class PictureLibrary : IDisposable
     public void Prepare(IReadOnlyList<(string Name, float Width, float Height)> pictures)
     {
         Dictionary<string, (float Width, float Height)>? wanted = null;
+        _render++;
         for (var i = 0; i < pictures.Count; i++)
         {
             var (name, width, height) = pictures[i];
             if (name.Length == 0 || _decoding.ContainsKey(name)) continue;
-            if (_pictures.TryGetValue(name, out var held) && (held is null || held.Fits(width, height))) continue;
+            if (_pictures.TryGetValue(name, out var held) && held is not null) held.LastShown = _render;
+            if (_pictures.TryGetValue(name, out held) && (held is null || held.Fits(width, height))) continue;
             if (held is not null) width = height = 0; // as in Get: drawn larger than loaded, so the file's size
             wanted ??= new Dictionary<string, (float, float)>(StringComparer.Ordinal);
             if (wanted.TryGetValue(name, out var other) && (other.Width == 0 || (width != 0 && other.Width >= width && other.Height >= height))) continue;
@@ -88,11 +103,48 @@ public sealed class PictureLibrary : IDisposable
         FreedMemory.GiveBack();
     }
 
+    /// <summary>
+    /// Lets go of the pictures shown longest ago, none of them on the screen now, until the held
+    /// textures fit the budget. Called between renders, when no drawing waits on a texture.
+    /// </summary>
+    public void Trim()
+    {
+        if (_heldBytes <= _budget) return;
+        _unshown.Clear();
+        foreach (var (name, held) in _pictures)
+            if (held is not null && held.LastShown != _render) _unshown.Add((name, held));
+        _unshown.Sort(static (a, b) => a.Picture.LastShown.CompareTo(b.Picture.LastShown));
+        foreach (var (name, held) in _unshown)
+        {
+            if (_heldBytes <= _budget) break;
+            Drop(held);
+            _pictures.Remove(name);
+        }
+        _unshown.Clear();
+        // A software driver keeps a texture's pixels in the C library's heap: what was let go is given back.
+        FreedMemory.GiveBack();
+    }
+
     private void Take(string name, (DecodedPicture? Picture, string? Problem) decoded)
     {
-        if (_pictures.TryGetValue(name, out var old)) old?.Texture.Dispose();
         if (decoded.Problem is { } problem) _warn(problem);
-        _pictures[name] = decoded.Picture is { } picture ? Upload(picture) : null;
+        Hold(name, decoded.Picture is { } picture ? Upload(picture) : null);
+    }
+
+    /// <summary>Keeps <paramref name="loaded"/> as the picture of that name, letting go of the texture it replaces.</summary>
+    private void Hold(string name, Loaded? loaded)
+    {
+        if (_pictures.TryGetValue(name, out var old) && old is not null) Drop(old);
+        _pictures[name] = loaded;
+        if (loaded is null) return;
+        loaded.LastShown = _render;
+        _heldBytes += loaded.Bytes;
+    }
+
+    private void Drop(Loaded held)
+    {
+        held.Texture.Dispose();
+        _heldBytes -= held.Bytes;
     }
 
     /// <summary>What is held now: each loaded picture's name and texture size, in the order they were first drawn.</summary>
@@ -105,7 +157,8 @@ public sealed class PictureLibrary : IDisposable
     public void Dispose()
     {
         FinishPrepared();
-        foreach (var held in _pictures.Values) held?.Texture.Dispose();
+        foreach (var held in _pictures.Values)
+            if (held is not null) Drop(held);
         _pictures.Clear();
     }
 
@@ -135,13 +188,23 @@ public sealed class PictureLibrary : IDisposable
     private Loaded Upload(DecodedPicture decoded)
     {
         var texture = new Texture2D(_device, decoded.Width, decoded.Height, true, SurfaceFormat.Color);
+        long bytes = 0;
         for (var level = 0; level < texture.LevelCount && level < decoded.LevelCount; level++)
+        {
             texture.SetData(level, null, decoded.Pixels, decoded.LevelOffset(level), decoded.LevelLength(level));
-        return new Loaded(texture, decoded.FileWidth, decoded.FileHeight);
+            bytes += decoded.LevelLength(level);
+        }
+        decoded.Release();
+        return new Loaded(texture, decoded.FileWidth, decoded.FileHeight) { Bytes = bytes };
     }
 
     private sealed record Loaded(Texture2D Texture, int FileWidth, int FileHeight)
     {
+        public long Bytes { get; init; }
+
+        /// <summary>The render that last showed it.</summary>
+        public int LastShown { get; set; }
+
         /// <summary>Whether this texture is as large as drawing at that size asks, within a pixel.</summary>
         public bool Fits(float drawnWidth, float drawnHeight)
         {

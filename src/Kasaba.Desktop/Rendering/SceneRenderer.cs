@@ -7,15 +7,20 @@ using Vector2 = Microsoft.Xna.Framework.Vector2;
 namespace Kasaba.Desktop.Rendering;
 
 /// <summary>
-/// Draws the scene tree onto the reference canvas (a render target of 1080 × 1920), then shows the
-/// canvas letter-boxed in the window. Screenshots are the canvas itself. It walks the tree and lets
-/// each visual draw itself: first onto a canvas that only takes fingerprints (to find what changed),
-/// then onto the GPU canvas, region by region, for the objects that touch a changed region.
+/// Draws the scene tree onto the window's surface, which has as many pixels as the window shows the
+/// reference canvas (1080 × 1920) at, and never more, then shows it letter-boxed in the window.
+/// Screenshots are a surface of one pixel a canvas unit: the window's when it is that large, else one
+/// of their own, drawn when a screenshot is taken. It walks the tree and lets each visual draw
+/// itself: first onto a canvas that only takes fingerprints (to find what changed), then onto the
+/// GPU canvas, region by region, for the objects that touch a changed region.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     /// <summary>What shows where nothing is drawn: the cream of the game's cards.</summary>
     private static readonly Rgba CanvasBackground = new(0xF7, 0xEF, 0xDF);
+
+    // Screenshots of the window's own surface, at its size: how the tests check what the window shows.
+    private static readonly bool ShotsAsShown = Environment.GetEnvironmentVariable("KASABA_SHOT_AS_SHOWN") == "1";
 
     /// <summary>The bars beside the canvas: the game's darkest brown.</summary>
     private static readonly Color BarColour = new(0x2E, 0x24, 0x1B);
@@ -24,12 +29,21 @@ public sealed class SceneRenderer : IDisposable
     private readonly QuadBatch _batch;
     private readonly ShapeAtlas _atlas;
     private readonly SpriteBatch _presenter;
-    private readonly DamageTracker _damage;
-    private readonly DamageCanvas _fingerprints;
     private readonly GpuCanvas _gpu;
     private readonly Passes _passes;
-    private RenderTarget2D? _half;
+    private CanvasSurface _window;
+    private CanvasSurface? _shotSurface;
+    private CanvasSurface _surface;
     private bool _drawing;
+    private bool _rendered;
+    // The drawing orders drawn in this pass: from the backdrop's split (or 0) up to, not including, the end.
+    private int _drawFrom;
+    private int _drawTo = int.MaxValue;
+    private readonly Rectangle[] _wholeSurface = new Rectangle[1];
+
+    // A backdrop moves up towards what changes above it only after half a second of changes above it:
+    // the lowest of them over that time is where it goes.
+    private const int RaiseAfterRenders = 30;
     private Rectangle _region;
 
     // The topmost object that paints the whole canvas opaquely (a full-screen menu): what lies under it
@@ -50,12 +64,8 @@ public sealed class SceneRenderer : IDisposable
         var shapes = new ShapePainter(_batch, _atlas);
         _gpu = new GpuCanvas(_batch, _atlas, shapes, fonts, pictures);
         _presenter = new SpriteBatch(device);
-        // The canvas keeps its pixels between renders: only what changed is drawn again.
-        Canvas = new RenderTarget2D(device, (int)Scene.ReferenceWidth, (int)Scene.ReferenceHeight, false,
-            SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-        _damage = new DamageTracker(Canvas.Width, Canvas.Height);
-        _fingerprints = new DamageCanvas(fonts, Canvas.Width, Canvas.Height);
-        _coverFinder = new CoverFinder(fonts, Canvas.Width, Canvas.Height);
+        _window = _surface = new CanvasSurface(device, fonts, 1f, keepsBackdrop: true);
+        _coverFinder = new CoverFinder(fonts, (int)Scene.ReferenceWidth, (int)Scene.ReferenceHeight);
         _passes = new Passes(this);
     }
 
@@ -63,90 +73,201 @@ public sealed class SceneRenderer : IDisposable
 
     public PictureLibrary Pictures { get; }
 
-    /// <summary>The reference canvas as last rendered.</summary>
-    public RenderTarget2D Canvas { get; }
+    /// <summary>The window's surface pixels per canvas unit.</summary>
+    public float Scale => _window.Scale;
 
-    /// <summary>Brings the canvas up to date with the scene, repainting only the parts that changed.</summary>
-    /// <returns>False when nothing on the canvas changed.</returns>
-    public bool Render(Scene scene, bool caretVisible)
+    /// <summary>
+    /// Gives the window's surface the pixels the window shows the canvas with (at most one a canvas
+    /// unit); a new size is drawn whole at the next render.
+    /// </summary>
+    public void FitTo(Letterbox box)
     {
-        var full = new Rectangle(0, 0, Canvas.Width, Canvas.Height);
-        _fingerprints.CaretOn = caretVisible;
+        var scale = CanvasSurface.ScaleFor(box);
+        if (scale == _window.Scale) return;
+        _window.Dispose();
+        _shotSurface?.Dispose();
+        _shotSurface = null;
+        _window = _surface = new CanvasSurface(_device, Fonts, scale, keepsBackdrop: true);
+        if (!_rendered) return;
+        // Corners and glyphs are made for each size they are drawn at: those of the old size go.
+        _atlas.Clear();
+        Fonts.Reset();
+        _rendered = false;
+    }
+
+    /// <summary>Brings the window's surface up to date with the scene, repainting only the parts that changed.</summary>
+    /// <returns>False when nothing on it changed.</returns>
+    public bool Render(Scene scene, bool caretVisible) => Render(_window, scene, caretVisible);
+
+    /// <summary>The next render repaints everything.</summary>
+    public void Invalidate()
+    {
+        _window.Damage.Invalidate();
+        _shotSurface?.Damage.Invalidate();
+    }
+
+    /// <summary>Shows the window's surface in the window, scaled to fit, with bars on the free sides.</summary>
+    public void Present(Letterbox box)
+    {
+        var scale = box.Scale / _window.Scale;
+        var matrix = Matrix.CreateScale(scale, scale, 1f) * Matrix.CreateTranslation(box.OffsetX, box.OffsetY, 0f);
+        _device.SetRenderTarget(null);
+        _device.Clear(BarColour);
+        // Pixel for pixel when the surface has the window's size (the usual case): nothing to filter.
+        var sampler = MathF.Abs(scale - 1f) < 1e-4f ? SamplerState.PointClamp : SamplerState.LinearClamp;
+        _presenter.Begin(SpriteSortMode.Deferred, BlendState.Opaque, sampler, DepthStencilState.None,
+            RasterizerState.CullNone, null, matrix);
+        _presenter.Draw(_window.Target, Microsoft.Xna.Framework.Vector2.Zero, Color.White);
+        _presenter.End();
+    }
+
+    /// <summary>
+    /// Writes what the game shows as a PNG of 1080 × 1920: the window's surface when it has that many
+    /// pixels, else a surface of that size brought up to date for it (with <c>KASABA_SHOT_AS_SHOWN=1</c>,
+    /// the window's surface at its own size).
+    /// </summary>
+    public void SaveShot(string path, Scene scene, bool caretVisible)
+    {
+        var surface = _window;
+        if (surface.Scale != 1f && !ShotsAsShown)
+        {
+            surface = _shotSurface ??= new CanvasSurface(_device, Fonts, 1f);
+            Render(surface, scene, caretVisible);
+        }
+        // A software driver may still be drawing into the surface: its pixels are read only once it is done.
+        GpuSync.Finish();
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        surface.Target.SaveAsPng(stream, surface.Width, surface.Height);
+    }
+
+    public void Dispose()
+    {
+        _window.Dispose();
+        _shotSurface?.Dispose();
+        _presenter.Dispose();
+        _atlas.Dispose();
+        _batch.Dispose();
+    }
+
+    private bool Render(CanvasSurface surface, Scene scene, bool caretVisible)
+    {
+        _surface = surface;
+        _rendered = true;
+        var full = surface.Bounds;
+        var fingerprints = surface.Fingerprints;
+        fingerprints.CaretOn = caretVisible;
         _gpu.CaretOn = caretVisible;
 
-        _damage.Begin(scene);
+        surface.Damage.Begin(scene);
         _drawing = false;
-        _fingerprints.Reset();
+        fingerprints.Reset();
         _cover = _coverFinder.Find(scene.Root);
         _coverAndParents.Clear();
         for (var o = _cover; o is not null; o = o.Parent) _coverAndParents.Add(o);
         _underCover = _cover is not null;
-        _passes.Draw(scene.Root, _fingerprints);
-        var regions = _damage.End();
+        _passes.Draw(scene.Root, fingerprints);
+        var regions = surface.Damage.End();
         if (regions.Count == 0) return false;
-        Pictures.Prepare(_fingerprints.Pictures);
+        Pictures.Prepare(fingerprints.Pictures);
 
-        _device.SetRenderTarget(Canvas);
-        _batch.Begin(Canvas.Width, Canvas.Height);
+        var from = surface.KeepsBackdrop ? UpdateBackdrop(surface, scene.Root, regions) : 0;
+        _device.SetRenderTarget(surface.Target);
+        if (from > 0)
+        {
+            // What lies beneath the moving part is copied, pixel for pixel, from the backdrop.
+            _presenter.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
+            for (var i = 0; i < regions.Count; i++) _presenter.Draw(surface.Backdrop, regions[i], regions[i], Color.White);
+            _presenter.End();
+        }
+        _batch.Begin(surface.Width, surface.Height);
         _drawing = true;
+        (_drawFrom, _drawTo) = (from, int.MaxValue);
         for (var i = 0; i < regions.Count; i++)
         {
             _region = regions[i];
-            _gpu.BeginRegion(_region, full);
-            _gpu.Rect(new RectF(_region.X, _region.Y, _region.Width, _region.Height), CanvasBackground);
+            _gpu.BeginRegion(_region, full, surface.Scale);
+            if (from == 0) _gpu.FillPixels(_region, CanvasBackground);
             _underCover = _cover is not null;
             _passes.Draw(scene.Root, _gpu);
         }
         _batch.End();
         _device.SetRenderTarget(null);
         Pictures.FinishPrepared();
-        // A software driver may still be drawing; the canvas is shown and saved only once it is done.
-        GpuSync.Finish();
+        Pictures.Trim();
         return true;
     }
 
-    /// <summary>The next render repaints everything (the graphics device was reset).</summary>
-    public void Invalidate() => _damage.Invalidate();
-
-    /// <summary>Shows the canvas in the window, scaled to fit, with bars on the free sides.</summary>
-    public void Present(Letterbox box)
+    /// <summary>
+    /// Keeps the surface's backdrop: what is drawn beneath a part that keeps moving (the same object
+    /// changes first at two renders in a row), drawn once and kept while the objects beneath it stay
+    /// the same ones in the same order; where one of them changes (a clock's figures beside its moving
+    /// hand), the backdrop is repainted there as the surface is.
+    /// </summary>
+    /// <returns>The drawing order from which the objects are drawn over the backdrop; 0 without one.</returns>
+    private int UpdateBackdrop(CanvasSurface surface, SceneObject root, IReadOnlyList<Rectangle> regions)
     {
-        var source = (Texture2D)Canvas;
-        var matrix = box.Matrix;
-        if (box.Scale < 0.5f)
+        var damage = surface.Damage;
+        var first = damage.FirstChange;
+        var changed = damage.FirstChanged;
+        surface.FirstChangedRuns = changed is not null && ReferenceEquals(changed, surface.LastFirstChanged) ? surface.FirstChangedRuns + 1 : 1;
+        surface.LastFirstChanged = changed;
+        var moving = changed is not null && first > 0 && surface.FirstChangedRuns >= 2;
+        _wholeSurface[0] = surface.Bounds;
+        if (surface.BackdropSplit is { } split)
         {
-            // Halving first (exactly two pixels into one) keeps a small window from shimmering.
-            _half ??= new RenderTarget2D(_device, Canvas.Width / 2, Canvas.Height / 2);
-            _device.SetRenderTarget(_half);
-            _presenter.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None,
-                RasterizerState.CullNone, null, Matrix.CreateScale(0.5f));
-            _presenter.Draw(Canvas, Vector2.Zero, Color.White);
-            _presenter.End();
-            source = _half;
-            matrix = Matrix.CreateScale(2f) * matrix;
+            // The same objects beneath, in the same order (none came, went or moved in the order).
+            if (damage.TryGetReach(split, out _, out var order) && order == surface.BackdropSplitOrder && damage.FirstReorder >= order)
+            {
+                if (first <= order)
+                {
+                    surface.RendersAbove = 0;
+                    if (first < order) DrawBackdrop(surface, root, 0, order, regions);
+                    return order;
+                }
+                // What moves lies higher up (the horses start after their panel came in): once nothing
+                // at or below the lowest change of the last half second changed for that long, the
+                // objects between are added on top of the backdrop.
+                if (surface.RendersAbove == 0 || first < surface.LowestAboveOrder) (surface.LowestAbove, surface.LowestAboveOrder) = (changed, first);
+                if (++surface.RendersAbove >= RaiseAfterRenders && surface.LowestAbove is { } lowest
+                    && damage.TryGetReach(lowest, out _, out var raised) && raised > order && raised <= first)
+                {
+                    DrawBackdrop(surface, root, order, raised, _wholeSurface);
+                    surface.BackdropSplit = lowest;
+                    surface.BackdropSplitOrder = order = raised;
+                    surface.RendersAbove = 0;
+                }
+                return order;
+            }
+            surface.BackdropSplit = null;
+            surface.RendersAbove = 0;
         }
-        _device.SetRenderTarget(null);
-        _device.Clear(BarColour);
-        _presenter.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None,
-            RasterizerState.CullNone, null, matrix);
-        _presenter.Draw(source, Vector2.Zero, Color.White);
-        _presenter.End();
+        if (!moving) return 0;
+        DrawBackdrop(surface, root, 0, first, _wholeSurface);
+        surface.BackdropSplit = changed;
+        surface.BackdropSplitOrder = first;
+        return first;
     }
 
-    /// <summary>Writes the canvas as a PNG file.</summary>
-    public void SaveCanvas(string path)
+    /// <summary>
+    /// Draws the objects from drawing order <paramref name="from"/> up to <paramref name="to"/> into the
+    /// backdrop's <paramref name="regions"/>: repainted from the canvas's cream when from 0, else on top of what it holds.
+    /// </summary>
+    private void DrawBackdrop(CanvasSurface surface, SceneObject root, int from, int to, IReadOnlyList<Rectangle> regions)
     {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
-        Canvas.SaveAsPng(stream, Canvas.Width, Canvas.Height);
-    }
-
-    public void Dispose()
-    {
-        Canvas.Dispose();
-        _half?.Dispose();
-        _presenter.Dispose();
-        _atlas.Dispose();
-        _batch.Dispose();
+        var full = surface.Bounds;
+        _device.SetRenderTarget(surface.Backdrop);
+        _batch.Begin(surface.Width, surface.Height);
+        _drawing = true;
+        (_drawFrom, _drawTo) = (from, to);
+        for (var i = 0; i < regions.Count; i++)
+        {
+            _region = regions[i];
+            _gpu.BeginRegion(_region, full, surface.Scale);
+            if (from == 0) _gpu.FillPixels(_region, CanvasBackground);
+            _underCover = _cover is not null;
+            _passes.Draw(root, _gpu);
+        }
+        _batch.End();
     }
 
     /// <summary>
@@ -165,23 +286,24 @@ public sealed class SceneRenderer : IDisposable
             }
             if (!renderer._drawing)
             {
-                renderer._fingerprints.BeginObject();
+                renderer._surface.Fingerprints.BeginObject();
                 return true;
             }
-            return renderer._damage.TryGetReach(obj, out var reach) && reach.Intersects(renderer._region);
+            return renderer._surface.Damage.TryGetReach(obj, out var reach, out var order)
+                   && order >= renderer._drawFrom && order < renderer._drawTo && reach.Intersects(renderer._region);
         }
 
         protected override void EndObject(SceneObject obj)
         {
-            if (!renderer._drawing && renderer._fingerprints.EndObject(out var print, out var reach))
-                renderer._damage.Record(obj, print, reach);
+            if (!renderer._drawing && renderer._surface.Fingerprints.EndObject(out var print, out var reach))
+                renderer._surface.Damage.Record(obj, print, reach);
         }
 
         protected override bool EnterChildren(SceneObject obj)
         {
             // Nothing under the cover shows: only the way down to it is walked.
             if (renderer._underCover && !renderer._coverAndParents.Contains(obj)) return false;
-            var clip = renderer._drawing ? renderer._gpu.Clip : renderer._fingerprints.Clip;
+            var clip = renderer._drawing ? renderer._gpu.Clip : renderer._surface.Fingerprints.Clip;
             return clip.Width > 0 && clip.Height > 0 && (!renderer._drawing || clip.Intersects(renderer._region));
         }
     }

@@ -20,6 +20,7 @@ public sealed class ShapeAtlas : IDisposable
     private readonly List<Texture2D> _pages = new();
     private readonly Dictionary<(int Kind, int A, int B), ShapeTile> _tiles = new();
     private int _shelfX, _shelfY, _shelfHeight;
+    private Color[] _texels = [];
 
     public ShapeAtlas(GraphicsDevice device)
     {
@@ -28,7 +29,14 @@ public sealed class ShapeAtlas : IDisposable
     }
 
     /// <summary>A fully covered tile, for plain rectangles.</summary>
-    public ShapeTile Solid { get; }
+    public ShapeTile Solid { get; private set; }
+
+    /// <summary>Drops every tile (those of a size no longer drawn): they are made again as they are asked for.</summary>
+    public void Clear()
+    {
+        Dispose();
+        Solid = Fill(0);
+    }
 
     /// <summary>The corner of a filled box with this radius (quantised to half pixels).</summary>
     public ShapeTile Fill(float radius)
@@ -37,8 +45,7 @@ public sealed class ShapeAtlas : IDisposable
         var key = (0, r2, 0);
         if (_tiles.TryGetValue(key, out var tile)) return tile;
         var r = r2 / 2f;
-        var n = Math.Max(1, (int)MathF.Ceiling(r));
-        return _tiles[key] = Make(n, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) => Coverage(RoundedCornerDistance(x, y, r)));
+        return _tiles[key] = Make(Math.Max(1, (int)MathF.Ceiling(r)), new FillCoverage(r));
     }
 
     /// <summary>The corner of a border of this width along a box with this outer radius.</summary>
@@ -49,11 +56,9 @@ public sealed class ShapeAtlas : IDisposable
         var key = (1, r2, w2);
         if (_tiles.TryGetValue(key, out var tile)) return tile;
         float r = r2 / 2f, w = w2 / 2f;
-        var inner = Math.Max(0, r - w);
         // Wide enough that the innermost texel lies inside the border, where the ring is empty.
         var n = Math.Max((int)MathF.Ceiling(r), (int)MathF.Ceiling(w) + 1);
-        return _tiles[key] = Make(n, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
-            Math.Clamp(Coverage(RoundedCornerDistance(x, y, r)) - Coverage(RoundedCornerDistance(x - w, y - w, inner)), 0f, 1f));
+        return _tiles[key] = Make(n, new RingCoverage(r, w));
     }
 
     /// <summary>
@@ -68,12 +73,7 @@ public sealed class ShapeAtlas : IDisposable
         var key = (2, r2, b2);
         if (_tiles.TryGetValue(key, out var tile)) return tile;
         float r = r2 / 2f, s = b2 / 2f;
-        var n = (int)MathF.Ceiling(Math.Max(2 * s + 1, s + r));
-        return _tiles[key] = Make(n, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
-        {
-            var t = Math.Clamp((RoundedCornerDistance(x - s, y - s, r) + s) / (2 * s), 0f, 1f);
-            return t * t * (3 - 2 * t);
-        });
+        return _tiles[key] = Make((int)MathF.Ceiling(Math.Max(2 * s + 1, s + r)), new ShadowCoverage(r, s));
     }
 
     public void Dispose()
@@ -100,13 +100,15 @@ public sealed class ShapeAtlas : IDisposable
     private static float Coverage(float distance) => Math.Clamp(distance + 0.5f, 0f, 1f);
 
     // Tiles are made while the first screens are drawn, a texel at a time: compiled optimised at once
-    // rather than first in the quick, slow form the runtime starts every method in.
+    // rather than first in the quick, slow form the runtime starts every method in. The shape is a
+    // struct, so making a tile captures nothing, and its texels go through one buffer kept for the next.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private ShapeTile Make(int size, Func<float, float, float> coverage)
+    private ShapeTile Make<TShape>(int size, TShape shape) where TShape : struct, ITileShape
     {
         size = Math.Min(size, MaxTile);
         var full = size + 2 * Padding;
-        var texels = new Color[full * full];
+        if (_texels.Length < full * full) _texels = new Color[(MaxTile + 2 * Padding) * (MaxTile + 2 * Padding)];
+        var texels = _texels;
         for (var j = 0; j < full; j++)
         {
             // The padding repeats the edge texels, so that sampling between tiles never reaches a neighbour.
@@ -114,13 +116,40 @@ public sealed class ShapeAtlas : IDisposable
             for (var i = 0; i < full; i++)
             {
                 var tx = Math.Clamp(i - Padding, 0, size - 1) + 0.5f;
-                var a = (byte)MathF.Round(coverage(tx, ty) * 255f);
+                var a = (byte)MathF.Round(shape.Coverage(tx, ty) * 255f);
                 texels[j * full + i] = new Color(a, a, a, a); // white, premultiplied
             }
         }
         var (page, x, y) = Allocate(full);
-        page.SetData(0, new Rectangle(x, y, full, full), texels, 0, texels.Length);
+        page.SetData(0, new Rectangle(x, y, full, full), texels, 0, full * full);
         return new ShapeTile(page, x + Padding, y + Padding, size);
+    }
+
+    /// <summary>How much of the texel at (x, y) of a top-left corner tile the shape covers, from 0 to 1.</summary>
+    private interface ITileShape
+    {
+        float Coverage(float x, float y);
+    }
+
+    private readonly struct FillCoverage(float radius) : ITileShape
+    {
+        public float Coverage(float x, float y) => ShapeAtlas.Coverage(RoundedCornerDistance(x, y, radius));
+    }
+
+    private readonly struct RingCoverage(float radius, float width) : ITileShape
+    {
+        public float Coverage(float x, float y) =>
+            Math.Clamp(ShapeAtlas.Coverage(RoundedCornerDistance(x, y, radius))
+                       - ShapeAtlas.Coverage(RoundedCornerDistance(x - width, y - width, Math.Max(0, radius - width))), 0f, 1f);
+    }
+
+    private readonly struct ShadowCoverage(float radius, float blur) : ITileShape
+    {
+        public float Coverage(float x, float y)
+        {
+            var t = Math.Clamp((RoundedCornerDistance(x - blur, y - blur, radius) + blur) / (2 * blur), 0f, 1f);
+            return t * t * (3 - 2 * t);
+        }
     }
 
     private (Texture2D Page, int X, int Y) Allocate(int size)

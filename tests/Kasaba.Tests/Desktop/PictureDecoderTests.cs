@@ -34,11 +34,11 @@ public class PictureDecoderTests
         // 152, 76, 38, 19, 9, 4, 2, 1: as many levels as the texture made for it has.
         Assert.Equal(8, small.LevelCount);
         Assert.Equal((1, 1), (small.LevelWidth(7), small.LevelHeight(7)));
-        Assert.Equal(small.Pixels.Length, small.LevelOffset(7) + small.LevelLength(7));
+        Assert.Equal(small.Length, small.LevelOffset(7) + small.LevelLength(7));
 
         foreach (var picture in new[] { full, small })
         {
-            for (var i = 0; i < picture.Pixels.Length; i += 4)
+            for (var i = 0; i < picture.Length; i += 4)
             {
                 var alpha = picture.Pixels[i + 3];
                 Assert.True(picture.Pixels[i] <= alpha && picture.Pixels[i + 1] <= alpha && picture.Pixels[i + 2] <= alpha, $"byte {i} is not premultiplied");
@@ -55,10 +55,40 @@ public class PictureDecoderTests
     }
 
     [Fact]
+    public void EveryPictureOfTheGameReadRowByRowHasThePixelsOfTheWholeFileDecodedAtOnce()
+    {
+        var folder = Path.Combine(Path.GetDirectoryName(DesktopRun.HostPath)!, "assets", "pictures");
+        var files = Directory.GetFiles(folder, "*.png");
+        Assert.True(files.Length > 100, $"only {files.Length} pictures in {folder}");
+        foreach (var path in files)
+        {
+            var bytes = File.ReadAllBytes(path);
+            var whole = StbImageSharp.ImageResult.FromMemory(bytes, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+            // At the file's size and at about a third of it (scaled as the rows come): the same pixels either way.
+            foreach (var share in new[] { 0f, 0.37f })
+            {
+                var (dw, dh) = (whole.Width * share, whole.Height * share);
+                using var file = new MemoryStream(bytes);
+                var read = PictureDecoder.Decode(file, dw, dh);
+                var decoded = PictureDecoder.Decode(new DecodedRows(whole.Data, whole.Width, whole.Height), dw, dh);
+                Assert.Equal((decoded.Width, decoded.Height, decoded.Length), (read.Width, read.Height, read.Length));
+                Assert.True(read.Pixels.AsSpan(0, read.Length).SequenceEqual(decoded.Pixels.AsSpan(0, decoded.Length)),
+                    $"{Path.GetFileName(path)} read row by row differs at {share} of its size");
+                read.Release();
+                decoded.Release();
+            }
+        }
+    }
+
+    [Fact]
     public void WhatIsNotAPictureIsRefused()
     {
         using var garbage = new MemoryStream("not a picture at all"u8.ToArray());
         Assert.ThrowsAny<Exception>(() => PictureDecoder.Decode(garbage, 10, 10));
+        // A PNG cut off in its image data.
+        var path = Path.Combine(Path.GetDirectoryName(DesktopRun.HostPath)!, "assets", "pictures", "HomeIcon.png");
+        using var cut = new MemoryStream(File.ReadAllBytes(path)[..2000]);
+        Assert.Throws<InvalidOperationException>(() => PictureDecoder.Decode(cut, 0, 0));
     }
 
     private static double[] Average(DecodedPicture picture, int level)

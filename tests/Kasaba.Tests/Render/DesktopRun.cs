@@ -17,8 +17,13 @@ internal sealed class DesktopRun : IDisposable
 
     private readonly TempFolder _folder = new("kasaba-render");
 
-    public DesktopRun()
+    /// <summary>The window sizes the render tests draw at: the default, and one pixel a canvas unit.</summary>
+    public static TheoryData<string> WindowSizes => new() { "540x960", "1080x1920" };
+
+    /// <param name="windowSize">The offscreen window's size (<c>WIDTHxHEIGHT</c>); the default one when null.</param>
+    public DesktopRun(string? windowSize = null)
     {
+        if (windowSize is not null) Environment["KASABA_WINDOW_SIZE"] = windowSize;
         // Kept unless the test passes, so that a failure leaves its screenshots to look at.
         _folder.Keep = true;
         DataDirectory = Path.Combine(_folder.Path, "data");

@@ -6,7 +6,7 @@ namespace Kasaba.Tests.Render;
 
 /// <summary>
 /// The window loads a picture when a screen that shows it is first drawn, at the size it is drawn
-/// there: the main menu covers the town, so the town's pictures wait until the town shows.
+/// there in the window's pixels: the main menu covers the town, so the town's pictures wait until the town shows.
 /// </summary>
 [Trait(Lane.Category, Lane.Window)]
 public partial class PictureLoadingTests
@@ -31,13 +31,15 @@ public partial class PictureLoadingTests
         var inTown = Held(run.Output);
         var town = Twins.Continued(save);
         town.Run(0.5f);
+        // The default window shows the canvas at half its size, and draws it with that many pixels.
+        var scale = (float)Kasaba.Desktop.Windowing.WindowPlacement.DefaultWidth / Scene.ReferenceWidth;
         foreach (var picture in new[] { "HomeIcon", "MallIcon", "IconMoney" })
         {
             // The largest place the town shows it in, and the file's own size.
             var drawn = town.Scene.AllObjects().Where(o => o.ActiveInHierarchy && o.Get<Image>()?.PictureName == picture)
                 .Select(o => o.WorldRect).MaxBy(r => r.Width * r.Height);
             var file = PngSize(Path.Combine(Path.GetDirectoryName(DesktopRun.HostPath)!, "assets", "pictures", picture + ".png"));
-            var expected = PictureDecoder.SizeFor(file.Width, file.Height, drawn.Width, drawn.Height);
+            var expected = PictureDecoder.SizeFor(file.Width, file.Height, drawn.Width * scale, drawn.Height * scale);
             Assert.True(inTown.TryGetValue(picture, out var held), $"{picture} is not loaded in town: {run.Output}");
             Assert.Equal(expected, held);
             Assert.True(held.Width < file.Width, $"{picture} is drawn at {drawn.Width} but held at its file's {file.Width}");

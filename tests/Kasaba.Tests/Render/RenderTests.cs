@@ -13,10 +13,11 @@ public class RenderTests
     /// <summary>A screen with pictures, gradients and anti-aliased text has thousands of colours; a blank one has one.</summary>
     private const int MinColours = 500;
 
-    [Fact]
-    public void TheMainMenuShowsItsButtonsAndAPortrait()
+    [Theory]
+    [MemberData(nameof(DesktopRun.WindowSizes), MemberType = typeof(DesktopRun))]
+    public void TheMainMenuShowsItsButtonsAndAPortrait(string windowSize)
     {
-        using var run = new DesktopRun();
+        using var run = new DesktopRun(windowSize);
         var shot = Screenshot.Load(run.Shot("menu", "wait 0.3"));
 
         var twin = Twins.Started(new MemoryStore());
@@ -38,10 +39,11 @@ public class RenderTests
         run.Passed();
     }
 
-    [Fact]
-    public void TheCityScreenShowsTheStatusBar()
+    [Theory]
+    [MemberData(nameof(DesktopRun.WindowSizes), MemberType = typeof(DesktopRun))]
+    public void TheCityScreenShowsTheStatusBar(string windowSize)
     {
-        using var run = new DesktopRun();
+        using var run = new DesktopRun(windowSize);
         var twin = Continued(run, SavedGame.FirstDays(day: 10));
         var shot = Screenshot.Load(run.Shot("city", "press ContinueGameButton", "wait 0.5"));
         twin.Run(0.5f);
@@ -55,10 +57,11 @@ public class RenderTests
         run.Passed();
     }
 
-    [Fact]
-    public void AnEventDialogShowsItsQuestionAndAnswers()
+    [Theory]
+    [MemberData(nameof(DesktopRun.WindowSizes), MemberType = typeof(DesktopRun))]
+    public void AnEventDialogShowsItsQuestionAndAnswers(string windowSize)
     {
-        using var run = new DesktopRun();
+        using var run = new DesktopRun(windowSize);
         // Deep in debt: the first refresh asks the bankruptcy question in the event dialog.
         var twin = Continued(run, SavedGame.FirstDays(day: 10, money: -1500));
         var shot = Screenshot.Load(run.Shot("event", "press ContinueGameButton", "wait 0.5"));
@@ -72,10 +75,11 @@ public class RenderTests
         run.Passed();
     }
 
-    [Fact]
-    public void TheMonthlyReportShowsTheMonthsMoney()
+    [Theory]
+    [MemberData(nameof(DesktopRun.WindowSizes), MemberType = typeof(DesktopRun))]
+    public void TheMonthlyReportShowsTheMonthsMoney(string windowSize)
     {
-        using var run = new DesktopRun();
+        using var run = new DesktopRun(windowSize);
         // The skip-day button takes day 29 into the second month block: the report opens.
         var twin = Continued(run, SavedGame.FirstDays(day: 29));
         var shot = Screenshot.Load(run.Shot("report", "press ContinueGameButton", "press TimeButton", "wait 0.5"));
@@ -89,10 +93,11 @@ public class RenderTests
         run.Passed();
     }
 
-    [Fact]
-    public void TheGameOverScreenShowsTheEnd()
+    [Theory]
+    [MemberData(nameof(DesktopRun.WindowSizes), MemberType = typeof(DesktopRun))]
+    public void TheGameOverScreenShowsTheEnd(string windowSize)
     {
-        using var run = new DesktopRun();
+        using var run = new DesktopRun(windowSize);
         // Starved: the first refresh's hunger step takes food to -31 and the game ends.
         var twin = Continued(run, SavedGame.FirstDays(day: 10, food: -29));
         var shot = Screenshot.Load(run.Shot("gameover", "press ContinueGameButton", "wait 0.5"));
@@ -105,8 +110,9 @@ public class RenderTests
         run.Passed();
     }
 
-    [Fact]
-    public void RepaintingOnlyWhatChangedGivesTheSamePicturesAsRepaintingEverything()
+    [Theory]
+    [MemberData(nameof(DesktopRun.WindowSizes), MemberType = typeof(DesktopRun))]
+    public void RepaintingOnlyWhatChangedGivesTheSamePicturesAsRepaintingEverything(string windowSize)
     {
         // A first game's way through the screens: menu, name and gender, the city as days pass, a place's dialog.
         string[] script =
@@ -119,9 +125,9 @@ public class RenderTests
             "click 540 1700", "wait 0.6", "shot 6.png",
             "quit",
         ];
-        using var partial = new DesktopRun();
+        using var partial = new DesktopRun(windowSize);
         partial.Script(script);
-        using var whole = new DesktopRun();
+        using var whole = new DesktopRun(windowSize);
         whole.Environment["KASABA_FULL_REPAINT"] = "1";
         whole.Script(script);
 

@@ -2,8 +2,11 @@ namespace Kasaba.Tests.Render;
 
 /// <summary>
 /// Repainting only what changed must give the very pixels of repainting everything, even with
-/// several games drawing at once on a busy machine: a purchase refused in the school shop, its message, and the overlay
-/// fading in and out around it, where stale blocks of the frame before once showed through.
+/// several games drawing at once on a busy machine: a purchase refused in the school shop, its
+/// message, and the overlay fading in and out around it, where stale blocks of the frame before once
+/// showed through; a horse
+/// race inside its clipped track, the exam's clock, and the town enlarged and moved, at the window's
+/// size as shown too.
 /// </summary>
 [Trait(Lane.Category, Lane.Window)]
 public class RepaintTests
@@ -22,21 +25,51 @@ public class RepaintTests
         "quit",
     ];
 
-    [Fact]
-    public async Task PartialRepaintsEqualFullRepaintsPixelForPixelWithSeveralRunsSideBySide()
+    // Horses moving inside the clipped track of a panel over the town; the exam's clock, its bar moving
+    // and its figures changing beneath it each second; then the town enlarged and moved.
+    private static readonly string[] MovingScreens =
+    [
+        .. Twins.StartAGame,
+        "press AutomaticTimeButton", "press Entertainment", "wait 0.4", "press ShopMSGBut1Button", "wait 0.4", "press blue2",
+        "wait 4", "shot 1.png", "wait 0.05", "shot 2.png", "wait 1", "shot 3.png", "wait 9", "shot 4.png",
+        "press HorsePanelCloseButton", "wait 0.4", "press School", "wait 0.4", "press ShopMSGBut2Button", "wait 1.5", "shot 5.png",
+        "wait 1", "shot 6.png", "wait 0.5", "shot 7.png", "key escape", "wait 0.4", "key escape", "wait 0.4",
+        "scroll 540 1000 -8", "wait 0.05", "shot 8.png", "drag 540 1000 700 1200", "wait 0.05", "shot 9.png",
+        "scroll 540 1000 3", "wait 0.05", "shot 10.png",
+        "quit",
+    ];
+
+    public static TheoryData<string, bool, string> Runs()
     {
+        var runs = new TheoryData<string, bool, string>();
+        foreach (var script in new[] { nameof(RefusedPurchase), nameof(MovingScreens) })
+        {
+            runs.Add("540x960", false, script);
+            runs.Add("1080x1920", false, script);
+            // The window's own surface at half the canvas's size, as it is shown, rather than the screenshots' full-size one.
+            runs.Add("540x960", true, script);
+        }
+        return runs;
+    }
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public async Task PartialRepaintsEqualFullRepaintsPixelForPixelWithSeveralRunsSideBySide(string windowSize, bool asShown, string scriptName)
+    {
+        var script = scriptName == nameof(RefusedPurchase) ? RefusedPurchase : MovingScreens;
         var runs = new List<DesktopRun>();
         try
         {
             for (var i = 0; i < 2 * RunsOfEach; i++)
             {
-                var run = new DesktopRun();
+                var run = new DesktopRun(windowSize);
+                if (asShown) run.Environment["KASABA_SHOT_AS_SHOWN"] = "1";
                 if (i % 2 == 1) run.Environment["KASABA_FULL_REPAINT"] = "1";
                 runs.Add(run);
             }
-            await Task.WhenAll(runs.Select(run => Task.Run(() => run.Script(RefusedPurchase))));
+            await Task.WhenAll(runs.Select(run => Task.Run(() => run.Script(script))));
 
-            var shots = RefusedPurchase.Count(line => line.StartsWith("shot ", StringComparison.Ordinal));
+            var shots = script.Count(line => line.StartsWith("shot ", StringComparison.Ordinal));
             var reference = runs[1]; // a full repaint
             for (var s = 1; s <= shots; s++)
             {
@@ -50,9 +83,11 @@ public class RepaintTests
                         $"{actual.Path} ({(run.Environment.ContainsKey("KASABA_FULL_REPAINT") ? "full" : "partial")} repaint) differs from {expected.Path}");
                 }
             }
-            // The fade shows: the overlay darkens step by step, then clears again.
-            Assert.False(Screenshot.Load(reference.PathOf("1.png")).SamePixels(Screenshot.Load(reference.PathOf("3.png"))));
-            Assert.False(Screenshot.Load(reference.PathOf("5.png")).SamePixels(Screenshot.Load(reference.PathOf("6.png"))));
+            // Each shot shows something new: the overlay darkening and clearing again, the horses running, the map moving.
+            var changes = script == RefusedPurchase ? new[] { (1, 3), (5, 6) } : [(1, 2), (2, 3), (3, 4), (5, 6), (6, 7), (8, 9), (9, 10)];
+            foreach (var (a, b) in changes)
+                Assert.False(Screenshot.Load(reference.PathOf($"{a}.png")).SamePixels(Screenshot.Load(reference.PathOf($"{b}.png"))),
+                    $"{a}.png and {b}.png of {reference.FolderPath} show the same");
             foreach (var run in runs) run.Passed();
         }
         finally

@@ -22,10 +22,11 @@ public class ScriptRunTests
 
     private static readonly string[] Shots = ["before.png", "after.png", "stopped.png"];
 
-    [Fact]
-    public void CopiesSideBySideTakeTheSameScreenshotsAndTheHeadlessRunReachesWhatTheyShow()
+    [Theory]
+    [MemberData(nameof(DesktopRun.WindowSizes), MemberType = typeof(DesktopRun))]
+    public void CopiesSideBySideTakeTheSameScreenshotsAndTheHeadlessRunReachesWhatTheyShow(string windowSize)
     {
-        var runs = Enumerable.Range(0, 3).Select(_ => new DesktopRun()).ToArray();
+        var runs = Enumerable.Range(0, 3).Select(_ => new DesktopRun(windowSize)).ToArray();
         using var twinShots = new TempFolder("kasaba-script-twin");
         try
         {
