@@ -1,3 +1,5 @@
+using Kasaba.Life;
+
 namespace Kasaba.Tests.Render;
 
 /// <summary>
@@ -11,10 +13,25 @@ internal static class ScreenTour
 
     private const int QuietDay = 5;
 
+    // A program whose records keep a life that ended, with its ribbons: the past lives list it, and
+    // the next life's profile shows its ribbons beside the new life's own.
+    private static TestGame Started(string language)
+    {
+        var records = new MemoryStore();
+        var past = new LifeRecords(records);
+        past.BeginALife();
+        past.Earn(Ribbons.FirstSalary, 1, 30);
+        past.Earn(Ribbons.TopCar, 1, 200);
+        past.Remember(new PastLife(1, "Ada", "Female", 211, 9800, 3, 2));
+        var game = new TestGame(new HeadlessHost(7, new MemoryStore(), language, records: records));
+        game.Host.Start();
+        return game;
+    }
+
     /// <summary>Visits every screen in <paramref name="language"/>; <paramref name="prepare"/> runs on each new program.</summary>
     public static IEnumerable<(string Screen, TestGame Game)> Visit(string language, Action<TestGame>? prepare = null)
     {
-        var menu = new TestGame(language);
+        var menu = Started(language);
         prepare?.Invoke(menu);
         menu.Host.Run(0.5f);
         yield return ("main menu", menu);
@@ -30,7 +47,7 @@ internal static class ScreenTour
         menu.Host.Run(0.5f);
         yield return ("new game", menu);
 
-        var game = TestGame.OnTheMap(language);
+        var game = Started(language).NewGame().StopTheClock();
         prepare?.Invoke(game);
         game.Gm.Money = 100000;
         game.Host.Run(0.5f);
@@ -42,6 +59,12 @@ internal static class ScreenTour
             game.Press(button);
             game.Host.Run(0.6f);
             yield return (screen, game);
+            if (button == "ProfileButton")
+            {
+                game.Press("RibbonsButton");
+                game.Host.Run(0.6f);
+                yield return ("profile ribbons", game);
+            }
             Leave(game, bare);
         }
         game.Press("SettingsButton");
