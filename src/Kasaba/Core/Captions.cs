@@ -74,7 +74,7 @@ public static class Captions
     // The profile: the items' list, the countdowns, the month's money and the age.
     public static readonly Caption ItemsHeading = new("<size=50>Eşyalar</size>\n", "<size=50>Items</size>\n");
     public static readonly Caption NothingOwnedYet = new("<i>Henüz bir eşyan yok. Alışveriş merkezinde bulabilirsin.</i>",
-        "<i>You own nothing yet. The shopping centre sells what you need.</i>");
+        "<i>You own nothing yet. The shopping center sells what you need.</i>");
     public static readonly Caption ReadyToWork = new("İşe hazır", "Ready to work");
     public static readonly Caption ProfileSalaryPrefix = new("<color='#35C9A5'>Maaş: $", "<color='#35C9A5'>Salary: $");
     public static readonly Caption ProfileExpensePiece = new($"   </color><color='{Palette.CoralMarkup}'>Gider: $", $"   </color><color='{Palette.CoralMarkup}'>Expense: $");

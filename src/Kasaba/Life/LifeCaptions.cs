@@ -79,7 +79,7 @@ public static class LifeCaptions
         "Eat at the restaurant: a mixed pizza, a meatball sandwich or a grilled chicken fills you up.");
     public static readonly Caption HappinessHelps = new(
         "Alışveriş merkezinden bir gitar ya da hafta sonu tatili, ya da restoranda bir dondurma moralini yükseltir.",
-        "A guitar or a weekend getaway from the shopping centre, or an ice cream at the restaurant, will cheer you up.");
+        "A guitar or a weekend getaway from the shopping center, or an ice cream at the restaurant, will cheer you up.");
     public static readonly Caption PaceBefore = new("Bu gidişle ", "At this pace ");
     public static readonly Caption HealthPaceAfter = new(" gün içinde sağlığın tükenir.", " days are left before your health runs out.");
     public static readonly Caption FoodPaceAfter = new(" gün içinde açlıktan ölürsün.", " days are left before you starve.");
