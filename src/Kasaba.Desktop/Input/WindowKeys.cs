@@ -8,9 +8,9 @@ namespace Kasaba.Desktop.Input;
 /// The keys and typed text of the window, taken from its key and text events as they arrive (a key
 /// pressed and released between two frames still counts, once) and handed to the game at the next
 /// frame in the order they came: Escape closes what is on top, Enter confirms or presses the focused
-/// control, Tab and Shift+Tab and the arrows move the focus, Space presses it, F11 switches full
-/// screen, characters and Backspace go to the text field. Held keys repeat only where repeating
-/// means something (Tab and the arrows).
+/// control, Tab and Shift+Tab and the arrows move the focus, Space presses it, + (or =) and − zoom
+/// the map, F11 switches full screen, characters and Backspace go to the text field. Held keys repeat only where repeating
+/// means something (Tab, the arrows and the zoom keys).
 /// </summary>
 public sealed class WindowKeys
 {
@@ -96,13 +96,17 @@ public sealed class WindowKeys
             Keys.Left => Kind.Left,
             Keys.Right => Kind.Right,
             Keys.Space => Kind.Press,
+            // The key that is = and + on most layouts, and the keypad's own.
+            Keys.OemPlus or Keys.Add => Kind.ZoomIn,
+            Keys.OemMinus or Keys.Subtract => Kind.ZoomOut,
             Keys.F11 => Kind.FullScreen,
             _ => Kind.None,
         };
         return meaning != Kind.None;
     }
 
-    private static bool Repeats(Kind kind) => kind is Kind.Next or Kind.Previous or Kind.Up or Kind.Down or Kind.Left or Kind.Right;
+    private static bool Repeats(Kind kind) =>
+        kind is Kind.Next or Kind.Previous or Kind.Up or Kind.Down or Kind.Left or Kind.Right or Kind.ZoomIn or Kind.ZoomOut;
 
     private readonly record struct Input(Kind Kind, char Character);
 
@@ -118,6 +122,8 @@ public sealed class WindowKeys
         Left = GameKey.Left,
         Right = GameKey.Right,
         Press = GameKey.Press,
+        ZoomIn = GameKey.ZoomIn,
+        ZoomOut = GameKey.ZoomOut,
         FullScreen = 100,
         Character = 101,
         Backspace = 102,

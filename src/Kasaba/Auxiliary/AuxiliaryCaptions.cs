@@ -56,4 +56,9 @@ public static class AuxiliaryCaptions
     public static readonly Caption DiligencePrefix = new("Çalışkanlık: ", "Diligence: ");
     public static readonly Caption PersuasionPrefix = new("İkna: ", "Persuasion: ");
     public static readonly Caption PersuasionGives = new("henüz bir etkisi yok", "no effect yet");
+
+    // What the intelligence and the diligence sliders will give, with their numbers.
+    public static Caption IntelligenceGives(string points) => new($"+{points} okul puanı", $"+{points} school points");
+
+    public static Caption DiligenceGives(string money) => new($"+${money} başlangıç parası", $"+${money} starting money");
 }

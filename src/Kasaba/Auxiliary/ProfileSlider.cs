@@ -54,8 +54,8 @@ public sealed class ProfileSlider : Behaviour, ILanguageFollower
         // What each attribute will give the character, as starting the game adds it.
         var points = GameManager.Num(Intelligence);
         var money = GameManager.Num(Diligence * 100);
-        Slider1Gives.Text = _GameManager.T("+" + points + " okul puanı", "+" + points + " school points");
-        Slider2Gives.Text = _GameManager.T("+$" + money + " başlangıç parası", "+$" + money + " starting money");
+        Slider1Gives.Text = _GameManager.T(AuxiliaryCaptions.IntelligenceGives(points));
+        Slider2Gives.Text = _GameManager.T(AuxiliaryCaptions.DiligenceGives(money));
         Slider3Gives.Text = _GameManager.T(AuxiliaryCaptions.PersuasionGives);
     }
 

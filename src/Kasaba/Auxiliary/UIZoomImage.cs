@@ -6,9 +6,13 @@ namespace Kasaba.Auxiliary;
 /// <summary>
 /// Enlarges a picture (the city map) with the scroll gesture: each unit of scroll up adds the same
 /// step to every component of its scale, kept between the scale it was made with and ten times that.
+/// The zoom keys take five such steps a press.
 /// </summary>
-public sealed class UIZoomImage : Behaviour, IScrollHandler
+public sealed class UIZoomImage : Behaviour, IScrollHandler, IKeyZoomable
 {
+    /// <summary>Units of scroll one press of a zoom key stands for.</summary>
+    public const float KeyScroll = 5f;
+
     /// <summary>The picture's scale when this was made: the smallest it gets.</summary>
     public Vector3 initialScale;
 
@@ -31,6 +35,13 @@ public sealed class UIZoomImage : Behaviour, IScrollHandler
     {
         var d = -dy * zoomSpeed;
         Owner.Scale = ClampDesiredScale(Owner.Scale + new Vector3(d, d, d));
+    }
+
+    public bool ZoomBy(int steps)
+    {
+        var before = Owner.Scale;
+        OnScroll(0, -steps * KeyScroll);
+        return Owner.Scale != before;
     }
 
     /// <summary>Each component raised to at least its initial scale, then lowered to at most <see cref="maxZoom"/> times it.</summary>

@@ -1,3 +1,5 @@
+using Kasaba.Core;
+
 namespace Kasaba.Career;
 
 /// <summary>
@@ -12,8 +14,8 @@ public static class ClockTexts
     private static readonly string[] Scores = Build(JobGame.WinningPoints - LowestScore + 1, i => Plain(LowestScore + i) + "/10");
     private static readonly string[] TurkishSeconds = Build(LongestSeconds + 1, s => Plain(s) + "sn");
     private static readonly string[] EnglishSeconds = Build(LongestSeconds + 1, s => Plain(s) + "sec");
-    private static readonly string[] RedTurkishSeconds = Build(LongestSeconds + 1, s => "<color='#F77F64'>" + Plain(s) + "sn</color>");
-    private static readonly string[] RedEnglishSeconds = Build(LongestSeconds + 1, s => "<color='#F77F64'>" + Plain(s) + "sec</color>");
+    private static readonly string[] RedTurkishSeconds = Build(LongestSeconds + 1, s => $"<color='{Palette.CoralMarkup}'>" + Plain(s) + "sn</color>");
+    private static readonly string[] RedEnglishSeconds = Build(LongestSeconds + 1, s => $"<color='{Palette.CoralMarkup}'>" + Plain(s) + "sec</color>");
 
     /// <summary>The score as the game shows it: "7/10".</summary>
     public static string Score(int point) =>
@@ -23,7 +25,7 @@ public static class ClockTexts
     public static string Seconds(int whole, bool red, bool turkish)
     {
         if (whole is < 0 or > LongestSeconds)
-            return red ? "<color='#F77F64'>" + Plain(whole) + (turkish ? "sn</color>" : "sec</color>") : Plain(whole) + (turkish ? "sn" : "sec");
+            return red ? $"<color='{Palette.CoralMarkup}'>" + Plain(whole) + (turkish ? "sn</color>" : "sec</color>") : Plain(whole) + (turkish ? "sn" : "sec");
         var table = red ? (turkish ? RedTurkishSeconds : RedEnglishSeconds) : (turkish ? TurkishSeconds : EnglishSeconds);
         return table[whole];
     }

@@ -1,3 +1,4 @@
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Career;
@@ -76,6 +77,8 @@ public sealed class JobGame : Behaviour
     private bool L => _GameManager.L;
 
     private string T(string turkish, string english) => _GameManager.T(turkish, english);
+
+    private string T(Caption caption) => _GameManager.T(caption);
 
     /// <summary>Whether a game is being played now (its clock running).</summary>
     public bool IsPlaying => _playing;
@@ -209,11 +212,7 @@ public sealed class JobGame : Behaviour
         var gm = _GameManager;
         EndThePlay();
         DrawFoodCost();
-        JobMessageText.Text = T(
-            "<color='#3DB4C9'>Sekreter: </color>" + JobName + " işi için $" + Num(JobMoney) + " hesabınıza yatırıldı.\n\n<color='#D9C89D'>Para: $"
-                + Num(gm.Money) + " > $" + Num(gm.Money + JobMoney) + "\nYemek: %" + Num(gm.Food) + " > %" + Num(gm.Food - RandomFood) + "</color>",
-            "<color='#3DB4C9'>Secretary: </color>You were paid $" + Num(JobMoney) + " for " + JobName + " work.\n\n<color='#D9C89D'>Money: $"
-                + Num(gm.Money) + " > $" + Num(gm.Money + JobMoney) + "\nFood: %" + Num(gm.Food) + " > %" + Num(gm.Food - RandomFood) + "</color>");
+        JobMessageText.Text = T(CareerCaptions.JobPaid(JobName, Num(JobMoney), Num(gm.Money), Num(gm.Money + JobMoney), Num(gm.Food), Num(gm.Food - RandomFood)));
         gm.Food -= RandomFood;
         gm.AlertSound.Play();
         gm.Money += JobMoney;
@@ -228,11 +227,7 @@ public sealed class JobGame : Behaviour
         EndThePlay();
         DrawFoodCost();
         var missing = Num(Math.Abs(WinningPoints - Point));
-        JobMessageText.Text = T(
-            "<color='#3DB4C9'>Sekreter: </color>İşi tamamlayamadın, <color='#C1AF80'>" + missing + " tane</color> daha bilmen gerekiyordu.\n\n<color='#D9C89D'>Mutluluk %"
-                + Num(gm.Happiness) + " > %" + Num(gm.Happiness - LostHappiness) + "\nYemek: %" + Num(gm.Food) + " > %" + Num(gm.Food - RandomFood) + "</color>",
-            "<color='#3DB4C9'>Secretary: </color>You couldn't get the work done, you should have known <color='#C1AF80'>" + missing + " more.</color>\n\n<color='#D9C89D'>Happiness %"
-                + Num(gm.Happiness) + " > %" + Num(gm.Happiness - LostHappiness) + "\nFood: %" + Num(gm.Food) + " > %" + Num(gm.Food - RandomFood) + "</color>");
+        JobMessageText.Text = T(CareerCaptions.JobNotDone(missing, Num(gm.Happiness), Num(gm.Happiness - LostHappiness), Num(gm.Food), Num(gm.Food - RandomFood)));
         gm.Food -= RandomFood;
         gm.Happiness -= LostHappiness;
         gm.AlertSound.Play();

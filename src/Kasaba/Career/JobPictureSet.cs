@@ -1,3 +1,5 @@
+using Kasaba.Core;
+
 namespace Kasaba.Career;
 
 /// <summary>
@@ -16,8 +18,8 @@ public sealed class JobPictureSet
         Names = names;
         TurkishWords = turkish;
         EnglishWords = english;
-        TurkishInstructions = Array.ConvertAll(turkish, w => "<color='#C1AF80'>" + w + "</color> resmine dokunmalısın");
-        EnglishInstructions = Array.ConvertAll(english, w => "You should touch the <color='#C1AF80'>" + w + "</color> picture");
+        TurkishInstructions = Array.ConvertAll(turkish, w => $"<color='{Palette.KhakiMarkup}'>" + w + "</color> resmine dokunmalısın");
+        EnglishInstructions = Array.ConvertAll(english, w => $"You should touch the <color='{Palette.KhakiMarkup}'>" + w + "</color> picture");
     }
 
     /// <summary>The name of the set's field on the job game (<c>ComputerSprite</c> …).</summary>

@@ -157,28 +157,24 @@ public sealed class Jobs : Behaviour
         var gm = _GameManager;
         if (gm.JobCounter >= 1)
         {
-            gm.DisplayMessage(T("Bir iş yapabilmek için <color='#F77F64'>" + Num(gm.JobCounter) + "</color> gün daha beklemelisiniz.",
-                "You can do this work after <color='#F77F64'>" + Num(gm.JobCounter) + "</color> days."));
+            gm.DisplayMessage(T(CareerCaptions.WorkAfterDays(Num(gm.JobCounter))));
             return;
         }
         if (gm.Happiness < JobTables.MinimumHappiness)
         {
             gm.CloseDisplayMessage("default",
-                T("<color='#0EB6D3'>" + ItemDescription + "</color> işini yapabilmek için mutluluk seviyesi yetersiz.",
-                    "Insufficient level of happiness to do the <color='#0EB6D3'>" + ItemDescriptionEN + "</color> work."),
+                T(CareerCaptions.TooUnhappyFor(ItemDescription, ItemDescriptionEN)),
                 T(CareerCaptions.MinimumHappiness));
             return;
         }
         if (OneTimePurchase && Purchased)
         {
-            gm.DisplayMessage(T("Zaten <color='#D9C79F'>" + ItemDescription + "</color> işine sahipsin.",
-                "You already have the <color='#D9C79F'>" + ItemDescriptionEN + "</color> job."));
+            gm.DisplayMessage(T(CareerCaptions.AlreadyHaveTheJob(ItemDescription, ItemDescriptionEN)));
             return;
         }
         if (!CheckRequirements())
         {
-            gm.DisplayMessage(T(ItemDescription + " işi için <color='#D9C89D'>" + RequirementString + "</color> gereklidir.",
-                "A <color='#D9C89D'>" + RequirementStringEN + "</color> is required for the " + ItemDescriptionEN + " work."));
+            gm.DisplayMessage(T(CareerCaptions.WorkNeeds(ItemDescription, ItemDescriptionEN, RequirementString, RequirementStringEN)));
             return;
         }
 
@@ -208,10 +204,7 @@ public sealed class Jobs : Behaviour
     private string Briefing(int seconds, string jobName, int pay)
     {
         var limit = Num(seconds);
-        return T("<color='#3DB4C9'>Sekreter: </color><color='#C1AF80'>" + limit + " saniyede</color> " + jobName
-                + " işini tamamlarsan <color='#C1AF80'>$" + Num(pay) + "</color> kazanacaksın.",
-            "<color='#3DB4C9'>Secretary: </color>If you complete the " + jobName + " job in <color='#C1AF80'>" + limit
-                + " seconds,</color> you will earn <color='#C1AF80'>$" + Num(pay) + ".</color>");
+        return T(CareerCaptions.JobOffer(jobName, limit, Num(pay)));
     }
 
     private void Reject()
@@ -221,8 +214,7 @@ public sealed class Jobs : Behaviour
         Purchased = true;
         gm.JobCounter = JobTables.CoolDownDays;
         gm.CloseDisplayMessage("secretary",
-            T("\n<color='#3DB4C9'>Sekreter: </color>İş başvurunuz kabul edilmedi.",
-                "\n<color='#3DB4C9'>Secretary: </color>Your job application was not accepted."),
+            T(CareerCaptions.ApplicationNotAccepted),
             T(CareerCaptions.AcceptanceChancePrefix) + Num(Chance));
     }
 
@@ -234,8 +226,7 @@ public sealed class Jobs : Behaviour
             _GameManager.DisplayMessage(T(CareerCaptions.UnderConstruction));
             return;
         }
-        _GameManager.DisplayMessage(T(ItemDescription + " işini geliştirebilmek için <color='#D9C89D'>" + RequirementString + "</color> gereklidir.",
-            "A <color='#D9C89D'>" + RequirementStringEN + "</color> is required to develop the " + ItemDescriptionEN + " job."));
+        _GameManager.DisplayMessage(T(CareerCaptions.UpgradeNeeds(ItemDescription, ItemDescriptionEN, RequirementString, RequirementStringEN)));
     }
 
     /// <summary>Opens the offer of one more percent of chance.</summary>
@@ -244,8 +235,7 @@ public sealed class Jobs : Behaviour
         IncreasePanel.Show();
         IncreaseType = ChanceSuffix;
         Cost = JobTables.ChancePrice(Chance);
-        IncreaseText.Text = T("<color='#968B72'>$" + Num(Cost) + "</color>\nkarşılığında işin şansı <color='#968B72'>%1</color>\nartırılacaktır",
-            "For <color='#968B72'>$" + Num(Cost) + ",</color>\nthe chances of the job will be\nincreased by <color='#968B72'>%1.</color>");
+        IncreaseText.Text = T(CareerCaptions.ChanceOffer(Num(Cost)));
     }
 
     /// <summary>Opens the offer of a higher pay.</summary>
@@ -254,8 +244,7 @@ public sealed class Jobs : Behaviour
         IncreasePanel.Show();
         IncreaseType = SalarySuffix;
         (Salary, Cost) = JobTables.PayOffer(AddToMoney);
-        IncreaseText.Text = T("<color='#968B72'>$" + Num(Cost) + "</color>\nkarşılığında işin ücreti <color='#968B72'>$" + Num(Salary) + "</color>\nartırılacaktır",
-            "For <color='#968B72'>$" + Num(Cost) + ",</color>\nthe job's salary will be\nincreased by <color='#968B72'>$" + Num(Salary) + ".</color>");
+        IncreaseText.Text = T(CareerCaptions.PayOffer(Num(Cost), Num(Salary)));
     }
 
     /// <summary>Confirms the open offer.</summary>
@@ -276,7 +265,7 @@ public sealed class Jobs : Behaviour
         if (gm.Money < Cost)
         {
             var price = Num(JobTables.ChancePrice(Chance));
-            gm.DisplayMiniMessage(T("Yüzde artırımı için $" + price + " gereklidir.", "$" + price + " is required for percent increase."));
+            gm.DisplayMiniMessage(T(CareerCaptions.ChanceRaiseNeeds(price)));
             return;
         }
         gm.Money -= Cost;
@@ -296,7 +285,7 @@ public sealed class Jobs : Behaviour
         }
         if (gm.Money < Cost)
         {
-            gm.DisplayMiniMessage(T("İş ücreti artırımı için $" + Num(Cost) + " gereklidir.", "$" + Num(Cost) + " is required for work fee increase."));
+            gm.DisplayMiniMessage(T(CareerCaptions.PayRaiseNeeds(Num(Cost))));
             return;
         }
         gm.Money -= Cost;
@@ -353,8 +342,7 @@ public sealed class Jobs : Behaviour
         {
             CheckRequirements();
             ItemSalaryText.Text = T(CareerCaptions.NoWorkChance);
-            ItemCostText.Text = T(RequirementString + "\n<size='28'><color='#93E1BE'>Gereklidir</color></size>",
-                RequirementStringEN + "\n<size='28'><color='#93E1BE'>Required</color></size>");
+            ItemCostText.Text = T(CareerCaptions.Required(RequirementString, RequirementStringEN));
             MonthlySalaryText.Text = T(CareerCaptions.NoMonthly);
             UpgradeText.Text = T(CareerCaptions.CannotBeUpgraded);
             UpButton.Interactable = false;

@@ -68,8 +68,6 @@ public sealed class RestaurantGame : Behaviour
 
     private bool L => _GameManager.L;
 
-    private string T(string tr, string en) => _GameManager.T(tr, en);
-
     private string T(Caption caption) => _GameManager.T(caption);
 
     protected override void OnFirstActivated() => FindGameManager();
@@ -170,10 +168,8 @@ public sealed class RestaurantGame : Behaviour
             _GameManager.Money += RandomSalary;
             _GameManager.NoteRestaurantShift(RandomSalary);
             var pay = RandomSalary.ToString(CultureInfo.InvariantCulture);
-            RestaurantMessageText.Text = T("<color='#3DB4C9'>Garson: </color>İşte maaşınız: $",
-                "<color='#3DB4C9'>Waiter: </color>Here is your working fee: $") + pay + "!";
-            _GameManager.DisplayMessage(T("Tebrikler!\n<color='#D9C89D'>$" + pay + " kazandın!</color>",
-                "Congratulations!\n<color='#D9C89D'>You won $" + pay + "!</color>"));
+            RestaurantMessageText.Text = T(RestaurantWorkCaptions.HereIsYourFeePrefix) + pay + "!";
+            _GameManager.DisplayMessage(T(RestaurantWorkCaptions.YouWon(pay)));
             _GameManager.AlertSound3.Play();
             CoverThePlates(paid: true);
         }
@@ -181,15 +177,11 @@ public sealed class RestaurantGame : Behaviour
         {
             Hak -= 1;
             if (Hak == 1)
-                RestaurantMessageText.Text = T(
-                    "<color='#3DB4C9'>Garson: </color>Şef sizden <color='#C1AF80'>" + FoodName + "</color> istiyordu, son bir şans.",
-                    "<color='#3DB4C9'>Waiter: </color>The chef was asking you for <color='#C1AF80'>" + FoodName + ",</color> one last chance.");
+                RestaurantMessageText.Text = T(RestaurantWorkCaptions.OneLastChance(FoodName));
         }
         if (Hak <= 0)
         {
-            RestaurantMessageText.Text = T(
-                "<color='#3DB4C9'>Garson: </color>Şef işinizi beğenmedi. Başka zaman tekrar çalışalım.",
-                "<color='#3DB4C9'>Waiter: </color>The chef didn't like your job. Let's work again another time.");
+            RestaurantMessageText.Text = T(RestaurantWorkCaptions.TheChefDidntLikeIt);
             CoverThePlates(paid: false);
             if (Store.GetString(StoreKeys.Sound) == StoreKeys.SwitchOn) ErrorSound.Play();
         }
@@ -256,21 +248,17 @@ public sealed class RestaurantGame : Behaviour
 
     private string ColouredName(int dish) => dish switch
     {
-        0 => "<color='#C1AF80'>hamburger</color>",
-        1 => "<color='#C1AF80'>pizza</color>",
+        0 => $"<color='{Palette.KhakiMarkup}'>hamburger</color>",
+        1 => $"<color='{Palette.KhakiMarkup}'>pizza</color>",
         2 => T(CareerCaptions.ChickenDish),
         _ => T(CareerCaptions.HotDogDish),
     };
 
     private string OrderText(int dish) => dish switch
     {
-        0 => T("<color='#3DB4C9'>Garson: </color>Bugün şef <color='#C1AF80'>hamburger</color> pişirmeni istiyor.",
-            "<color='#3DB4C9'>Waiter: </color>Today the chef wants you to cook a <color='#C1AF80'>hamburger.</color>"),
-        1 => T("<color='#3DB4C9'>Garson: </color>Bugün şef <color='#C1AF80'>pizza</color> pişirmeni istiyor.",
-            "<color='#3DB4C9'>Waiter: </color>Today the chef wants you to cook a <color='#C1AF80'>pizza</color>"),
-        2 => T("<color='#3DB4C9'>Garson: </color>Bugün şef <color='#C1AF80'>tavuk</color> pişirmeni istiyor.",
-            "<color='#3DB4C9'>Waiter: </color>Today the chef wants you to cook a <color='#C1AF80'>chicken</color>"),
-        _ => T("<color='#3DB4C9'>Garson: </color>Bugün şef <color='#C1AF80'>sosisli sandviç</color> pişirmeni istiyor.",
-            "<color='#3DB4C9'>Waiter: </color>Today the chef wants you to cook a <color='#C1AF80'>hot dog</color>"),
+        0 => T(RestaurantWorkCaptions.CookAHamburger),
+        1 => T(RestaurantWorkCaptions.CookAPizza),
+        2 => T(RestaurantWorkCaptions.CookAChicken),
+        _ => T(RestaurantWorkCaptions.CookAHotDog),
     };
 }

@@ -68,8 +68,6 @@ public sealed class SchoolGame : Behaviour
 
     private bool L => _GameManager.L;
 
-    private string T(string tr, string en) => _GameManager.T(tr, en);
-
     private string T(Caption caption) => _GameManager.T(caption);
 
     private static string Num(int value) => value.ToString(CultureInfo.InvariantCulture);
@@ -156,10 +154,8 @@ public sealed class SchoolGame : Behaviour
             _ => (a + b - c, Num(a) + " + " + Num(b) + " - " + Num(c)),
         };
         var opening = FirstQuestion
-            ? T("<color='#3DB4C9'>Öğretmen: </color>İkinci soru, <color='#C1AF80'>",
-                "<color='#3DB4C9'>Teacher: </color>Second question, what is the result of <color='#C1AF80'>")
-            : T("<color='#3DB4C9'>Öğretmen: </color>Birinci soru, <color='#C1AF80'>",
-                "<color='#3DB4C9'>Teacher: </color>First question, what is the result of <color='#C1AF80'>");
+            ? T(ExamCaptions.SecondQuestionOpening)
+            : T(ExamCaptions.FirstQuestionOpening);
         QuestionText.Text = opening + expression + T(CareerCaptions.OperationQuestionEnd);
         BoardText.Text = expression + " = ?";
     }
@@ -214,8 +210,7 @@ public sealed class SchoolGame : Behaviour
         SchoolGamePanel.Hide();
         _GameManager.ShopBlur.Hide();
         _GameManager.CloseDisplayMessage("teacher",
-            T("<color='#3DB4C9'>Öğretmen: </color>Yanlış cevap verdin. Daha sonra tekrar deneyebilirsin.",
-                "<color='#3DB4C9'>Teacher: </color>You gave the wrong answer. You can try again later."),
+            T(ExamCaptions.WrongAnswer),
             _GameManager.RemoveHappinessText(2));
         _GameManager.ShopDisplayPanel.Hide();
         FirstCondition();
@@ -231,8 +226,7 @@ public sealed class SchoolGame : Behaviour
         var happiness = _GameManager.RemoveHappinessText(2);
         var food = _GameManager.RemoveFoodText(1);
         _GameManager.CloseDisplayMessage("teacher",
-            T("<color='#3DB4C9'>Öğretmen: </color>Testi zamanında bitiremedin, daha sonra tekrar deneyebilirsin.",
-                "<color='#3DB4C9'>Teacher: </color>You did not finish the test in time, you can try again later."),
+            T(ExamCaptions.OutOfTime),
             happiness + "\n" + food);
         _GameManager.ShopDisplayPanel.Hide();
         _GameManager.UpdateUI();
@@ -288,8 +282,7 @@ public sealed class SchoolGame : Behaviour
         var money = _GameManager.Money;
         if (money < CheatPrice)
         {
-            _GameManager.DisplayMiniMessage(T("$" + Num(CheatPrice - money) + " eksiğin var.",
-                "You're $" + Num(CheatPrice - money) + " short."));
+            _GameManager.DisplayMiniMessage(T(Core.Captions.Shortfall(Num(CheatPrice - money))));
             return;
         }
         _GameManager.Money -= CheatPrice;
@@ -328,15 +321,13 @@ public sealed class SchoolGame : Behaviour
         _GameManager.ShopCloseButton();
     }
 
-    private string Congratulations() => T(
-        "<color='#3DB4C9'>Öğretmen: </color>Tebrikler, sınavı başarıyla tamamladın.",
-        "<color='#3DB4C9'>Teacher: </color>Congratulations, you have successfully completed the exam.");
+    private string Congratulations() => T(ExamCaptions.Passed);
 
     private static string[] Captions(bool red)
     {
         var captions = new string[(int)ExamSeconds + 1];
         for (var s = 0; s < captions.Length; s++)
-            captions[s] = red ? "<color='#F77F64'>" + Num(s) + "</color>" : Num(s);
+            captions[s] = red ? $"<color='{Palette.CoralMarkup}'>" + Num(s) + "</color>" : Num(s);
         return captions;
     }
 }

@@ -1,4 +1,6 @@
+using Kasaba.Career;
 using Kasaba.City;
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba;
@@ -202,7 +204,7 @@ public sealed partial class GameManager
         {
             LotteryResult = Random.Range(50, 299);
             CloseDisplayMessage("police",
-                T("<color='#3DB4C9'>Polis: </color>Doğru cevap! Çok yardımcı oldun, işte ödülün <color='#D9C89D'>$" + LotteryResult + ".</color>", "<color='#3DB4C9'>Police: </color>Correct answer! You've been so helpful, here's your <color='#D9C89D'>$" + LotteryResult + "</color> reward."),
+                T(LocationCaptions.PoliceReward(LotteryResult)),
                 AddMoneyText(LotteryResult) + "\n" + AddHappinessText(1));
         }
         else
@@ -247,7 +249,7 @@ public sealed partial class GameManager
         }
         else
         {
-            DisplayMessage(T("Bir iş yapabilmek için <color='#F77F64'>" + JobCounter + "</color> gün daha beklemelisiniz.", "You can do this work after <color='#F77F64'>" + JobCounter + "</color> days."));
+            DisplayMessage(T(CareerCaptions.WorkAfterDays(Num(JobCounter))));
         }
     }
 
@@ -259,7 +261,7 @@ public sealed partial class GameManager
 
     /// <summary>The school shop's line under its title: the school points the player has.</summary>
     public void ShowSchoolPoints() =>
-        SchoolShopInformationText.Text = T(SchoolPoint + " okul puanınına (OP) sahipsiniz", "You have " + SchoolPoint + " school points (SP)");
+        SchoolShopInformationText.Text = T(LocationCaptions.SchoolPointsHeld(SchoolPoint));
 
     internal void TakeExam()
     {
@@ -270,7 +272,7 @@ public sealed partial class GameManager
         }
         else
         {
-            DisplayMessage(T("Bir sınava girebilmek için <color='#F77F64'>" + JobCounter + "</color> gün daha beklemelisiniz.", "You can take the exam after <color='#F77F64'>" + JobCounter + "</color> days."));
+            DisplayMessage(T(LocationCaptions.ExamAfterDays(JobCounter)));
         }
     }
 
@@ -284,7 +286,7 @@ public sealed partial class GameManager
         var daysLeft = 12 - Day % 12;
         CloseDisplayMessage("mysteriousman",
             T(LocationCaptions.NoStrongbox),
-            T(daysLeft + " gün sonra tekrar gel.", "Come back in " + daysLeft + " days."));
+            T(LocationCaptions.ComeBackIn(daysLeft)));
         ShopDisplayPanel.Hide();
         ShopBlur.Hide();
     }

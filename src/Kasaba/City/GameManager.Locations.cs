@@ -1,4 +1,5 @@
 using Kasaba.City;
+using Kasaba.Core;
 using Kasaba.Platform;
 using Kasaba.Story;
 
@@ -57,7 +58,7 @@ public sealed partial class GameManager
         {
             CarBonus = Random.Range(1, 159);
             Money += CarBonus;
-            DisplayMessage(T("$" + CarBonus + " <color='#D9C89D'>taksi bonusu</color> kazandın.", "You won $" + CarBonus + " <color='#D9C89D'>taxi bonus.</color>"));
+            DisplayMessage(T(LocationCaptions.TaxiBonus(CarBonus)));
             Car1.Hide();
             Car2.Hide();
             Car3.Hide();

@@ -173,7 +173,7 @@ public sealed class House : Behaviour
             var price = ladder.PriceUp[level];
             var prestige = ladder.PrestigeUp[level];
             var nextExpense = ladder.Expense[level + 1];
-            upgrade.Text = T("Yükselt $" + price + "\n<size='28'><color='#93E1BE'>+" + prestige + " İtibar $" + nextExpense + " Masraf</color></size>", "Upgrade $" + price + "\n<size='26'><color='#93E1BE'>Prestige +" + prestige + " Expense $" + nextExpense + "</color></size>");
+            upgrade.Text = T(CityCaptions.UpgradeFor(price, prestige, nextExpense));
         }
         picture.PictureName = picturePrefix + level;
         TotalExpense += ladder.Expense[level];
@@ -243,7 +243,7 @@ public sealed class House : Behaviour
         // A level below the table (a damaged save) climbs without prestige rather than failing.
         PrestigeIncrease = ladder.Has(level) ? ladder.PrestigeUp[level] : 0;
         Prestige += PrestigeIncrease;
-        gm.DisplayMiniMessage(T("İtibar %" + PrestigeIncrease + " arttı.", "Prestige increased by %" + PrestigeIncrease));
+        gm.DisplayMiniMessage(T(CityCaptions.PrestigeIncreasedBy(PrestigeIncrease)));
         return true;
     }
 
@@ -270,7 +270,7 @@ public sealed class House : Behaviour
         }
         // Each language's own lower case: an English name keeps its "i" on a Turkish computer too.
         var shownName = name.Text.ToLower(L ? TurkishCulture : CultureInfo.InvariantCulture);
-        gm.DisplayMiniMessage(T("$" + resale + " karşılığında " + shownName + " satıldı.", "The " + shownName + " sold for $" + resale));
+        gm.DisplayMiniMessage(T(CityCaptions.SoldFor(shownName, resale)));
         gm.Money += resale;
         PrestigeIncrease = ladder.Has(level - 1) ? ladder.PrestigeUp[level - 1] : 0;
         Prestige -= PrestigeIncrease;

@@ -104,12 +104,12 @@ public sealed class Item : Behaviour
         var gm = _GameManager;
         if (OneTimePurchase && Purchased)
         {
-            gm.DisplayMessage(T("Zaten <color='#D9C79F'>" + ItemDescription + "</color> sahipsin.", "You already have a <color='#D9C79F'>" + ItemDescriptionEN + ".</color>"));
+            gm.DisplayMessage(T(CityCaptions.AlreadyOwned(ItemDescription, ItemDescriptionEN)));
             return;
         }
         if (!CheckRequirements())
         {
-            gm.DisplayMessage(T("Bunun için <color='#D9C89D'>" + RequirementString + "</color> gereklidir.", "<color='#D9C89D'>" + RequirementStringEN + "</color> is needed for this."));
+            gm.DisplayMessage(T(CityCaptions.Needs(RequirementString, RequirementStringEN)));
             return;
         }
         if (SchoolItem)
@@ -119,11 +119,11 @@ public sealed class Item : Behaviour
                 if (gm.SchoolPoint != 0)
                 {
                     var more = ItemSchoolPoint - gm.SchoolPoint;
-                    gm.DisplayMessage(T("Bunun için <color='#D9C89D'>" + more + " okul puanı</color> daha gereklidir.", "<color='#D9C89D'>" + more + " more school points</color> are required for this."));
+                    gm.DisplayMessage(T(CityCaptions.MoreSchoolPointsNeeded(more)));
                 }
                 else
                 {
-                    gm.DisplayMessage(T("Bunun için <color='#D9C89D'>" + ItemSchoolPoint + " okul puanı</color> gereklidir.", "<color='#D9C89D'>" + ItemSchoolPoint + " school points</color> are required for this."));
+                    gm.DisplayMessage(T(CityCaptions.SchoolPointsNeeded(ItemSchoolPoint)));
                 }
                 return;
             }
@@ -147,15 +147,15 @@ public sealed class Item : Behaviour
             {
                 gm.FinalSalary += AddToSalary;
                 gm.CloseDisplayMessage("default",
-                    T("<color='#0EB6D3'>" + ItemDescription + "</color> sahip olduğun için her ay maaşına $" + AddToSalary + " eklenecektir.", "Because you have a <color='#0EB6D3'>" + ItemDescriptionEN + ",</color> $" + AddToSalary + " added to your salary every month."),
-                    T("Maaşın son durumu: $" + gm.FinalSalary, "Current status of the salary: $" + gm.FinalSalary));
+                    T(CityCaptions.AddsToTheSalary(ItemDescription, ItemDescriptionEN, AddToSalary)),
+                    T(CityCaptions.SalaryNow(gm.FinalSalary)));
             }
             if (ID >= 0 && ID < gm.BoolItems.Length)
             {
                 gm.BoolItems[ID] = 1;
                 Store.SetInt(GameManager.BoolItemKey(ID), 1);
             }
-            gm.DisplayMiniMessage(T(ItemDescription + " alındı.", "You got a " + ItemDescriptionEN));
+            gm.DisplayMiniMessage(T(CityCaptions.YouGot(ItemDescription, ItemDescriptionEN)));
             gm.UpdateUI();
             gm.SaveData();
         }
@@ -247,7 +247,7 @@ public sealed class Item : Behaviour
         _rentalShownDays = days;
         _rentalShownTurkish = _GameManager.L;
         ItemCostText.Text = days > 0
-            ? T("<color='#D9C89D'>Kirada: " + days + " gün</color>", "<color='#D9C89D'>Rented: " + days + (days == 1 ? " day</color>" : " days</color>"))
+            ? T(CityCaptions.RentedFor(days))
             : PriceLine();
     }
 

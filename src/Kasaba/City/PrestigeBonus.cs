@@ -117,13 +117,13 @@ public sealed class PrestigeBonus : Behaviour
             ShowTier(tier, reached);
             SetConnector(_connectors[tier], reached, horizontal: _connectors[tier] != VerticalLineImage);
         }
-        BonusButtonText.Text = T("$" + PrestigeBonusPrice + " bonus çek", "Withdraw $" + PrestigeBonusPrice + " bonus");
+        BonusButtonText.Text = T(CityCaptions.WithdrawBonus(PrestigeBonusPrice));
     }
 
     private void ShowTier(int tier, bool reached)
     {
         var caption = T(CaptionsTR[tier], CaptionsEN[tier]);
-        _captions[tier].Text = reached ? caption : "<color='#928668'>" + caption + "</color>";
+        _captions[tier].Text = reached ? caption : $"<color='{Palette.SoftInkMarkup}'>" + caption + "</color>";
         _amounts[tier].Text = reached ? AmountCaptions[tier] : "<color='#A89D81'>" + AmountCaptions[tier] + "</color>";
         _backgrounds[tier].PictureName = reached ? BonusBackground : NoBonusBackground;
     }
@@ -137,7 +137,7 @@ public sealed class PrestigeBonus : Behaviour
     {
         var gm = _GameManager;
         gm.Money += PrestigeBonusPrice;
-        gm.DisplayMiniMessage(T("$" + PrestigeBonusPrice + " itibar bonusu çekildi.", "$" + PrestigeBonusPrice + " prestige bonus withdrawn."));
+        gm.DisplayMiniMessage(T(CityCaptions.BonusWithdrawn(PrestigeBonusPrice)));
         BonusButtonText.Text = T(CityCaptions.NoBonus);
         BonusButton.Interactable = false;
         gm.Day += 1;

@@ -11,8 +11,6 @@ namespace Kasaba.City;
 /// </summary>
 public static class TownPlaces
 {
-    private const string Speaker = "<color='#3DB4C9'>";
-
     public static readonly Place Park = new()
     {
         Name = "Park",
@@ -73,8 +71,7 @@ public static class TownPlaces
             Portrait = "teacher",
             Icon = "school",
             Title = gm => gm.T(LocationCaptions.SchoolTitle),
-            Greeting = gm => gm.T(Speaker + "Öğretmen: </color>Selam " + RichText.Escape(gm.Name) + ", seni görmek güzel.",
-                Speaker + "Teacher: </color>Hi " + RichText.Escape(gm.Name) + ", good to see you."),
+            Greeting = gm => gm.T(LocationCaptions.TeacherGreeting(RichText.Escape(gm.Name))),
             Choices =
             [
                 new(gm => gm.T(LocationCaptions.Study), gm => gm.OpenSchoolShopPanel()),
@@ -283,7 +280,7 @@ public static class TownPlaces
             Choices =
             [
                 new(gm => gm.T(LocationCaptions.ReportSomeone), gm => gm.ReportCriminal()),
-                new(gm => gm.T("$" + gm.PoliceDonation + " bağış yap", "Donate $" + gm.PoliceDonation), gm => gm.DonateToPolice()),
+                new(gm => gm.T(LocationCaptions.DonateToThePolice(gm.PoliceDonation)), gm => gm.DonateToPolice()),
                 new(gm => gm.MissionChoice(PoliceChain.Chain).Caption, gm => gm.PoliceTalk()),
             ],
             ShownChoices = gm => gm.MissionChoice(PoliceChain.Chain).Choices,

@@ -71,6 +71,30 @@ public static class Captions
     public static readonly Caption GameOver = new("OYUN BİTTİ", "GAME OVER");
     public static readonly Caption RestartTheGame = new("Sıfırdan başla", "Restart the game");
 
+    // The profile: the items' list, the countdowns, the month's money and the age.
+    public static readonly Caption ItemsHeading = new("<size=50>Eşyalar</size>\n", "<size=50>Items</size>\n");
+    public static readonly Caption NothingOwnedYet = new("<i>Henüz bir eşyan yok. Alışveriş merkezinde bulabilirsin.</i>",
+        "<i>You own nothing yet. The shopping center sells what you need.</i>");
+    public static readonly Caption ReadyToWork = new("İşe hazır", "Ready to work");
+    public static readonly Caption ProfileSalaryPrefix = new("<color='#35C9A5'>Maaş: $", "<color='#35C9A5'>Salary: $");
+    public static readonly Caption ProfileExpensePiece = new($"   </color><color='{Palette.CoralMarkup}'>Gider: $", $"   </color><color='{Palette.CoralMarkup}'>Expense: $");
+    public static readonly Caption YearsOldPiece = new(" yaşındasın", " years old");
+
+    public static Caption DaysLeftToSalary(string days) => new($"Maaşa {days} gün kaldı", $"{days} left to salary");
+
+    public static Caption DaysLeftToWork(string days) => new($"İşe {days} gün kaldı", $"{days} days left to work");
+
+    // The notes of a price the money does not reach and of a new name.
+    public static Caption Shortfall(string amount) => new($"${amount} eksiğin var.", $"You're ${amount} short.");
+
+    public static Caption NameChangedTo(string name) => new($"İsminiz, {name} olarak değiştirildi.", $"Your name has been changed to {name}");
+
+    /// <summary>The game over's summary: the Turkish tells the days, the cause and the prestige, the English the age.</summary>
+    public static Caption GameOverSummary(string days, string cause, string money, string salary, string prestige, string age) => new(
+        $"<size=50><color='{Palette.SoftInkMarkup}'>Simülasyon <color='{Palette.SandMarkup}'>{days}</color> gün sürdü ve {cause} için sonlandırıldı.\n</color></size>"
+            + $"Nakit para: ${money}\nSon Maaş: ${salary}\nPrestij: %{prestige}",
+        $"Age: {age}\nMoney: ${money}\nLast Salary: ${salary}");
+
     private static Caption Credit(string name, string turkishRole, string englishRole) =>
         new("<color='#B4A47D'>" + name + "</color>\n" + turkishRole, "<color='#B4A47D'>" + name + "</color>\n" + englishRole);
 }

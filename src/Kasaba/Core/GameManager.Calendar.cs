@@ -15,7 +15,7 @@ public sealed partial class GameManager
         if (!_shownDate.Changed(DayText, L, Day, DateYear)) return;
         var dayOfMonth = Num(dayOfYear % 30);
         var year = Num(DateYear + Day / 365);
-        DayText.Text = T(dayOfMonth + " " + DateMonthText + " " + year, year + " " + DateMonthText + " " + dayOfMonth);
+        DayText.Text = T(StatusCaptions.Date(dayOfMonth, DateMonthText, year));
     }
 
     private string MonthName(int dayOfYear) => dayOfYear switch
@@ -58,10 +58,8 @@ public sealed partial class GameManager
         var gain = net >= 0;
 
         SalaryText = (gain
-                ? T("Bugün ay başı ve kar ettiğin için mutlu hissediyorsun.\n\n$",
-                    "Today is the beginning of the month and you are feeling happy about your profits.\n\n$")
-                : T("Bugün ay başı ve zarar ettiğin için mutsuz hissediyorsun.\n\n$",
-                    "Today is the beginning of the month and you are feeling unhappy about your loss.\n\n$"))
+                ? T(StatusCaptions.MonthBeganWithAProfit)
+                : T(StatusCaptions.MonthBeganWithALoss))
             + Num(FinalSalary) + T(StatusCaptions.SalaryCreditedPiece);
         if (Debt >= 1)
             SalaryText += "\n$" + Num(interest) + T(StatusCaptions.BankInterestPaidPiece);
@@ -75,8 +73,8 @@ public sealed partial class GameManager
         NoteSalaryPaid(FinalSalary);
 
         SalaryPanelText.Text = SalaryText
-            + (gain ? "<color='#928668'>Net: $" + Num(net) : "<color='#928668'>Net: -$" + Num(-net))
-            + "</color>\n\n<color='#D9C89D'>" + moneyNote + "\n" + happinessNote + "</color>";
+            + (gain ? $"<color='{Palette.SoftInkMarkup}'>Net: $" + Num(net) : $"<color='{Palette.SoftInkMarkup}'>Net: -$" + Num(-net))
+            + $"</color>\n\n<color='{Palette.SandMarkup}'>" + moneyNote + "\n" + happinessNote + "</color>";
 
         Day++;
         UpdateUI();

@@ -35,6 +35,6 @@ public sealed partial class GameManager
         Name = InputName;
         UpdateUI();
         var shown = RichText.Escape(Name);
-        DisplayMiniMessage(T("İsminiz, " + shown + " olarak değiştirildi.", "Your name has been changed to " + shown));
+        DisplayMiniMessage(T(Captions.NameChangedTo(shown)));
     }
 }

@@ -1,3 +1,5 @@
+using Kasaba.Core;
+
 namespace Kasaba;
 
 // Short messages, passing notes, the shared close button and the tap guard after an overlay closes.
@@ -50,7 +52,7 @@ public sealed partial class GameManager
     public void TellMoneyShort(int price)
     {
         var shortfall = price - Money;
-        DisplayMiniMessage(T("$" + shortfall + " eksiğin var.", "You're $" + shortfall + " short."));
+        DisplayMiniMessage(T(Captions.Shortfall(Num(shortfall))));
     }
 
     public void HideBlurExit() => BlurExit.Hide();

@@ -48,8 +48,7 @@ public sealed partial class GameManager
         ValueStocksForBankruptcy();
 
         var shortfall = Num(-Money);
-        var text = T("Görünüşe göre paranız <color='#D9C89D'>-$" + shortfall + "</color> ve iflasın eşiğindesiniz.",
-            "It looks like your money is <color='#D9C89D'>-$" + shortfall + "</color> and you're on the verge of bankruptcy.");
+        var text = T(StatusCaptions.OnTheVergeOfBankruptcy(shortfall));
         var houseButton = HouseNameLevel < 2
             ? T(EventCaptions.IDontHaveAHouse)
             : HouseName + T(StatusCaptions.SellPiece) + Num(SeventyPercent(HousePrice));
@@ -112,10 +111,7 @@ public sealed partial class GameManager
         Blur.Show();
         GameOverPanel.Show();
         GameOverCharacter.PictureName = Gender == "Female" ? FemaleCha : MaleCha;
-        GameOverText.Text = T("<size=50><color='#928668'>Simülasyon <color='#D9C89D'>" + Num(Day) + "</color> gün sürdü ve " + DeathCause()
-              + " için sonlandırıldı.\n</color></size>Nakit para: $" + Num(Money) + "\nSon Maaş: $" + Num(FinalSalary)
-              + "\nPrestij: %" + Num(Prestige),
-            "Age: " + Num(Age) + "\nMoney: $" + Num(Money) + "\nLast Salary: $" + Num(FinalSalary));
+        GameOverText.Text = T(Captions.GameOverSummary(Num(Day), DeathCause(), Num(Money), Num(FinalSalary), Num(Prestige), Num(Age)));
         TellTheLifeStory();
     }
 

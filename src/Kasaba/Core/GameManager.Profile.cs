@@ -1,4 +1,6 @@
 using System.Text;
+using Kasaba.Career;
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba;
@@ -11,21 +13,21 @@ public sealed partial class GameManager
     {
         SaveLoad();
 
-        var list = new StringBuilder(T("<size=50>Eşyalar</size>\n", "<size=50>Items</size>\n"));
+        var list = new StringBuilder(T(Captions.ItemsHeading));
+        // One row a belonging, so the keys can walk them and the list scrolls when they outgrow it.
+        var rows = ProfileItemsList.Owner.Children;
         var owned = 0;
-        for (var n = FirstPossessionNumber; n < BoolItems.Length; n++)
+        for (var n = FirstPossessionNumber; n < BoolItems.Length && n < AllGameItems.Count; n++)
         {
-            list.Append("<color='#D9C89D'>");
-            if (BoolItems[n] == 1 && n < AllGameItems.Count)
-            {
-                list.Append(T(AllGameItems[n].Owner.Name, AllGameItems[n].ItemDescriptionEN)).Append('\n');
-                owned++;
-            }
-            list.Append("</color>");
+            if (BoolItems[n] != 1 || owned >= rows.Count) continue;
+            rows[owned].Get<Label>()!.Text = RichText.Escape(T(AllGameItems[n].Owner.Name, AllGameItems[n].ItemDescriptionEN));
+            rows[owned].SetActive(true);
+            owned++;
         }
+        for (var i = owned; i < rows.Count; i++) rows[i].SetActive(false);
+        ProfileItemsList.ContentHeight = owned == 0 ? 0 : owned * rows[0].Size.Y;
         // An empty list says so, rather than showing a heading over nothing.
-        if (owned == 0) list.Append(T("<i>Henüz bir eşyan yok. Alışveriş merkezinde bulabilirsin.</i>",
-            "<i>You own nothing yet. The shopping centre sells what you need.</i>"));
+        if (owned == 0) list.Append(T(Captions.NothingOwnedYet));
         StaText = list.ToString();
 
         // The countdown follows the day of the year, as the report does, so it reaches 0 on the
@@ -34,30 +36,30 @@ public sealed partial class GameManager
         var daysLeft = Math.Min(30 - dayOfYear % 30, 365 - dayOfYear);
         SalarySlider.MaxValue = 30;
         SalarySlider.Value = 30 - daysLeft;
-        SalarySliderText.Text = T("Maaşa " + Num(daysLeft) + " gün kaldı", Num(daysLeft) + " left to salary");
+        SalarySliderText.Text = T(Captions.DaysLeftToSalary(Num(daysLeft)));
 
         JobSlider.MaxValue = 7;
         if (JobCounter <= 0)
         {
             JobSlider.Value = 7;
-            JobSliderText.Text = T("İşe hazır", "Ready to work");
+            JobSliderText.Text = T(Captions.ReadyToWork);
         }
         else
         {
             JobSlider.Value = 7 - JobCounter;
-            JobSliderText.Text = T("İşe " + Num(JobCounter) + " gün kaldı", Num(JobCounter) + " days left to work");
+            JobSliderText.Text = T(Captions.DaysLeftToWork(Num(JobCounter)));
         }
 
         Expense = HouseExpense + Debt / 4 + CarExpense + AppearanceExpense;
         var net = FinalSalary - Expense;
-        ProfileMoneyInformationText.Text = T("<color='#35C9A5'>Maaş: $", "<color='#35C9A5'>Salary: $") + Num(FinalSalary)
-            + T("   </color><color='#F77F64'>Gider: $", "   </color><color='#F77F64'>Expense: $") + Num(Expense)
+        ProfileMoneyInformationText.Text = T(Captions.ProfileSalaryPrefix) + Num(FinalSalary)
+            + T(Captions.ProfileExpensePiece) + Num(Expense)
             + (net < 0 ? "   </color><color='#F9C756'>Net: -$" + Num(Expense - FinalSalary)
                 : "   </color><color='#F9C756'>Net: $" + Num(net))
             + "</color>";
 
         DrawMonthlyChart();
-        ProfileDisplay(RichText.Escape(Name) + ", " + Num(Age) + T(" yaşındasın", " years old"), StaText);
+        ProfileDisplay(RichText.Escape(Name) + ", " + Num(Age) + T(Captions.YearsOldPiece), StaText);
     }
 
     public void ProfileDisplay(string value, string skillList)
@@ -98,7 +100,7 @@ public sealed partial class GameManager
         CheatPrice = CheatCounter * 1500;
         if (CheatPrice < 1) CheatPrice = 500;
         if (CheatPrice > 50000) CheatPrice = 50000;
-        CheatButtonText.Text = T("Kopya çek ($", "Cheat ($") + Num(CheatPrice) + ")";
+        CheatButtonText.Text = T(CareerCaptions.CheatPrefix) + Num(CheatPrice) + ")";
     }
 
     // The credits name what the game is made with; each button opens its pages.

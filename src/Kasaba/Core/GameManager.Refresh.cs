@@ -20,14 +20,14 @@ public sealed partial class GameManager
         OnSendUpdateUI?.Invoke();
 
         if (_shownHealth.Changed(HealthText, L, Health))
-            HealthText.Text = T("SAĞLIK %" + Num(Health), "HEALTH " + Num(Health) + "%");
+            HealthText.Text = T(StatusCaptions.HealthBar(Num(Health)));
         if (_shownFood.Changed(FoodText, L, Food))
-            FoodText.Text = T("YEMEK %" + Num(Food), "FOOD " + Num(Food) + "%");
+            FoodText.Text = T(StatusCaptions.FoodBar(Num(Food)));
         if (_shownMoney.Changed(MoneyText, L, Money))
             MoneyText.Text = MoneyLabel(Money);
         ShowAge();
         if (_shownHappiness.Changed(HappinessText, L, Happiness))
-            HappinessText.Text = T("MUTLULUK %" + Num(Happiness), "HAPPINESS " + Num(Happiness) + "%");
+            HappinessText.Text = T(StatusCaptions.HappinessBar(Num(Happiness)));
 
         HealthSlider.Value = Health;
         FoodSlider.Value = Food;

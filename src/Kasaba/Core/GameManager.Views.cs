@@ -73,6 +73,7 @@ public sealed partial class GameManager
     public Panel ProfilePanel = null!;
     public Label ProfileText = null!;
     public Label ProfileSkillList = null!;
+    public ScrollView ProfileItemsList = null!;
     public Image ProfileCharacter = null!;
     public Label ProfileMoneyInformationText = null!;
     public Slider SalarySlider = null!;

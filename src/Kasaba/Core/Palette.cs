@@ -64,6 +64,17 @@ public static class Palette
     /// <summary>The glow that pulses under a need's figures when it runs low: red, yet light enough for the dark figures (4.6:1 at its brightest).</summary>
     public static readonly Rgba AlarmGlow = Rgba.Hex("#EF7B6E");
 
+    /// <summary>Gold: a ribbon earned, a title on a dark band, the glow of a place on the map.</summary>
+    public static readonly Rgba Sun = Rgba.Hex("#F2B84B");
+
+    /// <summary>The bright ground of a ribbon earned, lighter than the card it lies on (ink on it: 8.6:1).</summary>
+    public static readonly Rgba SunlitCream = Rgba.Hex("#FFF6E0");
+
+    /// <summary>The ground of the full-screen menus, from its top to its bottom.</summary>
+    public static readonly Rgba MenuTop = Rgba.Hex("#FBEBD0");
+
+    public static readonly Rgba MenuBottom = Rgba.Hex("#EDB98F");
+
     /// <summary>The fill of the buttons that give something up, under white captions (5.6:1).</summary>
     public static readonly Rgba BerryFill = Rgba.Hex("#B83D2A");
 }

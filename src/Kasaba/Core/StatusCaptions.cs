@@ -22,9 +22,9 @@ public static class StatusCaptions
     public static readonly Caption October = new("Ekim", "October");
     public static readonly Caption November = new("Kasım", "November");
     public static readonly Caption December = new("Aralık", "December");
-    public static readonly Caption SalaryCreditedPiece = new(" <color='#D9C89D'>maaş</color> yatırıldı.", " <color='#D9C89D'>salary</color> credited.");
-    public static readonly Caption BankInterestPaidPiece = new(" <color='#D9C89D'>banka faizi</color> ödendi.", " <color='#D9C89D'>bank interest</color> paid.");
-    public static readonly Caption PersonalExpensesPaidPiece = new(" <color='#D9C89D'>kişisel masraflar</color> ödendi.\n", " <color='#D9C89D'>personal expenses</color> paid.\n");
+    public static readonly Caption SalaryCreditedPiece = new($" <color='{Palette.SandMarkup}'>maaş</color> yatırıldı.", $" <color='{Palette.SandMarkup}'>salary</color> credited.");
+    public static readonly Caption BankInterestPaidPiece = new($" <color='{Palette.SandMarkup}'>banka faizi</color> ödendi.", $" <color='{Palette.SandMarkup}'>bank interest</color> paid.");
+    public static readonly Caption PersonalExpensesPaidPiece = new($" <color='{Palette.SandMarkup}'>kişisel masraflar</color> ödendi.\n", $" <color='{Palette.SandMarkup}'>personal expenses</color> paid.\n");
     public static readonly Caption TapTheBusinessCardYou = new("İş yapmak için istediğiniz iş kartına dokunun", "Tap the business card you want to do business");
     public static readonly Caption MustWaitPrefix = new("İş yapabilmek için ", "You must wait ");
     public static readonly Caption DaysToWorkPiece = new(" gün beklemelisiniz", " days to be able to work");
@@ -37,5 +37,24 @@ public static class StatusCaptions
     public static readonly Caption FoodName = new("Yemek", "Food");
     public static readonly Caption HappinessName = new("Mutluluk", "Happiness");
     public static readonly Caption MoneyName = new("Para", "Money");
+    public static readonly Caption MonthBeganWithAProfit = new("Bugün ay başı ve kar ettiğin için mutlu hissediyorsun.\n\n$",
+        "Today is the beginning of the month and you are feeling happy about your profits.\n\n$");
+    public static readonly Caption MonthBeganWithALoss = new("Bugün ay başı ve zarar ettiğin için mutsuz hissediyorsun.\n\n$",
+        "Today is the beginning of the month and you are feeling unhappy about your loss.\n\n$");
+
+    // The status bar's needs, the value after the sign in Turkish and before it in English.
+    public static Caption HealthBar(string value) => new($"SAĞLIK %{value}", $"HEALTH {value}%");
+
+    public static Caption FoodBar(string value) => new($"YEMEK %{value}", $"FOOD {value}%");
+
+    public static Caption HappinessBar(string value) => new($"MUTLULUK %{value}", $"HAPPINESS {value}%");
+
+    public static Caption OnTheVergeOfBankruptcy(string shortfall) => new(
+        $"Görünüşe göre paranız <color='{Palette.SandMarkup}'>-${shortfall}</color> ve iflasın eşiğindesiniz.",
+        $"It looks like your money is <color='{Palette.SandMarkup}'>-${shortfall}</color> and you're on the verge of bankruptcy.");
+
     public static readonly Caption NotEnoughMoney = new("Yeterince paran yok.", "You don't have enough money.");
+
+    /// <summary>The status bar's date: day, month and year in Turkish, the other way round in English.</summary>
+    public static Caption Date(string day, string month, string year) => new($"{day} {month} {year}", $"{year} {month} {day}");
 }

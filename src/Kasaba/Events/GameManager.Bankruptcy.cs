@@ -86,7 +86,7 @@ public sealed partial class GameManager
     private bool TellEscapedBankruptcy(string sold, int sale)
     {
         CloseDisplayMessage("default",
-            T("İflas etmekten kurtuldunuz ancak ederinin altına <color='#D9C89D'>" + sold + "</color> sattınız.", "You escaped bankruptcy, but you sold the <color='#D9C89D'>" + sold + "</color> for less than your price."),
+            T(EventCaptions.SoldBelowItsPrice(sold)),
             T(EventCaptions.MoneyBeforeDebt) + (sale - Money) + " > $" + Money);
         Bankruptcy = false;
         UpdateUI();
@@ -105,11 +105,9 @@ public sealed partial class GameManager
         ValueStocksForBankruptcy();
 
         // After a house sale the English prompt has its own spacing and ending.
-        var sell = T(" sat $", houseWasSold ? " sell  $" : " sell $");
-        var ending = !L && houseWasSold && HouseNameLevel < 2 && CarNameLevel >= 2
-            ? "</color> and you're on the verge of bankruptcy.."
-            : "</color> and you're on the verge of bankruptcy.";
-        var text = T("Görünüşe göre paranız <color='#D9C89D'>-$" + -Money + "</color> ve iflasın eşiğindesiniz.", "It looks like your money is <color='#D9C89D'>-$" + -Money + ending);
+        var sell = T(houseWasSold ? EventCaptions.SellPieceAfterAHouseSale : StatusCaptions.SellPiece);
+        var doubleStop = !L && houseWasSold && HouseNameLevel < 2 && CarNameLevel >= 2;
+        var text = T(EventCaptions.StillOnTheVergeOfBankruptcy(-Money, doubleStop));
         var houseCaption = HouseNameLevel < 2 ? T(EventCaptions.IDontHaveAHouse) : HouseName + sell + SeventyPercent(HousePrice);
         var carCaption = CarNameLevel < 2 ? T(EventCaptions.IDontHaveACar) : CarName + sell + SeventyPercent(CarPrice);
         DisplayMultiMessage(3, "default", text, houseCaption, carCaption, BankruptcyButton3Text);

@@ -16,7 +16,7 @@ public sealed partial class GameManager
                 MultiMessagePanel.Hide();
                 var moneyNote = AddMoneyText(price);
                 CloseDisplayMessage("default",
-                    T("$" + price + " karşılığında <color='#D9C89D'>" + name + "</color> sattın.", "You sold <color='#D9C89D'>" + name + "</color> for $" + price + "."),
+                    T(EventCaptions.YouSoldFor(name, price)),
                     moneyNote);
                 UpdateUI();
                 RemoveOwnedItem(SalesID);
@@ -30,18 +30,18 @@ public sealed partial class GameManager
                     // A refused bargain costs a second day.
                     Day += 1;
                     return TellResult(RandomTraderText,
-                        T("<color='#3DB4C9'>Birisi: </color>Bu fiyat <color='#D9C89D'>" + name + "</color> için fazla, kalsın.", "<color='#3DB4C9'>Someone: </color>This price is too much for <color='#D9C89D'>" + name + ",</color> keep it."),
+                        T(EventCaptions.PriceTooMuchFor(name)),
                         T(EventCaptions.HeDidntAcceptYourBargain));
                 }
                 // A new offer costs no day.
                 Day -= 1;
                 var raise = Random.Range(0.05f, 0.20f);
                 SalesPrice = price + (int)(raise * price);
-                OfferTrade(T("<color='#3DB4C9'>Birisi: </color><color='#D9C89D'>" + name + "</color> için fiyat yükseltiyorum.", "<color='#3DB4C9'>Somone: </color> My new price for <color='#D9C89D'>" + name + ".</color>"));
+                OfferTrade(T(EventCaptions.NewPriceFor(name)));
                 return false;
             default:
                 return TellResult("default",
-                    T("<color='#D9C89D'>" + name + "</color> satmadın.", "You didn't sell <color='#D9C89D'>" + name + ".</color>"),
+                    T(EventCaptions.YouDidntSell(name)),
                     T(EventCaptions.HeWillComeAgainIn));
         }
     }
@@ -60,7 +60,7 @@ public sealed partial class GameManager
                 }
                 var moneyNote = AddMoneyText(-amount);
                 return TellResult("default",
-                    T("<color='#D9C89D'>$" + amount + "</color> bağış yaptığın için mutlu hissediyorsun.", "You feel happy to donate <color='#D9C89D'>$" + amount + ".</color>"),
+                    T(EventCaptions.HappyToDonate(amount)),
                     moneyNote + "\n" + AddHappinessText(1));
             case 2:
                 if (Money < more)
@@ -70,11 +70,11 @@ public sealed partial class GameManager
                 }
                 var moreNote = AddMoneyText(-more);
                 return TellResult("default",
-                    T("<color='#D9C89D'>$" + more + "</color> bağış yaptığın için çok mutlu hissediyorsun.", "<color='#D9C89D'>You feel so happy to donate $" + more + ".</color>"),
+                    T(EventCaptions.SoHappyToDonate(more)),
                     moreNote + "\n" + AddHappinessText(2));
             default:
                 return TellResult("benefactress",
-                    T("<color='#3DB4C9'>Görevli: </color>$" + amount + " bile bağış yapamadın, yazık sana.", "<color='#3DB4C9'>Attendant: </color>You couldn't donate even $" + amount + ", pity you."),
+                    T(EventCaptions.CouldntDonateEven(amount)),
                     RemoveHappinessText(1));
         }
     }
@@ -90,12 +90,12 @@ public sealed partial class GameManager
             case 1:
                 if (!qualified)
                 {
-                    DisplayMiniMessage(T(turkishName + "na sahip değilsin.", "You don't have a " + qualification.ItemDescriptionEN + "."));
+                    DisplayMiniMessage(T(EventCaptions.YouDontHave(turkishName, qualification.ItemDescriptionEN, stop: true)));
                     return false;
                 }
                 var moneyNote = AddMoneyText(fee);
                 return TellUrgentJobDone(
-                    T("<color='#3DB4C9'>Sekreter: </color>Yardımcı olduğun için teşekkürler, acil bir iş olursa tekrar uğrayacağım. <color='#D9C89D'>$" + fee + "</color> iş ücretini yatırdım.", "<color='#3DB4C9'>Secretary: </color>Thanks for helping, I'll be back if there is any urgent work. I paid <color='#D9C89D'>$" + fee + "</color> for work."),
+                    T(EventCaptions.UrgentWorkPaid(fee)),
                     moneyNote + "\n" + RemoveFoodText(1));
             case 2:
                 // The stored prestige is the current one; the field is only refreshed now and then.
@@ -107,13 +107,13 @@ public sealed partial class GameManager
                 }
                 if (!qualified)
                 {
-                    DisplayMiniMessage(T(turkishName + "na sahip değilsin.", "You don't have a " + qualification.ItemDescriptionEN));
+                    DisplayMiniMessage(T(EventCaptions.YouDontHave(turkishName, qualification.ItemDescriptionEN, stop: false)));
                     return false;
                 }
                 var extraFee = (int)((double)ExtraPrestige / 100 * fee + fee);
                 var extraNote = AddMoneyText(extraFee);
                 return TellUrgentJobDone(
-                    T("<color='#3DB4C9'>Sekreter: </color>Yardımcı olduğun için teşekkürler, acil bir iş olursa tekrar uğrayacağım. <color='#D9C89D'>$" + extraFee + "</color> ekstralı iş ücretini yatırdım.", "<color='#3DB4C9'>Secretary: </color>Thanks for helping, I'll be back if there is any urgent work. <color='#D9C89D'> I paid $" + extraFee + "</color> extra work fee to you."),
+                    T(EventCaptions.ExtraWorkPaid(extraFee)),
                     extraNote + "\n" + RemoveFoodText(2));
             default:
                 OddEven = Random.Range(1, 2);

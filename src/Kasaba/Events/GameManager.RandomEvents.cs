@@ -1,4 +1,5 @@
 using Kasaba.City;
+using Kasaba.Core;
 using Kasaba.Events;
 
 namespace Kasaba;
@@ -24,9 +25,9 @@ public sealed partial class GameManager
         var ticket = jackpot / 5;
         Lottery = true;
         DisplayMultiMessage(3, "benefactress",
-            T("<color='#3DB4C9'>Görevli: </color>Bugün mini piyango çekilişinin son günü.\n<i><size=36><color='#D9C89D'>Büyük ikramiye: $" + jackpot + ", Bilet ücreti: $" + ticket + "</color></size></i>", "<color='#3DB4C9'>Attendant: </color>Today is the last day of the mini lottery draw.\n<i><size=36><color='#D9C89D'>Jackpot: $" + jackpot + ", Fare: $" + ticket + "</color></size></i>"),
-            T("1 bilet al ($" + ticket + ")", "Buy 1 ticket ($" + ticket + ")"),
-            T("3 bilet al ($" + 3 * ticket + ")", "Buy 3 ticket ($" + 3 * ticket + ")"),
+            T(EventCaptions.LotteryLastDay(jackpot, ticket)),
+            T(EventCaptions.BuyOneTicket(ticket)),
+            T(EventCaptions.BuyThreeTickets(3 * ticket)),
             T(EventCaptions.DontBuyTicket));
     }
 
@@ -93,13 +94,13 @@ public sealed partial class GameManager
         SalesItemText = T(ItemObjectName(SalesID), item.ItemDescriptionEN);
         Sales = true;
         OfferTrade(
-            T("<color='#3DB4C9'>Birisi: </color>Ben ikinci el tüccarıyım ve sizden <color='#D9C89D'>" + SalesItemText + "</color> satın almak istiyorum.", "<color='#3DB4C9'>Someone: </color>I am a second hand trader and I want to buy <color='#D9C89D'>" + SalesItemText + "</color> from you."));
+            T(EventCaptions.TraderWantsToBuy(SalesItemText)));
     }
 
     // The trader's three answers, with the price he offers now.
     private void OfferTrade(string message) =>
         DisplayMultiMessage(3, RandomTraderText, message,
-            T("$" + SalesPrice + " karşılığında sat", "Sell for $" + SalesPrice),
+            T(EventCaptions.SellFor(SalesPrice)),
             T(EventCaptions.Bargain),
             T(EventCaptions.DontSell));
 
@@ -126,9 +127,9 @@ public sealed partial class GameManager
         Charity = true;
         var more = (int)(amount * 1.2);
         DisplayMultiMessage(3, "benefactress",
-            T("<color='#3DB4C9'>Görevli: </color>Merhaba, <color='#D9C89D'>" + DonateText + "</color> derneğinden geliyorum bize $" + amount + " bağış yapmak ister misiniz?", "<color='#3DB4C9'>Attendant: </color>Hello, I come from the <color='#D9C89D'>" + DonateText + "</color> association. Would you like to donate us $" + amount + "?"),
+            T(EventCaptions.DonationAsked(DonateText, amount)),
             T(EventCaptions.Donate),
-            T("Fazla bağış yap ($" + more + ")", "Donate more ($" + more + ")"),
+            T(EventCaptions.DonateMore(more)),
             T(EventCaptions.DontDonate));
     }
 
@@ -181,10 +182,9 @@ public sealed partial class GameManager
         UrgentJob = true;
         var qualification = AllGameItems[RandomDegree];
         DisplayMultiMessage(3, "secretary",
-            T("<color='#3DB4C9'>Sekreter: </color>Acil olarak <color='#D9C89D'>" + ItemObjectName(RandomDegree) + "na</color> sahip birisini arıyoruz, bizimle bir iş yapmak ister misin? Ücreti <color='#D9C89D'>$" + QuestionLottery + "</color> olacaktır.",
-              "<color='#3DB4C9'>Secretary: </color>We are urgently looking for someone with a <color='#D9C89D'>" + qualification.ItemDescriptionEN + "</color> do you want to do a job with us? Salary will be <color='#D9C89D'>$" + QuestionLottery + ".</color>"),
+            T(EventCaptions.UrgentWorkOffered(ItemObjectName(RandomDegree), qualification.ItemDescriptionEN, QuestionLottery)),
             T(EventCaptions.DoTheWork),
-            T("Ekstra iş yap (%" + ExtraPrestige + " prestij gerekli)", "Do extra work (%" + ExtraPrestige + " prestige req.)"),
+            T(EventCaptions.DoExtraWork(ExtraPrestige)),
             T(EventCaptions.DontDoTheWork));
     }
 }

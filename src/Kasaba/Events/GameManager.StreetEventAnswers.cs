@@ -1,3 +1,4 @@
+using Kasaba.Core;
 using Kasaba.Events;
 namespace Kasaba;
 
@@ -29,8 +30,8 @@ public sealed partial class GameManager
         {
             var loss = price - win;
             var text = tickets == 1
-                ? T("Biletine $" + win + " isabet etti! ve <color='#D9C89D'>$" + loss + "</color> zarar ettin.", "$" + win + " hits your ticket! You lost <color='#D9C89D'>$" + loss + ".</color>")
-                : T("Biletlerine toplamda $" + win + " isabet etti! ve <color='#D9C89D'>$" + loss + "</color> zarar ettin.", "$" + win + " in total hits your tickets! You lost <color='#D9C89D'>$" + loss + ".</color>");
+                ? T(EventCaptions.TicketWonAtALoss(win, loss))
+                : T(EventCaptions.TicketsWonAtALoss(win, loss));
             var moneyNote = AddMoneyText(win - price);
             return TellResult("default", text, moneyNote + "\n" + RemoveHappinessText(1));
         }
@@ -38,8 +39,8 @@ public sealed partial class GameManager
         {
             var profit = win - price;
             var text = tickets == 1
-                ? T("Biletine $" + win + " isabet etti! ve <color='#D9C89D'>$" + profit + "</color> kar ettin.", "$" + win + " hits your ticket! You made <color='#D9C89D'>$" + profit + "</color> profit.")
-                : T("Biletlerine toplamda $" + win + " isabet etti! ve <color='#D9C89D'>$" + profit + "</color> kar ettin.", "$" + win + " in total hits your tickets! You made <color='#D9C89D'>$" + profit + "</color> profit.");
+                ? T(EventCaptions.TicketWonAtAProfit(win, profit))
+                : T(EventCaptions.TicketsWonAtAProfit(win, profit));
             var moneyNote = AddMoneyText(profit);
             return TellResult("default", text, moneyNote + "\n" + AddHappinessText(1));
         }
@@ -54,10 +55,10 @@ public sealed partial class GameManager
             case 1:
                 return OddEven == 1
                     ? TellResult("default",
-                        T("Gizlice cüzdanı açtın ve içerisinden <color='#D9C89D'>$" + content + "</color> çıktı.", "You secretly opened the wallet and it was <color='#D9C89D'>$" + content + ".</color>"),
+                        T(EventCaptions.TheWalletHeld(content)),
                         AddMoneyText(content))
                     : TellResult("police",
-                        T("<color='#3DB4C9'>Polis: </color>Hey, seni gördüm ve yaptığın çok yanlış. İşte cezan <color='#D9C89D'>$" + content + ",</color> sana bir ders olsun.", "<color='#3DB4C9'>Police: </color>Hey, I saw you and what you did is so wrong. Here is your penalty <color='#D9C89D'>$" + content + ".</color>"),
+                        T(EventCaptions.PoliceFineForTheWallet(content)),
                         AddMoneyText(-content));
             case 2:
                 return OddEven == 1
@@ -94,7 +95,7 @@ public sealed partial class GameManager
                 if (Money < taken) taken = Money > 9 ? (int)(Money * 0.7) : Money - 1;
                 QuestionLottery = taken;
                 return TellResult("default",
-                    T("Parandan <color='#D9C89D'>$" + taken + "</color> kimliği belirsiz kişiye verdin.", "You gave <color='#D9C89D'>$" + taken + "</color> of your money to an unidentified person."),
+                    T(EventCaptions.YouGaveTheStranger(taken)),
                     AddMoneyText(-taken));
             case 2:
                 return BoolItems[FightBookNumber] == 1 ? FightWithTheBook() : FightBareHanded();

@@ -43,7 +43,6 @@ public sealed class Bank : Behaviour
 
     private bool L => _GameManager.L;
 
-    private string T(string tr, string en) => _GameManager.T(tr, en);
 
     private string T(Caption caption) => _GameManager.T(caption);
 
@@ -113,8 +112,7 @@ public sealed class Bank : Behaviour
         DebtText.Text = "$" + GameManager.Num((int)Debt);
         InstallmentText.Text = Installment <= 0
             ? T(FinanceCaptions.NoDebtToTheBank)
-            : T("Faiz bedeli olarak her ay $" + GameManager.Num(Installment) + " ödenecektir",
-                "$" + GameManager.Num(Installment) + " will be paid each month in interest");
+            : T(FinanceCaptions.MonthlyInterest(GameManager.Num(Installment)));
     }
 
     public void GetLoan(int Amount)
@@ -128,8 +126,7 @@ public sealed class Bank : Behaviour
         _GameManager.Money += Amount;
         MaximumLoan -= Amount;
         Debt = Debt + Amount + 0.2 * Amount;
-        _GameManager.DisplayMiniMessage(T("$" + GameManager.Num(Amount) + " kredi çektiniz.",
-            "You took out a $" + GameManager.Num(Amount) + " loan."));
+        _GameManager.DisplayMiniMessage(T(FinanceCaptions.LoanTaken(GameManager.Num(Amount))));
         UpdateText();
         _GameManager.UpdateUI();
     }
@@ -163,8 +160,7 @@ public sealed class Bank : Behaviour
         }
         _GameManager.Money -= Amount;
         Debt -= Amount;
-        _GameManager.DisplayMiniMessage(T("$" + GameManager.Num(Amount) + " kredi ödediniz.",
-            "You paid $" + GameManager.Num(Amount) + " loan."));
+        _GameManager.DisplayMiniMessage(T(FinanceCaptions.LoanPaid(GameManager.Num(Amount))));
         UpdateText();
         _GameManager.UpdateUI();
     }
@@ -208,9 +204,7 @@ public sealed class Bank : Behaviour
         UpdateText();
     }
 
-    private void ShowLimitMessage() => _GameManager.DisplayMessage(T("Kredi limitini aştınız.\n<color='#D9C89D'>Yeni bir kredi için önce borcunuzu ödeyin.</color>",
-        "You have exceeded the loan limit.\n<color='#D9C89D'>Pay off your debt first for a new loan.</color>"));
+    private void ShowLimitMessage() => _GameManager.DisplayMessage(T(FinanceCaptions.LoanLimitExceeded));
 
-    private void ShowShortfall(int shortfall) => _GameManager.DisplayMiniMessage(T("$" + GameManager.Num(shortfall) + " eksiğin var.",
-        "You're $" + GameManager.Num(shortfall) + " short."));
+    private void ShowShortfall(int shortfall) => _GameManager.DisplayMiniMessage(T(Captions.Shortfall(GameManager.Num(shortfall))));
 }

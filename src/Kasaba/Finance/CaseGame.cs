@@ -19,8 +19,8 @@ public sealed class CaseGame : Behaviour
     public const int LastPrizeMax = 250;
     public const int NoCaseHappinessLevel = 2;
 
-    public const string OfferTr = "<color='#3DB4C9'>Gizemli Adam: </color>Dostum elimdeki kasaların şifrelerini kırar mısın? Eminim içerisinde <color='#C1AF80'>değerli şeyler</color> vardır.";
-    public const string OfferEn = "<color='#3DB4C9'>Mysterious Man: </color>Dude, can you crack the codes on my safes? I'm sure it has <color='#C1AF80'>something valuable</color> in it.";
+    public const string OfferTr = $"<color='{Palette.TealMarkup}'>Gizemli Adam: </color>Dostum elimdeki kasaların şifrelerini kırar mısın? Eminim içerisinde <color='{Palette.KhakiMarkup}'>değerli şeyler</color> vardır.";
+    public const string OfferEn = $"<color='{Palette.TealMarkup}'>Mysterious Man: </color>Dude, can you crack the codes on my safes? I'm sure it has <color='{Palette.KhakiMarkup}'>something valuable</color> in it.";
 
     /// <summary>The two code positions (1 to 4) shown for each value of <see cref="RandomCensor"/>.</summary>
     public static readonly (int First, int Second)[] ShownPairs = { (1, 2), (3, 4), (2, 3), (1, 4), (1, 3), (2, 4) };
@@ -124,7 +124,7 @@ public sealed class CaseGame : Behaviour
         BackButton.SetActive(false);
         if (!gm.OwnsItem(KeyItem))
         {
-            gm.DisplayMiniMessage(T("Bunun için " + gm.ItemObjectName(KeyItem) + " gereklidir.", "The Key is required for this."));
+            gm.DisplayMiniMessage(T(FinanceCaptions.KeyNeeded(gm.ItemObjectName(KeyItem))));
             BackButton.SetActive(true);
             StepsEveryFrame = false;
             return;
@@ -219,8 +219,7 @@ public sealed class CaseGame : Behaviour
         StopButton.SetActive(false);
         if (OpenedCase == 0)
         {
-            CaseGameMessageText.Text = (T("<color='#3DB4C9'>Gizemli Adam: </color>Hiç kasa açamadın.\n\n<color='#D9C89D'>",
-                "<color='#3DB4C9'>Mysterious Man: </color>You never opened a safe.\n\n<color='#D9C89D'>"))
+            CaseGameMessageText.Text = T(FinanceCaptions.NoSafeOpenedPrefix)
                 + gm.RemoveHappinessText(NoCaseHappinessLevel) + "</color>";
         }
         else
@@ -237,14 +236,12 @@ public sealed class CaseGame : Behaviour
     private string CountTheBoxes()
     {
         var gm = _GameManager;
-        var text = new System.Text.StringBuilder(T("<color='#3DB4C9'>Gizemli Adam: </color>Kontrol edelim.\n",
-            "<color='#3DB4C9'>Mysterious Man: </color>Let's check.\n"));
+        var text = new System.Text.StringBuilder(T(FinanceCaptions.LetsCheck));
         for (var i = 1; i <= OpenedCase; i++)
         {
             var last = i == OpenedCase;
             RandomPrize = Random.Range(PrizeMin, last ? LastPrizeMax : PrizeMax);
-            text.Append(T(i + ". kasadan <color='#D9C89D'>$" + RandomPrize + (last ? "</color>" : "</color>, "),
-                "<color='#D9C89D'>$" + RandomPrize + "</color> out of the " + i + (last ? ". safe" : ". safe, ")));
+            text.Append(T(FinanceCaptions.OutOfTheSafe(i, RandomPrize, last)));
             TotalPrize += RandomPrize;
         }
         var split = Random.Range(0, 2);

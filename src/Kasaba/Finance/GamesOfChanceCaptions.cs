@@ -30,4 +30,30 @@ public static class GamesOfChanceCaptions
 
     public static readonly Caption Code = new("ŞİFRE", "CODE");
     public static readonly Caption TurnTheDials = new("Kadranları çevir", "Turn the dials");
+
+    public static readonly Caption YouLost = new("Kaybettin!", "You lost!");
+
+    // The games' texts with a stake, a prize or a horse.
+    public static Caption BetOnTheHorse(string turkishHorse, string englishHorse, int stake, int prize) => new(
+        $"{turkishHorse} At: ${stake}, Ödül: ${prize}", $"{englishHorse} Horse: ${stake}, Prize: ${prize}");
+
+    public static Caption IfTheHorseWins(string turkishHorse, string englishHorse, int prize) => new(
+        $"{turkishHorse} at birinci olursa ${prize} kazanacaksın.", $"If the {englishHorse} horse comes first, you will win ${prize}.");
+
+    public static Caption RaceWon(int prize) => new($"Tebrikler! ${prize} kazandın!", $"Congratulations! You won ${prize}!");
+
+    public static Caption Winner(int number, string turkishHorse, string englishHorse) => new(
+        $"Kazanan: {number} · {turkishHorse}", $"Winner: {number} · {englishHorse}");
+
+    public static Caption TryYourLuckFor(int stake) => new($"${stake} için şansını dene", $"Try your luck for ${stake}");
+
+    public static Caption SlotWon(int winnings) => new($"Slot makinesinde ${winnings} kazandın.", $"You won ${winnings} on the slot machine.");
+
+    public static Caption WheelWon(int award) => new($"Çarkıfelekte ${award} kazandın.", $"You won ${award} in Wheel of Fortune.");
+
+    public static Caption WheelWonAtALoss(int award, int loss) => new(
+        $"Çarkıfelekte ${award} kazandın. Zarar: ${loss}", $"You won ${award} in Wheel of Fortune. Loss: ${loss}");
+
+    public static Caption WheelWonAtAProfit(int award, int profit) => new(
+        $"Çarkıfelekte ${award} kazandın. Kar: ${profit}", $"You won ${award} in Wheel of Fortune. Profit: ${profit}");
 }

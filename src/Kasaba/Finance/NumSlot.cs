@@ -1,3 +1,4 @@
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Finance;
@@ -10,7 +11,7 @@ namespace Kasaba.Finance;
 public sealed class NumSlot : Behaviour
 {
     public const string One = "<color='#2FC39F'>1</color>";
-    public const string Two = "<color='#F77F64'>2</color>";
+    public const string Two = $"<color='{Palette.CoralMarkup}'>2</color>";
     public const string Three = "<color='#7767E1'>3</color>";
     public const string Zero = "0";
 
@@ -54,7 +55,7 @@ public sealed class NumSlot : Behaviour
     /// <summary>A paid spin is running: the stop button is shown and pays once.</summary>
     public bool IsSpinning => _stakeInPlay;
 
-    private string T(string tr, string en) => _GameManager.T(tr, en);
+    private string T(Caption caption) => _GameManager.T(caption);
 
     protected override void OnFirstActivated()
     {
@@ -105,7 +106,7 @@ public sealed class NumSlot : Behaviour
         _stakeInPlay = true;
         gm.UpdateUI();
         ProtectBlur.Show();
-        StopText.Text = T("$" + BetCost + " için şansını dene", "Try your luck for $" + BetCost);
+        StopText.Text = T(GamesOfChanceCaptions.TryYourLuckFor(BetCost));
     }
 
     /// <summary>The stop button: the reels keep what they show and the spin pays, once.</summary>
@@ -130,12 +131,12 @@ public sealed class NumSlot : Behaviour
             gm.Money += winnings;
             gm.NoteGameOfChance(winnings);
             if (win.Count == 3) gm.EarnRibbon(Life.Ribbons.SlotThree);
-            gm.DisplayMiniMessage(T("Slot makinesinde $" + winnings + " kazandın.", "You won $" + winnings + " on the slot machine."));
+            gm.DisplayMiniMessage(T(GamesOfChanceCaptions.SlotWon(winnings)));
             gm.Happiness += win.Happiness;
         }
         else
         {
-            gm.DisplayMiniMessage(T("Kaybettin!", "You lost!"));
+            gm.DisplayMiniMessage(T(GamesOfChanceCaptions.YouLost));
         }
         gm.UpdateUI();
         Stopped?.Invoke(row is not null);

@@ -1,3 +1,4 @@
+using Kasaba.Core;
 using Kasaba.Platform;
 
 namespace Kasaba.Finance;
@@ -88,6 +89,8 @@ public sealed class SliderSpeed : Behaviour
 
     private string T(string tr, string en) => _GameManager.T(tr, en);
 
+    private string T(Caption caption) => _GameManager.T(caption);
+
     protected override void OnFirstActivated()
     {
         _GameManager = Find<GameManager>(GameManager.ObjectName)!;
@@ -152,10 +155,8 @@ public sealed class SliderSpeed : Behaviour
         _betStake = stake;
         gm.HoldStake(stake);
         SetupGame();
-        HorseInformation.Text = T(HorseNamesTr[horse] + " At: $" + stake + ", Ödül: $" + prize,
-            HorseNamesEnCapital[horse] + " Horse: $" + stake + ", Prize: $" + prize);
-        gm.DisplayMiniMessage(T(HorseNamesTr[horse] + " at birinci olursa $" + prize + " kazanacaksın.",
-            "If the " + HorseNamesEn[horse] + " horse comes first, you will win $" + prize + "."));
+        HorseInformation.Text = T(GamesOfChanceCaptions.BetOnTheHorse(HorseNamesTr[horse], HorseNamesEnCapital[horse], stake, prize));
+        gm.DisplayMiniMessage(T(GamesOfChanceCaptions.IfTheHorseWins(HorseNamesTr[horse], HorseNamesEn[horse], prize)));
     }
 
     /// <summary>Starts a race: every horse back at the start, bars full, bets blocked.</summary>
@@ -224,21 +225,20 @@ public sealed class SliderSpeed : Behaviour
             gm.Money += prize;
             gm.NoteGameOfChance(prize);
             gm.EarnRibbon(Life.Ribbons.HorseWin);
-            gm.DisplayMiniMessage(T("Tebrikler! $" + prize + " kazandın!", "Congratulations! You won $" + prize + "!"));
+            gm.DisplayMiniMessage(T(GamesOfChanceCaptions.RaceWon(prize)));
             gm.Happiness += WinHappiness;
         }
         else
         {
             gm.Happiness -= LossHappiness;
             gm.AlertSound4.Play();
-            gm.DisplayMiniMessage(T("Kaybettin!", "You lost!"));
+            gm.DisplayMiniMessage(T(GamesOfChanceCaptions.YouLost));
         }
         gm.ShowTapGuard();
         Array.Clear(_plays);
         SetActiveTrue();
         // Told by number and name as well as by colour.
-        HorseWinnerText.Text = T("Kazanan: " + (winner + 1) + " · " + HorseNamesTr[winner],
-            "Winner: " + (winner + 1) + " · " + HorseNamesEnCapital[winner]);
+        HorseWinnerText.Text = T(GamesOfChanceCaptions.Winner(winner + 1, HorseNamesTr[winner], HorseNamesEnCapital[winner]));
         HorseWinnerPlate.Show();
         gm.UpdateUI();
     }

@@ -77,7 +77,6 @@ public sealed class StockMarket : Behaviour
 
     private bool L => _GameManager.L;
 
-    private string T(string tr, string en) => _GameManager.T(tr, en);
 
     private string T(Caption caption) => _GameManager.T(caption);
 
@@ -216,7 +215,7 @@ public sealed class StockMarket : Behaviour
             _statusTexts[id - 1].Text = status < 0
                 ? "<color='#35C9A5'>+" + Math.Abs(status).ToString("F2", culture) + "%</color>"
                 : status > 0
-                    ? "<color='#F77F64'>-" + status.ToString("F2", culture) + "%</color>"
+                    ? $"<color='{Palette.CoralMarkup}'>-" + status.ToString("F2", culture) + "%</color>"
                     : "<color='#F7931A'>0,00%</color>";
         }
     }
@@ -389,8 +388,7 @@ public sealed class StockMarket : Behaviour
         Array.Fill(_shownPrice, -1);
     }
 
-    private void ShowShortfall(int shortfall) => _GameManager.DisplayMiniMessage(T("$" + GameManager.Num(shortfall) + " eksiğin var.",
-        "You're $" + GameManager.Num(shortfall) + " short."));
+    private void ShowShortfall(int shortfall) => _GameManager.DisplayMiniMessage(T(Captions.Shortfall(GameManager.Num(shortfall))));
 
     public ref int Price(int StockID)
     {

@@ -150,13 +150,10 @@ public sealed class WheelOfFortune
         gm.Money += awardCoins;
         var r = _reference;
         if (awardCoins == r)
-            gm.DisplayMiniMessage(gm.T("Çarkıfelekte $" + awardCoins + " kazandın.",
-                "You won $" + awardCoins + " in Wheel of Fortune."));
+            gm.DisplayMiniMessage(gm.T(GamesOfChanceCaptions.WheelWon(awardCoins)));
         else if (awardCoins < r)
-            gm.DisplayMiniMessage(gm.T("Çarkıfelekte $" + awardCoins + " kazandın. Zarar: $" + (r - awardCoins),
-                "You won $" + awardCoins + " in Wheel of Fortune. Loss: $" + (r - awardCoins)));
+            gm.DisplayMiniMessage(gm.T(GamesOfChanceCaptions.WheelWonAtALoss(awardCoins, r - awardCoins)));
         else
-            gm.DisplayMiniMessage(gm.T("Çarkıfelekte $" + awardCoins + " kazandın. Kar: $" + (awardCoins - r),
-                "You won $" + awardCoins + " in Wheel of Fortune. Profit: $" + (awardCoins - r)));
+            gm.DisplayMiniMessage(gm.T(GamesOfChanceCaptions.WheelWonAtAProfit(awardCoins, awardCoins - r)));
     }
 }

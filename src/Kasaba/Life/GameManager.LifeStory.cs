@@ -41,7 +41,12 @@ public sealed partial class GameManager
     {
         var life = Store.GetInt(StoreKeys.LifeNumber);
         if (life > 0) LifeRecords.Cover(life);
-        else Store.SetInt(StoreKeys.LifeNumber, LifeRecords.BeginALife());
+        else
+        {
+            ForgetRibbonCards();
+            HideNeedWarning();
+            Store.SetInt(StoreKeys.LifeNumber, LifeRecords.BeginALife());
+        }
     }
 
     // After each save: the life's highs, then the ribbons its state has reached.
@@ -187,24 +192,27 @@ public sealed partial class GameManager
         text.Append("</color></size>\n");
 
         var mostMoney = Math.Max(Money, Store.GetInt(StoreKeys.LifeMostMoney));
-        Line(text, LifeCaptions.StoryMostMoney.In(turkish), Num(mostMoney));
-        text.Append(LifeCaptions.StoryByWork.In(turkish)).Append(MoneyLabel(Store.GetInt(StoreKeys.LifeWorkEarnings)))
-            .Append("   ").Append(LifeCaptions.StoryByChance.In(turkish)).Append(MoneyLabel(Store.GetInt(StoreKeys.LifeChanceEarnings)))
+        Line(text, Key(LifeCaptions.StoryMostMoney, turkish), "$" + Num(mostMoney));
+        text.Append(Key(LifeCaptions.StoryByWork, turkish)).Append(MoneyLabel(Store.GetInt(StoreKeys.LifeWorkEarnings)))
+            .Append("   ").Append(Key(LifeCaptions.StoryByChance, turkish)).Append(MoneyLabel(Store.GetInt(StoreKeys.LifeChanceEarnings)))
             .Append('\n');
-        text.Append(LifeCaptions.StoryHome.In(turkish)).Append(HomeLadder.House.SentenceName(Reached(StoreKeys.LifeTopHouse, HomeLadder.House), turkish))
-            .Append(" · ").Append(LifeCaptions.StoryCar.In(turkish))
+        text.Append(Key(LifeCaptions.StoryHome, turkish)).Append(HomeLadder.House.SentenceName(Reached(StoreKeys.LifeTopHouse, HomeLadder.House), turkish))
+            .Append(" · ").Append(Key(LifeCaptions.StoryCar, turkish))
             .Append(HomeLadder.Vehicle.SentenceName(Reached(StoreKeys.LifeTopCar, HomeLadder.Vehicle), turkish))
-            .Append(" · ").Append(LifeCaptions.StoryLook.In(turkish))
+            .Append(" · ").Append(Key(LifeCaptions.StoryLook, turkish))
             .Append(HomeLadder.Appearance.SentenceName(Reached(StoreKeys.LifeTopLook, HomeLadder.Appearance), turkish))
             .Append('\n');
-        Line(text, LifeCaptions.StoryBelongings.In(turkish), OrNone(Belongings(turkish), turkish));
-        Line(text, LifeCaptions.StoryJobs.In(turkish),
+        Line(text, Key(LifeCaptions.StoryBelongings, turkish), OrNone(Belongings(turkish), turkish));
+        Line(text, Key(LifeCaptions.StoryJobs, turkish),
             OrNone(Lines(StoreKeys.LifeJobs).Select(j => turkish ? j.Split('\t')[0] : j.Split('\t')[^1]), turkish));
-        Line(text, LifeCaptions.StoryChains.In(turkish),
+        Line(text, Key(LifeCaptions.StoryChains, turkish),
             OrNone(StoryChains.All.Where(c => ChainFinished(c.Line)).Select(c => c.Name.In(turkish)), turkish));
-        text.Append(LifeCaptions.StoryRibbons.In(turkish)).Append(OrNone(ribbons.Select(r => r.Ribbon.Name.In(turkish)), turkish));
+        text.Append(Key(LifeCaptions.StoryRibbons, turkish)).Append(OrNone(ribbons.Select(r => r.Ribbon.Name.In(turkish)), turkish));
         return text.ToString();
     }
+
+    // Each line's name in the sand accent, so the figures stand apart from what they are.
+    private static string Key(Caption caption, bool turkish) => Palette.Sand.Open + caption.In(turkish) + "</color>";
 
     private int Reached(string key, HomeLadder ladder) => Math.Clamp(Store.GetInt(key), 0, ladder.Top);
 

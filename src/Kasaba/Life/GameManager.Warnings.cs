@@ -1,6 +1,7 @@
 using Kasaba.Core;
 using Kasaba.Life;
 using Kasaba.Platform;
+using Kasaba.Platform.Drawing;
 
 namespace Kasaba;
 
@@ -14,8 +15,18 @@ public sealed partial class GameManager
     public Panel FoodSliderAlarm = null!;
     public Panel HappinessSliderAlarm = null!;
 
-    /// <summary>How long the warning note stays (it lets taps through and does not stop the clock).</summary>
+    /// <summary>How long the warning note stays where it can be read (it lets taps through and does not stop the clock).</summary>
     public const float WarningSeconds = 7f;
+
+    // How often a waiting note looks again whether a panel still covers it, besides whenever something is shown or hidden.
+    private const float WarningCoverCheckSeconds = 0.2f;
+
+    private bool _warningPosted;
+    private bool _warningSounded;
+    private float _warningSecondsLeft;
+    private long _warningCheckedAt = -1;
+    private float _sinceWarningCheck;
+    private bool _warningCovered;
 
     private AlarmPulse? _healthAlarm, _foodAlarm, _happinessAlarm;
 
@@ -57,13 +68,50 @@ public sealed partial class GameManager
             WatchedNeed.Food => (LifeCaptions.FoodLow, LifeCaptions.FoodHelps, LifeCaptions.FoodPaceAfter),
             _ => (LifeCaptions.HappinessLow, LifeCaptions.HappinessHelps, LifeCaptions.HappinessPaceAfter),
         };
-        NeedWarningText.Text = "<color='#F77F64'>" + T(name.Turkish + Num(value), name.English + Num(value) + "%") + "!</color> "
+        NeedWarningText.Text = $"<color='{Palette.CoralMarkup}'>" + T(LifeCaptions.NeedAt(name, Num(value))) + "!</color> "
             + T(helps) + "\n" + T(LifeCaptions.PaceBefore) + "<color='#F9C756'>" + Num(WarningDaysLeft) + "</color>" + T(after);
-        NeedWarningPanel.Show();
-        AlertSound4.Play();
-        CancelInvoke(nameof(HideNeedWarning));
-        Invoke(HideNeedWarning, WarningSeconds);
+        _warningPosted = true;
+        _warningSounded = false;
+        _warningSecondsLeft = WarningSeconds;
+        _warningCheckedAt = -1;
+        ShowTheWarningIfReadable(0f);
     }
 
-    public void HideNeedWarning() => NeedWarningPanel.Hide();
+    /// <summary>
+    /// Each frame while a warning is posted: the note lies under the dialogs and panels (it never
+    /// covers a button), so while one covers it the note waits, hidden, and its time of reading
+    /// runs only while it can be read.
+    /// </summary>
+    public void ShowTheWarningIfReadable(float deltaSeconds)
+    {
+        if (!_warningPosted) return;
+        _sinceWarningCheck += deltaSeconds;
+        if (_warningCheckedAt != Scene.ShownVersion || _sinceWarningCheck >= WarningCoverCheckSeconds)
+        {
+            // Asked with the note shown: a hidden object's bounds are still where it would be drawn.
+            _warningCovered = Overdraw.IsCovered(NeedWarningPanel.Owner);
+            _sinceWarningCheck = 0f;
+        }
+        if (_warningCovered)
+        {
+            NeedWarningPanel.Hide();
+            _warningCheckedAt = Scene.ShownVersion;
+            return;
+        }
+        NeedWarningPanel.Show();
+        _warningCheckedAt = Scene.ShownVersion;
+        if (!_warningSounded)
+        {
+            _warningSounded = true;
+            AlertSound4.Play();
+        }
+        _warningSecondsLeft -= deltaSeconds;
+        if (_warningSecondsLeft <= 0f) HideNeedWarning();
+    }
+
+    public void HideNeedWarning()
+    {
+        _warningPosted = false;
+        NeedWarningPanel.Hide();
+    }
 }

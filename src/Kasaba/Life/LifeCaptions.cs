@@ -13,6 +13,11 @@ public static class LifeCaptions
     public static readonly Caption RibbonsTitle = new("ROZETLER", "RIBBONS");
     public static readonly Caption RibbonsButton = new("Rozetler", "Ribbons");
     public static readonly Caption EarnedInThisLife = new("Bu hayatta kazanılan: ", "Earned in this life: ");
+    public static readonly Caption EarnedInAllLives = new(" · tüm hayatlarda: ", " · in all lives: ");
+    public static readonly Caption DayOfThisLife = new("Gün ", "Day ");
+    /// <summary>A ribbon only an earlier life earned; the life's number stands for <see cref="LifeMark"/>.</summary>
+    public static readonly Caption EarnedInLife = new("{life}. hayatta kazanıldı", "Earned in life {life}");
+    public const string LifeMark = "{life}";
 
     // The main menu's past lives.
     public static readonly Caption PastLivesButton = new("GEÇMİŞ HAYATLAR", "PAST LIVES");
@@ -26,8 +31,12 @@ public static class LifeCaptions
     public static readonly Caption Days = new(" gün", " days");
     public static readonly Caption LifeWord = new("Hayat ", "Life ");
     public static readonly Caption DayWord = new(", gün ", ", day ");
+    public static readonly Caption DayPrefix = new("Gün ", "Day ");
     public static readonly Caption RibbonCountWord = new(" rozet", " ribbons");
     public static readonly Caption OneRibbonWord = new(" rozet", " ribbon");
+    // A ribbon earned in more than one life: "· in 3 lives" / "· 3 hayatta".
+    public static readonly Caption InLivesBefore = new(" · ", " · in ");
+    public static readonly Caption InLivesAfter = new(" hayatta", " lives");
 
     // Why a life ended, as the story and the past lives say it.
     public static readonly Caption ByBankruptcy = new("iflasla", "bankruptcy");
@@ -46,7 +55,7 @@ public static class LifeCaptions
     };
 
     // The life story's lines.
-    public static readonly Caption StoryMostMoney = new("En çok para: $", "Most money held: $");
+    public static readonly Caption StoryMostMoney = new("En çok para: ", "Most money held: ");
     public static readonly Caption StoryByWork = new("Çalışarak kazanılan: ", "Earned by work: ");
     public static readonly Caption StoryByChance = new("Şans oyunlarından: ", "By games of chance: ");
     public static readonly Caption StoryHome = new("Ev: ", "Home: ");
@@ -70,9 +79,12 @@ public static class LifeCaptions
         "Eat at the restaurant: a mixed pizza, a meatball sandwich or a grilled chicken fills you up.");
     public static readonly Caption HappinessHelps = new(
         "Alışveriş merkezinden bir gitar ya da hafta sonu tatili, ya da restoranda bir dondurma moralini yükseltir.",
-        "A guitar or a weekend getaway from the shopping centre, or an ice cream at the restaurant, will cheer you up.");
+        "A guitar or a weekend getaway from the shopping center, or an ice cream at the restaurant, will cheer you up.");
     public static readonly Caption PaceBefore = new("Bu gidişle ", "At this pace ");
     public static readonly Caption HealthPaceAfter = new(" gün içinde sağlığın tükenir.", " days are left before your health runs out.");
     public static readonly Caption FoodPaceAfter = new(" gün içinde açlıktan ölürsün.", " days are left before you starve.");
     public static readonly Caption HappinessPaceAfter = new(" gün içinde mutluluğun tükenir.", " days are left before your happiness runs out.");
+
+    /// <summary>A low need and its value; the Turkish caption ends with its percent sign, the English puts one after the value.</summary>
+    public static Caption NeedAt(Caption need, string value) => new(need.Turkish + value, need.English + value + "%");
 }

@@ -20,6 +20,8 @@ public sealed class LifeWatch : Behaviour
 
     protected internal override void OnFrame(float deltaSeconds)
     {
+        _GameManager.KeepTheRibbonCardInSight();
+        _GameManager.ShowTheWarningIfReadable(deltaSeconds);
         var place = _GameManager.LastLocation;
         if (ReferenceEquals(place, _seen)) return;
         _seen = place;

@@ -43,15 +43,25 @@ public sealed class PastLivesBoard : Behaviour, ILanguageFollower
         var records = _GameManager.LifeRecords;
         var best = records.BestLives();
         var text = new StringBuilder();
-        if (best.Count == 0) text.Append("<color='#928668'>").Append(T(LifeCaptions.NoPastLife)).Append("</color>");
-        for (var i = 0; i < best.Count; i++)
+        // No life yet: one line in the middle of the list. Else the ten places of the list, those
+        // no life has reached yet as dashes.
+        var empty = best.Count == 0;
+        BestLivesText.Align = empty ? TextAlign.Center : TextAlign.Left;
+        BestLivesText.VerticalAlign = empty ? VerticalAlign.Middle : VerticalAlign.Top;
+        if (best.Count == 0) text.Append($"<color='{Palette.SoftInkMarkup}'>").Append(T(LifeCaptions.NoPastLife)).Append("</color>");
+        for (var i = 0; i < LifeRecords.BestKept && !empty; i++)
         {
-            var life = best[i];
             if (i > 0) text.Append('\n');
-            text.Append("<color='#F2B84B'>").Append(GameManager.Num(i + 1)).Append(".</color> ")
-                .Append(RichText.Escape(life.Name))
+            text.Append("<color='#F2B84B'>").Append(GameManager.Num(i + 1)).Append(".</color> ");
+            if (i >= best.Count)
+            {
+                text.Append($"<color='{Palette.SoftInkMarkup}'>—</color>");
+                continue;
+            }
+            var life = best[i];
+            text.Append(RichText.Escape(life.Name))
                 .Append(" (").Append(T(life.Gender == "Female" ? LifeCaptions.Woman : LifeCaptions.Man)).Append(')')
-                .Append("<color='#D9C89D'>  ").Append(GameManager.Num(life.Days)).Append(T(LifeCaptions.Days))
+                .Append($"<color='{Palette.SandMarkup}'>  ").Append(GameManager.Num(life.Days)).Append(T(LifeCaptions.Days))
                 .Append(" · $").Append(GameManager.Num(life.MostMoney))
                 .Append(" · ").Append(T(LifeCaptions.Cause(life.Cause)))
                 .Append(" · ").Append(GameManager.Num(life.Ribbons)).Append(T(life.Ribbons == 1 ? LifeCaptions.OneRibbonWord : LifeCaptions.RibbonCountWord)).Append("</color>");
@@ -61,12 +71,14 @@ public sealed class PastLivesBoard : Behaviour, ILanguageFollower
         var earned = records.Earned();
         foreach (var tile in _tiles)
         {
-            var first = earned.FirstOrDefault(e => ReferenceEquals(e.Ribbon, tile.Ribbon));
+            // The first life that earned it: the records list in the order of writing, which a save
+            // older than the records may not keep.
+            var first = earned.Where(e => ReferenceEquals(e.Ribbon, tile.Ribbon)).OrderBy(e => e.Life).ThenBy(e => e.Day).FirstOrDefault();
             var times = earned.Count(e => ReferenceEquals(e.Ribbon, tile.Ribbon));
             tile.Name.Text = T(tile.Ribbon.Name);
-            RibbonLook.Show(tile, times > 0, times > 0
+            RibbonLook.Show(tile, times > 0 ? RibbonStanding.Earned : RibbonStanding.NotEarned, times > 0
                 ? T(LifeCaptions.LifeWord) + GameManager.Num(first.Life) + T(LifeCaptions.DayWord) + GameManager.Num(first.Day)
-                  + (times > 1 ? " ×" + GameManager.Num(times) : "")
+                  + (times > 1 ? T(LifeCaptions.InLivesBefore) + GameManager.Num(times) + T(LifeCaptions.InLivesAfter) : "")
                 : T(tile.Ribbon.Condition));
         }
     }

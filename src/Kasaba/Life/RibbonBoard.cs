@@ -5,7 +5,8 @@ namespace Kasaba.Life;
 
 /// <summary>
 /// The profile's ribbons: every ribbon of the table, those this life has earned bright with the
-/// day they came, the others as outlines with what earns them.
+/// day they came, those only an earlier life earned as gold outlines naming that life, the others
+/// as outlines with what earns them.
 /// </summary>
 public sealed class RibbonBoard : Behaviour, ILanguageFollower
 {
@@ -44,14 +45,32 @@ public sealed class RibbonBoard : Behaviour, ILanguageFollower
     {
         var gm = _GameManager;
         var life = gm.LifeNumber;
-        var earned = life > 0 ? gm.LifeRecords.EarnedIn(life) : [];
+        var all = gm.LifeRecords.Earned();
+        var ofThisLife = 0;
+        var ever = 0;
         foreach (var tile in _tiles)
         {
-            var got = earned.FirstOrDefault(e => ReferenceEquals(e.Ribbon, tile.Ribbon));
+            // This life's entry, else the latest earlier life's.
+            EarnedRibbon now = default, before = default;
+            foreach (var e in all)
+            {
+                if (!ReferenceEquals(e.Ribbon, tile.Ribbon)) continue;
+                if (e.Life == life) now = e;
+                else before = e;
+            }
             tile.Name.Text = gm.T(tile.Ribbon.Name);
-            RibbonLook.Show(tile, got.Ribbon is not null,
-                got.Ribbon is not null ? gm.T("Gün ", "Day ") + GameManager.Num(got.Day) : gm.T(tile.Ribbon.Condition));
+            if (now.Ribbon is not null)
+            {
+                ofThisLife++;
+                RibbonLook.Show(tile, RibbonStanding.Earned, gm.T(LifeCaptions.DayOfThisLife) + GameManager.Num(now.Day));
+            }
+            else if (before.Ribbon is not null)
+                RibbonLook.Show(tile, RibbonStanding.EarnedBefore,
+                    gm.T(LifeCaptions.EarnedInLife).Replace(LifeCaptions.LifeMark, GameManager.Num(before.Life), StringComparison.Ordinal));
+            else RibbonLook.Show(tile, RibbonStanding.NotEarned, gm.T(tile.Ribbon.Condition));
+            if (now.Ribbon is not null || before.Ribbon is not null) ever++;
         }
-        RibbonsCountText.Text = gm.T(LifeCaptions.EarnedInThisLife) + GameManager.Num(earned.Count) + " / " + GameManager.Num(Ribbons.All.Count);
+        RibbonsCountText.Text = gm.T(LifeCaptions.EarnedInThisLife) + GameManager.Num(ofThisLife) + " / " + GameManager.Num(Ribbons.All.Count)
+            + gm.T(LifeCaptions.EarnedInAllLives) + GameManager.Num(ever) + " / " + GameManager.Num(Ribbons.All.Count);
     }
 }

@@ -29,4 +29,10 @@ public enum GameKey
 
     /// <summary>Presses the focused control (Space).</summary>
     Press,
+
+    /// <summary>Enlarges the zoomable picture the focus is on (the town map) around the focus (+ or =).</summary>
+    ZoomIn,
+
+    /// <summary>Makes the zoomable picture the focus is on smaller again (−).</summary>
+    ZoomOut,
 }

@@ -405,7 +405,8 @@ public sealed class GameRuntime
             return true;
         }
         // Space and the sideways arrows belong to the text being typed (the window types the space itself).
-        if (_focused is not null && key is GameKey.Press or GameKey.Left or GameKey.Right) return false;
+        // So do the zoom keys: + and − are characters a text may hold.
+        if (_focused is not null && key is GameKey.Press or GameKey.Left or GameKey.Right or GameKey.ZoomIn or GameKey.ZoomOut) return false;
         if (key is not (GameKey.Back or GameKey.Confirm) || (key == GameKey.Confirm && Focus.TakesConfirm))
         {
             var answered = Focus.Handle(key);

@@ -1,13 +1,15 @@
 using System.Numerics;
+using Kasaba.Platform.Motion;
 
 namespace Kasaba.Platform;
 
 /// <summary>
 /// The keyboard's focus: one of the controls a player could reach now (every shown, interactable,
 /// uncovered button, text field or draggable slider, so a new screen is focusable without a line of
-/// its own). Tab and Shift+Tab go through them in reading order, the arrows to the nearest in their
-/// direction. When a panel opens over the focus, the focus moves to the panel's first choice (its
-/// first control that is not a close button); when the panel closes it comes back to where it was.
+/// its own, and every <see cref="FocusStop"/>, a text to be read). Tab and Shift+Tab go through them
+/// in reading order, the arrows to the nearest in their direction. When a panel opens over the
+/// focus, the focus moves to the panel's first choice (its first control that is not a close
+/// button); when the panel closes it comes back to where it was.
 /// An entry of a scrolled list counts while its list can be reached, and the list scrolls to show it.
 /// </summary>
 public sealed class KeyboardFocus
@@ -33,6 +35,15 @@ public sealed class KeyboardFocus
     private SceneObject? _ring;
     private SceneObject? _focused;
     private bool _placedByRule;
+    // A zoom or a move of the map by a key is worked out at once (so what it brings into reach is
+    // known), then shown as a short movement from where the map was.
+    private const float GlideSeconds = 0.2f;
+    private SceneObject? _glideZoomed;
+    private SceneObject? _glideWindow;
+    private Vector2 _glideScaleTo;
+    private Vector2 _glideOffsetTo;
+    private Tween _scaleGlide;
+    private Tween _offsetGlide;
     private long _seenShown = -1;
     private int _settling;
 
@@ -92,6 +103,7 @@ public sealed class KeyboardFocus
     /// </summary>
     internal bool Handle(GameKey key)
     {
+        FinishGlide();
         var wasShown = RingShown;
         RingShown = true;
         var placed = Follow(force: true);
@@ -116,6 +128,8 @@ public sealed class KeyboardFocus
             GameKey.Left => StepSlider(-1) || Toward(new Vector2(-1, 0)),
             GameKey.Right => StepSlider(+1) || Toward(new Vector2(1, 0)),
             GameKey.Press or GameKey.Confirm => PressFocused(),
+            GameKey.ZoomIn => Zoom(+1),
+            GameKey.ZoomOut => Zoom(-1),
             _ => false,
         };
         PlaceRing();
@@ -297,7 +311,15 @@ public sealed class KeyboardFocus
         if (old?.Get<InputField>() is { } left && ReferenceEquals(_runtime.FocusedField, left)) _runtime.EndEditing();
         if (_focused is null) return;
         for (var o = _focused.Parent; o is not null; o = o.Parent)
+        {
             if (o.Get<ScrollView>() is { } list) list.ScrollIntoView(_focused);
+            if (Pannable(o) is { } window)
+            {
+                var before = o.ContentOffset;
+                window.ShowInView(_focused, centre: false);
+                Glide(null, default, o, before);
+            }
+        }
         if (RingShown && _focused.Get<InputField>() is { } field) _runtime.BeginEditing(field);
     }
 
@@ -310,16 +332,32 @@ public sealed class KeyboardFocus
         return true;
     }
 
-    /// <summary>The nearest control whose box lies in that direction; boxes in line with the focus come first.</summary>
+    /// <summary>
+    /// The nearest control whose box lies in that direction; boxes in line with the focus come first.
+    /// Within a window that the keys can move (an enlarged map), its own controls come first, then a
+    /// move of the window, and only at its edge what lies beyond it.
+    /// </summary>
     private bool Toward(Vector2 direction)
     {
         if (_focused is null) return Step(+1);
-        var from = _focused.WorldRect;
+        var window = PannableOf(_focused);
+        var best = window is null ? null : Nearest(direction, window);
+        if (best is null && window is not null && PanTheWindow(window, direction)) return true;
+        best ??= Nearest(direction, null);
+        if (best is null) return direction.Y != 0 && ScrollAList(direction.Y);
+        MoveTo(best);
+        return true;
+    }
+
+    /// <summary>The nearest control that way, among those inside <paramref name="within"/> when given.</summary>
+    private SceneObject? Nearest(Vector2 direction, SceneObject? within)
+    {
+        var from = _focused!.WorldRect;
         SceneObject? best = null;
         var bestScore = float.MaxValue;
         foreach (var c in _controls)
         {
-            if (ReferenceEquals(c, _focused)) continue;
+            if (ReferenceEquals(c, _focused) || (within is not null && !IsInside(c, within))) continue;
             var r = c.WorldRect;
             float ahead, across;
             if (direction.X != 0)
@@ -342,9 +380,120 @@ public sealed class KeyboardFocus
                 best = c;
             }
         }
-        if (best is null) return direction.Y != 0 && ScrollAList(direction.Y);
-        MoveTo(best);
+        return best;
+    }
+
+    private static bool IsInside(SceneObject obj, SceneObject ancestor)
+    {
+        for (var o = obj.Parent; o is not null; o = o.Parent)
+            if (ReferenceEquals(o, ancestor)) return true;
+        return false;
+    }
+
+    /// <summary>Puts the zoomed picture and its window back where they were and moves them to where they are now.</summary>
+    private void Glide(SceneObject? zoomed, Vector3 scaleFrom, SceneObject? window, Vector2 offsetFrom)
+    {
+        if (zoomed is not null && zoomed.Scale != scaleFrom)
+        {
+            var to = zoomed.Scale;
+            _glideZoomed = zoomed;
+            _glideScaleTo = new Vector2(to.X, to.Y);
+            zoomed.Scale = new Vector3(scaleFrom.X, scaleFrom.Y, to.Z);
+            _scaleGlide = Tween.To(zoomed, static o => new Vector2(o.Scale.X, o.Scale.Y),
+                static (o, v) => o.Scale = new Vector3(v, o.Scale.Z), _glideScaleTo, GlideSeconds, Easing.EaseOutQuad);
+        }
+        if (window is not null && window.ContentOffset != offsetFrom)
+        {
+            _glideWindow = window;
+            _glideOffsetTo = window.ContentOffset;
+            window.ContentOffset = offsetFrom;
+            _offsetGlide = Tween.To(window, static o => o.ContentOffset, static (o, v) => o.ContentOffset = v, _glideOffsetTo,
+                GlideSeconds, Easing.EaseOutQuad);
+        }
+    }
+
+    /// <summary>A key while the map still moves: the movement ends where it was going, so each key starts from a settled map.</summary>
+    private void FinishGlide()
+    {
+        if (_scaleGlide.IsRunning)
+        {
+            _scaleGlide.Cancel();
+            _glideZoomed!.Scale = new Vector3(_glideScaleTo, _glideZoomed.Scale.Z);
+        }
+        if (_offsetGlide.IsRunning)
+        {
+            _offsetGlide.Cancel();
+            _glideWindow!.ContentOffset = _glideOffsetTo;
+        }
+    }
+
+    /// <summary>The nearest window around the object that the keys can move, if any.</summary>
+    private static SceneObject? PannableOf(SceneObject obj)
+    {
+        for (var o = obj.Parent; o is not null; o = o.Parent)
+            if (Pannable(o) is not null) return o;
+        return null;
+    }
+
+    /// <summary>
+    /// No control of the window lies that way: it moves to show what lies there, as far as keeps the
+    /// focus in its view.
+    /// </summary>
+    private bool PanTheWindow(SceneObject window, Vector2 direction)
+    {
+        var pannable = Pannable(window)!;
+        var before = window.ContentOffset;
+        if (!pannable.PanToward(direction)) return false;
+        pannable.ShowInView(_focused!, centre: false);
+        var moved = window.ContentOffset != before;
+        Glide(null, default, window, before);
+        return moved;
+    }
+
+    /// <summary>
+    /// The zoom keys: the zoomable picture the focus lies on (else the first one a player can reach)
+    /// zooms a step, and its window brings the focus to its middle, so the zoom goes round the focus.
+    /// </summary>
+    private bool Zoom(int steps)
+    {
+        IKeyZoomable? zoomable = null;
+        for (var o = _focused; o is not null && zoomable is null; o = o.Parent) zoomable = Zoomable(o);
+        zoomable ??= FirstReachableZoomable(_runtime.Scene.Root);
+        if (zoomable is not Component { IsAttached: true } zoomed) return false;
+        var window = PannableOf(zoomed.Owner);
+        var (scale, offset) = (zoomed.Owner.Scale, window?.ContentOffset ?? Vector2.Zero);
+        if (!zoomable.ZoomBy(steps)) return false;
+        if (_focused is not null && window is not null && IsInside(_focused, zoomed.Owner))
+            Pannable(window)!.ShowInView(_focused, centre: true);
+        Collect();
+        Glide(zoomed.Owner, scale, window, offset);
         return true;
+    }
+
+    private IKeyZoomable? FirstReachableZoomable(SceneObject obj)
+    {
+        if (!obj.ActiveInHierarchy || ReferenceEquals(obj, _ring)) return null;
+        if (Zoomable(obj) is { } zoomable && IsReachable(obj)) return zoomable;
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (FirstReachableZoomable(children[i]) is { } found) return found;
+        return null;
+    }
+
+    private static IKeyZoomable? Zoomable(SceneObject obj)
+    {
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is IKeyZoomable zoomable) return zoomable;
+        return null;
+    }
+
+    private static IKeyPannable? Pannable(SceneObject obj)
+    {
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is IKeyPannable pannable) return pannable;
+        return null;
     }
 
     /// <summary>
@@ -421,7 +570,7 @@ public sealed class KeyboardFocus
     {
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is Button or InputField or SliderDrag) return true;
+            if (components[i] is Button or InputField or SliderDrag or FocusStop) return true;
         return false;
     }
 
@@ -441,7 +590,8 @@ public sealed class KeyboardFocus
         }
     }
 
-    private void Walk(SceneObject obj, SceneObject? list, bool listReachable, List<Placed> placed, List<ScrollView>? lists)
+    private void Walk(SceneObject obj, SceneObject? list, bool listReachable, List<Placed> placed, List<ScrollView>? lists,
+        SceneObject? window = null, bool windowReachable = false)
     {
         if (!obj.ActiveInHierarchy || ReferenceEquals(obj, _ring)) return;
         if (obj.Get<ScrollView>() is { } view)
@@ -450,13 +600,23 @@ public sealed class KeyboardFocus
             listReachable = IsReachable(obj);
             if (listReachable) lists?.Add(view);
         }
-        else if (IsControl(obj) && Reachable(obj, list, listReachable))
+        else if (Pannable(obj) is not null)
+        {
+            window = obj;
+            windowReachable = IsReachable(obj);
+        }
+        else if (IsControl(obj) && (Reachable(obj, list, listReachable) || InWindow(obj, window, windowReachable)))
         {
             placed.Add(new Placed(obj, list?.WorldRect ?? obj.WorldRect, obj.WorldRect, list));
         }
         var children = obj.Children;
-        for (var i = 0; i < children.Count; i++) Walk(children[i], list, listReachable, placed, lists);
+        for (var i = 0; i < children.Count; i++) Walk(children[i], list, listReachable, placed, lists, window, windowReachable);
     }
+
+    // A control of a window the keys can move (an enlarged map) counts wherever it is drawn, in view
+    // or not, while the window can be reached: focusing it brings it into view.
+    private static bool InWindow(SceneObject obj, SceneObject? window, bool windowReachable) =>
+        window is not null && windowReachable && obj.Get<Button>() is not { Interactable: false };
 
     private bool Reachable(SceneObject obj, SceneObject? list, bool listReachable)
     {

@@ -185,6 +185,100 @@ public class ZoomableMapTests
         Assert.True(gm.PrestigeBonusProgressionPanel.IsShown);
     }
 
+    [Fact]
+    public void PlusAndMinusZoomAroundTheFocusedPlaceAndTheArrowsPanTheEnlargedMap()
+    {
+        var game = TestGame.OnTheMap();
+        var host = game.Host;
+        var view = host.FindObject("CityMapView")!;
+        host.PressKey(GameKey.Next);
+        for (var i = 0; i < 40 && host.Runtime.Focus.Focused?.Name != "BuildD"; i++) host.PressKey(GameKey.Next);
+        var place = host.FindObject("BuildD")!;
+        Assert.Same(place, host.Runtime.Focus.Focused);
+
+        // Each + is five notches of the wheel; the place stays in view, between the bars, and can still be pressed.
+        for (var press = 1; press <= 6; press++)
+        {
+            Assert.True(host.PressKey(GameKey.ZoomIn));
+            Glides(game);
+            AssertScale(new Vector3(1 + 0.5f * press, 1 + 0.5f * press, 1 + 0.5f * press), Map(game).Scale);
+            var at = place.WorldCentre;
+            Assert.InRange(at.X, 0, 1080);
+            Assert.InRange(at.Y, 420, 1710);
+            Assert.True(host.Runtime.CanPress(place.Get<Button>()!), $"the place can be pressed at {Map(game).Scale.X}×");
+        }
+        // Enlarged enough, the place is brought to the middle of what the bars leave.
+        Assert.Equal(new Vector2(540, 1065), place.WorldCentre, new Vector2Comparer(1));
+
+        // The arrows walk the places, each brought into view; past the last one that way, the map moves
+        // on as far as keeps the focus in view.
+        var places = Places.Select(p => host.FindObject((string)p[0])!).Where(p => p.Get<Button>()!.Interactable).ToList();
+        var offsets = new HashSet<Vector2>();
+        while (host.PressKey(GameKey.Left) && places.Contains(host.Runtime.Focus.Focused!))
+        {
+            Glides(game);
+            offsets.Add(view.ContentOffset);
+            var focused = host.Runtime.Focus.Focused!;
+            Assert.True(host.Runtime.CanPress(focused.Get<Button>()!), focused.Name + " is brought into view");
+        }
+        Glides(game);
+        Assert.True(offsets.Count > 2, "the map moved with the focus");
+        var leftmost = host.Runtime.Focus.Focused!;
+        Assert.Contains(leftmost, places);
+        Assert.All(places, p => Assert.True(p.WorldCentre.X >= leftmost.WorldRect.X, p.Name + " lies right of the last place left"));
+
+        // − down to the map's own size, where it stops and the map cannot move.
+        var presses = 0;
+        while (host.PressKey(GameKey.ZoomOut)) presses++;
+        Assert.Equal(6, presses);
+        host.Run(1f / 60);
+        Assert.Equal(Vector3.One, Map(game).Scale);
+        Assert.Equal(Vector2.Zero, view.ContentOffset);
+        Assert.False(host.PressKey(GameKey.ZoomOut));
+    }
+
+    [Fact]
+    public void TheZoomKeysActOnTheMapOnlyWhenItCanBeReachedAndNotWhileTyping()
+    {
+        var game = TestGame.OnTheMap();
+        game.Host.PressKey(GameKey.Next);
+        // The focus on the status bar: the map it lies over still zooms.
+        Assert.True(game.Host.PressKey(GameKey.ZoomIn));
+        Glides(game);
+        AssertScale(new Vector3(1.5f, 1.5f, 1.5f), Map(game).Scale);
+
+        game.Press("ProfileButton");
+        game.Host.Run(0.6f);
+        game.Host.PressKey(GameKey.Next);
+        Assert.False(game.Host.PressKey(GameKey.ZoomIn));
+        AssertScale(new Vector3(1.5f, 1.5f, 1.5f), Map(game).Scale);
+
+        Assert.Equal(GameKey.ZoomIn, Kasaba.Platform.Scripting.ScriptParser.KeyWords["plus"]);
+        Assert.Equal(GameKey.ZoomOut, Kasaba.Platform.Scripting.ScriptParser.KeyWords["minus"]);
+    }
+
+    // A key's zoom or move is shown as a short movement: frame by frame, the map goes on one way, then stands.
+    private static void Glides(TestGame game)
+    {
+        var map = Map(game);
+        var view = game.Host.FindObject("CityMapView")!;
+        var (scale, offset) = (map.Scale, view.ContentOffset);
+        game.Host.Frame();
+        var moving = map.Scale != scale || view.ContentOffset != offset;
+        game.Host.Run(0.3f);
+        var (end, endOffset) = (map.Scale, view.ContentOffset);
+        game.Host.Run(0.1f);
+        Assert.True(moving || (end == scale && endOffset == offset), "the map moves over frames, not at once");
+        Assert.Equal((end, endOffset), (map.Scale, view.ContentOffset));
+    }
+
+    private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector2 v) => 0;
+    }
+
     /// <summary>Pans the map (by a drag) until the button is drawn in the middle, if it is enlarged, and taps where it is drawn.</summary>
     private static void TapWhereDrawn(TestGame game, string name)
     {

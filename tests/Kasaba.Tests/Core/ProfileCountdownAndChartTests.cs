@@ -164,6 +164,6 @@ public class ProfileCountdownAndChartTests
         // The plot sits in the middle of its card.
         var card = game.Host.FindObject("ProfileChart")!.WorldRect;
         Assert.Equal(card.X + card.Width / 2, plot.X + plot.Width / 2, 1);
-        Assert.Equal("Items\nYou own nothing yet. The shopping centre sells what you need.", gm.ProfileSkillList.PlainText.TrimEnd());
+        Assert.Equal("Items\nYou own nothing yet. The shopping center sells what you need.", gm.ProfileSkillList.PlainText.TrimEnd());
     }
 }

@@ -50,8 +50,9 @@ public class ProfileTests
             gm.ProfileMoneyInformationText.Text);
         Assert.Equal("Deniz, 18 years old", gm.ProfileText.Text);
         Assert.Equal("MaleCha", gm.ProfileCharacter.PictureName);
-        var listed = gm.ProfileSkillList.PlainText.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal(new[] { "Items", gm.AllGameItems[21].ItemDescriptionEN }, listed);
+        Assert.Equal("Items", gm.ProfileSkillList.PlainText.Trim());
+        var listed = gm.ProfileItemsList.Owner.Children.Where(r => r.ActiveSelf).Select(r => r.Get<Label>()!.PlainText);
+        Assert.Equal(new[] { gm.AllGameItems[21].ItemDescriptionEN }, listed);
         Assert.True(gm.ProfilePanel.IsShown && gm.ProfileBlur.IsShown);
 
         game.Press("ProfileCloseButton");

@@ -75,6 +75,35 @@ public class WindowKeysTests
         Assert.Same(game.Host.Find<InputField>("CharacterNameInput"), game.Host.Runtime.FocusedField);
     }
 
+    [Theory]
+    [InlineData(Keys.OemPlus)]
+    [InlineData(Keys.Add)]
+    public void ThePlusKeysZoomTheMapAndTheMinusKeysBringItBack(Keys plus)
+    {
+        const float enlarged = 1.5f;
+        var game = TestGame.OnTheMap();
+        var keys = new WindowKeys();
+        var map = game.Host.FindObject("CityMap")!;
+        keys.KeyDown(Keys.Tab);
+        keys.KeyUp(Keys.Tab);
+        keys.KeyDown(plus);
+        keys.KeyUp(plus);
+        keys.Deliver(game.Host.Runtime, () => { });
+        game.Host.Run(0.3f);
+        Assert.Equal(enlarged, map.Scale.X, 3);
+
+        foreach (var minus in new[] { Keys.OemMinus, Keys.Subtract })
+        {
+            keys.KeyDown(Keys.OemPlus);
+            keys.KeyUp(Keys.OemPlus);
+            keys.KeyDown(minus);
+            keys.KeyUp(minus);
+            keys.Deliver(game.Host.Runtime, () => { });
+            game.Host.Run(0.3f);
+            Assert.Equal(enlarged, map.Scale.X, 3);
+        }
+    }
+
     [Fact]
     public void TypedTextAndKeysKeepTheOrderTheyCameIn()
     {

@@ -102,6 +102,14 @@ public class GamesOfChanceRenderTests
                 var finish = Rect(twin, "HorseFinishLine");
                 var dark = shot.CountMatching(finish, new HashSet<Rgba> { Kasaba.Content.Ui.Theme.Night }, RenderAssert.ColourTolerance);
                 Assert.True(dark > Screenshot.Area(finish) / 3, $"the finish line is not drawn on the first opening: {dark} dark pixels");
+                // Each lane's bar carries its horse's pattern: none on the first, stripes on the second, dots on the third.
+                var colours = Kasaba.Content.Screens.Finance.HorseRaceLayout.HorseColours;
+                var stripe = new HashSet<Rgba> { Kasaba.Content.Ui.Theme.Night.WithAlpha(0.55f).Over(colours[1]) };
+                var dot = new HashSet<Rgba> { Rgba.White.WithAlpha(0.8f).Over(colours[2]) };
+                int Marks(int lane, HashSet<Rgba> mark) => shot.CountMatching(Rect(twin, "HorseBar" + lane), mark, RenderAssert.ColourTolerance);
+                Assert.True(Marks(2, stripe) > 400, $"the second bar's stripes: {Marks(2, stripe)} pixels");
+                Assert.True(Marks(3, dot) > 200, $"the third bar's dots: {Marks(3, dot)} pixels");
+                Assert.Equal((0, 0), (Marks(1, stripe), Marks(1, dot)));
                 break;
             case "horse-running.png":
                 Assert.True(race.IsRacing);

@@ -1,4 +1,5 @@
 using Kasaba.Finance;
+using Kasaba.Platform.Drawing;
 
 namespace Kasaba.Tests.Finance;
 
@@ -306,5 +307,31 @@ public class HorseRaceTests
         // A third each, within five standard deviations of a binomial count.
         var sigma = Math.Sqrt(races * (1.0 / 3) * (2.0 / 3));
         foreach (var count in wins) Assert.InRange(count, races / 3.0 - 5 * sigma, races / 3.0 + 5 * sigma);
+    }
+
+    [Fact]
+    public void Each_lanes_bar_carries_its_horses_pattern_over_the_part_still_to_run()
+    {
+        var game = AtTheRace();
+        // The marks each bar carries: none (plain), stripes along it, a row of dots.
+        List<ShapeKind> Pattern(int lane) =>
+            game.Host.FindObject("HorseBarPattern" + lane)!.Children.Select(m => m.Get<Shape>()!.Kind).ToList();
+        Assert.Empty(Pattern(1));
+        Assert.Equal([ShapeKind.Rectangle, ShapeKind.Rectangle], Pattern(2));
+        Assert.True(Pattern(3).Count >= 10 && Pattern(3).All(k => k == ShapeKind.Circle), "a row of dots");
+
+        game.Tap("blue1");
+        game.Run(2f);
+        var bars = new[] { game.Race.slider, game.Race.slider2, game.Race.slider3 };
+        for (var lane = 1; lane <= 3; lane++)
+        {
+            var bar = bars[lane - 1];
+            var pattern = game.Host.FindObject("HorseBarPattern" + lane)!.WorldRect;
+            var filled = bar.Owner.WorldRect.Width * bar.Fraction;
+            Assert.True(bar.Fraction is > 0.05f and < 0.95f, $"lane {lane} is mid-race");
+            // The marks lie on the fill, which is drawn towards the finish, and shrink with it.
+            Assert.Equal(filled - bar.Owner.WorldRect.Height, pattern.Width, 1);
+            Assert.Equal(bar.Owner.WorldRect.Right - bar.Owner.WorldRect.Height / 2, pattern.Right, 1);
+        }
     }
 }

@@ -72,8 +72,6 @@ public class LifeRenderTests
             }
         });
         Assert.Equal(["warning", "ribbon", "ribbons"], shots);
-        foreach (var name in shots)
-            File.Copy(run.PathOf(name + ".png"), $"/tmp/i19-{name}-{language}.png", overwrite: true);
         run.Passed();
     }
 
@@ -137,8 +135,6 @@ public class LifeRenderTests
         Assert.Equal(2, shots);
         using (var after = FileStore.Open(run.DataDirectory))
             Assert.Equal(2, new LifeRecords(RecordsFile.Open(after)).BestLives().Count);
-        foreach (var name in new[] { "story", "past" })
-            File.Copy(run.PathOf(name + ".png"), $"/tmp/i19-{name}-{language}.png", overwrite: true);
         run.Passed();
     }
 }

@@ -120,6 +120,9 @@ public class LifeStoryTests
         Assert.Contains("Story chains finished: none", story);
         Assert.Contains("Ribbons: First try, First salary, Savings", story);
         Assert.Equal(3, gm.LifeRecords.BestLives()[0].Ribbons);
+        // Each line's name stands apart from its figures, in the sand accent.
+        Assert.Contains(Kasaba.Core.Palette.Sand.Open + "Most money held: </color>$60000", gm.LifeStoryText.Text);
+        Assert.Contains(Kasaba.Core.Palette.Sand.Open + "Jobs held: </color>Painter", gm.LifeStoryText.Text);
     }
 
     [Fact]

@@ -298,6 +298,63 @@ public class RibbonTests
         Assert.False(gm.RibbonCard.IsShown);
     }
 
+    [Fact]
+    public void A_ribbon_earned_as_a_saved_game_loads_under_the_menu_waits_for_the_town_and_a_menu_over_a_card_sends_it_back()
+    {
+        // A life of a year and more that has not yet written down its year: the load's first refresh earns it.
+        var game = TestGame.OnTheMap();
+        game.SetDay(400);
+        game.Refresh();
+        var store = (MemoryStore)game.Store;
+        var records = (MemoryStore)game.Host.Records;
+        records.DeleteAll();
+        var loaded = new TestGame(new HeadlessHost(7, store, "en", records: records));
+        loaded.Host.Start();
+        var gm = loaded.Gm;
+        Assert.True(gm.FirstScreen.IsShown);
+        Assert.True(gm.LifeRecords.Has(Ribbons.YearLived, gm.LifeNumber));
+
+        loaded.Host.Run(2 * (GameManager.RibbonCardSlideSeconds + GameManager.RibbonCardHoldSeconds));
+        Assert.False(gm.RibbonCard.IsShown, "the card went out under the menu");
+        Assert.Null(gm.RibbonOnCard);
+
+        loaded.Press("ContinueGameButton");
+        loaded.Host.Run(GameManager.RibbonCardSlideSeconds + 0.1f);
+        Assert.Equal(Ribbons.YearLived, gm.RibbonOnCard);
+        Assert.True(gm.RibbonCard.IsShown);
+        Assert.Equal(GameManager.RibbonCardX, gm.RibbonCard.Owner.Layout.Position.X, 1f);
+
+        // The menu comes over the card: it goes back to wait, and comes out from the start after.
+        loaded.StopTheClock().BackToTheMenu();
+        loaded.Host.Frame();
+        Assert.False(gm.RibbonCard.IsShown);
+        loaded.Host.Run(2 * (GameManager.RibbonCardSlideSeconds + GameManager.RibbonCardHoldSeconds));
+        loaded.Press("ContinueGameButton");
+        loaded.Host.Frame();
+        Assert.Equal(Ribbons.YearLived, gm.RibbonOnCard);
+        Assert.True(gm.RibbonCard.Owner.Layout.Position.X < GameManager.RibbonCardX - 100, "the card does not slide in again");
+        loaded.Host.Run(GameManager.RibbonCardHoldSeconds + 2 * GameManager.RibbonCardSlideSeconds + 0.2f);
+        Assert.Null(gm.RibbonOnCard);
+        Assert.False(gm.RibbonCard.IsShown);
+    }
+
+    [Fact]
+    public void A_card_left_waiting_by_a_life_given_up_for_a_new_game_is_not_shown_in_the_new_life()
+    {
+        var game = TestGame.OnTheMap();
+        game.Gm.Money = 20000;
+        game.BackToTheMenu();
+        game.Refresh();
+        Assert.True(game.Gm.LifeRecords.Has(Ribbons.Money10k, 1));
+
+        game.NewGame("Ayşe", female: true);
+        game.Host.Run(1f);
+
+        Assert.Equal(2, game.Gm.LifeNumber);
+        Assert.Null(game.Gm.RibbonOnCard);
+        Assert.False(game.Gm.RibbonCard.IsShown);
+    }
+
     // The object a tap at the button's centre would reach, if it is the card or part of it.
     private static SceneObject? Covering(HeadlessHost host, string button, SceneObject card)
     {

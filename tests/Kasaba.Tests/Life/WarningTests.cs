@@ -110,6 +110,63 @@ public class WarningTests
         Assert.Contains("BuildC", game.Host.PressableButtons());
     }
 
+    [Fact]
+    public void A_warning_posted_under_a_dialog_waits_for_it_to_close_and_then_stays_its_full_time()
+    {
+        var game = TestGame.OnTheMap();
+        var gm = game.Gm;
+        game.Press("BuildC");
+        game.Host.Frame();
+        Assert.True(gm.ShopDisplayPanel.IsShown);
+        gm.Food = 20;
+        game.Refresh();
+
+        game.Host.Run(GameManager.WarningSeconds + 1f);
+        Assert.False(gm.NeedWarningPanel.IsShown, "the note shows under the dialog");
+        Assert.True(gm.FoodSliderAlarm.IsShown);
+
+        while (game.Host.PressKey(GameKey.Back)) game.Settle();
+        game.Host.Frame();
+        Assert.True(gm.NeedWarningPanel.IsShown, "the note was lost under the dialog");
+        Assert.Contains("mixed pizza", gm.NeedWarningText.Text);
+
+        // Covered again after two seconds of reading: it waits again, and has five left after.
+        game.Host.Run(2f);
+        game.Press("Mall");
+        game.Host.Frame();
+        Assert.False(gm.NeedWarningPanel.IsShown);
+        game.Host.Run(10f);
+        while (game.Host.PressKey(GameKey.Back)) game.Settle();
+        game.Host.Run(GameManager.WarningSeconds - 2f - 0.6f);
+        Assert.True(gm.NeedWarningPanel.IsShown);
+        game.Host.Run(0.5f);
+        Assert.False(gm.NeedWarningPanel.IsShown);
+    }
+
+    [Fact]
+    public void A_warning_waiting_under_a_dialog_and_then_read_allocates_nothing_frame_after_frame()
+    {
+        var game = TestGame.OnTheMap();
+        var gm = game.Gm;
+        game.Press("BuildC");
+        gm.Food = 20;
+        game.Refresh();
+        game.Host.Run(1f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.Run(3f);
+        var waiting = GC.GetAllocatedBytesForCurrentThread() - before;
+        while (game.Host.PressKey(GameKey.Back)) game.Settle();
+        game.Host.Run(1f);
+        Assert.True(gm.NeedWarningPanel.IsShown);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.Run(3f);
+        var reading = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, waiting);
+        Assert.Equal(0, reading);
+    }
+
     private static Panel Alarm(GameManager gm, WatchedNeed need) => need switch
     {
         WatchedNeed.Health => gm.HealthSliderAlarm,

@@ -255,4 +255,60 @@ public class KeyboardFocusTests
         Assert.True(Key(game, GameKey.Press));
         Assert.False(game.ResultShown);
     }
+
+    [Fact]
+    public void TheMissionRowsAreReadOneByOneWithTheKeys()
+    {
+        var game = TestGame.OnTheMap();
+        Key(game, GameKey.Next);
+        TabTo(game, "MissionsButton");
+        Key(game, GameKey.Press);
+        game.Host.Run(0.6f);
+
+        // The first row takes the focus, the others follow it down, and the close button is still there.
+        Assert.Equal("MysteriousManMission", Focused(game));
+        Assert.Equal(["MissionCloseButton", "MysteriousManMission", "PoliceMission", "TeacherMission"], Controls(game).Order());
+        Assert.True(Key(game, GameKey.Down));
+        Assert.Equal("PoliceMission", Focused(game));
+        Assert.True(Key(game, GameKey.Down));
+        Assert.Equal("TeacherMission", Focused(game));
+        // A row is read, not pressed: Space does nothing, and Escape still closes.
+        Assert.False(Key(game, GameKey.Press));
+        var ring = game.Host.FindObject(KeyboardFocus.RingName)!.WorldRect;
+        var row = game.Host.FindObject("TeacherMission")!.WorldRect;
+        Assert.True(ring.X < row.X && ring.Bottom > row.Bottom, "the ring goes round the row");
+        Assert.True(Key(game, GameKey.Back));
+        Assert.False(game.Shown("MissionPanel"));
+    }
+
+    [Fact]
+    public void TheProfilesBelongingsAreWalkedByTheKeysAndScrollIntoView()
+    {
+        var game = TestGame.OnTheMap();
+        var owned = Enumerable.Range(GameManager.FirstPossessionNumber, game.Gm.BoolItems.Length - GameManager.FirstPossessionNumber).ToList();
+        foreach (var n in owned) game.Store.SetInt(GameManager.BoolItemKey(n), 1);
+        Key(game, GameKey.Next);
+        TabTo(game, "ProfileButton");
+        Key(game, GameKey.Press);
+        game.Host.Run(0.6f);
+
+        var rows = Controls(game).Where(c => c.StartsWith("ProfileItem", StringComparison.Ordinal)).ToList();
+        Assert.Equal(owned.Count, rows.Count);
+        Assert.Contains("RibbonsButton", Controls(game));
+        var list = game.Gm.ProfileItemsList;
+        var window = list.Owner.WorldRect;
+        Assert.True(list.ContentHeight > window.Height, "every belonging is a row of its own, more than the well shows");
+
+        TabTo(game, rows[^1]);
+        var last = game.Host.FindObject(rows[^1])!;
+        Assert.True(list.ScrollY > 0);
+        Assert.True(last.WorldRect.Y >= window.Y && last.WorldRect.Bottom <= window.Bottom, "the last belonging is scrolled into view");
+        Assert.Equal(game.Gm.AllGameItems[owned[^1]].ItemDescriptionEN, last.Get<Label>()!.PlainText);
+
+        TabTo(game, rows[0]);
+        Assert.Equal(0, list.ScrollY);
+        // Up from the first belonging goes back to the profile's button.
+        Assert.True(Key(game, GameKey.Up));
+        Assert.DoesNotContain("ProfileItem", Focused(game), StringComparison.Ordinal);
+    }
 }

@@ -32,4 +32,24 @@ public class FocusRingRenderTests
         run.Passed();
         keyed.Passed();
     }
+
+    [Fact]
+    public void TheRingGoesRoundAMissionRowTheKeysReached()
+    {
+        string[] toTheTeacher = ["press MissionsButton", "wait 0.6", "key tab", "key down", "key down", "wait 0.1"];
+        using var run = new DesktopRun();
+        var shot = Screenshot.Load(run.Shot("missions-focus", [.. Twins.StartAGame, .. toTheTeacher]));
+
+        var twin = Twins.NewGame();
+        twin.RunScript(string.Join('\n', toTheTeacher));
+        var row = twin.Runtime.Focus.Focused!;
+        Assert.Equal("TeacherMission", row.Name);
+        var ring = twin.FindObject(KeyboardFocus.RingName)!.WorldRect;
+        var control = row.WorldRect;
+        var band = new RectF(control.X + 40, ring.Y, control.Width - 80, control.Y - ring.Y);
+        var area = Screenshot.Area(band);
+        Assert.True(shot.CountMatching(band, [FocusRing.Dark], 12) > area / 5, $"no dark ring round the row in {shot.Path}");
+        Assert.True(shot.CountMatching(band, [FocusRing.Light], 12) > area / 5, $"no white edge round the row in {shot.Path}");
+        run.Passed();
+    }
 }

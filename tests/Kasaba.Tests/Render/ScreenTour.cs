@@ -1,3 +1,5 @@
+using Kasaba.Life;
+
 namespace Kasaba.Tests.Render;
 
 /// <summary>
@@ -11,10 +13,25 @@ internal static class ScreenTour
 
     private const int QuietDay = 5;
 
+    // A program whose records keep a life that ended, with its ribbons: the past lives list it, and
+    // the next life's profile shows its ribbons beside the new life's own.
+    private static TestGame Started(string language)
+    {
+        var records = new MemoryStore();
+        var past = new LifeRecords(records);
+        past.BeginALife();
+        past.Earn(Ribbons.FirstSalary, 1, 30);
+        past.Earn(Ribbons.TopCar, 1, 200);
+        past.Remember(new PastLife(1, "Ada", "Female", 211, 9800, 3, 2));
+        var game = new TestGame(new HeadlessHost(7, new MemoryStore(), language, records: records));
+        game.Host.Start();
+        return game;
+    }
+
     /// <summary>Visits every screen in <paramref name="language"/>; <paramref name="prepare"/> runs on each new program.</summary>
     public static IEnumerable<(string Screen, TestGame Game)> Visit(string language, Action<TestGame>? prepare = null)
     {
-        var menu = new TestGame(language);
+        var menu = Started(language);
         prepare?.Invoke(menu);
         menu.Host.Run(0.5f);
         yield return ("main menu", menu);
@@ -30,7 +47,7 @@ internal static class ScreenTour
         menu.Host.Run(0.5f);
         yield return ("new game", menu);
 
-        var game = TestGame.OnTheMap(language);
+        var game = Started(language).NewGame().StopTheClock();
         prepare?.Invoke(game);
         game.Gm.Money = 100000;
         game.Host.Run(0.5f);
@@ -42,6 +59,12 @@ internal static class ScreenTour
             game.Press(button);
             game.Host.Run(0.6f);
             yield return (screen, game);
+            if (button == "ProfileButton")
+            {
+                game.Press("RibbonsButton");
+                game.Host.Run(0.6f);
+                yield return ("profile ribbons", game);
+            }
             Leave(game, bare);
         }
         game.Press("SettingsButton");
@@ -99,6 +122,10 @@ internal static class ScreenTour
         yield return ("event result", game);
         Leave(game, bare);
 
+        // What play leaves on the screens for a while: the chains under way and finished, a loan, a
+        // share bought, a race run to its end, a win on the slot.
+        foreach (var (screen, _) in Transients(game, bare)) yield return (screen, game);
+
         game.ArriveOn(QuietDay);
         game.Gm.Health = 0;
         game.Press("TimeButton");
@@ -130,6 +157,74 @@ internal static class ScreenTour
         work.OpenRestaurantWork(day: 4);
         work.Host.Run(0.5f);
         yield return ("kitchen", work.Game);
+    }
+
+    private static IEnumerable<(string Screen, TestGame Game)> Transients(TestGame game, HashSet<string> bare)
+    {
+        var gm = game.Gm;
+        (gm.MysteriousManLevel, gm.MysteriousManString) = (7, "beforemission7");
+        (gm.PoliceLevel, gm.PoliceString) = (2, "wheel");
+        (gm.TeacherLevel, gm.TeacherString) = (1, "mission1");
+        gm.SaveData();
+        game.Press("MissionsButton");
+        game.Host.Run(0.6f);
+        yield return ("missions under way and finished", game);
+        Leave(game, bare);
+
+        foreach (var (place, choice, press, screen) in new[]
+        {
+            ("Plaza", 1, "GetMax", "bank after a loan"),
+            ("Plaza", 2, "BuyStock1", "stock bought"),
+        })
+        {
+            AtPlace(game, place, bare);
+            Assert.True(game.Host.Press("ShopMSGBut" + choice + "Button"), screen);
+            game.Host.Run(0.6f);
+            var money = gm.Money;
+            Assert.True(game.Host.Press(press), screen);
+            game.Host.Run(0.3f);
+            Assert.True(gm.Money != money, screen + " changed the money");
+            yield return (screen, game);
+            Leave(game, bare);
+        }
+
+        AtPlace(game, "Entertainment", bare);
+        Assert.True(game.Host.Press("ShopMSGBut1Button"));
+        game.Host.Run(0.6f);
+        Assert.True(game.Host.Press("red1"));
+        var race = game.Host.Find<Kasaba.Finance.SliderSpeed>("HorseRace");
+        for (var i = 0; i < 60 * 60 && race.IsRacing; i++) game.Host.Frame();
+        game.Host.Run(0.3f);
+        Assert.True(game.Shown("HorseWinnerPlate"), "the race is over");
+        yield return ("race finished", game);
+        Leave(game, bare);
+
+        AtPlace(game, "Entertainment", bare);
+        Assert.True(game.Host.Press("ShopMSGBut3Button"));
+        game.Host.Run(0.6f);
+        Assert.True(game.Host.Press("SlotStart"));
+        Assert.True(game.Host.Press("Dollar500"));
+        game.Host.Frame();
+        // The reels stop on three sevens, whatever the draw.
+        var slot = game.Host.Find<Kasaba.Finance.NumSlot>("SlotPanelCard");
+        slot.SlotNum1.Text = slot.SlotNum2.Text = slot.SlotNum3.Text = Kasaba.Finance.NumSlot.Three;
+        Assert.True(game.Host.Press("SlotStopButton"));
+        game.Host.Run(0.3f);
+        Assert.Equal(slot.Won, slot.SlotMachine.PictureName);
+        yield return ("slot after a win", game);
+        Leave(game, bare);
+    }
+
+    /// <summary>Goes to a place on a quiet day with money to spend, stepping elsewhere first if the character stands there.</summary>
+    private static void AtPlace(TestGame game, string place, HashSet<string> bare)
+    {
+        game.ArriveOn(QuietDay);
+        game.Host.Press(place == "Mall" ? "School" : "Mall");
+        Leave(game, bare);
+        game.Gm.Money = 100000;
+        game.ArriveOn(QuietDay);
+        Assert.True(game.Host.Press(place), place);
+        game.Host.Run(0.6f);
     }
 
     /// <summary>Closes what is open, as Escape does, until the map is bare again (a running exam is put away).</summary>

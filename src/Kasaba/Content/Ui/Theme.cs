@@ -18,7 +18,7 @@ public static class Theme
     public static readonly Rgba TealDark = Palette.TealFillDark;
     public static readonly Rgba Leaf = Palette.LeafFill;
     public static readonly Rgba Berry = Palette.BerryFill;
-    public static readonly Rgba Sun = Rgba.Hex("#F2B84B");
+    public static readonly Rgba Sun = Palette.Sun;
     public static readonly Rgba Night = Palette.Night;
     public static readonly Rgba Dim = new(30, 22, 14, 150);
     public static readonly Rgba White = Rgba.White;

@@ -11,7 +11,7 @@ public static class ScriptParser
 {
     private const string Commands =
         "press NAME, click X Y, type NAME TEXT, wait SECONDS, shot FILE.png, quit, "
-        + "key escape|enter|tab|shift+tab|up|down|left|right|space, write TEXT, scroll X Y AMOUNT, drag X1 Y1 X2 Y2";
+        + "key escape|enter|tab|shift+tab|up|down|left|right|space|plus|minus, write TEXT, scroll X Y AMOUNT, drag X1 Y1 X2 Y2";
 
     /// <summary>The keys a script can press, by the word it names them with.</summary>
     public static readonly IReadOnlyDictionary<string, GameKey> KeyWords = new Dictionary<string, GameKey>(StringComparer.Ordinal)
@@ -25,6 +25,8 @@ public static class ScriptParser
         ["left"] = GameKey.Left,
         ["right"] = GameKey.Right,
         ["space"] = GameKey.Press,
+        ["plus"] = GameKey.ZoomIn,
+        ["minus"] = GameKey.ZoomOut,
     };
 
     // A wait is counted in steps; longer than this would not fit the count (over a year of game time).

@@ -43,6 +43,10 @@ internal static class CityMapLayout
         ["IT"] = JobOffersSign,
     };
 
+    // What the status bar (with the help button under it) and the clock's dock hide of the map's window.
+    private const float MapCoveredTop = 420;
+    private const float MapCoveredBottom = 210;
+
     public static void Build(ScreenContext ctx)
     {
         var game = ctx.Game;
@@ -52,7 +56,7 @@ internal static class CityMapLayout
         centred.Pivot = new(0.5f, 0.5f);
         var map = Widgets.Group(view, "CityMap", centred);
         UIZoomImage.On(map);
-        view.Add(new MapPan(map));
+        view.Add(new MapPan(map) { CoveredTop = MapCoveredTop, CoveredBottom = MapCoveredBottom });
 
         var ground = Widgets.Box(map, "MapGround", Layout.Fill(), Rgba.Hex("#A9D98B"), radius: 0);
         ground.FillBottom = Rgba.Hex("#86C172");

@@ -11,8 +11,8 @@ namespace Kasaba.Content.Screens.Core;
 /// </summary>
 internal static class MenusLayout
 {
-    private static readonly Rgba MenuTop = Rgba.Hex("#FBEBD0");
-    private static readonly Rgba MenuBottom = Rgba.Hex("#EDB98F");
+    private static readonly Rgba MenuTop = Palette.MenuTop;
+    private static readonly Rgba MenuBottom = Palette.MenuBottom;
 
     public static void Build(ScreenContext ctx)
     {

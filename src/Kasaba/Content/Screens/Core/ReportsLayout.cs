@@ -4,6 +4,7 @@ using System.Numerics;
 using Kasaba.Platform;
 using Kasaba.Platform.Drawing;
 using Kasaba.Auxiliary;
+using Kasaba.Content.Catalogues;
 
 namespace Kasaba.Content.Screens.Core;
 
@@ -63,10 +64,35 @@ internal static class ReportsLayout
 
         Chart(c, 664);
 
-        var belongings = DialogParts.WellText(c, "ProfileSkillList", Layout.At(40, 1090, CardWidth - 80, 480), "", 36);
-        belongings.VerticalAlign = VerticalAlign.Top;
+        Belongings(c);
         DialogParts.Close(c, "ProfileCloseButton", CardWidth, game.ProfileCloseButton);
         card.Hide();
+    }
+
+    /// <summary>The height of one belonging's row in the profile's list.</summary>
+    public const float BelongingRow = 54;
+
+    /// <summary>
+    /// The belongings: a heading (or the note that there are none) over a list of one row a belonging,
+    /// each a stop of the keyboard's focus, so the keys walk the list and it scrolls to show the focus.
+    /// </summary>
+    private static void Belongings(SceneObject card)
+    {
+        const float width = CardWidth - 80, height = 480, top = 96;
+        var well = Widgets.Box(card, "ProfileSkillListWell", Layout.At(40, 1090, width, height), Theme.Night, radius: 24,
+            border: Theme.SandDark, borderWidth: 3).Owner;
+        var heading = Widgets.Text(well, "ProfileSkillList", Layout.At(28, 16, width - 56, height - 32), "", 36, Theme.Cream,
+            verticalAlign: VerticalAlign.Top, minSize: 24);
+        heading.LineSpacing = 1.08f;
+        var list = Widgets.Scroll(well, "ProfileItemsList", Layout.At(28, top, width - 56, height - top - 16), 0);
+        list.Step = BelongingRow;
+        for (var i = 0; i < ItemCatalogue.OwnedCount - GameManager.FirstPossessionNumber; i++)
+        {
+            var row = Widgets.Text(list.Owner, "ProfileItem" + (i + 1), Layout.At(0, i * BelongingRow, width - 56, BelongingRow), "", 36,
+                Palette.Sand.OnDark, minSize: 24);
+            row.Owner.Add(new FocusStop());
+            row.Owner.SetActive(false);
+        }
     }
 
     /// <summary>

@@ -27,7 +27,8 @@ internal static class MissionListLayout
         card.Owner.Add(new Holds(OverlayNames.Blur));
         var c = card.Owner;
         var title = DialogParts.Header(c, "Title", Captions.Missions, "Binder", Theme.Terracotta, CardWidth);
-        var list = Widgets.Group(c, "MissionList", Layout.At(40, 196, RowWidth, height - 240));
+        // A list the focus walks row by row (each row is read, not pressed), scrolling should it outgrow the card.
+        var list = Widgets.Scroll(c, "MissionList", Layout.At(40, 196, RowWidth, height - 240), 3 * RowHeight + 2 * RowGap).Owner;
         var y = 0f;
         foreach (var (chain, portrait) in new[] { (MysteriousManChain.Chain, "Cha8"), (PoliceChain.Chain, "Cha4"), (TeacherChain.Chain, "Cha5") })
         {
@@ -43,6 +44,7 @@ internal static class MissionListLayout
         var name = chain.Line + "Mission";
         var row = Widgets.Box(list, name, Layout.At(0, y, RowWidth, RowHeight), Theme.CreamDark, radius: 26,
             border: Theme.Sand, borderWidth: 3).Owner;
+        row.Add(new FocusStop());
         DialogParts.Portrait(row, name + "Portrait", Layout.At(24, 24, 184, 184), portrait);
         Widgets.Text(row, "MissionTitle", Layout.At(232, 26, RowWidth - 232 - 120, 72), "", 48, Theme.Ink, TextAlign.Left,
             bold: true, minSize: 30);

@@ -13,6 +13,8 @@ internal sealed class BarRider : Behaviour
 {
     private readonly Slider _bar;
     private readonly SceneObject _rider;
+    private readonly SceneObject? _pattern;
+    private readonly float _patternWidth;
     private readonly SliderSpeed _race;
     private bool _still;
     private readonly float _startX;
@@ -20,8 +22,11 @@ internal sealed class BarRider : Behaviour
     private float _shownFraction = float.NaN;
 
     /// <param name="startX">The rider's x at a full bar (the start); <paramref name="runX"/> further at an empty one (the finish).</param>
-    public BarRider(SliderSpeed race, Slider bar, SceneObject rider, float startX, float runX)
+    /// <param name="pattern">The bar's pattern, clipped to the filled part: its width follows the fill.</param>
+    public BarRider(SliderSpeed race, Slider bar, SceneObject rider, float startX, float runX, SceneObject? pattern = null)
     {
+        _pattern = pattern;
+        _patternWidth = pattern?.Layout.Size.X ?? 0;
         _race = race;
         _bar = bar;
         _rider = rider;
@@ -44,5 +49,10 @@ internal sealed class BarRider : Behaviour
         var layout = _rider.Layout;
         layout.Position.X = _startX + (1f - fraction) * _runX;
         _rider.Layout = layout;
+        if (_pattern is null) return;
+        // The pattern's clip ends where the fill ends, short of the pill's round end.
+        var patternLayout = _pattern.Layout;
+        patternLayout.Size.X = Math.Max(0, _patternWidth - (1f - fraction) * _bar.Owner.Size.X);
+        _pattern.Layout = patternLayout;
     }
 }

@@ -1,6 +1,7 @@
 using Kasaba.Content.Ui;
 using Kasaba.Finance;
 using Kasaba.Platform;
+using Kasaba.Platform.Drawing;
 using static Kasaba.Finance.GamesOfChanceCaptions;
 
 namespace Kasaba.Content.Screens.Finance;
@@ -18,6 +19,8 @@ internal static class HorseRaceLayout
     private const float BarLeft = 170;
     // Short enough that the finish flag right of the line stays inside the track, which clips what it holds.
     private const float BarWidth = 640;
+    // Tall enough to carry the horse's pattern.
+    private const float BarHeight = 36;
     private const float HorseSize = 150;
     private const float BetsTop = 900;
 
@@ -86,25 +89,58 @@ internal static class HorseRaceLayout
             Badge(lane, "HorseLaneChip" + (horse + 1), "HorseLaneNumber" + (horse + 1), Layout.At(10, LaneHeight / 2 - 32, 64, 64), horse);
 
             // The bar of distance left lies between the horse and the finish, and shrinks towards the finish.
-            var bar = Widgets.Bar(lane, "HorseBar" + (horse + 1), Layout.At(BarLeft, LaneHeight / 2 + 30, BarWidth, 30),
+            var bar = Widgets.Bar(lane, "HorseBar" + (horse + 1), Layout.At(BarLeft, LaneHeight / 2 + 27, BarWidth, BarHeight),
                 HorseColours[horse], max: 1);
             bar.BackColour = Theme.Night.WithAlpha(0.18f);
             bar.Value = 1;
             var barLayout = bar.Owner.Layout;
             barLayout.Pivot = new(0.5f, 0.5f);
-            barLayout.Position += new System.Numerics.Vector2(BarWidth / 2, 15);
+            barLayout.Position += new System.Numerics.Vector2(BarWidth / 2, BarHeight / 2);
             bar.Owner.Layout = barLayout;
             bar.Owner.Rotation = 180;
             bars[horse] = bar;
+            var pattern = BarPattern(bar.Owner, "HorseBarPattern" + (horse + 1), horse);
 
             var horsePicture = Widgets.Picture(lane, "Horse" + (horse + 1), Layout.At(BarLeft - HorseSize / 2 - 20, LaneHeight / 2 - HorseSize / 2 - 14,
                 HorseSize, HorseSize), HorsePictures[horse]);
-            lane.Add(new BarRider(speed, bar, horsePicture.Owner, BarLeft - HorseSize / 2 - 20, BarWidth));
+            lane.Add(new BarRider(speed, bar, horsePicture.Owner, BarLeft - HorseSize / 2 - 20, BarWidth, pattern));
         }
         speed.slider = bars[0];
         speed.slider2 = bars[1];
         speed.slider3 = bars[2];
     }
+
+    /// <summary>
+    /// The horse's pattern over the filled part of its bar (none for the plain horse, two stripes along
+    /// it for the striped one, a row of dots for the dotted one), clipped to the fill as it shrinks, so
+    /// a lane is told from the others without its colour. The marks are dark on the light yellow and
+    /// light on the deep blue, to stand out from the fill.
+    /// </summary>
+    private static SceneObject BarPattern(SceneObject bar, string name, int horse)
+    {
+        var pattern = bar.AddChild(name);
+        // Inside the pill's round ends, so no mark stands out of its curve.
+        const float end = BarHeight / 2;
+        pattern.Layout = Layout.At(end, 0, BarWidth - 2 * end, BarHeight);
+        pattern.ClipChildren = true;
+        if (horse == 1)
+            for (var i = 0; i < 2; i++)
+            {
+                var stripe = pattern.AddChild(name + "Stripe" + i);
+                stripe.Layout = Layout.At(0, BarHeight * (0.2f + 0.44f * i), BarWidth, BarHeight * 0.16f);
+                stripe.Add(Shape.Rectangle(Theme.Night.WithAlpha(0.55f)));
+            }
+        else if (horse == 2)
+            for (var i = 0; i * BarDotSpacing < BarWidth; i++)
+            {
+                var dot = pattern.AddChild(name + "Dot" + i);
+                dot.Layout = Layout.At(BarDotSpacing / 2 - BarHeight * 0.2f + i * BarDotSpacing, BarHeight * 0.3f, BarHeight * 0.4f, BarHeight * 0.4f);
+                dot.Add(Shape.Circle(Theme.White.WithAlpha(0.8f)));
+            }
+        return pattern;
+    }
+
+    private const float BarDotSpacing = 40;
 
     /// <summary>
     /// A horse's badge: its colour, its number and its own pattern (plain, striped, dotted), so that a

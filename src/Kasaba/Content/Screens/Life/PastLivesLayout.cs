@@ -1,4 +1,5 @@
 using Kasaba.Content.Ui;
+using Kasaba.Core;
 using Kasaba.Life;
 using Kasaba.Platform;
 
@@ -25,18 +26,19 @@ internal static class PastLivesLayout
             }, ButtonStyle.Secondary, "PastLivesButtonText", 42);
         Widgets.Picture(button.Owner, "PastLivesButtonIcon", Layout.At(30, 15, 100, 100), "IconPastLives");
 
-        var screen = Widgets.Box(ctx.Root, "PastLivesPanel", Layout.Fill(), Rgba.Hex("#FBEBD0"), radius: 0, blocksTaps: true);
-        screen.FillBottom = Rgba.Hex("#EDB98F");
+        var screen = Widgets.Box(ctx.Root, "PastLivesPanel", Layout.Fill(), Palette.MenuTop, radius: 0, blocksTaps: true);
+        screen.FillBottom = Palette.MenuBottom;
         var card = Widgets.Card(screen.Owner, "PastLivesCard", Layout.Centered(0, 0, CardWidth, CardHeight)).Owner;
         DialogParts.Header(card, "PastLivesTitle", LifeCaptions.PastLivesTitle, "IconPastLives", Theme.Terracotta, CardWidth, 130);
         Widgets.Text(card, "BestLivesHeading", Layout.At(40, 160, CardWidth - 80, 56), LifeCaptions.BestLivesHeading, 38, Theme.Ink,
             TextAlign.Left, bold: true);
-        var lives = DialogParts.WellText(card, "BestLivesText", Layout.At(30, 222, CardWidth - 60, 640), "", 32, TextAlign.Left, 22);
+        // Ten lines of the list, and the four rows of ribbons under it fill the card.
+        var lives = DialogParts.WellText(card, "BestLivesText", Layout.At(30, 222, CardWidth - 60, 480), "", 32, TextAlign.Left, 22);
         lives.VerticalAlign = VerticalAlign.Top;
-        lives.LineSpacing = 1.22f;
-        Widgets.Text(card, "RibbonsEverHeading", Layout.At(40, 880, CardWidth - 80, 56), LifeCaptions.RibbonsEverHeading, 38, Theme.Ink,
+        lives.LineSpacing = 1.3f;
+        Widgets.Text(card, "RibbonsEverHeading", Layout.At(40, 722, CardWidth - 80, 56), LifeCaptions.RibbonsEverHeading, 38, Theme.Ink,
             TextAlign.Left, bold: true);
-        RibbonTiles.Build(card, "PastRibbon", 30, 944, CardWidth - 60, 5, 200, 62, board.AddTile);
+        RibbonTiles.Build(card, "PastRibbon", 30, 790, CardWidth - 60, 5, 240, 96, board.AddTile);
         DialogParts.Close(card, "PastLivesCloseButton", CardWidth, board.ClosePastLives);
         screen.Hide();
     }
