@@ -28,8 +28,11 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
         GraphicsDevice = device;
         _effect = new BasicEffect(device)
         {
-            TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false,
-            World = Matrix.Identity, View = Matrix.Identity,
+            TextureEnabled = true,
+            VertexColorEnabled = true,
+            LightingEnabled = false,
+            World = Matrix.Identity,
+            View = Matrix.Identity,
         };
         for (var q = 0; q < MaxQuads; q++)
         {

@@ -157,7 +157,7 @@ public class HostTests
         // so the test checks the game and not the way the tests were started; the second case
         // starts it from a parent that ignores them, as nohup does.
         var start = new System.Diagnostics.ProcessStartInfo(startedWithSignalsIgnored ? "sh" : "env")
-            { RedirectStandardError = true, RedirectStandardOutput = true };
+        { RedirectStandardError = true, RedirectStandardOutput = true };
         if (startedWithSignalsIgnored)
             foreach (var a in new[] { "-c", "trap '' HUP INT TERM; exec \"$@\"", "sh", "env" }) start.ArgumentList.Add(a);
         foreach (var a in new[] { "--default-signal=HUP,INT,TERM", "dotnet", DesktopRun.HostPath, "--offscreen", "--data-dir", run.DataDirectory, "--script", script })

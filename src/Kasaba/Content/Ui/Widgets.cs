@@ -17,8 +17,12 @@ public static class Widgets
         obj.Layout = layout;
         var panel = obj.Add(new Panel
         {
-            Fill = fill, CornerRadius = radius, Shadow = shadow, BlocksTaps = blocksTaps,
-            Border = border ?? Rgba.Transparent, BorderWidth = borderWidth,
+            Fill = fill,
+            CornerRadius = radius,
+            Shadow = shadow,
+            BlocksTaps = blocksTaps,
+            Border = border ?? Rgba.Transparent,
+            BorderWidth = borderWidth,
         });
         return panel;
     }
@@ -52,8 +56,13 @@ public static class Widgets
         obj.Layout = layout;
         return obj.Add(new Label
         {
-            Text = text, FontSize = size, Colour = colour ?? Theme.Ink, Align = align, Bold = bold,
-            VerticalAlign = verticalAlign, MinFontSize = minSize > 0 ? minSize : size * 0.6f,
+            Text = text,
+            FontSize = size,
+            Colour = colour ?? Theme.Ink,
+            Align = align,
+            Bold = bold,
+            VerticalAlign = verticalAlign,
+            MinFontSize = minSize > 0 ? minSize : size * 0.6f,
         });
     }
 

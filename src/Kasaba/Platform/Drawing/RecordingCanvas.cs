@@ -50,7 +50,7 @@ public sealed class RecordingCanvas : ICanvas
 
     public void Arc(Vector2 centre, float radius, float fromDeg, float toDeg, Rgba colour, float width) =>
         Add(new DrawCall(DrawOp.Arc, _world, _opacity)
-            { Centre = centre, Radius = radius, FromDeg = fromDeg, ToDeg = toDeg, Colour = colour, Width = width });
+        { Centre = centre, Radius = radius, FromDeg = fromDeg, ToDeg = toDeg, Colour = colour, Width = width });
 
     public void Circle(Vector2 centre, float radius, Rgba fill, Rgba? stroke = null, float width = 0) =>
         Add(new DrawCall(DrawOp.Circle, _world, _opacity) { Centre = centre, Radius = radius, Colour = fill, Stroke = stroke, Width = width });
@@ -61,7 +61,8 @@ public sealed class RecordingCanvas : ICanvas
     public void Text(TextBlock laidOut, Vector2 at) =>
         Add(new DrawCall(DrawOp.Text, _world, _opacity)
         {
-            Centre = at, Name = string.Concat(laidOut.Runs.Select(r => r.Text)),
+            Centre = at,
+            Name = string.Concat(laidOut.Runs.Select(r => r.Text)),
             Colour = laidOut.Runs.Count > 0 ? laidOut.Runs[0].Colour : default,
         });
 

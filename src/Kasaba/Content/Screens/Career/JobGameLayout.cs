@@ -117,7 +117,9 @@ internal static class JobGameLayout
     // Tiles grow and shrink about their centres when the pictures are shuffled.
     private static Layout Centred(float x, float y) => new()
     {
-        Position = new(x + Tile / 2, y + Tile / 2), Pivot = new(0.5f, 0.5f), Size = new(Tile, Tile),
+        Position = new(x + Tile / 2, y + Tile / 2),
+        Pivot = new(0.5f, 0.5f),
+        Size = new(Tile, Tile),
     };
 
     /// <summary>A dark plate with a small caption over a big number (the score or the clock).</summary>

@@ -34,8 +34,12 @@ internal static class CityMapLayout
     // The looks a place's block has beyond its lot and picture, by the place's name.
     private static readonly Dictionary<string, Action<SceneObject, float>> Decorations = new(StringComparer.Ordinal)
     {
-        ["Park"] = ParkGrounds, ["School"] = SchoolYard, ["Plaza"] = Fountain, ["Entertainment"] = Bunting,
-        ["BuildC"] = CafeTables, ["BuildB"] = Garden,
+        ["Park"] = ParkGrounds,
+        ["School"] = SchoolYard,
+        ["Plaza"] = Fountain,
+        ["Entertainment"] = Bunting,
+        ["BuildC"] = CafeTables,
+        ["BuildB"] = Garden,
     };
 
     private static readonly Dictionary<string, Action<SceneObject>> OnTop = new(StringComparer.Ordinal)

@@ -58,7 +58,11 @@ internal static class MissionListLayout
 
         row.Add(new ListingMissions
         {
-            MissionName = chain.MissionName, Title = title, MissionPanel = panel, StepDots = dots, StepLinks = links,
+            MissionName = chain.MissionName,
+            Title = title,
+            MissionPanel = panel,
+            StepDots = dots,
+            StepLinks = links,
         });
     }
 

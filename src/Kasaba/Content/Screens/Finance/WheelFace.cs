@@ -92,8 +92,10 @@ internal static class WheelFace
         var peg = circle.AddChild(name);
         peg.Layout = new Layout
         {
-            Anchor = new(0.5f, 0.5f), Pivot = new(0.5f, 0.5f),
-            Position = new(MathF.Sin(radians) * distance, -MathF.Cos(radians) * distance), Size = new(16, 16),
+            Anchor = new(0.5f, 0.5f),
+            Pivot = new(0.5f, 0.5f),
+            Position = new(MathF.Sin(radians) * distance, -MathF.Cos(radians) * distance),
+            Size = new(16, 16),
         };
         peg.Add(Shape.Circle(Gold, Rim, 2));
     }
@@ -106,15 +108,19 @@ internal static class WheelFace
         var label = circle.AddChild(name);
         label.Layout = new Layout
         {
-            Anchor = new(0.5f, 0.5f), Pivot = new(0.5f, 0.5f),
+            Anchor = new(0.5f, 0.5f),
+            Pivot = new(0.5f, 0.5f),
             Position = new(MathF.Sin(radians) * distance, -MathF.Cos(radians) * distance),
             Size = new(radius * 0.62f, radius * 0.22f),
         };
         label.Rotation = centreAngle - 90f;
         label.Add(new Label
         {
-            Text = "$" + prize.ToString(CultureInfo.InvariantCulture), FontSize = radius * 0.15f, MinFontSize = radius * 0.09f,
-            Colour = ink, Bold = true,
+            Text = "$" + prize.ToString(CultureInfo.InvariantCulture),
+            FontSize = radius * 0.15f,
+            MinFontSize = radius * 0.09f,
+            Colour = ink,
+            Bold = true,
         });
     }
 }

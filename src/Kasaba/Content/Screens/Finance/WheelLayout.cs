@@ -59,7 +59,9 @@ internal static class WheelLayout
         var circle = holder.AddChild(name + "Circle");
         circle.Layout = new Layout
         {
-            Pivot = new(0.5f, 0.5f), Position = new(24 + WheelSize / 2, 50 + WheelSize / 2), Size = new(WheelSize, WheelSize),
+            Pivot = new(0.5f, 0.5f),
+            Position = new(24 + WheelSize / 2, 50 + WheelSize / 2),
+            Size = new(WheelSize, WheelSize),
         };
         WheelFace.Build(circle, name, prizes);
         Widgets.Picture(holder, name + "Pointer", Layout.At(24 + WheelSize / 2 - 40, 4, 80, 80), "WheelPointer");
