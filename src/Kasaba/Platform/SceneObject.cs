@@ -21,11 +21,13 @@ public sealed class SceneObject
     private bool _clipChildren;
     private Vector2 _contentOffset;
     private float _contentZoom = 1f;
+    private bool _cachesContent;
 
     // The world transform and size, computed on demand and kept until anything in the scene moves.
     private long _placedAt = -1;
     private Vector2 _size;
     private Transform2D _world;
+    private Transform2D _local = Transform2D.Identity;
     private Transform2D _content;
     private Transform2D _inverse;
     private bool _invertible;
@@ -96,6 +98,34 @@ public sealed class SceneObject
     {
         get => _contentZoom;
         set { if (_contentZoom != value) { _contentZoom = value; Scene.MarkMoved(); } }
+    }
+
+    /// <summary>
+    /// Its children are drawn into a picture the renderer keeps between frames, so that a change of
+    /// <see cref="ContentOffset"/> alone moves that picture instead of drawing them all again (a map
+    /// dragged under its window). Only a matter of speed: what shows is the same.
+    /// </summary>
+    public bool CachesContent
+    {
+        get => _cachesContent;
+        set { _cachesContent = value; Scene.MarkChanged(); }
+    }
+
+    /// <summary>From the object's own pixels to its parent's content (place, pivot, rotation, scale): <see cref="WorldTransform"/> is this followed by the parent's content transform.</summary>
+    public Transform2D LocalTransform
+    {
+        get
+        {
+            Place();
+            return _local;
+        }
+    }
+
+    /// <summary>The transform of the children's parent content were this object drawn through <paramref name="world"/> and panned by <paramref name="offset"/>.</summary>
+    public Transform2D ContentThrough(in Transform2D world, Vector2 offset)
+    {
+        var pan = Transform2D.Translation(offset.X, offset.Y);
+        return (_contentZoom == 1 ? pan : Transform2D.Scaling(_contentZoom, _contentZoom).Then(pan)).Then(world);
     }
 
     /// <summary>The object's own size in pixels, before its scale (its rectangle is 0, 0 to this).</summary>
@@ -210,6 +240,7 @@ public sealed class SceneObject
         {
             _size = new Vector2(Scene.Width, Scene.Height);
             _world = Transform2D.Identity;
+            _local = Transform2D.Identity;
         }
         else
         {
@@ -243,10 +274,10 @@ public sealed class SceneObject
                     .Then(Transform2D.Rotation(_rotation))
                     .Then(Transform2D.Translation(x + px, y + py));
             }
+            _local = local;
             _world = local.Then(parentContent);
         }
-        var pan = Transform2D.Translation(_contentOffset.X, _contentOffset.Y);
-        _content = (_contentZoom == 1 ? pan : Transform2D.Scaling(_contentZoom, _contentZoom).Then(pan)).Then(_world);
+        _content = ContentThrough(_world, _contentOffset);
         _invertible = _world.TryInvert(out _inverse);
         _placedAt = version;
     }

@@ -14,7 +14,21 @@ public class SceneDrawing
     public const float InvisibleOpacity = 0.002f;
 
     /// <summary>Draws <paramref name="root"/> and everything shown under it onto <paramref name="canvas"/>.</summary>
-    public void Draw(SceneObject root, ICanvas canvas) => Walk(root, 1f, canvas);
+    public void Draw(SceneObject root, ICanvas canvas) => Walk(root, 1f, canvas, false, Transform2D.Identity);
+
+    /// <summary>
+    /// Draws the children of <paramref name="parent"/> (and everything shown under them) through
+    /// <paramref name="content"/> in place of the parent's own content transform: each object's world
+    /// transform is then its local one followed by its parent's content so made, not the one the
+    /// hit-test uses (the renderer draws a panned content as if it were panned by less).
+    /// </summary>
+    public void DrawContent(SceneObject parent, in Transform2D content, ICanvas canvas)
+    {
+        var opacity = 1f;
+        for (var o = parent; o is not null; o = o.Parent) opacity *= o.Opacity;
+        var children = parent.Children;
+        for (var i = 0; i < children.Count; i++) Walk(children[i], opacity, canvas, true, content);
+    }
 
     /// <summary>Called before an object's visuals draw, with its transform pushed; false skips them (not its children).</summary>
     protected virtual bool BeginObject(SceneObject obj) => true;
@@ -25,7 +39,7 @@ public class SceneDrawing
     /// <summary>Called with the children's clip pushed; false leaves the children out (nothing of them can show).</summary>
     protected virtual bool EnterChildren(SceneObject obj) => true;
 
-    private void Walk(SceneObject obj, float opacity, ICanvas canvas)
+    private void Walk(SceneObject obj, float opacity, ICanvas canvas, bool rerooted, in Transform2D parentContent)
     {
         if (!obj.ActiveSelf) return;
         var own = obj.Opacity;
@@ -33,7 +47,7 @@ public class SceneDrawing
         if (opacity <= InvisibleOpacity) return;
         if (obj.Get<Button>() is { Interactable: false }) own *= DisabledOpacity;
 
-        var world = obj.WorldTransform;
+        var world = rerooted ? obj.LocalTransform.Then(parentContent) : obj.WorldTransform;
         canvas.Push(world, null, own);
         if (BeginObject(obj))
         {
@@ -53,7 +67,10 @@ public class SceneDrawing
                 canvas.Push(world, new RectF(0, 0, size.X, size.Y));
             }
             if (EnterChildren(obj))
-                for (var i = 0; i < children.Count; i++) Walk(children[i], opacity, canvas);
+            {
+                var content = rerooted ? obj.ContentThrough(world, obj.ContentOffset) : Transform2D.Identity;
+                for (var i = 0; i < children.Count; i++) Walk(children[i], opacity, canvas, rerooted, content);
+            }
             if (obj.ClipChildren) canvas.Pop();
         }
         canvas.Pop();
