@@ -27,6 +27,43 @@ internal sealed class CanvasSurface : IDisposable
 
     private readonly GraphicsDevice _device;
     private RenderTarget2D? _backdrop;
+    private readonly Dictionary<SceneObject, LayerCache> _layers = new();
+    private readonly List<SceneObject> _gone = new();
+
+    /// <summary>How many renders it has had: what a kept content's last showing is counted in.</summary>
+    public int Renders { get; set; }
+
+    /// <summary>The kept picture of an object's content on this surface, made when first asked for.</summary>
+    public LayerCache LayerFor(SceneObject owner)
+    {
+        if (!_layers.TryGetValue(owner, out var layer)) _layers[owner] = layer = new LayerCache(_device, owner);
+        return layer;
+    }
+
+    /// <summary>The kept picture of an object's content fingerprinted at this render, if there is one.</summary>
+    public bool TryGetShownLayer(SceneObject owner, out LayerCache layer) =>
+        _layers.TryGetValue(owner, out layer!) && layer.SeenAt == Renders;
+
+    /// <summary>Lets go of the kept pictures of contents not shown for <paramref name="renders"/> renders (a screen gone, a scene built anew).</summary>
+    public void LetGoOfLayersUnseenFor(int renders)
+    {
+        if (_layers.Count == 0) return;
+        _gone.Clear();
+        foreach (var (owner, layer) in _layers)
+            if (Renders - layer.SeenAt > renders) _gone.Add(owner);
+        foreach (var owner in _gone)
+        {
+            _layers[owner].Dispose();
+            _layers.Remove(owner);
+        }
+    }
+
+    /// <summary>The next render repaints everything, kept contents too.</summary>
+    public void Invalidate()
+    {
+        Damage.Invalidate();
+        foreach (var layer in _layers.Values) layer.Invalidate();
+    }
 
     /// <summary>Surface pixels per canvas unit (1 for a screenshot, less for a smaller window).</summary>
     public float Scale { get; }
@@ -83,5 +120,7 @@ internal sealed class CanvasSurface : IDisposable
     {
         Target.Dispose();
         _backdrop?.Dispose();
+        foreach (var layer in _layers.Values) layer.Dispose();
+        _layers.Clear();
     }
 }

@@ -56,6 +56,20 @@ internal sealed class DamageCanvas : ICanvas
         _clip = Full;
     }
 
+    /// <summary>
+    /// Starts fingerprinting a kept content in its own pixels: the transform is the surface's scale
+    /// alone and the clip <paramref name="bounds"/>, until <see cref="EndContent"/>; the opacity stays.
+    /// </summary>
+    public void BeginContent(Rectangle bounds)
+    {
+        _saved.Push((_world, _scene, _opacity, _clip));
+        _world = _toSurface;
+        _scene = Transform2D.Identity;
+        _clip = bounds;
+    }
+
+    public void EndContent() => Pop();
+
     /// <summary>Starts gathering one object's drawing.</summary>
     public void BeginObject()
     {

@@ -26,7 +26,10 @@ public sealed class DamageTracker
     private bool _everything = true;
     private int _order;
 
-    public DamageTracker(int width, int height) => _canvas = new Rectangle(0, 0, width, height);
+    public DamageTracker(int width, int height) : this(new Rectangle(0, 0, width, height)) { }
+
+    /// <summary>A tracker of the pixels within <paramref name="canvas"/> (a kept content's, which reaches beyond the surface).</summary>
+    public DamageTracker(Rectangle canvas) => _canvas = canvas;
 
     /// <summary>The next render repaints the whole canvas.</summary>
     public void Invalidate() => _everything = true;
@@ -60,6 +63,9 @@ public sealed class DamageTracker
     /// <summary>The object at <see cref="FirstChange"/>, when it is still drawn (not one that went).</summary>
     public SceneObject? FirstChanged { get; private set; }
 
+    /// <summary>How many objects this pass has recorded so far.</summary>
+    public int Count => _order;
+
     /// <summary>An object that draws something, with its fingerprint and the canvas pixels it may touch.</summary>
     public void Record(SceneObject obj, int print, Rectangle bounds)
     {
@@ -82,6 +88,17 @@ public sealed class DamageTracker
             }
             if (before.Order != order && order < FirstReorder) FirstReorder = order;
         }
+    }
+
+    /// <summary>
+    /// Marks pixels as changed by an object recorded in this pass whose fingerprint stayed the same (a
+    /// kept content whose inside changed here and there).
+    /// </summary>
+    public void Damage(SceneObject obj, Rectangle bounds)
+    {
+        if (_everything || !_current.TryGetValue(obj, out var entry)) return;
+        Add(bounds);
+        Changed(entry.Order, obj);
     }
 
     private void Changed(int order, SceneObject? obj)
@@ -126,7 +143,7 @@ public sealed class DamageTracker
             FirstChanged = null;
             FirstReorder = 0;
         }
-        if (_everything || Area() > _canvas.Width * _canvas.Height * FullShare || _regions.Count > MaxRegions)
+        if (_everything || Area() > (long)_canvas.Width * _canvas.Height * FullShare || _regions.Count > MaxRegions)
         {
             _regions.Clear();
             _regions.Add(_canvas);

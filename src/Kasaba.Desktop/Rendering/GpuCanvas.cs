@@ -31,6 +31,8 @@ internal sealed class GpuCanvas : ICanvas
     private Rectangle _region;
     // Drawing straight onto the surface's pixels: a point lands at (x * _k + _dx, y * _k + _dy).
     private float _k = 1f, _dx, _dy;
+    // Whole surface pixels everything is shifted by (a kept content drawn where it is panned to).
+    private int _offsetX, _offsetY;
     private bool _direct;
 
     public GpuCanvas(QuadBatch batch, ShapeAtlas atlas, ShapePainter shapes, FontLibrary fonts, PictureLibrary pictures)
@@ -57,10 +59,32 @@ internal sealed class GpuCanvas : ICanvas
         _clip = full;
         _scale = scale;
         _toSurface = Transform2D.Scaling(scale, scale);
+        _offsetX = _offsetY = 0;
         _opacity = 1f;
         Apply(Transform2D.Identity);
         _batch.SetScissor(region);
     }
+
+    /// <summary>Shifts what is drawn from now on by whole surface pixels; (0, 0) ends the shift.</summary>
+    public void SetPixelOffset(int x, int y)
+    {
+        _offsetX = x;
+        _offsetY = y;
+        _toSurface = x == 0 && y == 0 ? Transform2D.Scaling(_scale, _scale) : Transform2D.Scaling(_scale, _scale).Then(Transform2D.Translation(x, y));
+        Apply(_world);
+    }
+
+    /// <summary>Sets whole pixels of the target to a colour (transparent too), whatever lies there.</summary>
+    public void ClearPixels(Rectangle pixels, Rgba colour)
+    {
+        _batch.SetOpaque(true);
+        FillPixels(pixels, colour);
+        _batch.SetOpaque(false);
+    }
+
+    /// <summary>Puts a kept picture's pixels at whole pixels of the surface, unfiltered: over what lies there, or in its place.</summary>
+    public void CopyPixels(Microsoft.Xna.Framework.Graphics.Texture2D texture, Rectangle from, Point to, bool replace) =>
+        _batch.Copy(texture, from, to, replace);
 
     public void Push(in Transform2D world, RectF? clip = null, float opacity = 1f)
     {
@@ -212,8 +236,8 @@ internal sealed class GpuCanvas : ICanvas
         if (_direct)
         {
             _k = _scale;
-            _dx = world.Tx * _scale;
-            _dy = world.Ty * _scale;
+            _dx = world.Tx * _scale + _offsetX;
+            _dy = world.Ty * _scale + _offsetY;
             _batch.Transform = Matrix.Identity;
         }
         else

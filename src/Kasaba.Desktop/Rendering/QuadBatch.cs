@@ -22,6 +22,9 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
     private int _quads;
     private Matrix _transform = Matrix.Identity;
     private bool _transformed;
+    // The target pixel that coordinates (0, 0) are offset from: a tile of a larger picture has its own.
+    private Point _origin;
+    private bool _pointSampled;
 
     public QuadBatch(GraphicsDevice device)
     {
@@ -61,10 +64,17 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
     }
 
     /// <summary>Starts drawing onto the current target of this size, unclipped.</summary>
-    public void Begin(int width, int height)
+    public void Begin(int width, int height) => Begin(width, height, Point.Zero);
+
+    /// <summary>
+    /// Starts drawing onto the current target of this size, whose top-left pixel is <paramref name="origin"/>
+    /// in the coordinates given (and scissors are given in), unclipped.
+    /// </summary>
+    public void Begin(int width, int height, Point origin)
     {
-        _effect.Projection = Matrix.CreateOrthographicOffCenter(0, width, height, 0, 0, 1);
-        _scissor = new Rectangle(0, 0, width, height);
+        _origin = origin;
+        _effect.Projection = Matrix.CreateOrthographicOffCenter(origin.X, origin.X + width, origin.Y + height, origin.Y, 0, 1);
+        _scissor = new Rectangle(origin.X, origin.Y, width, height);
         Transform = Matrix.Identity;
         var device = GraphicsDevice;
         device.BlendState = BlendState.AlphaBlend;
@@ -81,6 +91,35 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
         if (scissor == _scissor) return;
         Flush();
         _scissor = scissor;
+    }
+
+    /// <summary>What follows replaces the target's pixels (alpha too) instead of being blended over them, until turned off.</summary>
+    public void SetOpaque(bool opaque)
+    {
+        Flush();
+        GraphicsDevice.BlendState = opaque ? BlendState.Opaque : BlendState.AlphaBlend;
+    }
+
+    /// <summary>
+    /// Puts the texture's pixels <paramref name="from"/> onto the target at <paramref name="to"/>, one for
+    /// one and unfiltered, blended over what lies there or, with <paramref name="replace"/>, in its place:
+    /// a kept picture comes back exactly as it was drawn.
+    /// </summary>
+    public void Copy(Texture2D texture, Rectangle from, Point to, bool replace)
+    {
+        if (from.Width <= 0 || from.Height <= 0) return;
+        if (replace) SetOpaque(true);
+        else Flush();
+        _pointSampled = true;
+        float w = texture.Width, h = texture.Height;
+        var transform = _transform;
+        Transform = Matrix.Identity;
+        AddRect(texture, to.X, to.Y, to.X + from.Width, to.Y + from.Height, from.X / w, from.Y / h, from.Right / w, from.Bottom / h,
+            Color.White, Color.White);
+        Flush();
+        Transform = transform;
+        _pointSampled = false;
+        if (replace) SetOpaque(false);
     }
 
     /// <summary>A quad from corner positions, texture coordinates and colours (top-left, top-right, bottom-left, bottom-right).</summary>
@@ -147,13 +186,13 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
         var device = GraphicsDevice;
         if (_scissor.Width > 0 && _scissor.Height > 0)
         {
-            device.ScissorRectangle = _scissor;
+            device.ScissorRectangle = new Rectangle(_scissor.X - _origin.X, _scissor.Y - _origin.Y, _scissor.Width, _scissor.Height);
             // Loading a picture or adding a tile or glyphs to an atlas binds that texture behind the
             // device's back; forget what it thinks is bound, so the batch's own texture is bound again.
             device.Textures[0] = null;
             _effect.Texture = _texture;
             _effect.CurrentTechnique.Passes[0].Apply();
-            device.SamplerStates[0] = SamplerState.LinearClamp;
+            device.SamplerStates[0] = _pointSampled ? SamplerState.PointClamp : SamplerState.LinearClamp;
             device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, _quads * 4, _indices, 0, _quads * 2);
         }
         _quads = 0;

@@ -54,6 +54,20 @@ public sealed class SceneRenderer : IDisposable
     private readonly List<SceneObject> _coverAndParents = new();
     private bool _underCover;
 
+    // A kept content (the town map): the one being fingerprinted or drawn now, and whether it is drawn
+    // straight onto the surface (shifted by its whole pixels) rather than into its tiles.
+    private LayerCache? _layer;
+    private bool _layerOnSurface;
+    private readonly List<LayerCache> _shownLayers = new();
+    private readonly List<(LayerTile Tile, Rectangle Region)> _tileWork = new();
+    // What the owner of a kept content drew itself, gathered before its children are taken in.
+    private SceneObject? _ownerDrew;
+    private int _ownerPrint;
+    private Rectangle _ownerReach;
+
+    // Kept contents not shown for this many renders are let go.
+    private const int KeepUnseenLayers = 120;
+
     public SceneRenderer(GraphicsDevice device, FontLibrary fonts, PictureLibrary pictures)
     {
         _device = device;
@@ -102,8 +116,8 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The next render repaints everything.</summary>
     public void Invalidate()
     {
-        _window.Damage.Invalidate();
-        _shotSurface?.Damage.Invalidate();
+        _window.Invalidate();
+        _shotSurface?.Invalidate();
     }
 
     /// <summary>Shows the window's surface in the window, scaled to fit, with bars on the free sides.</summary>
@@ -158,6 +172,8 @@ public sealed class SceneRenderer : IDisposable
         fingerprints.CaretOn = caretVisible;
         _gpu.CaretOn = caretVisible;
 
+        surface.Renders++;
+        _shownLayers.Clear();
         surface.Damage.Begin(scene);
         _drawing = false;
         fingerprints.Reset();
@@ -167,8 +183,10 @@ public sealed class SceneRenderer : IDisposable
         _underCover = _cover is not null;
         _passes.Draw(scene.Root, fingerprints);
         var regions = surface.Damage.End();
+        surface.LetGoOfLayersUnseenFor(KeepUnseenLayers);
         if (regions.Count == 0) return false;
         Pictures.Prepare(fingerprints.Pictures);
+        DrawLayerTiles(surface);
 
         var from = surface.KeepsBackdrop ? UpdateBackdrop(surface, scene.Root, regions) : 0;
         _device.SetRenderTarget(surface.Target);
@@ -186,7 +204,7 @@ public sealed class SceneRenderer : IDisposable
         {
             _region = regions[i];
             _gpu.BeginRegion(_region, full, surface.Scale);
-            if (from == 0) _gpu.FillPixels(_region, CanvasBackground);
+            if (from == 0 && !LayerPaintsWhole(_region)) _gpu.FillPixels(_region, CanvasBackground);
             _underCover = _cover is not null;
             _passes.Draw(scene.Root, _gpu);
         }
@@ -268,11 +286,137 @@ public sealed class SceneRenderer : IDisposable
         {
             _region = regions[i];
             _gpu.BeginRegion(_region, full, surface.Scale);
-            if (from == 0) _gpu.FillPixels(_region, CanvasBackground);
+            if (from == 0 && !LayerPaintsWhole(_region)) _gpu.FillPixels(_region, CanvasBackground);
             _underCover = _cover is not null;
             _passes.Draw(root, _gpu);
         }
         _batch.End();
+    }
+
+    /// <summary>Whether an object's content is kept as a picture on this surface (it asks to, and is only moved).</summary>
+    private bool KeepsContent(SceneObject obj) =>
+        _layer is null && obj.CachesContent && _surface.KeepsBackdrop && obj.Children.Count > 0 && obj.WorldTransform.IsTranslation;
+
+    /// <summary>
+    /// Fingerprints a kept content in its own pixels, and records its owner on the surface as one
+    /// object: showing where the owner clips it, changed all over when the content is shifted, else
+    /// where the content itself changed.
+    /// </summary>
+    private void FingerprintLayer(SceneObject owner)
+    {
+        var surface = _surface;
+        var fingerprints = surface.Fingerprints;
+        var layer = surface.LayerFor(owner);
+        layer.SeenAt = surface.Renders;
+        _shownLayers.Add(layer);
+        var shown = fingerprints.Clip;
+        var own = ReferenceEquals(_ownerDrew, owner);
+        _ownerDrew = null;
+        // The first thing drawn on the surface, the content's tiles can hold it over the canvas's cream
+        // and be put down as they are, not blended over a cream drawn first.
+        layer.Place(surface.Scale, shown, overBackground: !own && surface.Damage.Count == 0);
+
+        layer.Damage.Begin(owner.Scene);
+        fingerprints.BeginContent(LayerCache.Bounds);
+        _layer = layer;
+        _passes.DrawContent(owner, layer.Content, fingerprints);
+        _layer = null;
+        fingerprints.EndContent();
+        layer.Changed = layer.Damage.End();
+
+        var shift = layer.Shift;
+        var print = HashCode.Combine(own ? _ownerPrint : 0, layer.Direct, shift.X, shift.Y);
+        surface.Damage.Record(owner, print, own ? Rectangle.Union(_ownerReach, shown) : shown);
+        for (var i = 0; i < layer.Changed.Count; i++)
+        {
+            var moved = layer.Changed[i];
+            moved.Offset(shift.X, shift.Y);
+            moved = Rectangle.Intersect(moved, shown);
+            if (moved.Width > 0 && moved.Height > 0) surface.Damage.Damage(owner, moved);
+        }
+    }
+
+    /// <summary>Brings the tiles of each kept content shown up to date.</summary>
+    private void DrawLayerTiles(CanvasSurface surface)
+    {
+        for (var l = 0; l < _shownLayers.Count; l++)
+        {
+            var layer = _shownLayers[l];
+            if (layer.Direct) continue;
+            layer.Plan(surface.Renders, _tileWork);
+            var coverInside = _cover is not null && !ReferenceEquals(_cover, layer.Owner) && _coverAndParents.Contains(layer.Owner);
+            // The tiles hold the content at the opacity it shows at: they are put over the surface as they are.
+            var opacity = 1f;
+            for (var o = layer.Owner; o is not null; o = o.Parent) opacity *= o.Opacity;
+            _drawing = true;
+            _layer = layer;
+            for (var i = 0; i < _tileWork.Count; i++)
+            {
+                var (tile, region) = _tileWork[i];
+                var pixels = tile.Pixels;
+                _device.SetRenderTarget(tile.Target);
+                _batch.Begin(LayerCache.TileSize, LayerCache.TileSize, pixels.Location);
+                _region = region;
+                _gpu.BeginRegion(region, LayerCache.Bounds, surface.Scale);
+                _gpu.ClearPixels(region, layer.OverBackground ? CanvasBackground : Rgba.Transparent);
+                _underCover = coverInside;
+                _gpu.Push(Transform2D.Identity, null, opacity);
+                _passes.DrawContent(layer.Owner, layer.Content, _gpu);
+                _gpu.Pop();
+                _batch.End();
+            }
+            _layer = null;
+        }
+        _drawing = false;
+    }
+
+    /// <summary>Whether a kept content's tiles, holding the cream beneath them, paint every pixel of a region.</summary>
+    private bool LayerPaintsWhole(Rectangle region)
+    {
+        for (var i = 0; i < _shownLayers.Count; i++)
+        {
+            var layer = _shownLayers[i];
+            if (layer.OverBackground && !layer.Direct && layer.Shown.Contains(region)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Shows a kept content where the owner clips it: its tiles, or the content itself drawn straight onto the surface.</summary>
+    private void DrawLayer(SceneObject owner, LayerCache layer)
+    {
+        if (_surface.Damage.TryGetReach(owner, out _, out var order) && order >= _drawFrom && order < _drawTo)
+        {
+            var shift = layer.Shift;
+            if (layer.Direct)
+            {
+                _gpu.SetPixelOffset(shift.X, shift.Y);
+                _layer = layer;
+                _layerOnSurface = true;
+                _passes.DrawContent(owner, layer.Content, _gpu);
+                _layer = null;
+                _layerOnSurface = false;
+                _gpu.SetPixelOffset(0, 0);
+                if (_underCover && _coverAndParents.Contains(owner)) _underCover = false;
+                return;
+            }
+            var shown = CanvasMath.Intersect(_gpu.Clip, _region);
+            shown.Offset(-shift.X, -shift.Y);
+            var (firstColumn, firstRow, lastColumn, lastRow) = layer.ShownTiles;
+            for (var row = firstRow; row <= lastRow; row++)
+            {
+                for (var column = firstColumn; column <= lastColumn; column++)
+                {
+                    if (layer.Kept(column, row) is not { } tile) continue;
+                    var pixels = tile.Pixels;
+                    var part = Rectangle.Intersect(pixels, shown);
+                    if (part.Width <= 0 || part.Height <= 0) continue;
+                    _gpu.CopyPixels(tile.Target, new Rectangle(part.X - pixels.X, part.Y - pixels.Y, part.Width, part.Height),
+                        new Point(part.X + shift.X, part.Y + shift.Y), replace: layer.OverBackground);
+                }
+            }
+        }
+        // What covers the canvas may lie inside the content: what comes after it is drawn.
+        if (_underCover && _coverAndParents.Contains(owner)) _underCover = false;
     }
 
     /// <summary>
@@ -294,14 +438,32 @@ public sealed class SceneRenderer : IDisposable
                 renderer._surface.Fingerprints.BeginObject();
                 return true;
             }
+            if (renderer._layer is { } layer)
+            {
+                // Inside a kept content: its own pixels, shifted onto the surface when drawn straight there.
+                if (!layer.Damage.TryGetReach(obj, out var inside)) return false;
+                if (renderer._layerOnSurface) inside.Offset(layer.Shift.X, layer.Shift.Y);
+                return inside.Intersects(renderer._region);
+            }
             return renderer._surface.Damage.TryGetReach(obj, out var reach, out var order)
                    && order >= renderer._drawFrom && order < renderer._drawTo && reach.Intersects(renderer._region);
         }
 
         protected override void EndObject(SceneObject obj)
         {
-            if (!renderer._drawing && renderer._surface.Fingerprints.EndObject(out var print, out var reach))
-                renderer._surface.Damage.Record(obj, print, reach);
+            if (renderer._drawing) return;
+            var drew = renderer._surface.Fingerprints.EndObject(out var print, out var reach);
+            if (renderer._layer is { } layer)
+            {
+                if (drew) layer.Damage.Record(obj, print, reach);
+            }
+            else if (renderer.KeepsContent(obj))
+            {
+                // Recorded with its content, once that is fingerprinted.
+                renderer._ownerDrew = drew ? obj : null;
+                (renderer._ownerPrint, renderer._ownerReach) = (print, reach);
+            }
+            else if (drew) renderer._surface.Damage.Record(obj, print, reach);
         }
 
         protected override bool EnterChildren(SceneObject obj)
@@ -309,7 +471,23 @@ public sealed class SceneRenderer : IDisposable
             // Nothing under the cover shows: only the way down to it is walked.
             if (renderer._underCover && !renderer._coverAndParents.Contains(obj)) return false;
             var clip = renderer._drawing ? renderer._gpu.Clip : renderer._surface.Fingerprints.Clip;
-            return clip.Width > 0 && clip.Height > 0 && (!renderer._drawing || clip.Intersects(renderer._region));
+            var shows = clip.Width > 0 && clip.Height > 0 && (!renderer._drawing || clip.Intersects(renderer._region));
+            if (!shows && !renderer._drawing && ReferenceEquals(renderer._ownerDrew, obj))
+            {
+                // Nothing of its content shows: the owner is an object like any other.
+                renderer._ownerDrew = null;
+                renderer._surface.Damage.Record(obj, renderer._ownerPrint, renderer._ownerReach);
+            }
+            if (!shows || !obj.CachesContent || renderer._layer is not null) return shows;
+            if (!renderer._drawing)
+            {
+                if (!renderer.KeepsContent(obj)) return true;
+                renderer.FingerprintLayer(obj);
+                return false;
+            }
+            if (!renderer._surface.TryGetShownLayer(obj, out var kept)) return true;
+            renderer.DrawLayer(obj, kept);
+            return false;
         }
     }
 }
