@@ -39,6 +39,41 @@ public class RenderTests
         run.Passed();
     }
 
+    /// <summary>
+    /// The enlarged town dragged about is shown from a picture kept between frames: its places' name
+    /// plates and pictures must still be drawn where the twin has them (where a tap finds them). The
+    /// window is full size, so that the screenshot is the window's own picture.
+    /// </summary>
+    [Fact]
+    public void TheDraggedTownShowsItsPlacesWhereTheyAreTapped()
+    {
+        string[] lines =
+        [
+            .. Twins.StartAGame, "press AutomaticTimeButton", "scroll 540 1000 -5", "wait 0.1", "drag 540 1000 740 1300",
+            "wait 0.05", "drag 740 1300 500 900", "wait 0.05", "drag 500 900 300 700", "wait 0.05", "shot town.png",
+        ];
+        using var run = new DesktopRun("1080x1920");
+        run.Script([.. lines, "quit"]);
+        var shot = Screenshot.Load(run.PathOf("town.png"));
+        var twin = Twins.Started(new MemoryStore());
+        Twins.Play(twin, lines);
+
+        // What the status bar and the clock's dock leave of the town's window.
+        var open = new RectF(0, 340, Scene.ReferenceWidth, 1690 - 340);
+        var places = twin.FindObject("Places")!;
+        var shown = Descendants(places).Where(o => o.ActiveInHierarchy && Inside(o.WorldRect, open)).ToList();
+        var plates = shown.Where(o => o.Get<Label>() is { PlainText.Length: > 2 }).ToList();
+        var pictures = shown.Where(o => o.Get<Image>() is not null && o.WorldRect.Width > 150).ToList();
+        Assert.True(plates.Count >= 2, $"only {plates.Count} name plates lie in the window");
+        Assert.True(pictures.Count >= 2, $"only {pictures.Count} pictures lie in the window");
+        foreach (var plate in plates) RenderAssert.TextDrawn(shot, plate);
+        foreach (var picture in pictures) RenderAssert.PictureDrawn(shot, picture);
+        run.Passed();
+    }
+
+    private static bool Inside(RectF r, RectF within) =>
+        r.X >= within.X && r.Y >= within.Y && r.Right <= within.Right && r.Bottom <= within.Bottom;
+
     [Theory]
     [MemberData(nameof(DesktopRun.WindowSizes), MemberType = typeof(DesktopRun))]
     public void TheCityScreenShowsTheStatusBar(string windowSize)

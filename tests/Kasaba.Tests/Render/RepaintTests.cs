@@ -48,10 +48,22 @@ public class RepaintTests
         "quit",
     ];
 
+    // The enlarged town dragged about, its picture kept between frames: away, further, back to where the
+    // first drag left it (which must show it as it was), by less than a pixel, and with the keys' focus on a place.
+    private static readonly string[] TownDragged =
+    [
+        .. Twins.StartAGame,
+        "press AutomaticTimeButton", "scroll 540 1000 -12", "wait 0.1", "shot 1.png",
+        "drag 540 1000 740 1300", "wait 0.05", "shot 2.png", "drag 740 1300 200 600", "wait 0.05", "shot 3.png",
+        "drag 200 600 740 1300", "wait 0.05", "shot 4.png", "drag 540 1000 543 1001", "wait 0.05", "shot 5.png",
+        "drag 543 1001 600 1100", "wait 0.05", "shot 6.png", "key tab", "wait 0.3", "shot 7.png",
+        "quit",
+    ];
+
     public static TheoryData<string, bool, string> Runs()
     {
         var runs = new TheoryData<string, bool, string>();
-        foreach (var script in new[] { nameof(RefusedPurchase), nameof(MovingScreens), nameof(SlotReels) })
+        foreach (var script in new[] { nameof(RefusedPurchase), nameof(MovingScreens), nameof(SlotReels), nameof(TownDragged) })
         {
             runs.Add("540x960", false, script);
             runs.Add("1080x1920", false, script);
@@ -69,6 +81,7 @@ public class RepaintTests
         {
             nameof(RefusedPurchase) => RefusedPurchase,
             nameof(SlotReels) => SlotReels,
+            nameof(TownDragged) => TownDragged,
             _ => MovingScreens,
         };
         var runs = new List<DesktopRun>();
@@ -102,11 +115,17 @@ public class RepaintTests
             {
                 nameof(RefusedPurchase) => new[] { (1, 3), (5, 6) },
                 nameof(SlotReels) => [(1, 2), (2, 3)],
+                nameof(TownDragged) => [(1, 2), (2, 3), (3, 4), (4, 5), (5, 6), (6, 7)],
                 _ => [(1, 2), (2, 3), (3, 4), (5, 6), (6, 7), (8, 9), (9, 10)],
             };
             foreach (var (a, b) in changes)
                 Assert.False(Screenshot.Load(reference.PathOf($"{a}.png")).SamePixels(Screenshot.Load(reference.PathOf($"{b}.png"))),
                     $"{a}.png and {b}.png of {reference.FolderPath} show the same");
+            // Dragged back to where it was, the town shows exactly as it did.
+            if (scriptName == nameof(TownDragged))
+                foreach (var run in runs)
+                    Assert.True(Screenshot.Load(run.PathOf("2.png")).SamePixels(Screenshot.Load(run.PathOf("4.png"))),
+                        $"2.png and 4.png of {run.FolderPath} differ");
             foreach (var run in runs) run.Passed();
         }
         finally

@@ -56,6 +56,8 @@ internal static class CityMapLayout
         var game = ctx.Game;
         var view = Widgets.Group(ctx.Root, "CityMapView", Layout.Fill());
         view.ClipChildren = true;
+        // Dragged, the town moves as one kept picture instead of being drawn again building by building.
+        view.CachesContent = true;
         var centred = Layout.Fill();
         centred.Pivot = new(0.5f, 0.5f);
         var map = Widgets.Group(view, "CityMap", centred);
