@@ -18,8 +18,8 @@ internal sealed class LayerCache(GraphicsDevice device, SceneObject owner) : IDi
     /// <summary>The side of a tile, in pixels: a pan of a few pixels a frame draws a new row of them now and then.</summary>
     public const int TileSize = 256;
 
-    /// <summary>Tiles kept beyond those shown, for a pan back and forth.</summary>
-    private const int SpareTiles = 12;
+    /// <summary>Tiles kept beyond those shown, for a pan back and forth (each holds 256 KB).</summary>
+    private const int SpareTiles = 6;
 
     /// <summary>The content's own pixels reach this far each way, beyond any pan.</summary>
     public static readonly Rectangle Bounds = new(-(1 << 15), -(1 << 15), 1 << 16, 1 << 16);
