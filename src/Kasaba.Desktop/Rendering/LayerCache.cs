@@ -9,9 +9,9 @@ namespace Kasaba.Desktop.Rendering;
 /// The kept picture of an object's content (the town map under its window), in tiles of the content's
 /// own pixels: the content as drawn with its pan cut down to less than a pixel. A pan by whole pixels
 /// only shows other tiles, or the same at another place; a tile is drawn where it first shows, and
-/// again only where the content itself changed. While the content moves in its own pixels (a zoom),
-/// it is drawn straight onto the surface instead (tiles drawn anew each frame would cost more), and
-/// its tiles are drawn anew at the next render once it holds still.
+/// again only where the content itself changed. Until it is first panned, and whenever the content
+/// moves in its own pixels (a zoom), it is drawn straight onto the surface instead: tiles would hold
+/// memory for a content never dragged, and tiles drawn anew each frame cost more than drawing it.
 /// </summary>
 internal sealed class LayerCache(GraphicsDevice device, SceneObject owner) : IDisposable
 {
@@ -29,6 +29,8 @@ internal sealed class LayerCache(GraphicsDevice device, SceneObject owner) : IDi
     private int _firstColumn, _firstRow, _lastColumn, _lastRow;
     private int _key;
     private bool _hasKey;
+    private bool _fromTiles;
+    private Point _lastShift;
 
     public SceneObject Owner { get; } = owner;
 
@@ -53,7 +55,7 @@ internal sealed class LayerCache(GraphicsDevice device, SceneObject owner) : IDi
     /// </summary>
     public bool OverBackground { get; private set; }
 
-    /// <summary>Drawn straight onto the surface at this render (its content moved in its own pixels), not from the tiles.</summary>
+    /// <summary>Drawn straight onto the surface at this render (not panned since it last moved in its own pixels), not from the tiles.</summary>
     public bool Direct { get; private set; }
 
     /// <summary>The surface's render at which it was last fingerprinted.</summary>
@@ -91,11 +93,18 @@ internal sealed class LayerCache(GraphicsDevice device, SceneObject owner) : IDi
         var children = Owner.Children;
         for (var i = 0; i < children.Count; i++) key.Add(children[i].LocalTransform);
         var now = key.ToHashCode();
-        Direct = _hasKey && now != _key;
-        if (Direct)
+        var moved = _hasKey && now != _key;
+        if (!_hasKey || moved)
+        {
+            // Drawn straight onto the surface until it is panned by whole pixels with nothing else moving.
+            _fromTiles = false;
             foreach (var tile in _tiles.Values) tile.Valid = Rectangle.Empty;
+        }
+        else if (Shift != _lastShift) _fromTiles = true;
+        Direct = !_fromTiles;
         _key = now;
         _hasKey = true;
+        _lastShift = Shift;
     }
 
     /// <summary>
