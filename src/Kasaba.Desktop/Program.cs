@@ -211,6 +211,7 @@ using (game)
     {
         game.WaitUntilStarted();
         store.Write();
+        log.Note(Collections.Line());
     }
 }
 WriteRecord();

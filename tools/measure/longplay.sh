@@ -3,7 +3,8 @@
 # an empty MonoGame window of the same size, both offscreen and side by side, sampled every 5 s.
 # Usage: tools/measure/longplay.sh [SECONDS] (default 3600, an hour). Prints a line a sample (seconds,
 # the game's MiB, the empty window's MiB, their ratio), then the peak ratio, and how much each grew
-# from a sixth of the way (minute 10 of an hour) to the end.
+# from a sixth of the way (minute 10 of an hour) to the end. Then the game is asked to quit (as closing
+# its window does) and the garbage collections it ran are printed, from the line it leaves in its log.
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
 
@@ -54,3 +55,13 @@ awk -F'\t' -v from="$((seconds / 6))" '
   { g1 = $2; e1 = $3 }
   END { printf "peak ratio %.2f; from %d s to the end the game grew %.1f MiB (%.1f to %.1f), the empty window %.1f MiB (%.1f to %.1f)\n",
         peak, from, g1 - g0, g0, g1, e1 - e0, e0, e1 }' "$samples"
+
+# The script is longer than the stretch: the game is stopped here, and quits as from a closed window,
+# writing its collections to its log on the way out.
+kill -TERM "$game_pid"
+exit_code=0
+wait "$game_pid" || exit_code=$?
+collections=$(grep -o 'collections: .*' "$game_data/kasaba.log" | tail -n 1)
+[ "$exit_code" -eq 0 ] && [ -n "$collections" ] \
+  || { echo "the game did not quit cleanly (exit $exit_code):" >&2; tail -n 20 "$work/game.log" >&2; exit 1; }
+echo "the game's garbage $collections over $seconds s of play"

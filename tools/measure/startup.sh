@@ -4,7 +4,8 @@
 # writes its save on the way out, as it always does). The game starts on its main menu with a saved
 # game to continue, as a returning player sees it. Usage: tools/measure/startup.sh [RUNS] (default 10):
 # the runs alternate between the two programs, after one warm-up run of each; prints the medians and
-# their ratios (the goal is 1.5 at most).
+# their ratios (the goal is 1.0 at most). GAME_BIN=path/to/kasaba times that program instead, run
+# directly (the Linux release's NativeAOT program, unpacked from dist/).
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
 
@@ -28,7 +29,11 @@ median() {
 
 build_both
 make_saved_game
-run_game() { time_start dotnet "$game_dll" --offscreen --data-dir "$game_data" --seed 1 --lang en; }
+if [ -n "${GAME_BIN:-}" ]; then
+  run_game() { time_start "$GAME_BIN" --offscreen --data-dir "$game_data" --seed 1 --lang en; }
+else
+  run_game() { time_start dotnet "$game_dll" --offscreen --data-dir "$game_data" --seed 1 --lang en; }
+fi
 run_empty() { time_start dotnet "$empty_dll"; }
 
 run_game > /dev/null

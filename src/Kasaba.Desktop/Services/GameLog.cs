@@ -53,6 +53,12 @@ public sealed class GameLog : IDisposable
     public void Write(string line)
     {
         _terminal.WriteLine(line);
+        Note(line);
+    }
+
+    /// <summary>Writes the line, with its time, to the log alone: figures for whoever reads the log, not for the player.</summary>
+    public void Note(string line)
+    {
         var stamped = _now().ToString("yyyy-MM-dd HH:mm:ss.fff zzz", CultureInfo.InvariantCulture) + " " + line;
         lock (_lock)
         {

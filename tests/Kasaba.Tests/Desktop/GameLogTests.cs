@@ -23,6 +23,22 @@ public class GameLogTests
     }
 
     [Fact]
+    public void ANoteGoesToTheFileAloneAndIsKeptForACrashReport()
+    {
+        using var folder = new TempFolder();
+        var terminal = new StringWriter();
+        using (var log = new GameLog(folder.Path, terminal, now: () => Noon))
+        {
+            log.Note("kasaba: collections: gen0 3, gen1 1, gen2 0");
+            Assert.Equal(["2027-01-03 12:00:00.000 +00:00 kasaba: collections: gen0 3, gen1 1, gen2 0"], log.LastLines());
+        }
+
+        Assert.Equal("", terminal.ToString());
+        Assert.Equal(["2027-01-03 12:00:00.000 +00:00 kasaba: collections: gen0 3, gen1 1, gen2 0"],
+            File.ReadAllLines(folder.File(GameLog.FileName)));
+    }
+
+    [Fact]
     public void PastItsLimitTheLogBecomesTheOneBeforeAndOnlyTwoAreEverKept()
     {
         using var folder = new TempFolder();

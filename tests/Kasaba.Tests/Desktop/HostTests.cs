@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using Kasaba.Desktop.Services;
 using Kasaba.Desktop.Storage;
 using Kasaba.Tests.Render;
 
@@ -33,6 +35,24 @@ public class HostTests
 
         Assert.Equal(2, run.Run(arguments));
         Assert.Single(Lines(run.StandardError));
+        run.Passed();
+    }
+
+    [Fact]
+    public void AQuitLeavesTheGarbageCollectionsInTheLogAndNothingOnTheTerminal()
+    {
+        using var run = new DesktopRun();
+
+        run.Script("press NewGameButton", "wait 0.5", "quit");
+
+        var line = Assert.Single(File.ReadAllLines(Path.Combine(run.DataDirectory, GameLog.FileName)), l => l.Contains("collections"));
+        var counts = Regex.Match(line, @" kasaba: collections: gen0 (\d+), gen1 (\d+), gen2 (\d+)$");
+        Assert.True(counts.Success, line);
+        // Each generation's count includes the older ones': a gen-2 collection is also a gen-1 and a gen-0 one.
+        int Count(int generation) => int.Parse(counts.Groups[generation + 1].Value, System.Globalization.CultureInfo.InvariantCulture);
+        var (gen0, gen1, gen2) = (Count(0), Count(1), Count(2));
+        Assert.True(gen0 >= gen1 && gen1 >= gen2, line);
+        Assert.Empty(run.StandardError);
         run.Passed();
     }
 
