@@ -96,9 +96,10 @@ internal sealed class LayerCache(GraphicsDevice device, SceneObject owner) : IDi
         var moved = _hasKey && now != _key;
         if (!_hasKey || moved)
         {
-            // Drawn straight onto the surface until it is panned by whole pixels with nothing else moving.
+            // Drawn straight onto the surface until it is panned by whole pixels with nothing else moving;
+            // the tiles no longer hold it, and their memory is given back until then.
             _fromTiles = false;
-            foreach (var tile in _tiles.Values) tile.Valid = Rectangle.Empty;
+            LetGoOfTiles();
         }
         else if (Shift != _lastShift) _fromTiles = true;
         Direct = !_fromTiles;
@@ -165,7 +166,9 @@ internal sealed class LayerCache(GraphicsDevice device, SceneObject owner) : IDi
     /// <summary>The columns and rows of the tiles shown, as planned.</summary>
     public (int FirstColumn, int FirstRow, int LastColumn, int LastRow) ShownTiles => (_firstColumn, _firstRow, _lastColumn, _lastRow);
 
-    public void Dispose()
+    public void Dispose() => LetGoOfTiles();
+
+    private void LetGoOfTiles()
     {
         foreach (var tile in _tiles.Values) tile.Dispose();
         while (_spare.Count > 0) _spare.Pop().Dispose();
