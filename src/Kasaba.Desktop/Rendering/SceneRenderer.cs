@@ -386,37 +386,44 @@ public sealed class SceneRenderer : IDisposable
     {
         if (_surface.Damage.TryGetReach(owner, out _, out var order) && order >= _drawFrom && order < _drawTo)
         {
-            var shift = layer.Shift;
-            if (layer.Direct)
-            {
-                _gpu.SetPixelOffset(shift.X, shift.Y);
-                _layer = layer;
-                _layerOnSurface = true;
-                _passes.DrawContent(owner, layer.Content, _gpu);
-                _layer = null;
-                _layerOnSurface = false;
-                _gpu.SetPixelOffset(0, 0);
-                if (_underCover && _coverAndParents.Contains(owner)) _underCover = false;
-                return;
-            }
-            var shown = CanvasMath.Intersect(_gpu.Clip, _region);
-            shown.Offset(-shift.X, -shift.Y);
-            var (firstColumn, firstRow, lastColumn, lastRow) = layer.ShownTiles;
-            for (var row = firstRow; row <= lastRow; row++)
-            {
-                for (var column = firstColumn; column <= lastColumn; column++)
-                {
-                    if (layer.Kept(column, row) is not { } tile) continue;
-                    var pixels = tile.Pixels;
-                    var part = Rectangle.Intersect(pixels, shown);
-                    if (part.Width <= 0 || part.Height <= 0) continue;
-                    _gpu.CopyPixels(tile.Target, new Rectangle(part.X - pixels.X, part.Y - pixels.Y, part.Width, part.Height),
-                        new Point(part.X + shift.X, part.Y + shift.Y), replace: layer.OverBackground);
-                }
-            }
+            if (layer.Direct) DrawLayerOnSurface(owner, layer);
+            else CopyLayerTiles(layer);
         }
         // What covers the canvas may lie inside the content: what comes after it is drawn.
         if (_underCover && _coverAndParents.Contains(owner)) _underCover = false;
+    }
+
+    /// <summary>The content drawn straight onto the surface, shifted by its whole pixels.</summary>
+    private void DrawLayerOnSurface(SceneObject owner, LayerCache layer)
+    {
+        _gpu.SetPixelOffset(layer.Shift.X, layer.Shift.Y);
+        _layer = layer;
+        _layerOnSurface = true;
+        _passes.DrawContent(owner, layer.Content, _gpu);
+        _layer = null;
+        _layerOnSurface = false;
+        _gpu.SetPixelOffset(0, 0);
+    }
+
+    /// <summary>The tiles shown, copied where the owner clips them within the region being repainted.</summary>
+    private void CopyLayerTiles(LayerCache layer)
+    {
+        var shift = layer.Shift;
+        var shown = CanvasMath.Intersect(_gpu.Clip, _region);
+        shown.Offset(-shift.X, -shift.Y);
+        var (firstColumn, firstRow, lastColumn, lastRow) = layer.ShownTiles;
+        for (var row = firstRow; row <= lastRow; row++)
+        {
+            for (var column = firstColumn; column <= lastColumn; column++)
+            {
+                if (layer.Kept(column, row) is not { } tile) continue;
+                var pixels = tile.Pixels;
+                var part = Rectangle.Intersect(pixels, shown);
+                if (part.Width <= 0 || part.Height <= 0) continue;
+                _gpu.CopyPixels(tile.Target, new Rectangle(part.X - pixels.X, part.Y - pixels.Y, part.Width, part.Height),
+                    new Point(part.X + shift.X, part.Y + shift.Y), replace: layer.OverBackground);
+            }
+        }
     }
 
     /// <summary>
